@@ -1,0 +1,57 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace Pulsefront.Engine.Audio;
+
+/// <summary>Keeps track of what plays, and mixes it for a device if one ever reads.</summary>
+public sealed class AudioMixer
+{
+    public const int SampleRate = 48_000;
+    public const int Channels = 2;
+
+    private readonly ConcurrentDictionary<string, float> _parameters = new();
+    private readonly List<AudioVoice> _playing = [];
+    private volatile Mixdown? _mixdown;
+    private bool _isHeard;
+
+    /// <summary>Raised for every voice that starts.</summary>
+    public event Action<AudioVoice>? Played;
+
+    public IEnumerable<AudioVoice> Playing => _playing.Where(voice => voice.IsPlaying);
+
+    /// <summary>Sets an exposed parameter: see <see cref="AudioGroup"/>.</summary>
+    public void SetFloat(string name, float value) => _parameters[name] = value;
+
+    public float? GetFloat(string name) => _parameters.TryGetValue(name, out var value) ? value : null;
+
+    public AudioVoice Play(AudioVoice voice)
+    {
+        _playing.Add(voice);
+        if (_isHeard)
+            _mixdown?.Add(voice);
+        Played?.Invoke(voice);
+        return voice;
+    }
+
+    /// <summary>Moves the voices on by a frame of real time; sound knows no time scale.</summary>
+    public void Advance(float realSeconds)
+    {
+        foreach (var voice in _playing)
+            voice.Elapsed += realSeconds * voice.Pitch;
+        _playing.RemoveAll(static voice => !voice.IsPlaying);
+
+        // A device may open late; it joins the loops that began without it.
+        if (_isHeard || _mixdown is not { } mixdown)
+            return;
+        _isHeard = true;
+        foreach (var voice in _playing.Where(voice => voice.Loop))
+            mixdown.Add(voice);
+    }
+
+    /// <summary>Fills the device's buffer with interleaved stereo samples. Safe on a thread of the device's own.</summary>
+    public void Read(Span<float> samples)
+    {
+        samples.Clear();
+        (_mixdown ??= new Mixdown(this)).Render(MemoryMarshal.Cast<float, Vector2>(samples));
+    }
+}

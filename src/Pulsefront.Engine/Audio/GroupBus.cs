@@ -1,0 +1,51 @@
+namespace Pulsefront.Engine.Audio;
+
+/// <summary>Applies a group's volume and low-pass filter, easing towards the mixer's parameters.</summary>
+internal sealed class GroupBus
+{
+    private const float SilentDecibels = -80;
+    private const float OpenCutoff = 20_000;
+    private const float VolumeEasing = 1 / (0.02f * AudioMixer.SampleRate);
+    private const float FilterEasing = 1 / (0.06f * AudioMixer.SampleRate);
+
+    // Far below hearing; it keeps the decaying values out of the range where floats are slow.
+    private const float Floor = 1e-15f;
+
+    private readonly AudioGroup _group;
+    private readonly AudioMixer _mixer;
+    private float _gain;
+    private float _openness;
+    private Vector2 _firstPole;
+    private Vector2 _secondPole;
+
+    public GroupBus(AudioGroup group, AudioMixer mixer)
+    {
+        (_group, _mixer) = (group, mixer);
+        (_gain, _openness) = (TargetGain(), TargetOpenness());
+    }
+
+    public void Mix(ReadOnlySpan<Vector2> input, Span<Vector2> output)
+    {
+        var (gain, openness) = (TargetGain(), TargetOpenness());
+        for (var i = 0; i < input.Length; i++)
+        {
+            _gain += (gain - _gain) * VolumeEasing;
+            _openness += (openness - _openness) * FilterEasing;
+            _firstPole += (input[i] + new Vector2(Floor) - _firstPole) * _openness;
+            _secondPole += (_firstPole - _secondPole) * _openness;
+            output[i] += _secondPole * _gain;
+        }
+    }
+
+    private float TargetGain()
+    {
+        var decibels = _mixer.GetFloat(_group.Name) ?? 0;
+        return decibels > SilentDecibels ? MathF.Pow(10, decibels / 20) : Floor;
+    }
+
+    private float TargetOpenness()
+    {
+        var cutoff = _group.FilterParameter is { } name && _mixer.GetFloat(name) is { } value ? _group.CutoffOf(value) : OpenCutoff;
+        return cutoff < OpenCutoff ? 1 - MathF.Exp(-MathF.Tau * Math.Max(cutoff, 0) / AudioMixer.SampleRate) : 1;
+    }
+}

@@ -1,0 +1,94 @@
+namespace Pulsefront.Engine.Tests.Audio;
+
+public sealed class AudioMixerTests
+{
+    private static readonly AudioGroup Music = new("Music") { FilterParameter = "Cutoff" };
+
+    private readonly AudioMixer _mixer = new();
+
+    [Fact]
+    public void Without_a_device_voices_end_on_time_and_nothing_is_rendered()
+    {
+        var rendered = false;
+        var clip = new AudioClip("beep", 1, _ => rendered = true);
+        var plain = _mixer.Play(new(clip));
+        var high = _mixer.Play(new(clip) { Pitch = 2 });
+        var loop = _mixer.Play(new(clip) { Loop = true });
+
+        _mixer.Advance(0.6f);
+        Assert.Equal([plain, loop], _mixer.Playing);
+        _mixer.Advance(0.6f);
+        Assert.Equal([loop], _mixer.Playing);
+        Assert.False(high.IsPlaying);
+        Assert.False(rendered);
+    }
+
+    [Theory]
+    [InlineData("Music", 0, 0.49f, 0.51f)]
+    [InlineData("Music", -6.02f, 0.24f, 0.26f)]
+    [InlineData("Music", -80, 0, 1e-6f)]
+    [InlineData("Cutoff", 100, 0.001f, 0.01f)]
+    [InlineData("Other", -80, 0.49f, 0.51f)]
+    public async Task Parameters_shape_a_loop_that_began_before_the_device(string name, float value, float least, float most)
+    {
+        _mixer.Play(new(await Tone(1000)) { Group = Music, Loop = true });
+        AttachDevice();
+
+        _mixer.SetFloat(name, value);
+        Listen(1);
+
+        Assert.InRange(Listen(0.1f).Max(Math.Abs), least, most);
+    }
+
+    [Fact]
+    public async Task Pitch_scales_the_frequency_and_neither_the_seam_nor_stopping_clicks()
+    {
+        AttachDevice();
+        var voice = _mixer.Play(new(await Tone(100)) { Pitch = 1.5f, Loop = true });
+
+        var heard = Listen(1.002f);
+        voice.Stop();
+        float[] all = [.. heard, .. Listen(0.1f)];
+
+        Assert.InRange(heard.Zip(heard.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0), 149, 151);
+        Assert.InRange(all.Zip(all.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.011f);
+        Assert.Equal(0, all[^1], 6);
+    }
+
+    [Fact]
+    public async Task A_flood_of_voices_never_clips_and_spares_the_important_one()
+    {
+        AttachDevice();
+        var clip = await Tone(200);
+        _mixer.Play(new(clip) { Loop = true, Priority = 0, Volume = 0.5f });
+        for (var i = 1; i <= 200; i++)
+            _mixer.Play(new(clip) { Pitch = 1 + i / 1000f });
+
+        Assert.InRange(Listen(2).Max(Math.Abs), 0.7f, 0.99f);
+        Assert.InRange(Listen(0.1f).Max(Math.Abs), 0.24f, 0.26f);
+    }
+
+    private static async Task<AudioClip> Tone(float hertz)
+    {
+        var clip = new AudioClip("tone", 0.1f, frames =>
+        {
+            for (var i = 0; i < frames.Length; i++)
+                frames[i] = new Vector2(0.5f * MathF.Sin(MathF.Tau * hertz * i / AudioMixer.SampleRate));
+        });
+        await clip.RenderAsync();
+        return clip;
+    }
+
+    private void AttachDevice()
+    {
+        Listen(0.01f);
+        _mixer.Advance(0.01f);
+    }
+
+    private float[] Listen(float seconds)
+    {
+        var samples = new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels];
+        _mixer.Read(samples);
+        return [.. samples.Where((_, index) => index % AudioMixer.Channels == 0)];
+    }
+}
