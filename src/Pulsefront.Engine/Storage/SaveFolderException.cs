@@ -1,0 +1,4 @@
+namespace Pulsefront.Engine.Storage;
+
+/// <summary>The save cannot be used; the message is one line meant for the player.</summary>
+public sealed class SaveFolderException(string message, Exception cause) : Exception(message, cause);
