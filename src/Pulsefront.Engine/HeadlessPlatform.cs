@@ -1,0 +1,18 @@
+namespace Pulsefront.Engine;
+
+/// <summary>The platform of a world without a window: it only remembers what was asked of it.</summary>
+public sealed class HeadlessPlatform : IPlatform
+{
+    public int TargetFrameRate { get; set; } = 60;
+    public bool IsTextEntryActive { get; set; }
+    public List<Uri> OpenedLinks { get; } = [];
+    public int Rumbles { get; private set; }
+
+    public bool OpenLink(Uri link)
+    {
+        OpenedLinks.Add(link);
+        return true;
+    }
+
+    public void Rumble(float strength, float seconds) => Rumbles++;
+}

@@ -1,0 +1,17 @@
+namespace Pulsefront.Engine;
+
+/// <summary>What a world asks of the machine it runs on.</summary>
+public interface IPlatform
+{
+    /// <summary>Frames a second while the game is in use.</summary>
+    int TargetFrameRate { get; set; }
+
+    /// <summary>Whether typed text is wanted, as while a text field is edited.</summary>
+    bool IsTextEntryActive { get; set; }
+
+    /// <summary>Whether the link could be handed to the browser or the mail program.</summary>
+    bool OpenLink(Uri link);
+
+    /// <summary>Shakes a haptic device, if there is one. Strength runs from 0 to 1.</summary>
+    void Rumble(float strength, float seconds);
+}

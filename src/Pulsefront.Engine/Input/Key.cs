@@ -1,0 +1,16 @@
+namespace Pulsefront.Engine.Input;
+
+/// <summary>The keys and extra buttons that the game listens to; letters arrive as typed text.</summary>
+public enum Key
+{
+    Enter,
+    Escape,
+    Backspace,
+    Delete,
+    Left,
+    Right,
+    Home,
+    End,
+    Space,
+    RightMouse,
+}

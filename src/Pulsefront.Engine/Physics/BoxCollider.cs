@@ -1,0 +1,7 @@
+namespace Pulsefront.Engine.Physics;
+
+/// <summary>The node's own rectangle.</summary>
+public sealed class BoxCollider : Collider
+{
+    protected override bool CoversLocal(Vector2 point) => Node.Bounds.Contains(point);
+}

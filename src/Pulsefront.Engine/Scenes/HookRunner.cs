@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Pulsefront.Engine.Scenes;
+
+/// <summary>Keeps, for each per-frame hook, the running components that override it.</summary>
+internal sealed class HookRunner
+{
+    private static readonly Hook[] PerFrame = [Hook.FixedTick, Hook.Tick, Hook.LateTick];
+    private static readonly ConcurrentDictionary<Type, int> OverriddenByType = new();
+
+    private readonly List<Component>[] _lists = [[], [], []];
+    private readonly Queue<Component> _starting = new();
+
+    public void Add(Component component)
+    {
+        if (!component.WasStarted)
+        {
+            _starting.Enqueue(component);
+        }
+        var missing = OverriddenByType.GetOrAdd(component.GetType(), FindOverridden) & ~component.ListedHooks;
+        component.ListedHooks |= missing;
+        foreach (var hook in PerFrame)
+        {
+            if ((missing & Bit(hook)) != 0)
+            {
+                _lists[(int)hook].Add(component);
+            }
+        }
+    }
+
+    public void Run(Hook hook)
+    {
+        StartNewcomers();
+        var list = _lists[(int)hook];
+        var kept = 0;
+        for (var i = 0; i < list.Count; i++)
+        {
+            var component = list[i];
+            if (!component.IsRunning)
+            {
+                component.ListedHooks &= ~Bit(hook);
+                continue;
+            }
+            if (kept++ != i)
+            {
+                list[kept - 1] = component;
+            }
+            if (component.WasStarted)
+            {
+                component.Run(hook);
+            }
+        }
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    private void StartNewcomers()
+    {
+        while (_starting.TryDequeue(out var component))
+        {
+            if (component is { IsRunning: true, WasStarted: false })
+            {
+                component.WasStarted = true;
+                component.Run(Hook.Started);
+            }
+        }
+    }
+
+    private static int Bit(Hook hook) => 1 << (int)hook;
+
+    private static int FindOverridden(Type type)
+    {
+        var bits = 0;
+        foreach (var hook in PerFrame)
+        {
+            var method = type.GetMethod(hook.ToString(), BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+            bits |= method?.DeclaringType == typeof(Component) ? 0 : Bit(hook);
+        }
+        return bits;
+    }
+}

@@ -1,0 +1,226 @@
+namespace Pulsefront.Engine.Scenes;
+
+/// <summary>An object of a scene: a place in the tree, a switch, and components.</summary>
+public sealed class Node : Transform, ISceneObject
+{
+    private readonly List<Component> _components = [];
+    private bool _isBeingBuilt;
+
+    internal Node(World world, string name)
+    {
+        World = world;
+        Name = name;
+        IsActiveInHierarchy = true;
+    }
+
+    public World World { get; }
+    public string Name { get; set; }
+    public string Tag { get; set; } = "";
+
+    /// <summary>0 to 31; rays choose layers by mask.</summary>
+    public int Layer { get; set; }
+
+    /// <summary>Higher is drawn later, with all beneath it; none takes the parent's. Ties go by height, then by tree order.</summary>
+    public int? DrawOrder { get; set; }
+
+    /// <summary>Fades this node and all beneath it.</summary>
+    public float Opacity { get; set; } = 1;
+
+    /// <summary>Whether all beneath it is drawn, and can be clicked, only inside its rectangle.</summary>
+    public bool ClipsChildren { get; set; }
+
+    /// <summary>The node's own switch.</summary>
+    public bool IsActive { get; private set; } = true;
+
+    public bool IsActiveInHierarchy { get; private set; }
+    public bool IsDestroyed { get; private set; }
+    public IReadOnlyList<Node> Children => ChildList;
+    public IReadOnlyList<Component> Components => _components;
+
+    public int SiblingIndex
+    {
+        get => Parent?.ChildList.IndexOf(this) ?? 0;
+        set
+        {
+            Parent!.ChildList.Remove(this);
+            Parent.ChildList.Insert(Math.Clamp(value, 0, Parent.ChildList.Count), this);
+            Parent.Layout?.Invalidate();
+        }
+    }
+
+    internal Stretch? Stretch { get; set; }
+    internal Layout? Layout { get; set; }
+
+    /// <summary>Adds an empty node as the last child.</summary>
+    public Node Child(string name = "")
+    {
+        var child = new Node(World, name);
+        child.Join(this);
+        child.IsActiveInHierarchy = IsActiveInHierarchy;
+        return child;
+    }
+
+    public T Add<T>(T component) where T : Component
+    {
+        _components.Add(component);
+        component.AttachTo(this);
+        return component;
+    }
+
+    /// <summary>Builds a child whole, then runs its first hooks inside this call.</summary>
+    public T Instantiate<T>(Template<T> template)
+    {
+        var child = Child();
+        child._isBeingBuilt = true;
+        child.IsActiveInHierarchy = false;
+        var result = template(child);
+        child._isBeingBuilt = false;
+        World.Layouts.Flush();
+        child.RefreshActivity();
+        return result;
+    }
+
+    /// <summary>Its first component of a type or interface.</summary>
+    public T? Get<T>() where T : class
+    {
+        foreach (var component in _components)
+        {
+            if (component is T match)
+            {
+                return match;
+            }
+        }
+        return null;
+    }
+
+    public void SetActive(bool isActive)
+    {
+        if (isActive == IsActive || IsDestroyed)
+        {
+            return;
+        }
+        IsActive = isActive;
+        Parent?.Layout?.Invalidate();
+        RefreshActivity();
+    }
+
+    public void SetParent(Node parent, bool keepWorldPosition = true)
+    {
+        var position = Position;
+        Leave();
+        Join(parent);
+        if (keepWorldPosition)
+        {
+            Position = position;
+        }
+        RefreshActivity();
+    }
+
+    /// <summary>Removes this node and all beneath it at the end of the frame.</summary>
+    public void Destroy() => World.Scenes.DestroyLater(this);
+
+    public override string ToString() => Parent?.Parent is null ? Name : $"{Parent}/{Name}";
+
+    internal void DestroyNow()
+    {
+        SetActive(false);
+        Dismantle();
+        Leave();
+    }
+
+    internal void Remove(Component component) => _components.Remove(component);
+
+    internal void LieOn(Canvas? canvas)
+    {
+        Canvas = canvas;
+        MarkStale();
+        foreach (var child in ChildList)
+        {
+            child.LieOn(child.Get<Canvas>() ?? canvas);
+        }
+    }
+
+    private protected override void Resized()
+    {
+        Layout?.Invalidate();
+        Parent?.Layout?.Invalidate();
+        foreach (var child in ChildList)
+        {
+            child.Stretch?.Apply(child);
+        }
+    }
+
+    private void Join(Node parent)
+    {
+        Parent = parent;
+        parent.ChildList.Add(this);
+        parent.Layout?.Invalidate();
+        Slot = default;
+        Stretch?.Apply(this);
+        LieOn(Get<Canvas>() ?? parent.Canvas);
+    }
+
+    private void Leave()
+    {
+        Parent?.ChildList.Remove(this);
+        Parent?.Layout?.Invalidate();
+    }
+
+    // All flags change before any hook runs, so that a hook sees the finished state of the whole branch.
+    private void RefreshActivity()
+    {
+        if (UpdateFlags())
+        {
+            SyncComponents();
+        }
+    }
+
+    private bool UpdateFlags()
+    {
+        var isActive = IsActive && !_isBeingBuilt && Parent?.IsActiveInHierarchy != false;
+        if (isActive == IsActiveInHierarchy)
+        {
+            return false;
+        }
+        IsActiveInHierarchy = isActive;
+        foreach (var child in ChildList)
+        {
+            child.UpdateFlags();
+        }
+        return true;
+    }
+
+    private void SyncComponents()
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            _components[i].Sync();
+        }
+        for (var i = 0; i < ChildList.Count; i++)
+        {
+            var child = ChildList[i];
+            if (child.IsActive)
+            {
+                child.SyncComponents();
+            }
+            // A hook may have moved the child away; its successor then stands at the same index.
+            if (child.Parent != this)
+            {
+                i--;
+            }
+        }
+    }
+
+    private void Dismantle()
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            _components[i].DestroyNow();
+        }
+        foreach (var child in ChildList.ToArray())
+        {
+            child.Dismantle();
+        }
+        IsDestroyed = true;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Pulsefront.Engine.Scenes;
+
+/// <summary>The current world's one live component of a type; what an <c>Instance</c> property reads.</summary>
+public static class Singleton<T> where T : Component
+{
+    public static T Instance => OrNull ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered.");
+
+    public static T? OrNull => Slot.Value is { IsDestroyed: false } live ? live : null;
+
+    private static Holder Slot => World.Current.Shared<Holder>();
+
+    /// <summary>Registers the candidate, unless another is live.</summary>
+    public static bool TryClaim(T candidate)
+    {
+        Slot.Value = OrNull ?? candidate;
+        return Slot.Value == candidate;
+    }
+
+    /// <summary>Registers the candidate; a second copy destroys itself (the component, not its node).</summary>
+    public static bool ClaimOrDestroy(T candidate)
+    {
+        if (!TryClaim(candidate))
+        {
+            candidate.Destroy();
+            return false;
+        }
+        return true;
+    }
+
+    public static void Replace(T? instance) => Slot.Value = instance;
+
+    private sealed class Holder
+    {
+        public T? Value { get; set; }
+    }
+}

@@ -1,0 +1,197 @@
+namespace Pulsefront.Engine.Tweening;
+
+/// <summary>
+/// A change over time, or a timer. It never acts inside the call that makes it, and dies with the scene unless it is tied to
+/// something else. Its options are in <see cref="TweenOptions"/>.
+/// </summary>
+public abstract class Tween
+{
+    public const int Endless = -1;
+
+    private readonly TweenRunner _runner;
+    private float _elapsed;
+    private float _waited;
+    private int _loopsDone;
+    private int _run;
+    private bool _hasBegun;
+
+    private protected Tween(float duration)
+    {
+        Duration = duration;
+        Owner = World.Current.Scenes.Active;
+        _runner = World.Current.Tweens;
+        _runner.Add(this);
+    }
+
+    /// <summary>Of one loop.</summary>
+    public float Duration { get; private protected set; }
+
+    /// <summary>Neither killed nor completed.</summary>
+    public bool IsActive => !IsOver && !Owner.IsDestroyed;
+
+    public bool IsPlaying => IsActive && !IsPaused;
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Time into the current loop.</summary>
+    public float Elapsed => _elapsed;
+
+    internal ISceneObject Owner { get; set; }
+    internal Action? Completed { get; set; }
+    internal Action? Updated { get; set; }
+    internal Ease Ease { get; set; }
+    internal float Delay { get; set; }
+    internal int Loops { get; set; } = 1;
+    internal bool IsYoyo { get; set; }
+    internal bool IsSpeedBased { get; set; }
+    internal bool IsRealTime { get; set; }
+    internal bool IsNested { get; set; }
+    internal bool IsListed { get; set; }
+    internal bool IsOver { get; private set; }
+    internal float Length => Delay + Duration * Loops;
+
+    /// <summary>Changes whenever a callback kills, rewinds or restarts this tween, so that the step under way can stop.</summary>
+    private protected int Run => _run;
+
+    /// <summary>Calls once, after the seconds.</summary>
+    public static Tween After(float seconds, Action action) => new Timer(seconds, action);
+
+    /// <summary>Waits the period and calls, for ever, catching up when a frame is longer.</summary>
+    public static Tween Every(float period, Action action) => new Timer(period, action).Loop();
+
+    public static Tween EveryFrame(Action action) => Every(0, action);
+
+    public static Sequence Sequence() => new();
+
+    /// <summary>Reads its start value at its first step.</summary>
+    public static ValueTween<float> To(Func<float> get, Action<float> set, float end, float duration) =>
+        new(get, set, end, duration, static (a, b, t) => a + (b - a) * t, static (a, b) => MathF.Abs(b - a));
+
+    public static ValueTween<float> To(float start, float end, float duration, Action<float> set) => To(() => start, set, end, duration);
+
+    public static ValueTween<Vector2> To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
+        new(get, set, end, duration, Vector2.Lerp, Vector2.Distance);
+
+    public static ValueTween<Vector3> To(Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
+        new(get, set, end, duration, Vector3.Lerp, Vector3.Distance);
+
+    public static ValueTween<Color> To(Func<Color> get, Action<Color> set, Color end, float duration) =>
+        new(get, set, end, duration, Color.Lerp, static (_, _) => 1);
+
+    /// <summary>Kills every tween of the game; those in real time belong to overlays and go on.</summary>
+    public static void KillAll() => World.Current.Tweens.Kill(static tween => !tween.IsRealTime);
+
+    /// <summary>Kills every tween that is tied to the owner.</summary>
+    public static void KillAllOf(ISceneObject owner) => World.Current.Tweens.Kill(tween => tween.Owner == owner);
+
+    /// <summary>Ends it where it is, without its completion.</summary>
+    public void Kill()
+    {
+        IsOver = true;
+        _run++;
+    }
+
+    public void Pause() => IsPaused = true;
+
+    public void Play() => IsPaused = false;
+
+    /// <summary>Goes back to the start and pauses there.</summary>
+    public void Rewind()
+    {
+        Reset();
+        Pause();
+        if (_hasBegun)
+        {
+            ShowStart();
+        }
+    }
+
+    /// <summary>Plays again from the start, also after it has ended.</summary>
+    public void Restart()
+    {
+        Reset();
+        Play();
+    }
+
+    internal void Reset()
+    {
+        (_elapsed, _waited, _loopsDone, IsOver) = (0, 0, 0, false);
+        _run++;
+        BeginLoop();
+        if (!IsNested)
+        {
+            _runner.Add(this);
+        }
+    }
+
+    internal void Step(float seconds)
+    {
+        if (_waited < Delay)
+        {
+            _waited += seconds;
+            if (_waited < Delay - Time.Tolerance)
+            {
+                return;
+            }
+            (seconds, _waited) = (MathF.Max(0, _waited - Delay), Delay);
+        }
+        if (!_hasBegun)
+        {
+            _hasBegun = true;
+            Begin();
+        }
+        _elapsed += seconds;
+        var run = _run;
+        while (Advance(run) && !IsPaused)
+        {
+        }
+    }
+
+    /// <summary>After an exception an endless tween goes on with its next loop; any other ends.</summary>
+    internal void Fail()
+    {
+        if (Loops != Endless)
+        {
+            Kill();
+        }
+        _elapsed = 0;
+        BeginLoop();
+    }
+
+    internal virtual void ShowStart() { }
+
+    private protected virtual void Begin() { }
+
+    private protected virtual void BeginLoop() { }
+
+    private protected abstract void Show(float time, bool isAtEnd, bool isBackwards);
+
+    private protected void ReadStartAgain()
+    {
+        _hasBegun = false;
+        Reset();
+    }
+
+    /// <summary>Shows the current loop; true when that ended it and time is left for another.</summary>
+    private bool Advance(int run)
+    {
+        var isAtEnd = _elapsed >= Duration - Time.Tolerance;
+        Show(isAtEnd ? Duration : _elapsed, isAtEnd, IsYoyo && _loopsDone % 2 == 1);
+        if (run == _run)
+        {
+            Updated?.Invoke();
+        }
+        if (!isAtEnd || run != _run)
+        {
+            return false;
+        }
+        if (++_loopsDone == Loops)
+        {
+            IsOver = true;
+            Completed?.Invoke();
+            return false;
+        }
+        _elapsed = Duration > 0 ? _elapsed - Duration : 0;
+        BeginLoop();
+        return Duration > 0 && _elapsed > Time.Tolerance;
+    }
+}
