@@ -14,6 +14,12 @@ public static class Mathf
     /// <summary>The share, 0 to 1, at which the value lies between the two ends; 0 when they are equal.</summary>
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
+    /// <summary>The direction at an angle, counter-clockwise from the right.</summary>
+    public static Vector2 Direction(float degrees) => new(MathF.Cos(degrees * DegToRad), MathF.Sin(degrees * DegToRad));
+
+    /// <summary>The angle of a direction in degrees, counter-clockwise from the right.</summary>
+    public static float AngleOf(Vector2 direction) => MathF.Atan2(direction.Y, direction.X) * RadToDeg;
+
     /// <summary>The point's place on the map plane.</summary>
     public static Vector2 XZ(this Vector3 point) => new(point.X, point.Z);
 
