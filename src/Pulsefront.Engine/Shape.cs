@@ -22,6 +22,7 @@ public sealed class Shape
     public Vector2 Max { get; }
     public Vector2 Center => (Min + Max) / 2;
     public Vector2 Size => Max - Min;
+    public Rect Bounds => new(Min, Max);
 
     public static Shape Circle(Vector2 center, float radius, int corners = 48) =>
         new([Enumerable.Range(0, corners).Select(corner => MathF.Tau * corner / corners)
@@ -42,6 +43,22 @@ public sealed class Shape
         }
 
         return inside;
+    }
+
+    /// <summary>The middles of the squares of a grid through the origin, where they lie inside.</summary>
+    public IEnumerable<Vector2> Grid(float step)
+    {
+        for (var row = MathF.Floor(Min.Y / step); row * step < Max.Y; row++)
+        {
+            for (var column = MathF.Floor(Min.X / step); column * step < Max.X; column++)
+            {
+                var point = new Vector2(column + 0.5f, row + 0.5f) * step;
+                if (Contains(point))
+                {
+                    yield return point;
+                }
+            }
+        }
     }
 
     /// <summary>The same area as seen from a node that stands at the given point.</summary>

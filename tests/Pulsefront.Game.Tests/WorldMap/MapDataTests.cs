@@ -55,6 +55,25 @@ public sealed class MapDataTests
         Assert.Single(Usa.Parts, other => Vector2.Distance(part.Dot, other.Dot) < 0.9f);
     });
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(0.3f)]
+    public void TopRadiiPaintEnoughOfTheirParts(float threshold)
+    {
+        using var world = new World(new WorldSettings());
+        var counters = Usa.Parts.Select(part =>
+        {
+            var node = world.Scenes.Active.Child().At(part.Dot);
+            node.Add(new PaintableTexture { Shape = part.Outline.RelativeTo(part.Dot) });
+            node.Add(new SphereBrush { Target = node.Add(new PaintableModel()), Radius = part.Radius }).Paint(node.Position);
+            return node.Add(new ColorCounter { Threshold = threshold });
+        }).ToList();
+
+        world.RunFrame(0.02f);
+
+        Assert.All(counters, counter => Assert.InRange(counter.ShareOf(Color.White), Usa.FullyColoredPercent + 0.02f, 0.97f));
+    }
+
     [Fact]
     public void EachCountyStartsWithTwoLinkedDotsInOneOfItsStates() => Assert.All(Usa.Counties, county =>
     {

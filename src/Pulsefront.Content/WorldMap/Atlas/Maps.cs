@@ -19,7 +19,7 @@ public static class Maps
 
     private static T Read<T>(string path, JsonTypeInfo<T> type)
     {
-        using var file = typeof(Maps).Assembly.GetManifestResourceStream(path)!;
+        using var file = AssetFiles.Open(path);
         return JsonSerializer.Deserialize(file, type)!;
     }
 }
