@@ -28,7 +28,9 @@ public sealed class AudioMixer
     {
         _playing.Add(voice);
         if (_isHeard)
+        {
             _mixdown?.Add(voice);
+        }
         Played?.Invoke(voice);
         return voice;
     }
@@ -37,15 +39,21 @@ public sealed class AudioMixer
     public void Advance(float realSeconds)
     {
         foreach (var voice in _playing)
+        {
             voice.Elapsed += realSeconds * voice.Pitch;
+        }
         _playing.RemoveAll(static voice => !voice.IsPlaying);
 
         // A device may open late; it joins the loops that began without it.
         if (_isHeard || _mixdown is not { } mixdown)
+        {
             return;
+        }
         _isHeard = true;
         foreach (var voice in _playing.Where(voice => voice.Loop))
+        {
             mixdown.Add(voice);
+        }
     }
 
     /// <summary>Fills the device's buffer with interleaved stereo samples. Safe on a thread of the device's own.</summary>

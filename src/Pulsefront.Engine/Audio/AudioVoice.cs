@@ -3,12 +3,14 @@ namespace Pulsefront.Engine.Audio;
 /// <summary>One playing of a clip. It runs on the game's real time, whether or not a device makes it heard.</summary>
 public sealed class AudioVoice(AudioClip clip)
 {
+    public const int DefaultPriority = 128;
+
     public AudioClip Clip { get; } = clip;
     public AudioGroup Group { get; init; } = AudioGroup.Default;
     public bool Loop { get; init; }
 
     /// <summary>When too many voices sound, those with the highest number give way first.</summary>
-    public int Priority { get; init; } = 128;
+    public int Priority { get; init; } = DefaultPriority;
 
     // The device's thread reads these without a lock: each is a single word, and a stale one lasts one block.
     public float Volume { get; set; } = 1;

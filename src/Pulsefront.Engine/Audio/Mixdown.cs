@@ -18,15 +18,21 @@ internal sealed class Mixdown(AudioMixer mixer)
         {
             // Copies of a clip that start together only make it louder. The second test is for a device that has stalled.
             if (_readers.Exists(reader => reader.IsDoubledBy(voice)) || _readers.Count >= 2 * MaxVoices)
+            {
                 return;
+            }
 
             if (!_buses.ContainsKey(voice.Group))
+            {
                 _buses.Add(voice.Group, new GroupBus(voice.Group, mixer));
+            }
             _readers.Add(new VoiceReader(voice));
 
             var sounding = _readers.FindAll(reader => !reader.IsFadingOut);
             if (sounding.Count > MaxVoices)
+            {
                 sounding.MaxBy(reader => reader.Voice.Priority)!.GiveWay();
+            }
         }
     }
 
@@ -36,7 +42,9 @@ internal sealed class Mixdown(AudioMixer mixer)
         {
             var block = output.Slice(start, Math.Min(BlockFrames, output.Length - start));
             lock (_lock)
+            {
                 MixGroups(block);
+            }
             _limiter.Process(block);
         }
     }
@@ -50,7 +58,9 @@ internal sealed class Mixdown(AudioMixer mixer)
             foreach (var reader in _readers)
             {
                 if (reader.Voice.Group == group)
+                {
                     reader.AddTo(scratch);
+                }
             }
             bus.Mix(scratch, block);
         }

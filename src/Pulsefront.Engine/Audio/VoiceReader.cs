@@ -40,7 +40,9 @@ internal sealed class VoiceReader(AudioVoice voice)
             block[i] += Interpolate(frames) * balance * _gain;
             _position += step;
             if (voice.Loop && _position >= frames.Length)
+            {
                 _position %= frames.Length;
+            }
         }
         IsFinished = _position >= frames.Length || (IsFadingOut && _gain == 0);
     }

@@ -27,6 +27,18 @@ public static class Singleton<T> where T : Component
         return true;
     }
 
+    /// <summary>Registers the candidate and lets its node outlive scene loads; a second copy destroys its whole node.</summary>
+    public static bool ClaimAndKeep(T candidate)
+    {
+        if (!TryClaim(candidate))
+        {
+            candidate.Node.Destroy();
+            return false;
+        }
+        candidate.World.Scenes.Keep(candidate.Node);
+        return true;
+    }
+
     public static void Replace(T? instance) => Slot.Value = instance;
 
     private sealed class Holder

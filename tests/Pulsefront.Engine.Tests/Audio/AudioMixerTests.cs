@@ -62,7 +62,9 @@ public sealed class AudioMixerTests
         var clip = await Tone(200);
         _mixer.Play(new(clip) { Loop = true, Priority = 0, Volume = 0.5f });
         for (var i = 1; i <= 200; i++)
+        {
             _mixer.Play(new(clip) { Pitch = 1 + i / 1000f });
+        }
 
         Assert.InRange(Listen(2).Max(Math.Abs), 0.7f, 0.99f);
         Assert.InRange(Listen(0.1f).Max(Math.Abs), 0.24f, 0.26f);
@@ -73,7 +75,9 @@ public sealed class AudioMixerTests
         var clip = new AudioClip("tone", 0.1f, frames =>
         {
             for (var i = 0; i < frames.Length; i++)
+            {
                 frames[i] = new Vector2(0.5f * MathF.Sin(MathF.Tau * hertz * i / AudioMixer.SampleRate));
+            }
         });
         await clip.RenderAsync();
         return clip;

@@ -1,0 +1,127 @@
+using Pulsefront.Game.Services.Haptics;
+
+namespace Pulsefront.Game.Tests.Services.Audio;
+
+using Pulsefront.Game.Services.Audio;
+
+public sealed class AudioModuleTests
+{
+    private static readonly Audio Abc = new()
+    {
+        AudioName = "abc",
+        Audios = [.. "a b c".Split(' ').Select(name => new AudioSettings { AudioClip = AudioStage.Clip(name) })],
+        TapticMode = TapticMode.Light,
+    };
+
+    private readonly AudioStage _stage = new();
+
+    [Theory]
+    [InlineData(PlayAudioType.Once, "a b")]
+    [InlineData(PlayAudioType.Loop, "a b c a b c a b")]
+    [InlineData(PlayAudioType.Sequence, "a b c")]
+    public void Two_plays_go_through_the_clips_by_the_entrys_type(PlayAudioType type, string heard)
+    {
+        var module = Module(Abc with { PlayAudioType = type });
+
+        module.Play();
+        _stage.Run(3.5f);
+        module.Play();
+        _stage.Run(3.5f);
+        module.Stop();
+        _stage.Run(3.5f);
+
+        Assert.Equal(heard, _stage.Heard);
+        Assert.Equal(2, _stage.Rumbles);
+    }
+
+    [Fact]
+    public void A_random_loop_reaches_every_clip()
+    {
+        Module(Abc with { PlayAudioType = PlayAudioType.RandomLoop }).Play();
+        _stage.Run(30);
+
+        Assert.Equal(["a", "b", "c"], _stage.Heard.Split(' ').Distinct().Order());
+    }
+
+    [Fact]
+    public void Steps_climb_in_this_runs_copy_until_they_are_reset()
+    {
+        var volume = new VolumeParameter { Interval = (0.5f, 1), UseStep = true, Step = 0.25f };
+        var module = Module(Abc with { Audios = [Abc.Audios[0] with { Settings = new() { Volume = volume } }] });
+
+        foreach (var resetStep in new[] { false, false, false, false, true })
+        {
+            module.Play(resetStep);
+        }
+
+        Assert.Equal([0.5f, 0.75f, 1, 1, 0.5f], _stage.Played.Select(voice => voice.Volume));
+        Assert.Equal(0.5f, volume.Value);
+    }
+
+    [Fact]
+    public void An_entry_that_waits_for_its_clip_ignores_plays_and_their_haptic_meanwhile()
+    {
+        var module = Module(Abc with { PlayNewAfterComplete = true });
+
+        for (var i = 0; i < 3; i++)
+        {
+            module.Play();
+            _stage.Run(0.6f);
+        }
+
+        Assert.Equal(("a b", 2), (_stage.Heard, _stage.Rumbles));
+    }
+
+    [Fact]
+    public void The_hook_can_change_the_source_before_it_starts()
+    {
+        var module = Module(Abc);
+
+        module.Play(onPlayAudio: () => module.CurrentAudioSource.Pitch = 2);
+
+        Assert.Equal(2, Assert.Single(_stage.Played).Pitch);
+    }
+
+    [Fact]
+    public void A_repeated_haptic_needs_no_clip_and_runs_until_stopped()
+    {
+        var module = Module(Abc with { Audios = [], TapticOnce = false, Frequency = 0.2f });
+
+        module.Play();
+        _stage.Run(0.9f);
+        module.Stop();
+        _stage.Run(1);
+
+        Assert.Equal(5, _stage.Rumbles);
+    }
+
+    [Fact]
+    public void A_smoothed_loop_fades_from_one_source_into_the_other()
+    {
+        Module(Abc with { PlayAudioType = PlayAudioType.Loop });
+        var (first, second) = (_stage.Node.Add(new AudioSource()), _stage.Node.Add(new AudioSource()));
+
+        _stage.Node.Add(new SmoothingAudioModule { AudioName = "abc", AudioSource = first, SecondAudioSource = second }).Play();
+        _stage.Run(0.89f);
+        Assert.Equal(("a", 1), (_stage.Heard, first.Volume));
+
+        _stage.Run(0.06f);
+        Assert.True(first.IsPlaying && second.IsPlaying);
+        Assert.All(_stage.Played, voice => Assert.Equal(0.5f, voice.Volume, 0.11f));
+    }
+
+    [Fact]
+    public void A_name_that_the_table_lacks_is_a_fault()
+    {
+        var module = Module(Abc);
+        module.AudioName = "missing";
+
+        Assert.Contains("missing", Assert.Throws<InvalidOperationException>(() => module.Play()).InnerException!.Message);
+    }
+
+    private AudioModule Module(Audio audio)
+    {
+        _stage.Node.Child().Add(new GlobalAudioController { GlobalAudioSettings = new() { Audios = [audio] } });
+        return _stage.Node.Add(new AudioModule { AudioName = audio.AudioName, AudioSource = _stage.Node.Add(new AudioSource()) });
+    }
+}

@@ -1,0 +1,56 @@
+using Pulsefront.Content.Services.Audio;
+using Pulsefront.Game.Services.Audio;
+
+namespace Pulsefront.Game.Tests.Services.Audio;
+
+public sealed class MusicTests
+{
+    private readonly AudioStage _stage = new(
+        ("boot", scene => scene.AddAudioServices()),
+        ("map", _ => { }),
+        ("duel", scene => scene.Music(Sounds.ActionMusic)));
+
+    private IEnumerable<string> Playing => _stage.World.Audio.Playing.Select(voice => voice.Clip.Name);
+
+    [Fact]
+    public void The_music_runs_on_through_scene_loads_and_gives_way_to_a_scenes_own()
+    {
+        _stage.Load("boot");
+        _stage.Load("map");
+        _stage.Load("boot");
+        Assert.Equal("MapMusic", _stage.Heard);
+
+        _stage.Load("duel");
+        Assert.Equal(["ActionMusic"], Playing);
+
+        _stage.Load("map");
+        Assert.Equal(["MapMusic"], Playing);
+    }
+
+    [Fact]
+    public void Leaving_a_scene_ends_its_muffling_and_its_held_sounds_but_lets_a_click_ring_out()
+    {
+        _stage.Load("boot");
+        MusicController.Instance!.SetLowpass(true);
+        _stage.Node.Sound(Sounds.Connecting).Play();
+        _stage.Node.Sound(Sounds.Click).Play();
+        Assert.Equal(100, _stage.World.Audio.GetFloat(AudioGroups.Music.FilterParameter!));
+
+        _stage.Load("map");
+
+        Assert.Equal(10, _stage.World.Audio.GetFloat(AudioGroups.Music.FilterParameter!));
+        Assert.Equal(["MapMusic", "Click"], Playing);
+    }
+
+    [Theory]
+    [InlineData(0, -80)]
+    [InlineData(0.5f, -3.0103f)]
+    public void A_saved_volume_holds_from_the_boot_scene_on(float position, float decibels)
+    {
+        _stage.World.Store.SetFloat(AudioGroups.Music.Name, position);
+
+        _stage.Load("boot");
+
+        Assert.Equal(decibels, _stage.World.Audio.GetFloat(AudioGroups.Music.Name)!.Value, 0.001f);
+    }
+}
