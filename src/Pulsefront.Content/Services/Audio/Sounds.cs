@@ -29,7 +29,7 @@ public static class Sounds
 
     // Money and rewards
     public static Audio CoinSpawn { get; } = Plain(0.16f, Roomy.Play(Bell, "G5 E6 C6 G6", 0.035f, length: 0.2f));
-    public static Audio CoinArrive { get; } = Rising(0.1f, Dry.Play(Bell, "C5+C6", length: 0.16f), Light);
+    public static Audio CoinArrive { get; } = Rising(0.1f, Dry.Play(Harp, "C5", length: 0.16f), Light);
     public static Audio Purchase { get; } = Plain(0.26f, Roomy.Slide(Drum, "G3", "C3").Play(Bell, "G5 C6", 0.07f), Medium);
     public static Audio Reward { get; } = Plain(0.3f, Flourish("C5 E5 G5 C6 E6", 0.06f, "C4+G4+E5"), Success);
     public static Audio TaskDone { get; } = Plain(0.26f, Roomy.Play(Bell, "E5 G5 C6+G5", 0.1f), Success);

@@ -7,7 +7,8 @@ public sealed class MusicTests
 {
     private readonly AudioStage _stage = new(
         ("boot", scene => scene.AddAudioServices()),
-        ("map", _ => { }),
+        ("map", _ => { }
+    ),
         ("duel", scene => scene.Music(Sounds.ActionMusic)));
 
     private IEnumerable<string> Playing => _stage.World.Audio.Playing.Select(voice => voice.Clip.Name);
