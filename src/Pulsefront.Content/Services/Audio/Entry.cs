@@ -27,10 +27,12 @@ internal static class Entry
         Of(name, default, new AudioSettings { AudioClip = score.ToLoop(name, peak, length), Settings = new() { Loop = true } });
 
     // The source loops, not the module: a routine follows the time scale and the frames, which would tear the seam.
-    public static Audio Music(Func<string, AudioClip> tune, [CallerMemberName] string name = "") =>
-        Of(name, default, new AudioSettings { AudioClip = tune(name), Settings = new() { Loop = true, Priority = 0 } })
-            with
-        { AudioMixerGroup = AudioGroups.Music };
+    public static Audio Music(Func<string, AudioClip> tune, [CallerMemberName] string name = "") => new()
+    {
+        AudioName = name,
+        Audios = [new AudioSettings { AudioClip = tune(name), Settings = new() { Loop = true, Priority = 0 } }],
+        AudioMixerGroup = AudioGroups.Music,
+    };
 
     /// <summary>The entry, ignoring plays while its module still sounds.</summary>
     public static Audio OneAtATime(this Audio entry) => entry with { PlayNewAfterComplete = true };

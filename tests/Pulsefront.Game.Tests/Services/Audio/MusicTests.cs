@@ -7,8 +7,7 @@ public sealed class MusicTests
 {
     private readonly AudioStage _stage = new(
         ("boot", scene => scene.AddAudioServices()),
-        ("map", _ => { }
-    ),
+        ("map", scene => scene.Child("Map")),
         ("duel", scene => scene.Music(Sounds.ActionMusic)));
 
     private IEnumerable<string> Playing => _stage.World.Audio.Playing.Select(voice => voice.Clip.Name);
