@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pulsefront.Engine;
 
 /// <summary>An upright rectangle between two corners.</summary>
@@ -29,6 +31,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
     public Rect Union(Rect other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
 
     public Rect Grown(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
+
+    public SKRect ToSkia() => new(Min.X, Min.Y, Max.X, Max.Y);
 
     /// <summary>The upright rectangle around this one after a transform.</summary>
     public Rect Transformed(in Matrix3x2 matrix) =>

@@ -1,0 +1,26 @@
+namespace Pulsefront.Engine.Drawing;
+
+/// <summary>Something drawn in its node's plane, on a canvas or on the map.</summary>
+public abstract class Graphic : Component
+{
+    public virtual Color Color { get; set; } = Color.White;
+
+    /// <summary>It shows only inside this polygon, which need not be drawn itself.</summary>
+    public Polygon? Mask { get; set; }
+
+    /// <summary>Holds all that it draws, in its node's plane.</summary>
+    public virtual Rect Bounds => Node.Bounds;
+
+    /// <summary>Whether it is in view. This is worked out from its place, so it also holds in a world that nobody draws.</summary>
+    public bool IsOnScreen => IsRunning && Bounds.Transformed(Node.PlaneToScreen).Overlaps(Screen.Bounds);
+
+    /// <summary>Fades its own colour; see <see cref="NodeTweens"/> for a whole node.</summary>
+    public ValueTween<float> FadeTo(float alpha, float duration) =>
+        Tween.To(() => Color.A, value => Color = Color.WithAlpha(value), alpha, duration).TiedTo(this);
+
+    public ValueTween<Color> TintTo(Color color, float duration) =>
+        Tween.To(() => Color, value => Color = value, color, duration).TiedTo(this);
+
+    /// <summary>Must change nothing that a rule can see.</summary>
+    protected internal abstract void Draw(Painter painter);
+}

@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Pulsefront.Engine.Drawing;
+
+/// <summary>How a partly filled image is cut.</summary>
+public enum FillMode
+{
+    /// <summary>From the left, with a round end.</summary>
+    Bar,
+
+    /// <summary>From the left.</summary>
+    Horizontal,
+
+    /// <summary>From the bottom.</summary>
+    Vertical,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}
+
+/// <summary>A sprite in its node's rectangle, tinted by its colour. Without a sprite, that rectangle in the colour.</summary>
+public sealed class Image : Graphic
+{
+    private SpriteSlot _slot;
+
+    public Sprite? Sprite { get; set; }
+    public FillMode FillMode { get; init; }
+
+    /// <summary>The share that shows, from 0 to 1.</summary>
+    public float Fill { get; set => field = Mathf.Clamp01(value); } = 1;
+
+    public override Rect Bounds => Node.Bounds.Grown(Sprite?.Bleed ?? 0);
+
+    public ValueTween<float> FillTo(float fill, float duration) => Tween.To(() => Fill, value => Fill = value, fill, duration).TiedTo(this);
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (!(Fill > 0 && Color.A > 0))
+        {
+            return;
+        }
+        var frame = Sprite?.FitInto(Node.Bounds) ?? Node.Bounds;
+        if (Fill < 1)
+        {
+            painter.UseNodeSpace();
+            Cut(painter.Canvas, frame);
+        }
+        if (Sprite is null)
+        {
+            painter.UseNodeSpace();
+            painter.Canvas.DrawRect(frame.ToSkia(), painter.Fill(Color));
+        }
+        else
+        {
+            painter.DrawSprite(Sprite, frame, Color, ref _slot);
+        }
+    }
+
+    private void Cut(SKCanvas canvas, Rect frame)
+    {
+        var shown = frame.ToSkia();
+        if (FillMode == FillMode.Radial)
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(frame.Centre.X, frame.Centre.Y);
+            builder.ArcTo(frame.Grown(frame.Width).ToSkia(), 90, -360 * Fill, forceMoveTo: false);
+            using var wedge = builder.Detach();
+            canvas.ClipPath(wedge, antialias: true);
+        }
+        else if (FillMode == FillMode.Bar)
+        {
+            // It reaches out to the left, so that the sprite's own end shows there.
+            using var bar = new SKRoundRect(shown with { Left = shown.Left - frame.Height, Right = shown.Left + frame.Width * Fill }, frame.Height / 2);
+            canvas.ClipRoundRect(bar, antialias: true);
+        }
+        else
+        {
+            var share = FillMode == FillMode.Horizontal ? new Vector2(Fill, 1) : new Vector2(1, Fill);
+            canvas.ClipRect(new Rect(frame.Min, frame.Min + frame.Size * share).ToSkia());
+        }
+    }
+}

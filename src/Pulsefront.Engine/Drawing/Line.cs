@@ -1,0 +1,43 @@
+namespace Pulsefront.Engine.Drawing;
+
+/// <summary>Straight strokes with round ends through points of its node's plane.</summary>
+public sealed class Line : Graphic
+{
+    public List<Vector2> Points { get; } = [];
+    public required float Width { get; set; }
+
+    /// <summary>A border on both sides of the stroke.</summary>
+    public (Color Color, float Width) Edge { get; set; }
+
+    public override Rect Bounds => Rect.Enclosing(Points).Grown(Width / 2 + Edge.Width);
+
+    /// <summary>Makes it run through world positions.</summary>
+    public void RunThrough(params ReadOnlySpan<Vector3> positions)
+    {
+        Matrix3x2.Invert(Node.Plane, out var toLocal);
+        Points.Clear();
+        foreach (var position in positions)
+        {
+            Points.Add(Vector2.Transform(Node.IsOverlay ? position.XY() : position.XZ(), toLocal));
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        painter.UseNodeSpace();
+        if (Edge.Width > 0)
+        {
+            Stroke(painter, Edge.Color.WithAlpha(Edge.Color.A * Color.A), Width + Edge.Width * 2);
+        }
+        Stroke(painter, Color, Width);
+    }
+
+    private void Stroke(Painter painter, Color color, float width)
+    {
+        var paint = painter.Stroke(color, width);
+        for (var i = 1; i < Points.Count; i++)
+        {
+            painter.Canvas.DrawLine(Points[i - 1].X, Points[i - 1].Y, Points[i].X, Points[i].Y, paint);
+        }
+    }
+}

@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Pulsefront.Engine.Drawing;
+
+/// <summary>What a graphic draws with. The canvas arrives in window pixels; <see cref="UseNodeSpace"/> changes that.</summary>
+public sealed class Painter : IDisposable
+{
+    private const float LongestRasterSide = 3000;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _imagePaint = new();
+    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+
+    public SKCanvas Canvas { get; internal set; } = null!;
+    public Viewport Viewport { get; internal set; }
+
+    /// <summary>From the node's plane to window pixels.</summary>
+    public Matrix3x2 ToWindow { get; internal set; }
+
+    /// <summary>Of the node and all above it.</summary>
+    public float Opacity { get; internal set; }
+
+    /// <summary>This picture is a still: finish all work that would be spread over frames.</summary>
+    public bool IsFinal { get; internal set; }
+
+    internal RasterCache Rasters { get; } = new();
+
+    public static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+
+    /// <summary>Lets the canvas take points of the node's plane.</summary>
+    public void UseNodeSpace() => UseSpace(ToWindow);
+
+    public void UseSpace(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    /// <summary>A shared paint, good until the next is asked for.</summary>
+    public SKPaint Fill(Color color) => ShapePaint(color, SKPaintStyle.Fill, 0, null);
+
+    /// <inheritdoc cref="Fill"/>
+    public SKPaint Stroke(Color color, float width, SKPathEffect? effect = null) => ShapePaint(color, SKPaintStyle.Stroke, width, effect);
+
+    public void DrawSprite(Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot) =>
+        DrawSprite(sprite, frame, tint, ref slot, Matrix3x2.Identity);
+
+    /// <summary>Draws the sprite over a frame of the node's plane, after a transform that its sharpness takes no heed of.</summary>
+    public void DrawSprite(Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 transform)
+    {
+        var (size, scale) = (frame.Size, ScaleOf(ToWindow));
+        var longest = MathF.Max(size.X, size.Y);
+        if (!(longest * scale >= 0.5f && size.X > 0 && size.Y > 0))
+        {
+            return;
+        }
+        var raster = slot.Pick(Rasters, sprite, size, MathF.Min(scale, LongestRasterSide / longest), Viewport.Scale, IsFinal);
+        var unit = 1 / raster.Scale;
+        var m = new Matrix3x2(unit, 0, 0, -unit, frame.Min.X - raster.Margin * unit, frame.Max.Y + raster.Margin * unit) * transform * ToWindow;
+
+        _imagePaint.Color = SKColors.White.WithAlpha((byte)(Mathf.Clamp01(tint.A * Opacity) * 255 + 0.5f));
+        _imagePaint.ColorFilter = FilterFor(tint);
+        if (SpriteSlot.Near(1, m.M11) && SpriteSlot.Near(1, m.M22) && MathF.Abs(m.M12) + MathF.Abs(m.M21) < 0.0005f)
+        {
+            // Pixel for pixel: the sharpest way and by far the fastest.
+            Canvas.ResetMatrix();
+            Canvas.DrawImage(raster.Image, MathF.Round(m.M31), MathF.Round(m.M32), default(SKSamplingOptions), _imagePaint);
+        }
+        else
+        {
+            UseSpace(m);
+            Canvas.DrawImage(raster.Image, 0, 0, Smooth, _imagePaint);
+        }
+    }
+
+    public void Dispose()
+    {
+        Rasters.Dispose();
+        _imagePaint.Dispose();
+        _shapePaint.Dispose();
+        ForgetTints();
+    }
+
+    private SKPaint ShapePaint(Color color, SKPaintStyle style, float width, SKPathEffect? effect)
+    {
+        _shapePaint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
+        _shapePaint.Style = style;
+        _shapePaint.StrokeWidth = width;
+        _shapePaint.PathEffect = effect;
+        return _shapePaint;
+    }
+
+    private SKColorFilter? FilterFor(Color tint)
+    {
+        var color = tint.WithAlpha(1).ToSkia();
+        if (color == SKColors.White)
+        {
+            return null;
+        }
+        if (!_tints.TryGetValue(color, out var filter))
+        {
+            if (_tints.Count >= 256)
+            {
+                ForgetTints();
+            }
+            _tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+        }
+        return filter;
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in _tints.Values)
+        {
+            filter.Dispose();
+        }
+        _tints.Clear();
+    }
+}

@@ -1,0 +1,109 @@
+namespace Pulsefront.Engine.Drawing;
+
+/// <summary>
+/// Sparks that fly out of its node, in one burst or as a steady stream. Each spark's place follows from the time alone, so an
+/// effect costs nothing unless it is drawn. Lengths are in the node's units.
+/// </summary>
+public sealed class ParticleEffect : Graphic
+{
+    private double _startedAt = double.NegativeInfinity;
+    private double _stoppedAt = double.NegativeInfinity;
+    private uint _plays;
+    private SpriteSlot _slot;
+
+    public required Sprite Sprite { get; init; }
+    public required float Size { get; set; }
+
+    /// <summary>Sparks in a burst, or alive at once in a stream.</summary>
+    public int Count { get; init; } = 8;
+
+    public float Lifetime { get; init; } = 0.6f;
+
+    /// <summary>Whether it streams until it is stopped.</summary>
+    public bool Loops { get; init; }
+
+    public bool AutoPlay { get; init; }
+
+    /// <summary>How far from the node the sparks are born.</summary>
+    public float StartRadius { get; set; }
+
+    /// <summary>How far the fastest spark flies outwards, slowing as it goes.</summary>
+    public float Distance { get; init; }
+
+    /// <summary>The middle of the fan and its width, in degrees.</summary>
+    public (float Direction, float Width) Fan { get; init; } = (90, 360);
+
+    /// <summary>How far a spark has been pulled aside by the end of its life, as by gravity.</summary>
+    public Vector2 Drift { get; init; }
+
+    /// <summary>A spark's size at its end, as a share of its size at birth.</summary>
+    public float EndScale { get; init; } = 0.3f;
+
+    /// <summary>The most degrees that a spark turns in its life.</summary>
+    public float Spin { get; init; }
+
+    /// <summary>Each spark takes a colour from here; without it, the effect's own.</summary>
+    public Gradient? Colors { get; set; }
+
+    public bool IsPlaying => World.Clock.Elapsed < _stoppedAt + Lifetime;
+
+    public override Rect Bounds =>
+        new Rect(default, default).Grown(StartRadius + Distance + Drift.Length() + Size * MathF.Max(1, EndScale));
+
+    public void Play()
+    {
+        _plays++;
+        _startedAt = World.Clock.Elapsed;
+        _stoppedAt = Loops ? double.PositiveInfinity : _startedAt;
+    }
+
+    /// <summary>No more sparks are born; those in the air fly on.</summary>
+    public void Stop() => _stoppedAt = Math.Min(_stoppedAt, World.Clock.Elapsed);
+
+    protected override void Enabled()
+    {
+        if (AutoPlay)
+        {
+            Play();
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (!IsPlaying)
+        {
+            return;
+        }
+        var lives = (World.Clock.Elapsed - _startedAt) / Lifetime;
+        for (var i = 0; i < Count; i++)
+        {
+            var age = Loops ? lives - (double)i / Count : lives;
+            if (age >= 0 && World.Clock.Elapsed - age % 1 * Lifetime <= _stoppedAt + Time.Tolerance)
+            {
+                DrawSpark(painter, i, (uint)i * 7919 + (uint)age * 104729 + _plays * 1299709, (float)(age % 1));
+            }
+        }
+    }
+
+    private static float Chance(ref uint seed)
+    {
+        seed = seed * 747796405 + 2891336453;
+        var mixed = (seed >> (int)((seed >> 28) + 4) ^ seed) * 277803737;
+        return (mixed >> 8) / (float)(1 << 24);
+    }
+
+    private void DrawSpark(Painter painter, int index, uint seed, float t)
+    {
+        // A burst is spread evenly over its fan, so that it never looks lopsided.
+        var share = Loops ? Chance(ref seed) : (index + Chance(ref seed)) / Count;
+        var direction = Mathf.Direction(Fan.Direction + Fan.Width * (share - 0.5f));
+        var place = direction * (StartRadius + Distance * (0.55f + 0.45f * Chance(ref seed)) * Ease.OutCubic.At(t)) + Drift * t * t;
+        var scale = float.Lerp(1, EndScale, Ease.OutQuad.At(t)) * (Count == 1 ? 1 : 0.7f + 0.3f * Chance(ref seed));
+        var turn = Spin * (Chance(ref seed) * 2 - 1) * (t + 1) * Mathf.DegToRad;
+        var color = Colors?.Evaluate(Chance(ref seed)) ?? Color;
+        var alpha = MathF.Min(Loops ? t * 6 : 1, MathF.Min(1, (1 - t) * 2));
+
+        var transform = (Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn)) with { Translation = place };
+        painter.DrawSprite(Sprite, Sprite.FitInto(Rect.Around(default, new(Size))), color.WithAlpha(color.A * alpha), ref _slot, transform);
+    }
+}

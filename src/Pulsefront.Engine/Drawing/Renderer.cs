@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Pulsefront.Engine.Drawing;
+
+/// <summary>Draws a world onto any canvas: the GPU's, a window's pixels or a file's. The world does not know that it is drawn.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly Painter _painter = new();
+    private readonly List<Item> _items = [];
+    private Matrix3x2 _screenToWindow;
+    private Matrix3x2? _mapToWindow;
+
+    /// <summary>Of the bars beside the picture, and wherever nothing is drawn.</summary>
+    public Color Background { get; init; } = Color.Black;
+
+    /// <summary>With <paramref name="isFinal"/> nothing is left for later frames, as a screenshot needs.</summary>
+    public void Draw(World world, SKCanvas canvas, Viewport viewport, bool isFinal = false)
+    {
+        world.MakeCurrent();
+        (_painter.Canvas, _painter.Viewport, _painter.IsFinal) = (canvas, viewport, isFinal);
+        _screenToWindow = viewport.ScreenToWindow;
+        _mapToWindow = Camera.Main is { IsRunning: true } camera ? camera.MapToScreen * _screenToWindow : null;
+
+        Collect(world.Scenes.Root, 0, 1, viewport.Picture);
+        var items = CollectionsMarshal.AsSpan(_items);
+        items.Sort();
+
+        canvas.Clear(Background.ToSkia());
+        foreach (ref readonly var item in items)
+        {
+            DrawItem(world, canvas, item);
+        }
+        _items.Clear();
+        _painter.Rasters.EndFrame();
+    }
+
+    /// <summary>The world as it stands, as a PNG file of a given width.</summary>
+    public byte[] ToPng(World world, int width)
+    {
+        var viewport = Viewport.OfWidth(width);
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        Draw(world, surface.Canvas, viewport, isFinal: true);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    public void Dispose() => _painter.Dispose();
+
+    private void Collect(Node node, int order, float opacity, Rect clip)
+    {
+        opacity *= node.Opacity;
+        if (!node.IsActiveInHierarchy || opacity <= 0)
+        {
+            return;
+        }
+        order = node.DrawOrder ?? order;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsRunning: true } graphic && ToWindow(node) is { } toWindow
+                && graphic.Bounds.Transformed(toWindow).Overlaps(clip))
+            {
+                _items.Add(new Item(graphic, toWindow, opacity, clip, new DrawDepth(order, DrawDepth.HeightOf(node)), _items.Count));
+            }
+        }
+        if (node.ClipsChildren && ToWindow(node) is { } frame)
+        {
+            clip = clip.Intersect(node.Bounds.Transformed(frame));
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            Collect(node.Children[i], order, opacity, clip);
+        }
+    }
+
+    private Matrix3x2? ToWindow(Node node) => node.IsOverlay ? node.Plane * _screenToWindow : node.Plane * _mapToWindow;
+
+    private void DrawItem(World world, SKCanvas canvas, in Item item)
+    {
+        var saved = canvas.Save();
+        try
+        {
+            canvas.ClipRect(item.Clip.ToSkia());
+            if (item.Graphic.Mask is { } mask && ToWindow(mask.Node) is { } maskToWindow)
+            {
+                _painter.UseSpace(maskToWindow);
+                canvas.ClipPath(mask.Path, antialias: true);
+                canvas.ResetMatrix();
+            }
+            (_painter.ToWindow, _painter.Opacity) = (item.ToWindow, item.Opacity);
+            item.Graphic.Draw(_painter);
+        }
+        catch (Exception fault)
+        {
+            item.Graphic.IsEnabled = false;
+            world.ReportFault(fault);
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    private readonly record struct Item(Graphic Graphic, Matrix3x2 ToWindow, float Opacity, Rect Clip, DrawDepth Depth, int Index)
+        : IComparable<Item>
+    {
+        public int CompareTo(Item other) => Depth.CompareTo(other.Depth) is var result and not 0 ? result : Index - other.Index;
+    }
+}

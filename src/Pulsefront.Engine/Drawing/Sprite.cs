@@ -1,0 +1,20 @@
+using SkiaSharp;
+
+namespace Pulsefront.Engine.Drawing;
+
+/// <summary>An unchanging picture that can be painted at any size. It is rasterised once per size; equal sprites share that.</summary>
+public abstract record Sprite
+{
+    /// <summary>Width over height for a picture that keeps its proportions; none for one that takes any shape.</summary>
+    public virtual float? Aspect => null;
+
+    /// <summary>How far it paints outside its rectangle, as a shadow does.</summary>
+    public virtual float Bleed => 0;
+
+    /// <summary>Paints the rectangle from the origin to the size, with y pointing down.</summary>
+    public abstract void Paint(SKCanvas canvas, Vector2 size);
+
+    /// <summary>The largest rectangle of its proportions in the middle of a frame.</summary>
+    public Rect FitInto(Rect frame) =>
+        Aspect is { } aspect ? Rect.Around(frame.Centre, Vector2.Min(frame.Size, new(frame.Height * aspect, frame.Width / aspect))) : frame;
+}

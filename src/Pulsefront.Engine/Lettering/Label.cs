@@ -1,0 +1,105 @@
+namespace Pulsefront.Engine.Lettering;
+
+/// <summary>Text in its node's rectangle, which it shrinks to fit; a side of 0 has no limit. See <see cref="Markup"/> for its tags.</summary>
+public sealed class Label : Graphic
+{
+    private (TextSprite.Source Source, TextLayout Layout)? _laidOut;
+    private TextSprite? _sprite;
+    private SpriteSlot _slot;
+    private Color? _color;
+
+    public required TextStyle Style { get; set; }
+
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value ?? "";
+            Fit();
+        }
+    } = "";
+
+    /// <summary>The letters' colour; the style's until it is set.</summary>
+    public override Color Color
+    {
+        get => _color ?? Style.Color;
+        set => _color = value;
+    }
+
+    public Vector2 Align { get; set; } = Ui.Align.Centre;
+    public bool Wraps { get; init; }
+
+    /// <summary>Off for text that a player typed.</summary>
+    public bool ReadsTags { get; set; } = true;
+
+    /// <summary>Whether the node takes the text's width, or its height when it wraps, so that layouts can make room for it.</summary>
+    public bool FitsNode { get; init; }
+
+    /// <summary>How many letters and pictures show, for typing a text out. The layout stays that of the whole text.</summary>
+    public int VisibleCharacters { get; set; } = int.MaxValue;
+
+    public int CharacterCount => Layout.Glyphs.Count;
+
+    /// <summary>The size that it is drawn at, after shrinking.</summary>
+    public float FittedSize => Layout.FontSize;
+
+    /// <summary>The rectangle that the text takes.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            var size = Layout.Size;
+            var corner = Node.Bounds.Min + (Node.Size - size) * Align;
+            return new Rect(corner, corner + size);
+        }
+    }
+
+    public override Rect Bounds => TextBounds.Grown(Style.Size / 3);
+
+    private TextLayout Layout
+    {
+        get
+        {
+            var box = !FitsNode ? Node.Size : Wraps ? Node.Size with { Y = 0 } : Node.Size with { X = 0 };
+            var source = new TextSprite.Source(Text, Style, box, Wraps, ReadsTags);
+            if (_laidOut?.Source != source)
+            {
+                _laidOut = (source, new TextLayout(Markup.Read(Text, Style.Font, ReadsTags), Style.Size, box, Wraps));
+            }
+            return _laidOut.Value.Layout;
+        }
+    }
+
+    /// <summary>Sets the text and reveals it letter by letter.</summary>
+    public Tween TypeOut(string text, float duration)
+    {
+        (Text, VisibleCharacters) = (text, 0);
+        var count = CharacterCount;
+        return Tween.To(0, count, duration, shown => VisibleCharacters = shown >= count ? int.MaxValue : (int)shown)
+            .Eased(Ease.Linear).TiedTo(this);
+    }
+
+    /// <summary>Where in its node's plane a letter of the first line begins.</summary>
+    public float LeftOf(int index) => TextBounds.Min.X + Layout.WidthOf(0, Math.Min(index, CharacterCount)) * FittedSize;
+
+    protected override void Attached() => Fit();
+
+    protected internal override void Draw(Painter painter)
+    {
+        var (layout, fill, visible) = (Layout, Color.WithAlpha(1), Math.Min(VisibleCharacters, CharacterCount));
+        if (_sprite is null || (_sprite.Layout, _sprite.Fill, _sprite.AlignX, _sprite.Visible) != (layout, fill, Align.X, visible))
+        {
+            _sprite = new TextSprite(_laidOut!.Value.Source, fill, Align.X, visible, layout);
+        }
+        painter.DrawSprite(_sprite, TextBounds, Color.White.WithAlpha(Color.A), ref _slot);
+    }
+
+    private void Fit()
+    {
+        if (FitsNode && Node is not null)
+        {
+            Node.Size = Wraps ? Node.Size with { Y = Layout.Size.Y } : Node.Size with { X = Layout.Size.X };
+        }
+    }
+}

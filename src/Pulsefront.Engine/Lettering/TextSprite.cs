@@ -1,0 +1,66 @@
+using SkiaSharp;
+
+namespace Pulsefront.Engine.Lettering;
+
+/// <summary>A laid-out text as a picture. Equal texts are equal sprites, so labels share their pixels.</summary>
+internal sealed record TextSprite(TextSprite.Source Text, Color Fill, float AlignX, int Visible, TextLayout Layout) : Sprite
+{
+    /// <summary>Puts the middle of a capital letter in the middle of its line.</summary>
+    private const float Baseline = 0.88f;
+
+    public override float Bleed => Layout.FontSize * (Text.Style.Outline.Width + 0.16f);
+
+    public bool Equals(TextSprite? other) =>
+        ReferenceEquals(this, other) || (other is not null && (Text, Fill, AlignX, Visible) == (other.Text, other.Fill, other.AlignX, other.Visible));
+
+    public override int GetHashCode() => HashCode.Combine(Text, Fill, Visible);
+
+    public override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        canvas.Scale(Layout.FontSize / Font.Em);
+        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        if (Text.Style.Outline is { Width: > 0 } outline)
+        {
+            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, outline.Width * Font.Em * 2);
+            PaintLines(canvas, paint, outline.Color);
+            paint.Style = SKPaintStyle.Fill;
+        }
+        PaintLines(canvas, paint, null);
+    }
+
+    private void PaintLines(SKCanvas canvas, SKPaint paint, Color? outline)
+    {
+        for (var row = 0; row < Layout.Lines.Count; row++)
+        {
+            var (start, end, width) = Layout.Lines[row];
+            var pen = new Vector2((Layout.Widest - width) * AlignX, row * TextLayout.LineHeight + Baseline) * Font.Em;
+            for (var i = start; i < Math.Min(end, Visible); i++)
+            {
+                var glyph = Layout.Glyphs[i];
+                if (glyph.Sprite is null && glyph.Advance > 0)
+                {
+                    paint.Color = (outline ?? glyph.Color ?? Fill).ToSkia();
+                    canvas.DrawText(glyph.Letter.ToString(), pen.X, pen.Y, SKTextAlign.Left, Text.Style.Font.Skia, paint);
+                }
+                else if (glyph.Sprite is not null && outline is null)
+                {
+                    PaintInline(canvas, glyph.Sprite, pen);
+                }
+                pen.X += glyph.Advance * Font.Em;
+            }
+        }
+    }
+
+    private static void PaintInline(SKCanvas canvas, Sprite sprite, Vector2 pen)
+    {
+        var side = Markup.SpriteAdvance * Font.Em;
+        var frame = sprite.FitInto(Rect.Around(pen + new Vector2(side / 2, -0.36f * Font.Em), new Vector2(side)));
+        canvas.Save();
+        canvas.Translate(frame.Min.X, frame.Min.Y);
+        sprite.Paint(canvas, frame.Size);
+        canvas.Restore();
+    }
+
+    /// <summary>All that decides a layout.</summary>
+    public readonly record struct Source(string Text, TextStyle Style, Vector2 Box, bool Wraps, bool ReadsTags);
+}

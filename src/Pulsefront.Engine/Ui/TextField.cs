@@ -1,0 +1,121 @@
+using System.Text;
+
+namespace Pulsefront.Engine.Ui;
+
+/// <summary>One line of typed text. Editing begins with a click and ends on Enter or a click elsewhere.</summary>
+public class TextField : Control, IKeyboardFocus
+{
+    private readonly List<Rune> _letters = [];
+    private int _caret;
+    private double _lastEditAt;
+
+    public event Action? EditingStarted;
+    public event Action<string>? ValueChanged;
+    public event Action<string>? EditingEnded;
+
+    public required Label Label { get; init; }
+
+    /// <summary>A child of the label that blinks where the next letter goes.</summary>
+    public Node? Caret { get; init; }
+
+    /// <summary>Shown while the text is empty.</summary>
+    public Node? Placeholder { get; init; }
+
+    public int MaxLength { get; init; } = 64;
+    public bool IsEditing => World.Controls.Focus == this;
+
+    public string Text
+    {
+        get => string.Concat(_letters);
+        set
+        {
+            _letters.Clear();
+            _caret = 0;
+            Insert(value);
+        }
+    }
+
+    public void BeginEditing()
+    {
+        if (IsEditing || !IsRunning)
+        {
+            return;
+        }
+        World.Controls.Focus?.Leave();
+        World.Controls.Focus = this;
+        World.Platform.IsTextEntryActive = true;
+        (_caret, _lastEditAt) = (_letters.Count, World.Clock.RealElapsed);
+        EditingStarted?.Invoke();
+    }
+
+    public void EndEditing()
+    {
+        if (IsEditing)
+        {
+            World.Controls.Focus = null;
+            World.Platform.IsTextEntryActive = false;
+            EditingEnded?.Invoke(Text);
+        }
+    }
+
+    void IKeyboardFocus.Leave() => EndEditing();
+
+    void IKeyboardFocus.Type(string text) => Insert(text);
+
+    void IKeyboardFocus.Press(Key key)
+    {
+        switch (key)
+        {
+            case Key.Enter or Key.Escape: EndEditing(); break;
+            case Key.Left: _caret = Math.Max(0, _caret - 1); break;
+            case Key.Right: _caret = Math.Min(_letters.Count, _caret + 1); break;
+            case Key.Home: _caret = 0; break;
+            case Key.End: _caret = _letters.Count; break;
+            case Key.Backspace when _caret > 0: _letters.RemoveAt(--_caret); break;
+            case Key.Delete when _caret < _letters.Count: _letters.RemoveAt(_caret); break;
+        }
+        Show();
+    }
+
+    protected override void Attached()
+    {
+        base.Attached();
+        Label.ReadsTags = false;
+        Clicked += BeginEditing;
+        Caret?.SetActive(false);
+    }
+
+    protected override void Disabled() => EndEditing();
+
+    protected override void LateTick()
+    {
+        Caret?.SetActive(IsEditing && (World.Clock.RealElapsed - _lastEditAt) % 1 < 0.55);
+        if (IsEditing)
+        {
+            Caret?.At(Label.LeftOf(_caret) - Label.Node.Bounds.Centre.X, 0);
+        }
+    }
+
+    private void Insert(string text)
+    {
+        foreach (var letter in text.EnumerateRunes())
+        {
+            if (_letters.Count < MaxLength && !Rune.IsControl(letter))
+            {
+                _letters.Insert(_caret++, letter);
+            }
+        }
+        Show();
+    }
+
+    private void Show()
+    {
+        _lastEditAt = Node?.World.Clock.RealElapsed ?? 0;
+        Placeholder?.SetActive(_letters.Count == 0);
+        if (Label.Text != Text)
+        {
+            Label.Text = Text;
+            ValueChanged?.Invoke(Label.Text);
+        }
+    }
+}
