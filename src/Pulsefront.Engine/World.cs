@@ -41,6 +41,10 @@ public sealed class World : IDisposable
     public Notice Quitting { get; } = new();
 
     public bool HasFocus { get; private set; } = true;
+
+    /// <summary>How often focus has come back. A cache that must be dropped then compares this instead of subscribing.</summary>
+    public int FocusGains { get; private set; }
+
     public bool HasQuit { get; private set; }
 
     /// <summary>The game needs no network, so it never waits for one.</summary>
@@ -103,6 +107,7 @@ public sealed class World : IDisposable
         }
         MakeCurrent();
         HasFocus = hasFocus;
+        FocusGains += hasFocus ? 1 : 0;
         if (!hasFocus)
         {
             Input.CancelTouches();

@@ -93,6 +93,7 @@ public sealed class SceneDirector
             scene.DestroyNow();
         }
         DestroyDoomed();
+        _world.Store.Unseal();
         _world.Input.CancelTouches();
     }
 

@@ -7,6 +7,9 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
 {
     private readonly Entries _values = backend.Load();
     private readonly Entries _changes = [];
+    private readonly HashSet<string> _sealed = [];
+    private bool _isSealing;
+    private bool _isAllSealed;
     private bool _flushRequested;
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
@@ -27,6 +30,8 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
 
     public void DeleteKey(string key)
     {
+        if (_isSealing)
+            _sealed.Add(key);
         if (_values.Remove(key))
             _changes[key] = default;
     }
@@ -36,6 +41,21 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
         foreach (var key in _values.Keys)
             _changes[key] = default;
         _values.Clear();
+        _isAllSealed |= _isSealing;
+    }
+
+    /// <summary>Runs the deletions and ignores writes to their keys until the scene is replaced, so nothing puts them back.</summary>
+    public void DeleteAndSeal(Action deletions)
+    {
+        _isSealing = true;
+        try
+        {
+            deletions();
+        }
+        finally
+        {
+            _isSealing = false;
+        }
     }
 
     /// <summary>Asks for this frame's changes to reach the disk sooner than usual. Cheap enough for every frame.</summary>
@@ -61,8 +81,16 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
         backend.Dispose();
     }
 
+    internal void Unseal()
+    {
+        _sealed.Clear();
+        _isAllSealed = false;
+    }
+
     private void Set(string key, StoredValue value)
     {
+        if (_isAllSealed || _sealed.Contains(key))
+            return;
         ref var current = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, key, out _);
         if (current != value)
             _changes[key] = current = value;

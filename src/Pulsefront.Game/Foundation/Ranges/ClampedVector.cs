@@ -1,0 +1,11 @@
+namespace Pulsefront.Game.Foundation.Ranges;
+
+/// <summary>A vector with the limits that it was chosen within.</summary>
+public sealed class ClampedVector
+{
+    public Vector3 MinValue { get; init; }
+    public Vector3 MaxValue { get; init; } = Vector3.One;
+    public float X { get; init; } = 0.5f;
+    public float Y { get; init; } = 0.5f;
+    public float Z { get; init; } = 0.5f;
+}

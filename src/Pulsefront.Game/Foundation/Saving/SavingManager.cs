@@ -1,0 +1,72 @@
+namespace Pulsefront.Game.Foundation.Saving;
+
+/// <summary>Loads every saving component, saves them on pause, focus loss, quit and leaving a scene, and wipes the restart.</summary>
+public sealed class SavingManager : Component
+{
+    private List<ISavable> _savables = [];
+
+    public static SavingManager Instance => Singleton<SavingManager>.Instance;
+
+    public bool DataIsLoaded { get; private set; }
+
+    public void Init() => Singleton<SavingManager>.ClaimOrDestroy(this);
+
+    /// <summary>Every component is loaded before any is told.</summary>
+    public void LoadData()
+    {
+        _savables = World.Scenes.FindAll<ISavable>().FindAll(savable => savable.SavingIsActive);
+        ForEachSavable(savable => savable.Load());
+        ForEachSavable(savable => savable.OnDataLoadedHandler());
+        DataIsLoaded = true;
+    }
+
+    public void SaveData()
+    {
+        ForEachSavable(savable => savable.Save(ignoreSavingInterval: true));
+        World.Store.Flush();
+    }
+
+    /// <summary>Deletes all progress that does not survive a restart. Its keys stay deleted until the scene is replaced.</summary>
+    public void DeleteSavings() => World.Store.DeleteAndSeal(() =>
+    {
+        foreach (var resetable in World.Scenes.FindAll<IResetable>())
+        {
+            if (resetable is ISurvivesRestart)
+            {
+                Log.Error($"{resetable} was not reseted");
+                continue;
+            }
+            resetable.ResetSavingData();
+            Log.Error($"{resetable} was reseted");
+        }
+    });
+
+    protected override void Created() => World.Scenes.Leaving.Subscribe(SaveData);
+
+    protected override void ApplicationPaused(bool isPaused)
+    {
+        if (isPaused)
+        {
+            SaveData();
+        }
+    }
+
+    protected override void ApplicationFocused(bool hasFocus) => ApplicationPaused(!hasFocus);
+
+    protected override void ApplicationQuitting() => SaveData();
+
+    private void ForEachSavable(Action<ISavable> action)
+    {
+        foreach (var savable in _savables.Where(savable => savable is { SavingIsActive: true } and not Component { IsDestroyed: true }))
+        {
+            try
+            {
+                action(savable);
+            }
+            catch (Exception fault)
+            {
+                World.ReportFault(fault);
+            }
+        }
+    }
+}
