@@ -1,0 +1,32 @@
+using Pulsefront.Game.Services.Configuration;
+
+namespace Pulsefront.Game.Foundation.RemoteSettings.Records;
+
+/// <summary>The vault's prices, in lab points.</summary>
+public sealed class LabEconomy : ServerObjectBase
+{
+    public UpgradeCost upgradeCost { get; } = new();
+    public UnlockCost unlockCost { get; } = new();
+
+    protected override void AddMappings()
+    {
+        AddMapping(nameof(upgradeCost), () => upgradeCost);
+        AddMapping(nameof(unlockCost), () => unlockCost);
+    }
+}
+
+/// <summary>The price of a level of a vault upgrade.</summary>
+public sealed class UpgradeCost : GrowthCurve;
+
+/// <summary>The price of unlocking the next vault upgrade.</summary>
+public sealed class UnlockCost : ServerObjectBase
+{
+    public float upgradeStatValueStep { get; init; }
+    public float defaultValue { get; init; }
+
+    protected override void AddMappings()
+    {
+        AddMapping(nameof(upgradeStatValueStep), () => upgradeStatValueStep);
+        AddMapping(nameof(defaultValue), () => defaultValue);
+    }
+}

@@ -1,0 +1,117 @@
+using Pulsefront.Game.Services.Configuration;
+
+namespace Pulsefront.Game.Foundation.RemoteSettings.Records;
+
+/// <summary>The rewarded-video offers.</summary>
+public sealed class RvSettings : ServerObjectBase
+{
+    public VipProfessor vipProfessor { get; } = new();
+    public DoubleRegionReward doubleRegionReward { get; } = new();
+    public ParticleThreeLevelUp particleThreeLevelUp { get; } = new();
+    public FreeNormalChest freeNormalChest { get; } = new();
+    public ProfitBooster profitBooster { get; } = new();
+    public AutoYieldCollect autoYieldCollect { get; } = new();
+    public ExtraLabPoints extraLabPoints { get; } = new();
+
+    protected override void AddMappings()
+    {
+        AddMapping(nameof(vipProfessor), () => vipProfessor);
+        AddMapping(nameof(doubleRegionReward), () => doubleRegionReward);
+        AddMapping(nameof(particleThreeLevelUp), () => particleThreeLevelUp);
+        AddMapping(nameof(freeNormalChest), () => freeNormalChest);
+        AddMapping(nameof(profitBooster), () => profitBooster);
+        AddMapping(nameof(autoYieldCollect), () => autoYieldCollect);
+        AddMapping(nameof(extraLabPoints), () => extraLabPoints);
+    }
+}
+
+/// <summary>The flying doctor's offer and times, in milliseconds.</summary>
+public sealed class VipProfessor : ServerObjectBase
+{
+    public int minimumOffer { get; init; }
+    public int appearenceDuration { get; init; }
+    public float rvOption { get; init; }
+    public int cooldown { get; init; }
+    public float upMult { get; init; }
+    public float defaultMultiplier { get; init; }
+
+    protected override void AddMappings()
+    {
+        AddMapping(nameof(minimumOffer), () => minimumOffer);
+        AddMapping(nameof(appearenceDuration), () => appearenceDuration);
+        AddMapping(nameof(rvOption), () => rvOption);
+        AddMapping(nameof(cooldown), () => cooldown);
+        AddMapping(nameof(upMult), () => upMult);
+        AddMapping(nameof(defaultMultiplier), () => defaultMultiplier);
+    }
+}
+
+/// <summary>What an infected county pays, and whether a video doubles it.</summary>
+public sealed class DoubleRegionReward : ServerObjectBase
+{
+    public bool canShow { get; init; }
+    public int baseLabPointReward { get; init; }
+
+    protected override void AddMappings()
+    {
+        AddMapping(nameof(canShow), () => canShow);
+        AddMapping(nameof(baseLabPointReward), () => baseLabPointReward);
+    }
+}
+
+/// <summary>Whether a video buys a particle's levels.</summary>
+public sealed class ParticleThreeLevelUp : ServerObjectBase
+{
+    public bool canShow { get; init; }
+
+    protected override void AddMappings() => AddMapping(nameof(canShow), () => canShow);
+}
+
+/// <summary>Whether a video opens a chest.</summary>
+public sealed class FreeNormalChest : ServerObjectBase
+{
+    public bool canShow { get; init; }
+
+    protected override void AddMappings() => AddMapping(nameof(canShow), () => canShow);
+}
+
+/// <summary>The boost that a video buys.</summary>
+public sealed class ProfitBooster : ServerObjectBase
+{
+    public float boostDuration { get; init; }
+    public float boostMultiplier { get; init; }
+
+    protected override void AddMappings()
+    {
+        AddMapping(nameof(boostDuration), () => boostDuration);
+        AddMapping(nameof(boostMultiplier), () => boostMultiplier);
+    }
+}
+
+/// <summary>The gold-tips offers, and the collector's stay in milliseconds.</summary>
+public sealed class AutoYieldCollect : ServerObjectBase
+{
+    public int duration { get; init; }
+    public bool canShow { get; init; }
+
+    protected override void AddMappings()
+    {
+        AddMapping(nameof(duration), () => duration);
+        AddMapping(nameof(canShow), () => canShow);
+    }
+}
+
+/// <summary>The extra lab points and their times, in milliseconds.</summary>
+public sealed class ExtraLabPoints : ServerObjectBase
+{
+    public int stayOnScreen { get; init; }
+    public int labPointsReward { get; init; }
+    public int cooldown { get; init; }
+
+    protected override void AddMappings()
+    {
+        AddMapping(nameof(stayOnScreen), () => stayOnScreen);
+        AddMapping(nameof(labPointsReward), () => labPointsReward);
+        AddMapping(nameof(cooldown), () => cooldown);
+    }
+}

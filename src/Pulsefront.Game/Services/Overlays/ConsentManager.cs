@@ -1,0 +1,17 @@
+using Pulsefront.Game.Services.Localisation;
+
+namespace Pulsefront.Game.Services.Overlays;
+
+/// <summary>Asks the two questions whose answers make up the player's <see cref="Consent"/>.</summary>
+public sealed class ConsentManager
+{
+    public required Overlay<bool> PrivacyDialog { get; init; }
+    public required Overlay<bool> AdPreferencesDialog { get; init; }
+
+    public string PrivacyButtonText => Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopUpSettings_PrivacyPolicy);
+    public string AdPreferencesButtonText => Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopUpSettings_AdPreferences);
+
+    public void AskAboutPrivacy() => PrivacyDialog.Ask(answer => Consent.AllowsStatistics = answer);
+
+    public void AskAboutAdverts() => AdPreferencesDialog.Ask(answer => Consent.AllowsLivelyAdverts = answer);
+}
