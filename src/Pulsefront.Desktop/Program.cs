@@ -1,1 +1,3 @@
-return 0;
+using Pulsefront.Desktop.Launching;
+
+return CommandLine.Run(args, Launcher.Play);

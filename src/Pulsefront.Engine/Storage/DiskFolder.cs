@@ -29,7 +29,9 @@ public sealed class DiskFolder(string root) : IDataFolder
     public void Delete(string path)
     {
         if (Exists(path))
+        {
             File.Delete(Resolve(path));
+        }
     }
 
     private string Resolve(string path) => Path.GetFullPath(Path.Combine(root, DataPath.Checked(path)));

@@ -17,9 +17,13 @@ public sealed class Entries : Dictionary<string, StoredValue>
         foreach (var (key, value) in changes)
         {
             if (value.Kind == StoredKind.None)
+            {
                 Remove(key);
+            }
             else
+            {
                 this[key] = value;
+            }
         }
     }
 
@@ -27,6 +31,8 @@ public sealed class Entries : Dictionary<string, StoredValue>
     public void Merge(Entries later)
     {
         foreach (var (key, value) in later)
+        {
             this[key] = value;
+        }
     }
 }

@@ -19,7 +19,9 @@ internal static class EntriesTable
         while (rows.Read())
         {
             if (rows.GetValue(0) is string key && FromColumn(rows.GetValue(1)) is { Kind: not StoredKind.None } value)
+            {
                 entries[key] = value;
+            }
         }
 
         return entries;

@@ -33,13 +33,17 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
         if (_isSealing)
             _sealed.Add(key);
         if (_values.Remove(key))
+        {
             _changes[key] = default;
+        }
     }
 
     public void DeleteAll()
     {
         foreach (var key in _values.Keys)
+        {
             _changes[key] = default;
+        }
         _values.Clear();
         _isAllSealed |= _isSealing;
     }
@@ -67,9 +71,13 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
     public void EndFrame()
     {
         if (_changes.Count > 0)
+        {
             backend.Commit(_changes);
+        }
         if (_flushRequested)
+        {
             backend.Flush();
+        }
         _changes.Clear();
         _flushRequested = false;
     }
@@ -93,6 +101,8 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
             return;
         ref var current = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, key, out _);
         if (current != value)
+        {
             _changes[key] = current = value;
+        }
     }
 }

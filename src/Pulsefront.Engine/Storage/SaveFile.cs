@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Pulsefront.Engine.Storage;
 
-/// <summary>One SQLite file of entries. It is open only during a call and has no write-ahead log, so it is the whole save.</summary>
+/// <summary>One SQLite file of entries. It has no write-ahead log, so the file alone is the whole save.</summary>
 internal sealed class SaveFile(string path)
 {
     private const string JournalSuffix = "-journal";
@@ -27,7 +27,9 @@ internal sealed class SaveFile(string path)
     public bool TryUpdate(Entries changes)
     {
         if (!Exists)
+        {
             return false;
+        }
         try
         {
             using var connection = Open(path, SqliteOpenMode.ReadWrite);

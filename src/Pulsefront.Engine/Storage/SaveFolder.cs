@@ -49,7 +49,9 @@ internal sealed class SaveFolder : IDisposable
     {
         _contents.Apply(changes);
         if (_save.TryUpdate(changes))
+        {
             return;
+        }
         SetAside(_save);
         _save.Replace(_contents);
     }
@@ -59,13 +61,16 @@ internal sealed class SaveFolder : IDisposable
     public void Dispose() => _lock.Dispose();
 
     // The sharing violation of Windows, and "would block" on Linux and macOS.
-    private static bool IsHeldByAnother(Exception error) => error is IOException { HResult: unchecked((int)0x80070020) or 11 or 35 };
+    private static bool IsHeldByAnother(Exception error) =>
+        error is IOException { HResult: unchecked((int)0x80070020) or 11 or 35 };
 
     private (Entries, StoreNotice?) Recover()
     {
         var isFirstRun = !_save.Exists && !_backup.Exists;
         if (ReadOrSetAside(_save) is { } saved)
+        {
             return (saved, null);
+        }
 
         var restored = ReadOrSetAside(_backup);
         _save.Replace(restored ?? []);
@@ -75,7 +80,9 @@ internal sealed class SaveFolder : IDisposable
     private Entries? ReadOrSetAside(SaveFile file)
     {
         if (file.Exists && file.Read() is { } entries)
+        {
             return entries;
+        }
         SetAside(file);
         return null;
     }
@@ -83,6 +90,8 @@ internal sealed class SaveFolder : IDisposable
     private void SetAside(SaveFile file)
     {
         if (file.Exists)
+        {
             _log.Warning("A damaged save was set aside as {Path}", file.SetAside());
+        }
     }
 }

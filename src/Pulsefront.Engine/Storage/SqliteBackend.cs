@@ -31,7 +31,9 @@ public sealed class SqliteBackend : ISaveBackend
         _loaded = _folder.CopyContents();
         _isBackupStale = _loaded.Count > 0;
         if (_folder.Recovery is { } notice)
+        {
             _notices.Enqueue(notice);
+        }
         _writer = new Thread(WriteUntilClosed) { Name = "Save writer", IsBackground = true };
         _writer.Start();
     }
@@ -45,7 +47,9 @@ public sealed class SqliteBackend : ISaveBackend
     {
         _loaded.Apply(changes);
         lock (_pending)
+        {
             _pending.Merge(changes);
+        }
     }
 
     public void Flush() => _hurry.Set();
@@ -68,7 +72,9 @@ public sealed class SqliteBackend : ISaveBackend
             _hurry.Reset();
             Write();
             if (_lastBackup is not { } last || Stopwatch.GetElapsedTime(last) >= BackupInterval)
+            {
                 BackUp();
+            }
         }
 
         Write();
@@ -84,7 +90,9 @@ public sealed class SqliteBackend : ISaveBackend
         }
 
         if (_unwritten.Count == 0)
+        {
             return;
+        }
         try
         {
             _isBackupStale = true;
@@ -95,7 +103,9 @@ public sealed class SqliteBackend : ISaveBackend
         catch (Exception error) when (SaveFolder.IsDiskFailure(error))
         {
             if (IsFailing)
+            {
                 return;
+            }
             IsFailing = true;
             _log.Warning(error, "The save could not be written; the changes are kept and will be tried again");
             _notices.Enqueue(StoreNotice.WriteFailed);
@@ -105,7 +115,9 @@ public sealed class SqliteBackend : ISaveBackend
     private void BackUp()
     {
         if (!_isBackupStale)
+        {
             return;
+        }
         _lastBackup = Stopwatch.GetTimestamp();
         try
         {

@@ -128,7 +128,9 @@ public sealed class SqliteBackendTests : IDisposable
     {
         List<StoreNotice> notices = [];
         while (store.TryTakeNotice(out var notice))
+        {
             notices.Add(notice);
+        }
         return notices;
     }
 

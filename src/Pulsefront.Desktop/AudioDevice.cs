@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Serilog;
+
+namespace Pulsefront.Desktop;
+
+/// <summary>The default sound output, if there is one; it pulls samples from the mixer on a thread of its own.</summary>
+internal sealed unsafe class AudioDevice : IDisposable
+{
+    private const int FrameBytes = AudioMixer.Channels * sizeof(float);
+    private const int BlockFrames = 512;
+
+    private readonly SDL_AudioStream* _stream;
+    private GCHandle<AudioMixer> _mixer;
+
+    public AudioDevice(AudioMixer mixer, ILogger log)
+    {
+        _mixer = new GCHandle<AudioMixer>(mixer);
+        if (OperatingSystem.IsLinux())
+        {
+            KeepDriversOffTheConsole();
+        }
+
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioMixer.Channels, freq = AudioMixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+        {
+            var source = GCHandle<AudioMixer>.ToIntPtr(_mixer);
+            _stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, source);
+        }
+        if (_stream is null || !SDL_ResumeAudioStreamDevice(_stream))
+        {
+            log.Information("Playing without sound: {Reason}", SDL_GetError());
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_stream is not null)
+        {
+            SDL_DestroyAudioStream(_stream);
+        }
+        _mixer.Dispose();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Fill(nint mixer, SDL_AudioStream* stream, int neededBytes, int totalBytes)
+    {
+        var block = stackalloc float[BlockFrames * AudioMixer.Channels];
+        for (var left = (neededBytes + FrameBytes - 1) / FrameBytes; left > 0; left -= BlockFrames)
+        {
+            var frames = Math.Min(left, BlockFrames);
+            GCHandle<AudioMixer>.FromIntPtr(mixer).Target.Read(new Span<float>(block, frames * AudioMixer.Channels));
+            SDL_PutAudioStreamData(stream, (nint)block, frames * FrameBytes);
+        }
+    }
+
+    // On a machine without a sound card, JACK and ALSA print pages of complaints.
+    private static void KeepDriversOffTheConsole()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pulseaudio,pipewire,alsa");
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly]
+    private static void IgnoreComplaint()
+    {
+    }
+}

@@ -1,0 +1,31 @@
+using Pulsefront.Desktop.Video;
+
+namespace Pulsefront.Desktop;
+
+/// <summary>Turns the world in step with the window: events, a frame, its picture, a sleep.</summary>
+internal sealed class GameLoop(GameWindow window, World world, Renderer renderer)
+{
+    private readonly EventPump _events = new(window, world);
+    private readonly FramePacer _pacer = new();
+
+    public void Run(QuitSignals signals)
+    {
+        for (var seconds = 0f; !signals.IsRaised && !world.HasQuit;)
+        {
+            world.RunFrame(seconds);
+            Draw();
+            seconds = _pacer.WaitForNextFrame(world.Platform.TargetFrameRate, isInUse: world.HasFocus && window.IsVisible);
+            _events.Pump();
+        }
+        world.Quit();
+    }
+
+    private void Draw()
+    {
+        if (window.IsVisible && window.BeginFrame() is { } canvas)
+        {
+            renderer.Draw(world, canvas, window.Viewport);
+            window.Present();
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using Pulsefront.Desktop.Video;
+using Serilog;
+
+namespace Pulsefront.Desktop.Launching;
+
+/// <summary>One run of the game: takes the save and the display, plays until told to quit, and gives them back.</summary>
+internal static class Launcher
+{
+    /// <summary>Returns the exit code.</summary>
+    public static int Play(LaunchOptions options)
+    {
+        var icon = Task.Run(WindowIcon.Paint);
+        using var signals = new QuitSignals();
+        using var log = LogFile.Open(options.DataFolder);
+        try
+        {
+            // The backend is closed rather than the store, so that a crash in mid-frame saves nothing of that frame.
+            var save = new SqliteBackend(options.DataFolder, log);
+            using (save)
+            {
+                PlayInWindow(options, new KeyValueStore(save), icon, signals, log);
+            }
+            return save.IsFailing ? Complaint.OfFailure($"The latest progress could not be saved in {options.DataFolder}.") : 0;
+        }
+        catch (Exception error) when (error is HostException or SaveFolderException)
+        {
+            return Complaint.OfFailure(error.Message);
+        }
+        catch (Exception error)
+        {
+            log.Fatal(error, "The game stopped");
+            return Complaint.OfFailure($"{error.Message} The log is in {LogFile.FolderIn(options.DataFolder)}.");
+        }
+    }
+
+    private static void PlayInWindow(LaunchOptions options, KeyValueStore store, Task<SkiaSharp.SKBitmap> icon, QuitSignals signals, ILogger log)
+    {
+        using var display = new Display(log);
+        using var window = display.OpenWindow(options.Renderer);
+        using var world = new World(new WorldSettings
+        {
+            Store = store,
+            Files = new DiskFolder(options.DataFolder),
+            Platform = new DesktopPlatform(window),
+            Logger = log,
+            Seed = Random.Shared.Next(),
+        });
+        using var renderer = new Renderer();
+        using var audio = new AudioDevice(world.Audio, log);
+        window.SetIcon(icon.Result);
+        new GameLoop(window, world, renderer).Run(signals);
+    }
+}

@@ -1,0 +1,50 @@
+using SkiaSharp;
+
+namespace Pulsefront.Desktop.Video;
+
+/// <summary>A window that the processor draws, straight into the window's own pixels.</summary>
+internal sealed unsafe class SoftwareWindow() : GameWindow(flags: 0)
+{
+    private SKSurface? _surface;
+    private SDL_Surface _target;
+
+    public override string RendererName => "software";
+
+    public override SKCanvas? BeginFrame()
+    {
+        // A resize gives the window new pixels.
+        var target = SDL_GetWindowSurface(Handle);
+        if (target is null)
+        {
+            throw HostException.FromSdl("Cannot draw in the window");
+        }
+        if (target->pixels != _target.pixels || target->w != _target.w || target->h != _target.h)
+        {
+            _target = *target;
+            _surface?.Dispose();
+            _surface = SKSurface.Create(Describe(_target), _target.pixels, _target.pitch);
+        }
+
+        return _surface?.Canvas;
+    }
+
+    public override void Present() => SDL_UpdateWindowSurface(Handle);
+
+    public override void Dispose()
+    {
+        _surface?.Dispose();
+        base.Dispose();
+    }
+
+    private static SKImageInfo Describe(SDL_Surface target) => target.format switch
+    {
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 =>
+            new SKImageInfo(target.w, target.h, SKColorType.Bgra8888, SKAlphaType.Premul),
+        SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 =>
+            new SKImageInfo(target.w, target.h, SKColorType.Rgba8888, SKAlphaType.Premul),
+        SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => new SKImageInfo(target.w, target.h, SKColorType.Rgb565, SKAlphaType.Opaque),
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB2101010 =>
+            new SKImageInfo(target.w, target.h, SKColorType.Bgra1010102, SKAlphaType.Premul),
+        _ => throw new HostException($"Cannot draw on this display, whose pixel format is {target.format}."),
+    };
+}
