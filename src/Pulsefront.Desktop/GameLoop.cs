@@ -3,10 +3,12 @@ using Pulsefront.Desktop.Video;
 namespace Pulsefront.Desktop;
 
 /// <summary>Turns the world in step with the window: events, a frame, its picture, a sleep.</summary>
-internal sealed class GameLoop(GameWindow window, World world, Renderer renderer)
+internal sealed class GameLoop(GameWindow window, World world) : IDisposable
 {
     private readonly EventPump _events = new(window, world);
     private readonly FramePacer _pacer = new();
+    private readonly Renderer _renderer = new();
+    private readonly AudioDevice _audio = new(world.Audio, world.Settings.Logger);
 
     public void Run(QuitSignals signals)
     {
@@ -20,11 +22,17 @@ internal sealed class GameLoop(GameWindow window, World world, Renderer renderer
         world.Quit();
     }
 
+    public void Dispose()
+    {
+        _audio.Dispose();
+        _renderer.Dispose();
+    }
+
     private void Draw()
     {
         if (window.IsVisible && window.BeginFrame() is { } canvas)
         {
-            renderer.Draw(world, canvas, window.Viewport);
+            _renderer.Draw(world, canvas, window.Viewport);
             window.Present();
         }
     }

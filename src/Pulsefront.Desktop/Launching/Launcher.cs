@@ -9,6 +9,7 @@ internal static class Launcher
     /// <summary>Returns the exit code.</summary>
     public static int Play(LaunchOptions options)
     {
+        // Painting the icon loads the drawing libraries while this thread opens the save and the window.
         var icon = Task.Run(WindowIcon.Paint);
         using var signals = new QuitSignals();
         using var log = LogFile.Open(options.DataFolder);
@@ -18,7 +19,12 @@ internal static class Launcher
             var save = new SqliteBackend(options.DataFolder, log);
             using (save)
             {
-                PlayInWindow(options, new KeyValueStore(save), icon, signals, log);
+                using var display = new Display(log);
+                using var window = display.OpenWindow(options.Renderer);
+                window.SetIcon(icon.Result);
+                using var world = StartWorld(options, save, window, log);
+                using var loop = new GameLoop(window, world);
+                loop.Run(signals);
             }
             return save.IsFailing ? Complaint.OfFailure($"The latest progress could not be saved in {options.DataFolder}.") : 0;
         }
@@ -33,21 +39,13 @@ internal static class Launcher
         }
     }
 
-    private static void PlayInWindow(LaunchOptions options, KeyValueStore store, Task<SkiaSharp.SKBitmap> icon, QuitSignals signals, ILogger log)
-    {
-        using var display = new Display(log);
-        using var window = display.OpenWindow(options.Renderer);
-        using var world = new World(new WorldSettings
+    private static World StartWorld(LaunchOptions options, ISaveBackend save, GameWindow window, ILogger log) =>
+        new(new WorldSettings
         {
-            Store = store,
+            Store = new KeyValueStore(save),
             Files = new DiskFolder(options.DataFolder),
             Platform = new DesktopPlatform(window),
             Logger = log,
             Seed = Random.Shared.Next(),
         });
-        using var renderer = new Renderer();
-        using var audio = new AudioDevice(world.Audio, log);
-        window.SetIcon(icon.Result);
-        new GameLoop(window, world, renderer).Run(signals);
-    }
 }
