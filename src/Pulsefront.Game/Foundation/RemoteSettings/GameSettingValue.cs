@@ -1,31 +1,23 @@
 namespace Pulsefront.Game.Foundation.RemoteSettings;
 
 /// <summary>One value of the settings document, kept from its first read until the window regains focus.</summary>
-public sealed class GameSettingValue<T> : BaseGameSettingValue
+public sealed class GameSettingValue<T>(Func<ProjectGameSettings, T> getValue) : BaseGameSettingValue
 {
-    private readonly Func<ProjectGameSettings, T> _getValue;
     private T? _value;
-    private bool _isLoad;
-
-    public GameSettingValue(Func<ProjectGameSettings, T> getValue)
-    {
-        _getValue = getValue;
-        World.Current.FocusChanged.Subscribe(ApplicationFocusChanged);
-    }
+    private int? _loadedAtFocusGain;
 
     /// <summary>Zero, false or null while there is no document.</summary>
     public T? Value
     {
         get
         {
-            if (!_isLoad && GetGameSettings() is { } document)
+            var focusGains = World.Current.FocusGains;
+            if (_loadedAtFocusGain != focusGains && GetGameSettings() is { } document)
             {
-                _value = _getValue(document);
-                _isLoad = true;
+                _value = getValue(document);
+                _loadedAtFocusGain = focusGains;
             }
             return _value;
         }
     }
-
-    private void ApplicationFocusChanged(bool hasFocus) => _isLoad &= !hasFocus;
 }

@@ -41,10 +41,7 @@ public sealed class AnalyticsSdkInitializer : Component
 
     protected override void Started()
     {
-        if (Singleton<AnalyticsSdkInitializer>.ClaimOrDestroy(this))
-        {
-            World.Scenes.Keep(Node);
-        }
+        Singleton<AnalyticsSdkInitializer>.ClaimAndKeep(this);
         InitializeAnalyticsSdk();
     }
 

@@ -1,36 +1,40 @@
+using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Services.Overlays;
 
-/// <summary>Asks for stars once the player knows the game: at most once a run, and never after a rating.</summary>
+/// <summary>Asks for stars once the player knows the game: rarely, and never again after a rating.</summary>
 public sealed class RatingManager
 {
     public const int MostStars = 5;
 
-    private const string StarsKey = "rating_stars";
-
-    private bool _wasAsked;
+    private readonly IntSave _stars = new("rating_stars");
+    private readonly DateTimeSave _quietSince = new("rating_quiet_since");
 
     /// <summary>Answered with the stars given, or 0 for "later".</summary>
     public required Overlay<int> Dialog { get; init; }
 
     public required int PlaysBeforeAsking { get; init; }
 
+    /// <summary>How long the player is left in peace at first, and after each asking.</summary>
+    public required TimeSpan QuietTime { get; init; }
+
     public void TryAsk()
     {
-        var isRated = World.Current.Store.GetInt(StarsKey) > 0;
-        if (!_wasAsked && !isRated && Marquill.Core.GetUseStats().TotalPlays >= PlaysBeforeAsking)
+        _quietSince.Value ??= Time.Now;
+        var isDue = Time.Now - _quietSince.Value >= QuietTime && Marquill.Core.GetUseStats().TotalPlays >= PlaysBeforeAsking;
+        if (isDue && _stars.Value == 0)
         {
-            _wasAsked = true;
+            _quietSince.Value = Time.Now;
             Dialog.Ask(Record);
         }
     }
 
-    private static void Record(int stars)
+    private void Record(int stars)
     {
+        _stars.Value = stars;
         if (stars > 0)
         {
-            World.Current.Store.SetInt(StarsKey, stars);
             var thanks = stars >= MostStars - 1 ? LocalisationKeys.RatingWidget_HighNoPrize : LocalisationKeys.RatingWidget_Low;
             Marquill.Core.ShowPopUpInfo(null, Marquill.Localisation.GetLocalisedString(thanks));
         }
