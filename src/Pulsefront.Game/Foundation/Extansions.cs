@@ -68,6 +68,10 @@ public static class Extansions
 
     public static void SafeStop(this ClipPlayer? animation, string? animationName = null) => Live(animation)?.Stop(animationName);
 
+    public static void SafePlay(this ParticleEffect? effect) => Live(effect)?.Play();
+
+    public static void SafeStop(this ParticleEffect? effect) => Live(effect)?.Stop();
+
     public static void SafeKill(this Tween? tween) => tween?.Kill();
 
     public static T GetRandom<T>(this IEnumerable<T> collection)

@@ -30,7 +30,8 @@ public sealed class AnalyticsSdk
     public string GetRemoteValue(string key, string fallback) => _remoteValues.GetValueOrDefault(key, fallback);
 
     /// <summary>A switch as a number: 0 when it is missing or no number.</summary>
-    public int GetRemoteOption(string key) => int.TryParse(GetRemoteValue(key, "0"), out var option) ? option : 0;
+    public int GetRemoteOption(string key, string fallback = "0") =>
+        int.TryParse(GetRemoteValue(key, fallback), out var option) ? option : 0;
 
     /// <summary>Every value travels as text; a missing one stays missing.</summary>
     public void SendCustomEvent(string name, params (string Key, object? Value)[] parameters)
