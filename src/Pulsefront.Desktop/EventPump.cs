@@ -2,11 +2,10 @@ using Pulsefront.Desktop.Video;
 
 namespace Pulsefront.Desktop;
 
-/// <summary>Hands the window's events to the world, in virtual pixels.</summary>
+/// <summary>Hands the window's events to the world.</summary>
 internal sealed class EventPump(GameWindow window, World world)
 {
-    // A finger keeps its slot while it is down; the slots follow the mouse's touch number.
-    private readonly SDL_FingerID?[] _fingers = new SDL_FingerID?[10];
+    private readonly PointerFeed _pointers = new(window, world.Input);
 
     private InputState Input => world.Input;
 
@@ -44,27 +43,20 @@ internal sealed class EventPump(GameWindow window, World world)
                 world.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Input.Move(MouseAt(next.motion.x, next.motion.y));
+                _pointers.MoveMouse(next.motion);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Press(MouseAt(next.button.x, next.button.y));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.Release(MouseAt(next.button.x, next.button.y));
-                break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_RIGHT:
-                Input.PressKey(Key.RightMouse);
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                _pointers.ChangeButton(next.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.Scroll(next.wheel.y);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN or SDL_EventType.SDL_EVENT_FINGER_UP:
             case SDL_EventType.SDL_EVENT_FINGER_MOTION:
-                HandleFinger(next.tfinger);
+                _pointers.ChangeFinger(next.tfinger);
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
-                Array.Clear(_fingers);
-                Input.CancelTouches();
+                _pointers.CancelFingers();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when Translate(next.key) is { } key:
                 Input.PressKey(key);
@@ -74,33 +66,4 @@ internal sealed class EventPump(GameWindow window, World world)
                 break;
         }
     }
-
-    private void HandleFinger(SDL_TouchFingerEvent finger)
-    {
-        var isNew = finger.type == SDL_EventType.SDL_EVENT_FINGER_DOWN;
-        var slot = Array.IndexOf(_fingers, isNew ? null : finger.fingerID);
-        if (slot < 0)
-        {
-            return;
-        }
-        var viewport = window.Viewport;
-        var position = viewport.ToVirtual(finger.x * viewport.Width, finger.y * viewport.Height);
-        var id = InputState.Mouse + 1 + slot;
-        if (isNew)
-        {
-            _fingers[slot] = finger.fingerID;
-            Input.Press(position, id);
-        }
-        else if (finger.type == SDL_EventType.SDL_EVENT_FINGER_UP)
-        {
-            _fingers[slot] = null;
-            Input.Release(position, id);
-        }
-        else
-        {
-            Input.Move(position, id);
-        }
-    }
-
-    private Vector2 MouseAt(float x, float y) => window.Viewport.ToVirtual(x * window.PixelDensity, y * window.PixelDensity);
 }
