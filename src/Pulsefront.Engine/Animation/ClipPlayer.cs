@@ -42,6 +42,13 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         }
     }
 
+    /// <summary>Leaves everything as the clip would at its end.</summary>
+    public void SkipToEnd(string? name = null)
+    {
+        Stop(name);
+        Find(name)?.Show(LengthOf(name));
+    }
+
     /// <summary>Stops the named clip, or any, where it is.</summary>
     public void Stop(string? name = null) => Playing = IsPlaying(name) ? null : Playing;
 

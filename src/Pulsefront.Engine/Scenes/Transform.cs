@@ -96,7 +96,8 @@ public abstract class Transform
     }
 
     public bool IsOverlay => Canvas is { Mode: CanvasMode.Overlay };
-    public Matrix3x2 PlaneToScreen => IsOverlay || Camera.Main is not { } camera ? Plane : Plane * camera.MapToScreen;
+    public Matrix3x2 PlaneToScreen =>
+        IsOverlay || (Canvas?.ViewCamera ?? Camera.Main) is not { } camera ? Plane : Plane * camera.MapToScreen;
 
     /// <summary>Where the player sees it, whatever it lies on.</summary>
     public Vector2 ScreenPosition => PlaneToScreen.Translation;

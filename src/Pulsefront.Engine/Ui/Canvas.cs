@@ -31,6 +31,9 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>The camera that it hangs under and is clicked through; the main one unless another is set.</summary>
+    public Camera? ViewCamera { get => field.Exists() ? field : Camera.Main; set; }
+
     /// <summary>How far under the camera it hangs.</summary>
     public float PlaneDistance { get; set; } = 5;
 
@@ -53,7 +56,7 @@ public sealed class Canvas : Component
     /// <summary>Called when nothing can move the camera any more in this frame.</summary>
     internal void FollowCamera()
     {
-        if (Mode == CanvasMode.Camera && Camera.Main is { } camera)
+        if (Mode == CanvasMode.Camera && ViewCamera is { } camera)
         {
             Node.Position = camera.Node.Position - Vector3.UnitY * PlaneDistance;
             Node.Scaled(1 / camera.PixelsPerUnit);

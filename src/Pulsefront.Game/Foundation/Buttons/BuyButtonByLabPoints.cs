@@ -1,0 +1,9 @@
+namespace Pulsefront.Game.Foundation.Buttons;
+
+/// <summary>A button priced in lab points, from which a player who cannot pay may go on to the shop.</summary>
+public abstract class BuyButtonByLabPoints : BuyButton
+{
+    public event Action? OnOpenShop;
+
+    protected void OpenShopHandler() => OnOpenShop?.Invoke();
+}
