@@ -5,7 +5,7 @@ using Pulsefront.Game.Foundation.Money;
 
 namespace Pulsefront.Game.Foundation;
 
-/// <summary>The small operations that the whole game shares. The rarer ones join it from <c>Maths/</c>.</summary>
+/// <summary>The small operations that the whole game shares. The rarer ones extend it from files of their own.</summary>
 public static class Extansions
 {
     /// <summary>A segment in a plane.</summary>
