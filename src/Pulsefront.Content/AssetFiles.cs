@@ -16,6 +16,8 @@ public static class AssetFiles
             ? typeof(AssetFiles).Assembly.GetManifestResourceStream(name)!
             : throw new FileNotFoundException($"There is no asset \"{path}\".");
 
+    public static Sprite Svg(string name) => new SvgSprite(name, () => Open($"Art/{name}.svg"));
+
     public static string ReadText(string path)
     {
         using var reader = new StreamReader(Open(path));

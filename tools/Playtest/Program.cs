@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Playtest.Shots;
+
+var playtest = new RootCommand("Plays Pulsefront without a window. It never touches the player's own save.")
+{
+    ShotsCommand.Create(),
+};
+return playtest.Parse(args).Invoke();

@@ -1,0 +1,20 @@
+using Pulsefront.Content.Services;
+
+namespace Pulsefront.Content.Boot;
+
+/// <summary>Starts the services that live for the whole run, behind the loading screen.</summary>
+public static class BootScene
+{
+    public static void Build(Node scene, string nextScene)
+    {
+        scene.AddLocalServices(onReady: () =>
+        {
+            if (scene.World.Scenes.Has(nextScene))
+            {
+                scene.World.Scenes.Load(nextScene);
+            }
+        });
+        scene.AddAudioServices();
+        LoadingScreen.Build(scene.Child("Loading"));
+    }
+}

@@ -1,0 +1,62 @@
+namespace Pulsefront.Content.Theme;
+
+/// <summary>The parts of a switch: its button, and the two looks of which its owner shows one.</summary>
+public sealed record ToggleParts(Button Button, Node On, Node Off);
+
+/// <summary>Lists and the controls that take a value.</summary>
+public static class ControlKit
+{
+    extension(Node node)
+    {
+        /// <summary>A scrolling column, or a grid. Its rows go into the view's content.</summary>
+        public ScrollView List(int columns = 1, float gap = Spacing.Gap, Insets padding = default)
+        {
+            var content = node.Child("Content").Pinned(Align.Top).FillingWidth(0);
+            content.Add<Layout>(columns == 1
+                ? new Column { Gap = gap, Padding = padding, Align = Align.Top, FitsContent = true }
+                : new Grid { Columns = columns, Gap = gap, Padding = padding, Align = Align.Top, FitsContent = true });
+            return node.Add(new ScrollView { Content = content });
+        }
+
+        public Slider Slider()
+        {
+            var fill = node.Child("Track").FillingWidth(44).ProgressBar(Palette.Green);
+            var slider = node.Add(new Slider { Handle = node.Child("Handle").Sized(88).Plate(Plates.Knob with { Rim = (Palette.Blue.Main, 8) }), Reach = 44 });
+            slider.ValueChanged += _ => fill.Fill = slider.Share;
+            return slider;
+        }
+
+        public ToggleParts Toggle()
+        {
+            var (button, _, top) = node.Sized(190, 104).BlankButton(null, silent: true);
+            var sound = node.Sound(Sounds.Toggle);
+            button.Clicked += () => sound.Play();
+            return new ToggleParts(button, Side("On", Palette.Green, 1), Side("Off", Palette.Grey, -1).Inactive());
+
+            Node Side(string name, Tone tone, int direction)
+            {
+                var side = top.Child(name).Filling().Plate(tone.Pill);
+                var knob = side.Child("Knob").Sized(84).At(43 * direction, 0).Plate(Plates.Knob);
+                return side.Playing(new Clip("Slide", 0.15f).Move(knob, [new(-86 * direction, 0), default], Ease.OutCubic));
+            }
+        }
+
+        /// <summary>Dresses it as a text field; <paramref name="make"/> builds the field from its label and its caret.</summary>
+        public T TextField<T>(Func<Label, Node, T> make) where T : TextField
+        {
+            node.Plate(Plates.Field).Child("Pencil").Sized(64).Pinned(Align.Right, Spacing.WideGap).Picture(Icons.Pencil);
+            var label = node.Child("Text").Filling(Insets.Symmetric(110)).Text("", TextStyles.CardHeading);
+            return node.Add(make(label, label.Node.Child("Caret").Sized(6, 68).Picture(null, Palette.Blue.Main).Node));
+        }
+
+        /// <summary>Dresses it as a short message that pops up, waits and fades.</summary>
+        public Label Toast(float seconds)
+        {
+            node.Sized(1000, 0).Plate(Plates.Toast).Column(padding: 44);
+            node.Playing(new Clip("Toast", seconds)
+                .During(0, 0.25f).Scale(node, [0.7f, 1], Ease.OutBack)
+                .During(seconds - 0.25f, seconds).Fade(node, [1, 0]));
+            return node.Child("Message").Sized(900, 0).Paragraph("", TextStyles.Heading.Sized(50));
+        }
+    }
+}

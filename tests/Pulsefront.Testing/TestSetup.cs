@@ -1,0 +1,21 @@
+using Microsoft.Extensions.Time.Testing;
+using Pulsefront.Content;
+
+namespace Pulsefront.Testing;
+
+/// <summary>The machine that a test game runs on. Its save, files and clock outlive a restart.</summary>
+public sealed record TestSetup
+{
+    public GameMode Mode { get; init; }
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Boots into this scene instead of the mode's, with all services running.</summary>
+    public Action<Node>? Scene { get; init; }
+
+    /// <summary>Runs on the store before the first start, to lay a save.</summary>
+    public Action<KeyValueStore>? Saved { get; init; }
+
+    public ISaveBackend Backend { get; init; } = new MemoryBackend();
+    public IDataFolder Files { get; init; } = new MemoryFolder();
+    public FakeTimeProvider WallClock { get; init; } = new(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero));
+}
