@@ -23,6 +23,13 @@ internal sealed class SaveFile(string path)
         }
     }
 
+    /// <summary>Throws unless a commit would succeed: SQLite opens a read-only file or folder without complaint.</summary>
+    public void ProveWritable()
+    {
+        using var connection = Open(path, SqliteOpenMode.ReadWrite);
+        Ask(connection, "PRAGMA user_version = 1");
+    }
+
     /// <summary>Writes the changes in one transaction; false when the file turns out to be damaged or gone.</summary>
     public bool TryUpdate(Entries changes)
     {

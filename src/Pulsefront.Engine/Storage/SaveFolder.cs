@@ -69,6 +69,7 @@ internal sealed class SaveFolder : IDisposable
         var isFirstRun = !_save.Exists && !_backup.Exists;
         if (ReadOrSetAside(_save) is { } saved)
         {
+            _save.ProveWritable();
             return (saved, null);
         }
 
