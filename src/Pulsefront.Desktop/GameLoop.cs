@@ -1,3 +1,4 @@
+using Pulsefront.Content.Theme;
 using Pulsefront.Desktop.Video;
 
 namespace Pulsefront.Desktop;
@@ -7,7 +8,7 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
 {
     private readonly EventPump _events = new(window, world);
     private readonly FramePacer _pacer = new();
-    private readonly Renderer _renderer = new();
+    private readonly Renderer _renderer = new() { Background = Palette.Night };
     private readonly AudioDevice _audio = new(world.Audio, world.Settings.Logger);
 
     public void Run(QuitSignals signals)

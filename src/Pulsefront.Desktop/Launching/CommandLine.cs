@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pulsefront.Content;
 using Pulsefront.Desktop.Video;
 
 namespace Pulsefront.Desktop.Launching;

@@ -1,3 +1,5 @@
+using Pulsefront.Content;
+using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Desktop.Video;
 using Serilog;
 
@@ -9,8 +11,9 @@ internal static class Launcher
     /// <summary>Returns the exit code.</summary>
     public static int Play(LaunchOptions options)
     {
-        // Painting the icon loads the drawing libraries while this thread opens the save and the window.
+        // Other cores load the drawing libraries, by painting the icon, and the map, while this one opens the save and window.
         var icon = Task.Run(WindowIcon.Paint);
+        _ = Task.Run<object>(() => options.Mode == GameMode.Map ? Maps.Usa : Maps.LevelCountries);
         using var signals = new QuitSignals();
         using var log = LogFile.Open(options.DataFolder);
         try
@@ -22,7 +25,7 @@ internal static class Launcher
                 using var display = new Display(log);
                 using var window = display.OpenWindow(options.Renderer);
                 window.SetIcon(icon.Result);
-                using var world = StartWorld(options, save, window, log);
+                using var world = GameSetup.Start(Settings(options, save, window, log), options.Mode);
                 using var loop = new GameLoop(window, world);
                 loop.Run(signals);
             }
@@ -39,13 +42,12 @@ internal static class Launcher
         }
     }
 
-    private static World StartWorld(LaunchOptions options, ISaveBackend save, GameWindow window, ILogger log) =>
-        new(new WorldSettings
-        {
-            Store = new KeyValueStore(save),
-            Files = new DiskFolder(options.DataFolder),
-            Platform = new DesktopPlatform(window),
-            Logger = log,
-            Seed = Random.Shared.Next(),
-        });
+    private static WorldSettings Settings(LaunchOptions options, ISaveBackend save, GameWindow window, ILogger log) => new()
+    {
+        Store = new KeyValueStore(save),
+        Files = new DiskFolder(options.DataFolder),
+        Platform = new DesktopPlatform(window),
+        Logger = log,
+        Seed = Random.Shared.Next(),
+    };
 }

@@ -1,4 +1,4 @@
-using Pulsefront.Content;
+using Pulsefront.Content.Art;
 using SkiaSharp;
 
 namespace Pulsefront.Desktop.Video;
@@ -6,7 +6,6 @@ namespace Pulsefront.Desktop.Video;
 /// <summary>The microbe in the title bar and the task bar.</summary>
 internal static class WindowIcon
 {
-    private const string Art = "Art/Icons/microbe.svg";
     private const int Side = 128;
 
     public static SKBitmap Paint()
@@ -14,7 +13,7 @@ internal static class WindowIcon
         var icon = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(icon);
         canvas.Clear();
-        new SvgSprite(Art, () => AssetFiles.Open(Art)).Paint(canvas, new Vector2(Side));
+        Icons.Microbe.Paint(canvas, new Vector2(Side));
         return icon;
     }
 }

@@ -1,6 +1,6 @@
+using System.Collections.Immutable;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
-using System.Collections.Immutable;
 
 namespace Pulsefront.Content.WorldMap.Atlas;
 
