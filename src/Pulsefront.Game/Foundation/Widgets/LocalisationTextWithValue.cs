@@ -7,5 +7,5 @@ public sealed class LocalisationTextWithValue : Component
     public required int Value { get; init; }
     public required Label Text { get; init; }
 
-    protected override void Started() => Text.Text = string.Format(LocalString.ToString(false), Value);
+    protected override void Started() => Text.Text = LocalString.Format(Value);
 }

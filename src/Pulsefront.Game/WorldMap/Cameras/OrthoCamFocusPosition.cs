@@ -1,3 +1,5 @@
+using Pulsefront.Game.Services.Ads;
+
 namespace Pulsefront.Game.WorldMap.Cameras;
 
 /// <summary>A target for the map camera. The alternative values suit the layout that has a banner ad.</summary>
@@ -31,7 +33,7 @@ public sealed record OrthoCamFocusPosition
     /// <summary>Added to the point's x and z.</summary>
     public Vector2 Offset => HasBanner ? OffsetForAlternativePos ?? OffsetForMainPos : OffsetForMainPos;
 
-    private static bool HasBanner => false;
+    private static bool HasBanner => Singleton<AdController>.OrNull?.IsAdsEnabled == true;
 
     public Node? GetPoint() => Point;
 }

@@ -1,0 +1,75 @@
+using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.Guidance.Tutorial;
+
+namespace Pulsefront.Game.Foundation.Hud;
+
+/// <summary>The map game's main screen: starts its windows, locks the map under them and reveals the HUD step by step.</summary>
+public sealed class CanvasController : Component
+{
+    private readonly MapInteractionsLocker _mapLocker = new();
+
+    public event Action? OnOpenWindow;
+    public event Action? OnCloseWindow;
+
+    public static CanvasController Instance => Singleton<CanvasController>.Instance;
+
+    /// <summary>Complete by the time of <see cref="Init"/>.</summary>
+    public List<PanelBase> MapBlockingWindows { get; init; } = [];
+
+    public required PanelBase SettingsWindow { get; init; }
+    public PanelBase? ShopWindow { get; init; }
+    public required ConfirmationPanel RestartGameScreen { get; init; }
+    public required ObjectsActivator TopPanelObjects { get; init; }
+    public required ElementsPanel DownPanel { get; init; }
+    public ElementsPanel? Banner { get; init; }
+    public IReadOnlyList<ElementsPanel> SidePanels { get; init; } = [];
+    public required Node NavigationPanel { get; init; }
+
+    /// <summary>True while no window covers the map.</summary>
+    public bool IsMapBlockingScreensDisabled => _mapLocker.IsInteractionsEnabled;
+
+    public void Init(TutorialController tutorialController)
+    {
+        if (!Singleton<CanvasController>.ClaimOrDestroy(this))
+        {
+            return;
+        }
+        _mapLocker.Init(tutorialController);
+        PanelGroup.Watch(MapBlockingWindows, BlockMap, ReleaseMap);
+        NavigationPanel.SetActive(false);
+    }
+
+    public bool IsShopAndSettingsScreensClosed() => ShopWindow?.IsActive != true && !SettingsWindow.IsActive;
+
+    public void ShowTopPanel() => TopPanelObjects.SetActive(true);
+
+    public void ShowDownPanel()
+    {
+        DownPanel.Activate();
+        Banner?.Activate();
+    }
+
+    public void ShowEndTutorualObjects()
+    {
+        foreach (var panel in SidePanels)
+        {
+            panel.Activate();
+        }
+    }
+
+    public void ShowNavigationPanel() => NavigationPanel.SetActive(true);
+
+    public void ShowRestartScreen(Action onConfirm) => RestartGameScreen.Show(onConfirm, hideOnConfirm: false);
+
+    private void BlockMap()
+    {
+        _mapLocker.DisableMapInteractions();
+        OnOpenWindow?.Invoke();
+    }
+
+    private void ReleaseMap()
+    {
+        _mapLocker.EnableMapInteractions();
+        OnCloseWindow?.Invoke();
+    }
+}

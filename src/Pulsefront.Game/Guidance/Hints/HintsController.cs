@@ -1,0 +1,84 @@
+using Pulsefront.Game.Guidance.Hooks;
+
+namespace Pulsefront.Game.Guidance.Hints;
+
+/// <summary>Shows one hand at a time that points at a target, or drags between two, and follows them as they move.</summary>
+public sealed class HintsController
+{
+    private readonly HintHand _worldHand;
+    private readonly HintHand _screenHand;
+    private HintSpace _space;
+    private Tween? _motion;
+
+    public HintsController(HintHand worldHand, HintHand screenHand)
+    {
+        (_worldHand, _screenHand) = (worldHand, screenHand);
+        foreach (var hand in (HintHand[])[worldHand, screenHand])
+        {
+            hand.VisiabilityController?.OnVisible += () => OnHintVisible?.Invoke();
+            hand.VisiabilityController?.OnInvisible += () => OnHintInvisible?.Invoke();
+        }
+    }
+
+    public event Action? OnHintVisible;
+    public event Action? OnHintInvisible;
+
+    public required Node WorldHintCanvas { get; init; }
+    public required string ClickAnimName { get; init; }
+    public required string PointRightAnimName { get; init; }
+    public required string PointLeftAnimName { get; init; }
+
+    /// <summary>One drag lasts as long as this clip.</summary>
+    public required string DragAndDropAnimName { get; init; }
+
+    public bool IsHintVisible => Hand.VisiabilityController?.IsVisible == true;
+
+    private HintHand Hand => _space.UseScreenSpace ? _screenHand : _worldHand;
+
+    /// <summary>Shows nothing new when a target that the hint needs is missing.</summary>
+    public void EnableHint(IInteractible?[] targets, TutorialHintType hintType, bool useScreenSpace, bool convertFromWorldToScreen)
+    {
+        _space = new HintSpace(useScreenSpace, convertFromWorldToScreen, WorldHintCanvas);
+        switch (hintType, targets)
+        {
+            case (TutorialHintType.move_to, [{ } from, { } to, ..]):
+                HideAllHints();
+                Drag(Hand, _space, from, to);
+                break;
+            case (not TutorialHintType.move_to, [{ } target, ..]):
+                HideAllHints();
+                Point(Hand, _space, target, ClipFor(hintType));
+                break;
+        }
+    }
+
+    public void HideAllHints()
+    {
+        _motion?.Kill();
+        _worldHand.Hide();
+        _screenHand.Hide();
+    }
+
+    private string ClipFor(TutorialHintType hintType) => hintType switch
+    {
+        TutorialHintType.point_right => PointRightAnimName,
+        TutorialHintType.point_left => PointLeftAnimName,
+        _ => ClickAnimName,
+    };
+
+    private void Point(HintHand hand, HintSpace space, IInteractible target, string clip)
+    {
+        hand.Show(space.PositionOf(target), clip);
+        _motion = Tween.EveryFrame(() => hand.ClickHint.Position = space.PositionOf(target)).TiedTo(hand.ClickHint);
+    }
+
+    private void Drag(HintHand hand, HintSpace space, IInteractible from, IInteractible to)
+    {
+        hand.Show(space.PositionOf(from), DragAndDropAnimName);
+        var duration = hand.ClickHintAnim.LengthOf(DragAndDropAnimName);
+        _motion = Tween.To(0, 1, duration, Follow).Eased(Ease.Linear).TiedTo(hand.ClickHint).OnComplete(() => Drag(hand, space, from, to));
+
+        // Both ends are read afresh: the camera is often still on its way as the first drag begins.
+        void Follow(float share) => hand.ClickHint.Position = Vector3.Lerp(space.PositionOf(from), space.PositionOf(to), share);
+    }
+}
