@@ -62,5 +62,6 @@ public sealed class Shape
     }
 
     /// <summary>The same area as seen from a node that stands at the given point.</summary>
-    public Shape RelativeTo(Vector2 origin) => new(Rings.Select(ring => ring.Select(point => point - origin)));
+    public Shape RelativeTo(Vector2 origin) =>
+        origin == Vector2.Zero ? this : new(Rings.Select(ring => ring.Select(point => point - origin)));
 }

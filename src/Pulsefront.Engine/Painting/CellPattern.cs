@@ -35,7 +35,8 @@ public sealed class CellPattern(float spacing, Color color)
         var random = new Random(shape.Rings[0].Length);
         Vector2 Stray() => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * spacing * 0.6f;
         bool Fits(Vector2 centre, float radius) =>
-            Shape.Circle(centre, radius, corners: 6).Rings[0].All(shape.Contains);
+            shape.Contains(centre + Vector2.UnitX * radius) && shape.Contains(centre - Vector2.UnitX * radius)
+            && shape.Contains(centre + Vector2.UnitY * radius) && shape.Contains(centre - Vector2.UnitY * radius);
 
         return
         [

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Pulsefront.Engine.Tiling;
 
 /// <summary>An area of the still map, drawn with a material that can be swapped.</summary>
@@ -24,8 +26,9 @@ public sealed class TileShape : TileItem
     private protected override void Draw(Painter painter)
     {
         var unit = painter.Viewport.Scale / Painter.ScaleOf(painter.ToWindow);
-        var path = Polygon.PathOf(Shape);
         painter.Canvas.Translate(Material.Offset.X * unit, Material.Offset.Y * unit);
+        var reach = Material.BorderWidth * unit;
+        using var path = TrimmedPath.Of(Shape, SKRect.Inflate(painter.Canvas.LocalClipBounds, reach, reach));
         if (Material.Fill.A > 0)
         {
             painter.Canvas.DrawPath(path, painter.Fill(Material.Fill));

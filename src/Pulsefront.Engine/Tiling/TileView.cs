@@ -11,6 +11,7 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, SKImage> 
 {
     private const int StepsPerDoubling = 2;
     private const int LeastCapacity = 96;
+    private const float Lookahead = 200;
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(3);
     private static readonly int[] StandInSteps = [0, 1, -1, 2, -2, -3];
 
@@ -35,10 +36,36 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, SKImage> 
             var shown = isAffordable ? key.Scale : StandIn(area, step) ?? (isResting ? scale : ScaleOf(step - StepsPerDoubling));
             Copy(painter, area, shown, mapToWindow);
         }
+        if (isResting && Stopwatch.GetElapsedTime(started) < Budget / 3)
+        {
+            PrepareOne(painter, new TileRange(view.Grown(Lookahead / scale), scale));
+        }
         cache.Trim(Math.Max(LeastCapacity, wanted.Count * 3));
     }
 
     private static float ScaleOf(int step) => MathF.Pow(2, (float)step / StepsPerDoubling);
+
+    // An idle frame makes one tile just out of view, so that a pan never meets a whole column of missing ones.
+    private void PrepareOne(Painter painter, TileRange around)
+    {
+        for (var i = 0; i < around.Count; i++)
+        {
+            if (TryMake(around[i], painter))
+            {
+                return;
+            }
+        }
+    }
+
+    private bool TryMake(TileKey key, Painter painter)
+    {
+        var isMissing = !cache.Has(key);
+        if (isMissing)
+        {
+            cache.Add(key, render(key, painter));
+        }
+        return isMissing;
+    }
 
     private float? StandIn(Rect area, int step)
     {
@@ -61,10 +88,7 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, SKImage> 
         for (var i = 0; i < tiles.Count; i++)
         {
             var key = tiles[i];
-            if (!cache.Has(key))
-            {
-                cache.Add(key, render(key, painter));
-            }
+            TryMake(key, painter);
             var (left, top) = (mapToWindow.M31 + key.Column * side, mapToWindow.M32 + key.Row * side);
             canvas.DrawImage(cache.Use(key), SKRect.Create(left, top, side, side), sampling);
         }
