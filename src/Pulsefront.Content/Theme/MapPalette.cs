@@ -1,10 +1,8 @@
 namespace Pulsefront.Content.Theme;
 
-/// <summary>The colours of sea, land and infection.</summary>
+/// <summary>The colours that only the map uses.</summary>
 public static class MapPalette
 {
-    public static readonly Color NorthSea = Color.Rgb(0x4cc3e8);
-    public static readonly Color SouthSea = Color.Rgb(0x2a8fd6);
     public static readonly Color Shallow = Color.Rgb(0xb8f0ff).WithAlpha(0.2f);
     public static readonly Color CoastShadow = Color.Rgb(0x12406b).WithAlpha(0.45f);
     public static readonly Color Backdrop = Color.Rgb(0x8fb0b8);
@@ -18,9 +16,8 @@ public static class MapPalette
 
     public static readonly Color Border = Color.White;
     public static readonly Color Invitation = Color.Rgb(0xfff27a);
+    public static readonly Color NameOutline = Color.Rgb(0x64808c);
 
-    public static readonly Color Infection = Color.Rgb(0xe8336d);
-    public static readonly Color SecondWave = Color.Rgb(0x7a3be0);
     public static readonly Color Cell = Color.Rgb(0x5c0a3c).WithAlpha(0.17f);
 
     public static readonly Color West = Color.Rgb(0x8fdd62);

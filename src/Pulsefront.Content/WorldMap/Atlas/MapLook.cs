@@ -16,7 +16,7 @@ public sealed class MapLook
     public MapLook(Node parent, SceneryMap scenery)
     {
         var node = parent.Child("Scenery").Raised(SeaDepth);
-        Layer = node.Add(new TileLayer { North = (SeaBlend, MapPalette.NorthSea), South = (-SeaBlend, MapPalette.SouthSea) });
+        Layer = node.Add(new TileLayer { North = (SeaBlend, Palette.SeaLight), South = (-SeaBlend, Palette.SeaDeep) });
         _names = new MapNames(node);
         foreach (var shallow in scenery.Shallows)
         {
@@ -35,7 +35,7 @@ public sealed class MapLook
         {
             Area(selection, state.Outline, MapMaterials.FaintBorder, MapOrder.CountyDetail);
         }
-        _names.County(selection, county);
+        MapNames.County(selection, county);
 
         return new CountyLook(
             Area(node, county.Outline, MapMaterials.Selection(county), MapOrder.CountyGround),

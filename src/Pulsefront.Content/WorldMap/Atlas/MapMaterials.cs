@@ -25,7 +25,7 @@ public static class MapMaterials
     public static readonly Material InfectedPartBorder = Line(2.3f, alpha: 0.3f);
     public static readonly Material FaintBorder = Line(2, alpha: 0.3f);
 
-    public static readonly Material Infected = new() { Fill = MapPalette.Infection, Cells = Cells };
+    public static readonly Material Infected = new() { Fill = Palette.Infection, Cells = Cells };
     public static readonly PaintStyle Paint = new(RimWidth: 0.06f, RimLightness: 0.36f, Cells);
 
     /// <summary>For the level mode, whose camera stands further off.</summary>
