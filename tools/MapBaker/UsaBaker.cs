@@ -71,11 +71,12 @@ internal sealed class UsaBaker
     private object State(string name)
     {
         var (area, parts) = (_states[name], _parts.FindAll(part => part.State == name));
+        var (label, shift) = (LabelPoint(area.Mainland()), UsaPlan.LabelShift(name));
         return new
         {
             Name = name,
             Terrain = UsaPlan.Terrain(name),
-            Label = MapJson.Point(LabelPoint(area.Mainland())),
+            Label = MapJson.Point(new Coordinate(label.X + shift.X, label.Y + shift.Y)),
             Neighbours = _states.Keys.Where(other => other != name && area.BorderWith(_states[other]).Length > 0.02),
             Parts = parts.Select(part => new
             {

@@ -33,6 +33,15 @@ internal static class UsaPlan
 
     public static string Terrain(string state) => Sandy.Contains(state) ? "Sand" : Wooded.Contains(state) ? "DarkGrass" : "Grass";
 
+    /// <summary>Moves apart the labels that would collide in New England.</summary>
+    public static (double X, double Y) LabelShift(string state) => state switch
+    {
+        "Massachusetts" => (-0.35, 0.08),
+        "Connecticut" => (-0.1, 0),
+        "RhodeIsland" => (0.17, -0.13),
+        _ => (0, 0),
+    };
+
     /// <summary>Start states are all equally short; the others grow with their width rather than their area.</summary>
     public static int PartCount(string state, double area) =>
         Counties.Any(county => county.Start == state) ? 3 : Math.Clamp((int)Math.Round(Math.Sqrt(area) * 1.2), 1, 6);

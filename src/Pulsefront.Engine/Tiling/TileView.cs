@@ -12,15 +12,17 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, SKImage> 
     private const int StepsPerDoubling = 2;
     private const int LeastCapacity = 96;
     private const float Lookahead = 200;
-    private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(3);
+    private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(2);
     private static readonly int[] StandInSteps = [0, 1, -1, 2, -2, -3];
 
     private float? _lastScale;
     private float _restingScale;
+    private TimeSpan _spent;
 
     public void Draw(Painter painter, Rect view, in Matrix3x2 mapToWindow)
     {
-        var (started, scale) = (Stopwatch.GetTimestamp(), mapToWindow.M11);
+        _spent = TimeSpan.Zero;
+        var scale = mapToWindow.M11;
         var isResting = painter.IsFinal || scale == (_lastScale ?? scale);
         var step = (int)MathF.Round(MathF.Log2(scale) * StepsPerDoubling);
         (_lastScale, _restingScale) = (scale, isResting ? scale : _restingScale);
@@ -30,13 +32,13 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, SKImage> 
         {
             var key = wanted[i];
             var area = key.Area.Intersect(view);
-            var isAffordable = cache.Has(key) || painter.IsFinal || Stopwatch.GetElapsedTime(started) < Budget;
+            var isAffordable = cache.Has(key) || painter.IsFinal || _spent < Budget;
 
             // With nothing to stand in, a moving zoom makes do with a coarse tile, which will serve its neighbours too.
             var shown = isAffordable ? key.Scale : StandIn(area, step) ?? (isResting ? scale : ScaleOf(step - StepsPerDoubling));
             Copy(painter, area, shown, mapToWindow);
         }
-        if (isResting && Stopwatch.GetElapsedTime(started) < Budget / 3)
+        if (isResting && _spent == TimeSpan.Zero)
         {
             PrepareOne(painter, new TileRange(view.Grown(Lookahead / scale), scale));
         }
@@ -62,7 +64,9 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, SKImage> 
         var isMissing = !cache.Has(key);
         if (isMissing)
         {
+            var started = Stopwatch.GetTimestamp();
             cache.Add(key, render(key, painter));
+            _spent += Stopwatch.GetElapsedTime(started);
         }
         return isMissing;
     }

@@ -11,7 +11,7 @@ internal sealed class MapNames(Node parent)
     private const float Narrowest = 0.85f;
     private const float Widest = 2.6f;
 
-    private static readonly TextStyle CountyStyle = TextStyles.Banner.Sized(270);
+    private static readonly TextStyle CountyStyle = TextStyles.Banner.Sized(290);
     private static readonly TextStyle StateStyle = TextStyles.Heading.Sized(62) with { Outline = (MapPalette.NameOutline, 0.08f) };
 
     private readonly ZoomFade _stateFade = parent.Add(new ZoomFade { OpaqueAt = 13, GoneAt = 18 });
