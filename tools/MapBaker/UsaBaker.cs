@@ -22,8 +22,13 @@ internal sealed class UsaBaker
             county => county.Name, county => Geometries.Union(county.States.Select(name => _states[name])).WithoutSpecks(0.01));
 
         foreach (var name in names)
+        {
             foreach (var cell in StateCutter.Cut(_states[name], UsaPlan.PartCount(name, _states[name].Area)))
+            {
                 _parts.Add(new Part(_parts.Count, name, cell));
+            }
+        }
+
         DotPlacer.Place(_parts);
         DotLinker.Link(_parts);
     }

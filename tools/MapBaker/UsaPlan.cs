@@ -1,6 +1,6 @@
 namespace MapBaker;
 
-/// <summary>What a designer decides about the map game's country. The order of counties and states is part of saved keys.</summary>
+/// <summary>What a designer decides about the map game's country. Its order is part of the saved keys.</summary>
 internal static class UsaPlan
 {
     /// <summary>The painted share at which a part can count as infected.</summary>

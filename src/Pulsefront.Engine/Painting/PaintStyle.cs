@@ -25,7 +25,8 @@ public sealed record PaintStyle(float RimWidth, float RimLightness, CellPattern 
         }
         for (var i = 0; i < blots.Count; i++)
         {
-            DrawCircle(painter, blots[i], blots[i].Radius - MathF.Min(RimWidth, blots[i].Radius / blots[i].Hardness), blots[i].Color);
+            var rim = MathF.Min(RimWidth, blots[i].Radius / blots[i].Hardness);
+            DrawCircle(painter, blots[i], blots[i].Radius - rim, blots[i].Color);
         }
         Cells.Draw(painter, texture.Shape, texture);
     }

@@ -15,7 +15,7 @@ public sealed class TileLayer : Graphic
 
     public TileLayer() => _view = new TileView(_cache, Render);
 
-    /// <summary>The ground has one colour from this z northwards and the other from that z southwards, and blends between.</summary>
+    /// <summary>The ground's colour from this z outwards; between north and south it blends.</summary>
     public required (float Z, Color Color) North { get; init; }
 
     /// <inheritdoc cref="North"/>
@@ -94,7 +94,8 @@ public sealed class TileLayer : Graphic
     private void DrawGround(Painter painter, TileKey key)
     {
         using var blend = SKShader.CreateLinearGradient(
-            new SKPoint(0, North.Z), new SKPoint(0, South.Z), [North.Color.ToSkia(), South.Color.ToSkia()], SKShaderTileMode.Clamp);
+            new SKPoint(0, North.Z), new SKPoint(0, South.Z),
+            [North.Color.ToSkia(), South.Color.ToSkia()], SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = blend };
         painter.UseSpace(key.MapToPixels);
         painter.Canvas.DrawPaint(paint);

@@ -18,5 +18,6 @@ internal readonly struct TileRange
 
     public int Count { get; }
 
-    public TileKey this[int index] => _first with { Column = _first.Column + index % _columns, Row = _first.Row + index / _columns };
+    public TileKey this[int index] =>
+        _first with { Column = _first.Column + index % _columns, Row = _first.Row + index / _columns };
 }

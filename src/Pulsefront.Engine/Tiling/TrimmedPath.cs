@@ -40,5 +40,6 @@ internal static class TrimmedPath
     }
 
     private static int SidesPassed(Vector2 point, SKRect window) =>
-        (point.X < window.Left ? 1 : point.X > window.Right ? 2 : 0) | (point.Y < window.Top ? 4 : point.Y > window.Bottom ? 8 : 0);
+        (point.X < window.Left ? 1 : point.X > window.Right ? 2 : 0)
+        | (point.Y < window.Top ? 4 : point.Y > window.Bottom ? 8 : 0);
 }

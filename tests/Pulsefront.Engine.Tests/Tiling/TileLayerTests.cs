@@ -83,7 +83,8 @@ public sealed class TileLayerTests : IDisposable
         node.Add(new TilePaint { Layer = _layer, Order = 1, Texture = texture, Style = style });
         Draw();
 
-        node.Add(new SphereBrush { Target = node.Add(new PaintableModel()), Color = Pink, Radius = 1 }).Paint(new Vector3(3, 0, 3));
+        node.Add(new SphereBrush { Target = node.Add(new PaintableModel()), Color = Pink, Radius = 1 })
+            .Paint(new Vector3(3, 0, 3));
         foreach (var frames in new[] { 1, 200 })
         {
             Draw(frames);

@@ -64,7 +64,8 @@ public sealed class MapLook
     public PartLook Part(Node node, PartMap part, StateLook state)
     {
         var filled = Area(node.Child("Filled").Inactive(), part.Outline, MapMaterials.Infected, MapOrder.Infection);
-        var infected = Area(node.Child("Infected").Inactive(), part.Outline, MapMaterials.InfectedPartBorder, MapOrder.PartBorder);
+        var infected =
+            Area(node.Child("Infected").Inactive(), part.Outline, MapMaterials.InfectedPartBorder, MapOrder.PartBorder);
         var open = Area(node.Child("Open").Inactive(), part.Outline, MapMaterials.OpenPartBorder, MapOrder.PartBorder);
 
         var texture = node.Add(new PaintableTexture { Shape = filled.Shape });

@@ -2,7 +2,7 @@ using Pulsefront.Content.Theme;
 
 namespace Pulsefront.Content.WorldMap.Atlas;
 
-/// <summary>What the areas of the map are drawn with. The old colours have plainer ground and a flat grey for forbidden land.</summary>
+/// <summary>What the areas of the map are drawn with. The old colours have one grass, and grey forbidden land.</summary>
 public static class MapMaterials
 {
     private static readonly CellPattern Cells = new(0.26f, MapPalette.Cell);
@@ -29,7 +29,8 @@ public static class MapMaterials
     public static readonly PaintStyle Paint = new(RimWidth: 0.06f, RimLightness: 0.36f, Cells);
 
     /// <summary>For the level mode, whose camera stands further off.</summary>
-    public static readonly PaintStyle BroadPaint = Paint with { RimWidth = 0.14f, Cells = new CellPattern(0.6f, MapPalette.Cell) };
+    public static readonly PaintStyle BroadPaint =
+        Paint with { RimWidth = 0.14f, Cells = new CellPattern(0.6f, MapPalette.Cell) };
 
     /// <summary>A county's colour while the player picks the first one; afterwards it has <see cref="Material.None"/>.</summary>
     public static Material Selection(CountyMap county) => new()

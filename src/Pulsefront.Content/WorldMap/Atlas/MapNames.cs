@@ -3,7 +3,7 @@ using Pulsefront.Content.Theme;
 
 namespace Pulsefront.Content.WorldMap.Atlas;
 
-/// <summary>Writes the names on the map. They lie on the ground, and fade out at the zooms where they could not be read.</summary>
+/// <summary>Writes the names on the map. Those of the states fade out at the zooms where they could not be read.</summary>
 internal sealed class MapNames(Node parent)
 {
     private const float Height = -0.5f;
@@ -12,7 +12,8 @@ internal sealed class MapNames(Node parent)
     private const float Widest = 2.6f;
 
     private static readonly TextStyle CountyStyle = TextStyles.Banner.Sized(290);
-    private static readonly TextStyle StateStyle = TextStyles.Heading.Sized(62) with { Outline = (MapPalette.NameOutline, 0.08f) };
+    private static readonly TextStyle StateStyle =
+        TextStyles.Heading.Sized(62) with { Outline = (MapPalette.NameOutline, 0.08f) };
 
     private readonly ZoomFade _stateFade = parent.Add(new ZoomFade { OpaqueAt = 13, GoneAt = 18 });
 
