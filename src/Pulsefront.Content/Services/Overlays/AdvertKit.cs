@@ -35,7 +35,7 @@ internal static class AdvertKit
     public static void Showcase(this Node node, Product product)
     {
         var side = node.Size.X;
-        node.Child("Glow").Sized(side * 1.5f).Picture(EffectArt.Glow, Palette.White.WithAlpha(0.7f));
+        node.Child("Glow").Sized(side * 1.2f).Picture(EffectArt.Glow, Palette.White.WithAlpha(0.7f));
         var picture = node.Child("Product").Sized(side).Picture(product.Picture).Node;
         picture.Playing(new Clip("Sway", 1.2f).Turn(picture, [-6, 6, -6]).Scale(picture, [1, 1.04f, 1, 1.04f, 1]).Looping());
 

@@ -16,7 +16,8 @@ internal static class Dialogs
 
     public static Overlay<bool> Privacy(Node node) => Question(node, "", Icons.Shield, () => Consent.AllowsStatistics);
 
-    public static Overlay<bool> AdPreferences(Node node) => Question(node, "Alt", AdvertArt.Toaster, () => Consent.AllowsLivelyAdverts);
+    public static Overlay<bool> AdPreferences(Node node) =>
+        Question(node, "Alt", AdvertArt.Toaster, () => Consent.AllowsLivelyAdverts);
 
     public static Overlay<int> Rating(Node node)
     {
@@ -33,7 +34,7 @@ internal static class Dialogs
         return dialog;
     }
 
-    /// <summary>A yes or a no, with a tick on the answer that holds now. The two questions' text keys differ by a suffix.</summary>
+    /// <summary>A yes or a no, with a tick on the answer that holds. The two questions' keys differ by a suffix.</summary>
     private static Overlay<bool> Question(Node node, string suffix, Sprite picture, Func<bool> current)
     {
         var (window, _) = Dialog(node, $"GDPR.Title{suffix}", picture, Texts.Get($"GDPR.Body{suffix}"));
@@ -54,7 +55,8 @@ internal static class Dialogs
     private static (WindowParts Window, Label Message) Dialog(Node node, string titleKey, Sprite picture, string message)
     {
         var window = node.Window(Texts.Get(titleKey));
-        var card = window.Body.Child("Card").Sized(Spacing.WindowInside, 0).Card().Column(Spacing.WideGap, padding: Spacing.Margin);
+        var card = window.Body.Child("Card").Sized(Spacing.WindowInside, 0).Card()
+            .Column(Spacing.WideGap, padding: Spacing.Margin);
         card.Child("Picture").Sized(260).Picture(picture);
         var text = card.Child("Message").Sized(Spacing.WindowInside - 2 * Spacing.Margin, 0);
         return (window, text.Paragraph(message, TextStyles.CardBody.Sized(50)));

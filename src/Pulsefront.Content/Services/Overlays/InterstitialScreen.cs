@@ -25,6 +25,7 @@ internal static class InterstitialScreen
             .Text(product.Name, TextStyles.Banner.Sized(146).Coloured(Palette.Gold.Light));
         poster.Child("Slogan").Sized(940, 140).Pinned(Align.Bottom, 0, 130).Plate(Plates.FloatingCard)
             .Child().Filling(Spacing.Gap).Text(product.Slogan, TextStyles.CardHeading);
-        poster.Child("Small print").Sized(940, 56).Pinned(Align.Bottom, 0, 40).Text(product.SmallPrint, TextStyles.Body.Sized(40));
+        poster.Child("Small print").Sized(940, 56).Pinned(Align.Bottom, 0, 40)
+            .Text(product.SmallPrint, TextStyles.Body.Sized(40));
     }
 }

@@ -18,5 +18,6 @@ internal static class OverlayKit
         return window.Node.Add(overlay);
     }
 
-    public static void Answers<T>(this Button button, Overlay<T> overlay, T answer) => button.Clicked += () => overlay.Answer(answer);
+    public static void Answers<T>(this Button button, Overlay<T> overlay, T answer) =>
+        button.Clicked += () => overlay.Answer(answer);
 }

@@ -14,11 +14,13 @@ internal static class VideoScreen
         visual.Reel(video, (spot, product) => VideoSpot.Build(spot, product, Seconds));
 
         var bar = visual.Child("Player").Sized(0, Spacing.IconButton).Pinned(Align.Top, 0, Spacing.Margin).Row();
-        bar.Child("Badge").Sized(130, 84).Plate(Palette.Gold.Pill).Child().Filling().Text(Texts.Get("Advert.Badge"), TextStyles.CardValue);
+        bar.Child("Badge").Sized(130, 84).Plate(Palette.Gold.Pill)
+            .Child().Filling().Text(Texts.Get("Advert.Badge"), TextStyles.CardValue);
         var track = bar.Child("Progress").Sized(700, 84);
         var fill = track.ProgressBar(Palette.Green, onCard: false);
         var countdown = track.Child("Countdown").Filling().Text("", TextStyles.Outlined);
-        bar.Child("Skip").Sized(268, Spacing.IconButton).TextButton(Texts.Get("Advert.Skip"), Palette.Indigo).Button.Clicked += video.Skip;
+        bar.Child("Skip").Sized(268, Spacing.IconButton)
+            .TextButton(Texts.Get("Advert.Skip"), Palette.Indigo).Button.Clicked += video.Skip;
 
         video.OnProgress += played =>
         {

@@ -10,7 +10,7 @@ internal static class VideoSpot
     {
         var tone = product.Tone;
         spot.Plate(new Box(tone.Main, tone.Dark, 0));
-        spot.Child("Rays").Sized(2300).At(0, 270).Picture(EffectArt.Rays, tone.Light.WithAlpha(0.75f)).Node.Spinning(9);
+        spot.Child("Rays").Sized(1600).At(0, 270).Picture(EffectArt.Rays, tone.Light).Node.Spinning(9);
 
         var name = spot.Child("Name").Sized(1120, 230).At(0, 890).Turned(3);
         name.Text(product.Name, TextStyles.Banner.Sized(184).Coloured(Palette.Gold.Light));
@@ -30,7 +30,8 @@ internal static class VideoSpot
             .PopAt(Joy, slogan);
         AddCustomer(spot.Child("Customer").At(0, -930), product, story);
 
-        spot.Child("Small print").Pinned(Align.Bottom, 0, 70).FillingWidth(60, Spacing.Margin).Text(product.SmallPrint, TextStyles.Body);
+        spot.Child("Small print").Pinned(Align.Bottom, 0, 70).FillingWidth(60, Spacing.Margin)
+            .Text(product.SmallPrint, TextStyles.Body);
         spot.Playing(story);
     }
 
@@ -38,7 +39,8 @@ internal static class VideoSpot
     {
         var bubble = stage.Child("Complaint").Sized(860, 150).At(0, 370);
         bubble.Child("Tail").Sized(56).At(0, -70).Turned(45).Picture(null, Palette.White);
-        bubble.Child().Filling().Plate(Plates.Blank).Child().Filling(Insets.Symmetric(56)).Text(product.Pitch, TextStyles.CardHeading);
+        bubble.Child().Filling().Plate(Plates.Blank)
+            .Child().Filling(Insets.Symmetric(56)).Text(product.Pitch, TextStyles.CardHeading);
         story.PopAt(0, bubble).During(Joy, Joy + 0.15f).Fade(bubble, [1, 0]);
 
         foreach (var side in (int[])[-1, 1])

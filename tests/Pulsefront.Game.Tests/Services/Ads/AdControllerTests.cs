@@ -12,7 +12,8 @@ public sealed class AdControllerTests : IDisposable
 
     public AdControllerTests() => _game = TestGame.WithScene(scene =>
     {
-        scene.Child("Hud").Add(new Canvas()).Node.Child("Beneath").Filling().Add(new Button()).Clicked += () => _heard.Add("beneath");
+        scene.Child("Hud").Add(new Canvas()).Node.Child("Beneath").Filling()
+            .Add(new Button()).Clicked += () => _heard.Add("beneath");
         scene.Add(new AnalyticsEventsV2()).Init();
         scene.Add(new AdController()).Init();
         scene.Add(new SavingManager()).Init();
@@ -104,7 +105,8 @@ public sealed class AdControllerTests : IDisposable
     }
 
     private void RequestVideo(string placement) =>
-        new RewardModule(placement).ShowRewardAd(() => _heard.Add($"{placement} granted"), () => _heard.Add($"{placement} error"));
+        new RewardModule(placement)
+            .ShowRewardAd(() => _heard.Add($"{placement} granted"), () => _heard.Add($"{placement} error"));
 
     private sealed class Driver : Component, IActiveStateSource
     {

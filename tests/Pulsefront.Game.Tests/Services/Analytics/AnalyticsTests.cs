@@ -24,13 +24,15 @@ public sealed class AnalyticsTests : IDisposable
         [
             "upgrades int_0=1 int_1=2 int_2=4 string_0=Utah string_1=virus_3 string_2=level string_3=gold string_4=star",
             "connection_made int_0=1 int_1=2 string_0=Utah string_1=virus_3 string_2=null string_3=Idaho string_4=500",
-            "state_end float_1=1.5 int_0=1 int_1=2 int_2=3 int_3=4 int_4=5 string_0=Utah string_1=done string_2=600 string_3=West",
+            "state_end float_1=1.5 int_0=1 int_1=2 int_2=3 int_3=4 int_4=5 " +
+            "string_0=Utah string_1=done string_2=600 string_3=West",
             "conquel_challenge int_0=1 int_1=2 int_2=3 int_3=4 string_0=Utah string_1=win string_3=West",
             "plane_complete int_0=1 int_2=2 int_3=3 string_0=Utah string_1=landed",
         ], _game.Events(AnalyticsManager.File));
         Assert.Equal(
         [
-            "particle_upgrades context=upgraded particle_id=virus_3 particle_level=4 region_name=West state_name=Utah state_number=1",
+            "particle_upgrades context=upgraded particle_id=virus_3 particle_level=4 " +
+            "region_name=West state_name=Utah state_number=1",
             "state_start region_name= state_name=Utah state_number=1",
             "state_end area_covered=4 attempt_number=2 connections_made=5 context=done duration=3 region_name=West " +
             "state_name=Utah state_number=1",
@@ -56,13 +58,13 @@ public sealed class AnalyticsTests : IDisposable
     public void EventsAreStampedWithTheStageAndItsAttempt()
     {
         var progress = Marquill.GameCore.ProgressManager;
-        progress.StartStage(2, 7, "prairie");
-        progress.FailStage(0, 2, "prairie");
-        progress.StartStage(2, 7, "prairie");
+        progress.StartStage(2, 7, "utah");
+        progress.FailStage(0, 2, "utah");
+        progress.StartStage(2, 7, "utah");
         GenericEvent.Send("level_end", _ => { });
 
         Assert.Contains(
-            """{"level_number":7,"stage_number":2,"level_client_id":"prairie","level_attempt_count":2,"event_join_id":"level_end"}""",
+            """{"level_number":7,"stage_number":2,"level_client_id":"utah","level_attempt_count":2,"event_join_id":"level_end"}""",
             _game.World.Files.ReadText(AnalyticsManager.File.Path));
     }
 

@@ -6,7 +6,7 @@ namespace Pulsefront.Game.Tests.Services.Analytics;
 /// <summary>Reads an analytics file back.</summary>
 internal static class WrittenEvents
 {
-    /// <summary>Each event as "name key=value …" with sorted keys; of the publisher's, only the numbered ones, as "int_2".</summary>
+    /// <summary>Each event as "name key=value …" with sorted keys; of the publisher's, only the numbered ones.</summary>
     public static string[] Events(this TestGame game, EventFile file) =>
     [
         .. from line in (game.World.Files.ReadText(file.Path) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)

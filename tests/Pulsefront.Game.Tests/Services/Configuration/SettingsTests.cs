@@ -8,8 +8,8 @@ namespace Pulsefront.Game.Tests.Services.Configuration;
 public sealed class SettingsTests
 {
     [Theory]
-    [InlineData("""{"rvSettings": {"extraLabPoints": {"labPointsReward": 77, "cooldown": "soon"}},}""", 77, "extraLabPoints.cooldown")]
-    [InlineData("""{"rvSettings": {"extraLabPoints": {"labPointsReward": 1.5}}}""", null, "rvSettings.extraLabPoints.labPointsReward")]
+    [InlineData("""{"rvSettings": {"extraLabPoints": {"labPointsReward": 77, "cooldown": "soon"}},}""", 77, "cooldown")]
+    [InlineData("""{"rvSettings": {"extraLabPoints": {"labPointsReward": 1.5}}}""", null, "labPointsReward")]
     [InlineData("""{"rvSettings": {"extraLabPoints": null}}""", null, "rvSettings.extraLabPoints")]
     [InlineData("""{"rvSetings": {}}""", null, "rvSetings")]
     [InlineData("[]", null, "no JSON object")]

@@ -17,7 +17,8 @@ public sealed class TextTableTests
         table.Add("shop.json", """{"Shop.Shop": "Shop"}""");
         table.Add("hud.json", """{"Shop.Shop": "Store"}""");
 
-        Assert.Equal(["Shop", "-KEY NOT FOUND-", "-KEY NOT FOUND-"], [table.Get("Shop.Shop"), table.Get("No.Such"), table.Get("No.Such")]);
+        Assert.Equal(["Shop", "-KEY NOT FOUND-", "-KEY NOT FOUND-"],
+            [table.Get("Shop.Shop"), table.Get("No.Such"), table.Get("No.Such")]);
         Assert.Collection(faults, fault => Assert.Contains("hud.json", fault), fault => Assert.Contains("No.Such", fault));
     }
 

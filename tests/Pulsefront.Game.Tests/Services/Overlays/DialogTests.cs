@@ -26,7 +26,8 @@ public sealed class DialogTests
     [Fact]
     public void TheRatingIsAskedForAfterSomeDaysAndNeverAgainOnceGiven()
     {
-        using var game = TestGame.Start(new TestSetup { Scene = _ => { }, Saved = store => store.SetInt("total_number_of_plays", 9) });
+        using var game = TestGame.WithScene(_ => { });
+        game.Store.SetInt("total_number_of_plays", 9);
         Assert.False(AsksAfter(days: 0));
         Assert.True(AsksAfter(days: 3));
         game.ClickCaption("Ask me later");
