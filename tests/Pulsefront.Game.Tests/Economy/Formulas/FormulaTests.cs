@@ -33,7 +33,9 @@ public sealed class FormulaTests
             root.World.Files.WriteText("remote-config.json", $$"""{ "economyOption": "{{option}}" }""");
             root.AddLocalServices(onReady: () => { });
         }).Run(0.2f);
-        var (income, unlock, upgrade) = (new ParticleIncomeEachState(), new ParticleUnlockCostEachState(), new ParticleUpgradeCostEachState());
+        var income = new ParticleIncomeEachState();
+        var unlock = new ParticleUnlockCostEachState();
+        var upgrade = new ParticleUpgradeCostEachState();
 
         income.Init(state, 150, stars);
         unlock.Init(state, 150);

@@ -50,8 +50,10 @@ public sealed class UpgradeFrameworkTests
     [InlineData((OutputParameterFormat)4, "", "")]
     public void A_value_is_written_in_its_format(OutputParameterFormat format, string ofFloat, string ofMoney)
     {
-        Assert.Equal(ofFloat, new OutputParameterFormatter<float> { Pattern = "x{0}", Format = format }.GetFormatedValue(2, 2.1f));
-        Assert.Equal(ofMoney, new OutputParameterFormatter<BigInteger> { Pattern = "x{0}", Format = format }.GetFormatedValue(10, 25));
+        OutputParameterFormatter<T> Formatter<T>() where T : struct, INumber<T> => new() { Pattern = "x{0}", Format = format };
+
+        Assert.Equal(ofFloat, Formatter<float>().GetFormatedValue(2, 2.1f));
+        Assert.Equal(ofMoney, Formatter<BigInteger>().GetFormatedValue(10, 25));
     }
 
     private sealed class Income : LinearUpgrade<BigInteger>

@@ -78,5 +78,5 @@ public sealed class CounterTests
     }));
 
     private static Label AddLabel(Node node) =>
-        node.Add(new Label { Style = new TextStyle(new Font(() => Stream.Null, new Dictionary<string, Sprite>()), 10, Color.White) });
+        node.Add(new Label { Style = new(new Font(() => Stream.Null, new Dictionary<string, Sprite>()), 10, Color.White) });
 }

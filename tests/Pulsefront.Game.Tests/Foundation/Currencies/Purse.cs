@@ -6,7 +6,8 @@ namespace Pulsefront.Game.Tests.Foundation.Currencies;
 /// <summary>Gives a bare scene the two currencies.</summary>
 internal static class Purse
 {
-    public static (int Gold, int Lab) Balance => ((int)PlayersMoney.Instance.GoldenCoinsCount, (int)PlayersMoney.Instance.LabPointsCount);
+    public static (int Gold, int Lab) Balance =>
+        ((int)PlayersMoney.Instance.GoldenCoinsCount, (int)PlayersMoney.Instance.LabPointsCount);
 
     public static void AddTo(Node root, MoneyStoreVisual? goldCounter = null)
     {

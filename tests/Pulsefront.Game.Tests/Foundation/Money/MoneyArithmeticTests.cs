@@ -40,7 +40,9 @@ public sealed class MoneyArithmeticTests
     [InlineData(1 / 3f, 7)]
     [InlineData(1.5E-05f, 5)]
     [InlineData(1E-05f, 0)]
-    public void LengthFraction_counts_what_follows_the_point(float number, int length) => Assert.Equal(length, number.LengthFraction());
+    public void LengthFraction_counts_what_follows_the_point(float number, int length) =>
+        Assert.Equal(length, number.LengthFraction());
 
-    private static string InEveryMode(Func<RoundType, BigInteger> scale) => string.Join(' ', Enum.GetValues<RoundType>().Select(scale));
+    private static string InEveryMode(Func<RoundType, BigInteger> scale) =>
+        string.Join(' ', Enum.GetValues<RoundType>().Select(scale));
 }
