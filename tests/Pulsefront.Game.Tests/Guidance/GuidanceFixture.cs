@@ -33,7 +33,8 @@ public abstract class GuidanceFixture : IDisposable
     }
 
     protected static TutorialInstructions Stage(
-        TutorialActionType action, Predicate<IInteractible> target, Func<bool>? when = null, Action? entered = null, Action? done = null) => new()
+        TutorialActionType action, Predicate<IInteractible> target, Func<bool>? when = null,
+        Action? entered = null, Action? done = null) => new()
         {
             ActionType = action,
             TargetInteractible = target,

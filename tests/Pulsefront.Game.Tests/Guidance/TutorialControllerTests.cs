@@ -41,7 +41,8 @@ public sealed class TutorialControllerTests : GuidanceFixture
     {
         var heard = new List<string>();
         TutorialInstructions[] Stages() =>
-            [Stage(Lab, Button.Equals, entered: () => heard.Add("entered"), done: () => heard.Add("done")), Stage(Connect, Dot.Equals)];
+            [Stage(Lab, Button.Equals, entered: () => heard.Add("entered"), done: () => heard.Add("done")),
+            Stage(Connect, Dot.Equals)];
 
         Begin(Stages());
         Game.Click(Button);
@@ -83,7 +84,8 @@ public sealed class TutorialControllerTests : GuidanceFixture
     public void ItIsCompleteAfterTheMainPartExceptWhileALaterStageRuns()
     {
         var isDue = false;
-        Begin(Stage(Lab, Button.Equals, entered: () => Button.Use(), done: Tutorial.CompleteMainTutorial), Stage(Connect, Dot.Equals, () => isDue));
+        Begin(Stage(Lab, Button.Equals, entered: () => Button.Use(), done: Tutorial.CompleteMainTutorial),
+            Stage(Connect, Dot.Equals, () => isDue));
         Assert.True(Tutorial.IsComplete);
         isDue = true;
         Game.Frame();

@@ -55,7 +55,7 @@ public sealed class BuyButtonTests : IDisposable
         _button.SetPrice(500);
         _game.Run(0.5f);
         Assert.Equal("ButtonLock", Look);
-        Assert.True(_game.Find<ButtonAnimation>().SelfAnimation!.Position > 0.4f, "The lock clip starts once, not in every frame.");
+        Assert.True(_game.Find<ButtonAnimation>().SelfAnimation!.Position > 0.4f, "The lock clip starts only once.");
 
         _button.MaxVisual();
         _game.Frame();

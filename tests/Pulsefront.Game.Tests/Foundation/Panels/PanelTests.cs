@@ -92,8 +92,8 @@ public sealed class PanelTests : IDisposable
     {
         var panel = Shown(new PanelBase());
         var button = Canvas().Add(new Button());
-        button.Node.Add(new ShowHideScreenButton { ClickButton = button, TargetScreen = panel, ActionOnClick = ScreenAction.hide })
-            .AllowAction(allowed);
+        var closer = new ShowHideScreenButton { ClickButton = button, TargetScreen = panel, ActionOnClick = ScreenAction.hide };
+        button.Node.Add(closer).AllowAction(allowed);
         _game.Click(button);
         Assert.Equal(staysOpen, panel.IsActive);
     }
@@ -106,7 +106,8 @@ public sealed class PanelTests : IDisposable
     {
         var node = _game.World.Scenes.Active.Child();
         panel.Visual = node.Child().Inactive();
-        panel.HideAnimations = [.. hideClips.Select(length => new AnimationPlayer(node.Add(new ClipPlayer(new Clip("Hide", length)))))];
+        panel.HideAnimations =
+            [.. hideClips.Select(length => new AnimationPlayer(node.Add(new ClipPlayer(new Clip("Hide", length)))))];
         node.Add(panel).Show();
         panel.OnHide += Note("hidden");
         return panel;

@@ -52,7 +52,9 @@ public sealed class WidgetTests : IDisposable
     public void VisibilityIsReportedAtTheStartAndThenOnEachChange()
     {
         var node = _bar.Image.Node;
-        node.Add(new VisiabilityController { OnBecameVisible = () => _heard.Add("in"), OnBecameInvisible = () => _heard.Add("out") });
+        var watcher = node.Add(new VisiabilityController());
+        watcher.OnVisible += () => _heard.Add("in");
+        watcher.OnInvisible += () => _heard.Add("out");
         foreach (var x in (float[])[0, 10, 2000, 0])
         {
             node.At(x, 0);
