@@ -7,6 +7,8 @@ internal sealed class EventPump(GameWindow window, World world)
 {
     private readonly PointerFeed _pointers = new(window, world.Input);
 
+    public bool IsCloseRequested { get; private set; }
+
     private InputState Input => world.Input;
 
     public unsafe void Pump()
@@ -37,7 +39,7 @@ internal sealed class EventPump(GameWindow window, World world)
         switch (next.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                world.Quit();
+                IsCloseRequested = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 world.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);

@@ -3,34 +3,39 @@ using Pulsefront.Desktop.Video;
 
 namespace Pulsefront.Desktop;
 
-/// <summary>Turns the world in step with the window: events, a frame, its picture, a sleep.</summary>
+/// <summary>Turns the world in step with the window: a sleep, events, a frame, its picture.</summary>
 internal sealed class GameLoop(GameWindow window, World world) : IDisposable
 {
     private readonly EventPump _events = new(window, world);
     private readonly FramePacer _pacer = new();
     private readonly Renderer _renderer = new() { Background = Palette.Night };
-    private readonly AudioDevice _audio = new(world.Audio, world.Settings.Logger);
 
     public void Run(QuitSignals signals)
     {
-        for (var seconds = 0f; !signals.IsRaised && !world.HasQuit;)
+        // Finding the sound device takes a while, which passes better behind a picture.
+        PlayFrame(0);
+        using var audio = new AudioDevice(world.Audio, world.Settings.Logger);
+
+        while (!world.HasQuit)
         {
-            world.RunFrame(seconds);
-            Draw();
-            seconds = _pacer.WaitForNextFrame(world.Platform.TargetFrameRate, isInUse: world.HasFocus && window.IsVisible);
+            var seconds = _pacer.WaitForNextFrame(world.Platform.TargetFrameRate, isInUse: world.HasFocus && window.IsVisible);
             _events.Pump();
+            if (signals.IsRaised || _events.IsCloseRequested)
+            {
+                world.Quit();
+            }
+            else
+            {
+                PlayFrame(seconds);
+            }
         }
-        world.Quit();
     }
 
-    public void Dispose()
-    {
-        _audio.Dispose();
-        _renderer.Dispose();
-    }
+    public void Dispose() => _renderer.Dispose();
 
-    private void Draw()
+    private void PlayFrame(float seconds)
     {
+        world.RunFrame(seconds);
         if (window.IsVisible && window.BeginFrame() is { } canvas)
         {
             _renderer.Draw(world, canvas, window.Viewport);

@@ -10,8 +10,13 @@ public sealed class Shape
         Rings = [.. rings.Select(ring => ring.ToImmutableArray())];
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var ring in Rings)
+        {
             foreach (var point in ring)
+            {
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+        }
+
         (Min, Max) = min.X <= max.X ? (min, max) : default;
     }
 
@@ -30,7 +35,10 @@ public sealed class Shape
 
     public bool Contains(Vector2 point)
     {
-        if (Vector2.Clamp(point, Min, Max) != point) return false;
+        if (Vector2.Clamp(point, Min, Max) != point)
+        {
+            return false;
+        }
 
         var inside = false;
         foreach (var ring in Rings)
@@ -62,5 +70,6 @@ public sealed class Shape
     }
 
     /// <summary>The same area as seen from a node that stands at the given point.</summary>
-    public Shape RelativeTo(Vector2 origin) => new(Rings.Select(ring => ring.Select(point => point - origin)));
+    public Shape RelativeTo(Vector2 origin) =>
+        origin == Vector2.Zero ? this : new(Rings.Select(ring => ring.Select(point => point - origin)));
 }

@@ -14,7 +14,10 @@ internal static class DotLinker
                         where border > 0.02
                         select (a, b, border)).ToList();
 
-        foreach (var (a, b, _) in touching.Where(pair => pair.border >= ClearBorder)) Join(a, b);
+        foreach (var (a, b, _) in touching.Where(pair => pair.border >= ClearBorder))
+        {
+            Join(a, b);
+        }
 
         foreach (var border in touching.Where(pair => pair.a.State != pair.b.State).GroupBy(pair => (pair.a.State, pair.b.State)))
         {
@@ -22,7 +25,10 @@ internal static class DotLinker
             Join(a, b);
         }
 
-        foreach (var state in parts.GroupBy(part => part.State)) BridgeGaps([.. state]);
+        foreach (var state in parts.GroupBy(part => part.State))
+        {
+            BridgeGaps([.. state]);
+        }
     }
 
     // Grows a tree over the state by its existing links first; where none is left, the shortest hop becomes one.

@@ -47,8 +47,13 @@ internal static class Geometries
         var locator = new IndexedPointInAreaLocator(area);
         var points = new List<Coordinate>();
         for (var y = box.MinY + step / 2; y < box.MaxY; y += step)
+        {
             for (var x = box.MinX + step / 2; x < box.MaxX; x += step)
+            {
                 points.Add(new(x, y));
+            }
+        }
+
         return points.FindAll(point => locator.Locate(point) == Location.Interior);
     }
 

@@ -16,13 +16,18 @@ internal static class LevelsBaker
     };
 
     private static object Country(
-        string name, Projection projection, IEnumerable<IGrouping<string, Polygon>> world, (string Name, string Climate)[] regions)
+        string name,
+        Projection projection,
+        IEnumerable<IGrouping<string, Polygon>> world,
+        (string Name, string Climate)[] regions)
     {
-        var areas = world.SelectMany(area => area.Select(piece => (area.Key, piece))).ToLookup(area => area.Key, area => area.piece);
+        var areas = world.SelectMany(area => area.Select(piece => (area.Key, piece)))
+            .ToLookup(area => area.Key, area => area.piece);
 
         // A region is its mainland alone: nobody should lose a level over an island.
         var mainlands = regions.Select(region => areas[region.Name].MaxBy(piece => piece.Area)!).ToList();
-        var outlines = Geometries.SimplifyTogether(mainlands.Select(piece => projection.Project([new Polygon(piece.Shell)])), 0.1);
+        var outlines = Geometries.SimplifyTogether(
+            mainlands.Select(piece => projection.Project([new Polygon(piece.Shell)])), 0.1);
         var others = Scenery.Visible(areas.SelectMany(area => area).Except(mainlands), projection);
         return new
         {

@@ -11,7 +11,10 @@ internal static class StateCutter
     /// <summary>The cells, from north to south.</summary>
     public static Geometry[] Cut(Geometry area, int count)
     {
-        if (count == 1) return [area];
+        if (count == 1)
+        {
+            return [area];
+        }
 
         var voronoi = new VoronoiDiagramBuilder { ClipEnvelope = area.Buffer(1).EnvelopeInternal };
         voronoi.SetSites(Spread(area.Sample(1500), count));

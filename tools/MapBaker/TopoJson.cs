@@ -42,7 +42,10 @@ internal static class TopoJson
     {
         var points = new CoordinateList();
         foreach (var index in ring.EnumerateArray().Select(entry => entry.GetInt32()))
+        {
             points.Add(arcs[index < 0 ? ~index : index], allowRepeated: false, direction: index >= 0);
+        }
+
         return new LinearRing(points.Count < 4 ? [] : points.ToCoordinateArray());
     }
 }

@@ -22,8 +22,13 @@ internal sealed class UsaBaker
             county => county.Name, county => Geometries.Union(county.States.Select(name => _states[name])).WithoutSpecks(0.01));
 
         foreach (var name in names)
+        {
             foreach (var cell in StateCutter.Cut(_states[name], UsaPlan.PartCount(name, _states[name].Area)))
+            {
                 _parts.Add(new Part(_parts.Count, name, cell));
+            }
+        }
+
         DotPlacer.Place(_parts);
         DotLinker.Link(_parts);
     }
@@ -71,11 +76,12 @@ internal sealed class UsaBaker
     private object State(string name)
     {
         var (area, parts) = (_states[name], _parts.FindAll(part => part.State == name));
+        var (label, shift) = (LabelPoint(area.Mainland()), UsaPlan.LabelShift(name));
         return new
         {
             Name = name,
             Terrain = UsaPlan.Terrain(name),
-            Label = MapJson.Point(LabelPoint(area.Mainland())),
+            Label = MapJson.Point(new Coordinate(label.X + shift.X, label.Y + shift.Y)),
             Neighbours = _states.Keys.Where(other => other != name && area.BorderWith(_states[other]).Length > 0.02),
             Parts = parts.Select(part => new
             {

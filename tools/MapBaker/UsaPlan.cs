@@ -1,6 +1,6 @@
 namespace MapBaker;
 
-/// <summary>What a designer decides about the map game's country. The order of counties and states is part of saved keys.</summary>
+/// <summary>What a designer decides about the map game's country. Its order is part of the saved keys.</summary>
 internal static class UsaPlan
 {
     /// <summary>The painted share at which a part can count as infected.</summary>
@@ -32,6 +32,15 @@ internal static class UsaPlan
                                                     "Minnesota NewYork NorthCarolina Washington NewHampshire");
 
     public static string Terrain(string state) => Sandy.Contains(state) ? "Sand" : Wooded.Contains(state) ? "DarkGrass" : "Grass";
+
+    /// <summary>Moves apart the labels that would collide in New England.</summary>
+    public static (double X, double Y) LabelShift(string state) => state switch
+    {
+        "Massachusetts" => (-0.35, 0.08),
+        "Connecticut" => (-0.1, 0),
+        "RhodeIsland" => (0.17, -0.13),
+        _ => (0, 0),
+    };
 
     /// <summary>Start states are all equally short; the others grow with their width rather than their area.</summary>
     public static int PartCount(string state, double area) =>

@@ -1,4 +1,5 @@
 using Pulsefront.Content.Services;
+using Pulsefront.Game.Services.Settings;
 
 namespace Pulsefront.Content.Boot;
 
@@ -15,6 +16,8 @@ public static class BootScene
             }
         });
         scene.AddAudioServices();
+        scene.Add(new ApplicationController());
+        scene.Add(new ForceConnection());
         LoadingScreen.Build(scene.Child("Loading"));
     }
 }

@@ -1,3 +1,4 @@
+using Pulsefront.Content.Services.Overlays;
 using Pulsefront.Game.Services;
 using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.Services.Configuration;
@@ -19,6 +20,7 @@ public static class LocalServices
     {
         Marquill.Register(EnglishTexts());
         Marquill.Register(CoreSettings);
+        ServiceOverlays.Build(scene.Child("Service overlays"));
 
         var analytics = scene.Child("Analytics service");
         analytics.Add(new QuandorAnalyticsObject());

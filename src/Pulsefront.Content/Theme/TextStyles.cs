@@ -17,7 +17,10 @@ public static class TextStyles
     };
 
     private static readonly Font Bold = new(() => AssetFiles.Open("Fonts/OpenSans-ExtraBold.ttf"), Inline);
-    private static readonly Font Sentences = new(() => AssetFiles.Open("Fonts/OpenSans-SemiBold.ttf"), Inline);
+    private static readonly Font Sentences = new(() => AssetFiles.Open("Fonts/OpenSans-SemiBold.ttf"), Inline)
+    {
+        Colors = new Dictionary<string, Color> { ["accent"] = Palette.Infection },
+    };
 
     // On windows and other dark ground.
     public static TextStyle Heading { get; } = new(Bold, 56, Palette.White);

@@ -24,9 +24,9 @@ internal static class Launcher
             {
                 using var display = new Display(log);
                 using var window = display.OpenWindow(options.Renderer);
-                window.SetIcon(icon.Result);
                 using var world = GameSetup.Start(Settings(options, save, window, log), options.Mode);
                 using var loop = new GameLoop(window, world);
+                window.SetIcon(icon.Result);
                 loop.Run(signals);
             }
             return save.IsFailing ? Complaint.OfFailure($"The latest progress could not be saved in {options.DataFolder}.") : 0;

@@ -18,9 +18,10 @@ internal abstract unsafe class GameWindow : IDisposable
             throw HostException.FromSdl("Cannot measure the display");
         }
 
-        var height = (int)(desktop.h * ShareOfDesktopHeight);
+        // The height follows from the width in whole pixels, or a hairline of letterbox would show.
+        var width = (int)(desktop.h * ShareOfDesktopHeight * Aspect);
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow(Title, (int)MathF.Round(height * Aspect), height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Handle = SDL_CreateWindow(Title, width, (int)MathF.Round(width / Aspect), flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (Handle is null)
         {
             throw HostException.FromSdl("Cannot open the window");

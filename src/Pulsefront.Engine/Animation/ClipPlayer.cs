@@ -9,7 +9,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     public bool AutoPlay { get; init; }
 
     /// <summary>Whether it ignores the time scale and goes on while the world is halted.</summary>
-    public bool InRealTime { get; init; }
+    public bool InRealTime { get; set; }
 
     public Clip? Playing { get; private set; }
 

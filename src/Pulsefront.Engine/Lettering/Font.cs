@@ -20,6 +20,9 @@ public sealed class Font(Func<Stream> open, IReadOnlyDictionary<string, Sprite> 
 
     public IReadOnlyDictionary<string, Sprite> Sprites => sprites;
 
+    /// <summary>The colours that a colour tag can name, so that texts need hold no figures.</summary>
+    public IReadOnlyDictionary<string, Color> Colors { get; init; } = new Dictionary<string, Color>();
+
     internal SKFont Skia => _font.Value;
 
     internal float AdvanceOf(Rune letter) => _advances.GetOrAdd(letter, static (rune, font) => font.MeasureText(rune.ToString()) / Em, Skia);

@@ -40,6 +40,9 @@ public static class Markup
         void Add(Rune letter) =>
             glyphs.Add(new Glyph(letter, null, colors.Count > 0 ? colors.Peek() : null, Rune.IsControl(letter) ? 0 : font.AdvanceOf(letter)));
 
+        bool TryColor(ReadOnlySpan<char> value, out Color color) =>
+            Color.TryParse(value, out color) || font.Colors.TryGetValue(value.ToString(), out color);
+
         bool TryTag(ReadOnlySpan<char> tag)
         {
             if (tag is "br" or "lt")
@@ -50,7 +53,7 @@ public static class Markup
             {
                 colors.TryPop(out _);
             }
-            else if (tag.StartsWith("color=") && Color.TryParse(tag["color=".Length..].Trim('"'), out var color))
+            else if (tag.StartsWith("color=") && TryColor(tag["color=".Length..].Trim('"'), out var color))
             {
                 colors.Push(color);
             }

@@ -28,6 +28,14 @@ public sealed class PaintableTexture : Component
     /// <summary>The circles on the ground, lowest first.</summary>
     public IReadOnlyList<Blot> Blots => _blots;
 
+    internal bool IsBlank => Ground.A == 0 && _blots.Count == 0;
+
+    /// <summary>Holds all of the paint that lies on the shape.</summary>
+    internal Rect PaintedBounds =>
+        Ground.A == 0 && _blots is [var blot]
+            ? Rect.Around(blot.Centre, new Vector2(blot.Radius * 2)).Intersect(Shape.Bounds)
+            : Shape.Bounds;
+
     internal Coverage Coverage => _coverage ??= new Coverage((_texels ??= Shape.Grid(TexelSize).ToArray()).Select(ColorAt));
 
     private float TexelSize => MathF.Sqrt(Shape.Bounds.Width * Shape.Bounds.Height) / Resolution;
@@ -68,6 +76,17 @@ public sealed class PaintableTexture : Component
             }
         }
         return Ground;
+    }
+
+    /// <summary>Whether there is paint at a point and for a margin around it.</summary>
+    internal bool IsPainted(Vector2 point, float margin)
+    {
+        var isPainted = Ground.A > 0;
+        foreach (var blot in _blots)
+        {
+            isPainted |= blot.Covers(point, margin);
+        }
+        return isPainted;
     }
 
     internal Vector2 ToLocal(Vector2 mapPoint) =>

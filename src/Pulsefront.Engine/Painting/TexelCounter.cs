@@ -10,5 +10,6 @@ public abstract class TexelCounter : PaintSampler
 
     private protected Coverage Coverage { get; private set; } = Coverage.Unsampled;
 
-    private protected sealed override void Sample() => Coverage = (Texture ??= Node.Get<PaintableTexture>())?.Coverage ?? Coverage;
+    private protected sealed override void Sample() =>
+        Coverage = (Texture ??= Node.Get<PaintableTexture>())?.Coverage ?? Coverage;
 }

@@ -48,7 +48,7 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
         _isAllSealed |= _isSealing;
     }
 
-    /// <summary>Runs the deletions and ignores writes to their keys until the scene is replaced, so nothing puts them back.</summary>
+    /// <summary>Runs the deletions, then ignores writes to their keys until the scene is replaced.</summary>
     public void DeleteAndSeal(Action deletions)
     {
         _isSealing = true;

@@ -9,7 +9,7 @@ public abstract class Tween
     public const int Endless = -1;
 
     private readonly TweenRunner _runner;
-    private float _elapsed;
+    private double _elapsed;
     private float _waited;
     private int _loopsDone;
     private int _run;
@@ -33,7 +33,7 @@ public abstract class Tween
     public bool IsPaused { get; private set; }
 
     /// <summary>Time into the current loop.</summary>
-    public float Elapsed => _elapsed;
+    public float Elapsed => (float)_elapsed;
 
     internal ISceneObject Owner { get; set; }
     internal Action? Completed { get; set; }
@@ -175,7 +175,7 @@ public abstract class Tween
     private bool Advance(int run)
     {
         var isAtEnd = _elapsed >= Duration - Time.Tolerance;
-        Show(isAtEnd ? Duration : _elapsed, isAtEnd, IsYoyo && _loopsDone % 2 == 1);
+        Show(isAtEnd ? Duration : Elapsed, isAtEnd, IsYoyo && _loopsDone % 2 == 1);
         if (run == _run)
         {
             Updated?.Invoke();

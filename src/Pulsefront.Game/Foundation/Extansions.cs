@@ -25,7 +25,8 @@ public static class Extansions
     public static string ToShortNumberName(this BigInteger number, ShortFloatNumberSettings settings) =>
         ShortNames.Of(number, settings);
 
-    public static string ToShortNumberName(this float number, ShortFloatNumberSettings settings) => ShortNames.Of(number, settings);
+    public static string ToShortNumberName(this float number, ShortFloatNumberSettings settings) =>
+        ShortNames.Of(number, settings);
 
     public static string ToShortNumberName(this int number) => ShortNames.Of(number);
 
@@ -42,7 +43,8 @@ public static class Extansions
         color.R.IsEqFloat(other.R, eps) && color.G.IsEqFloat(other.G, eps) && color.B.IsEqFloat(other.B, eps);
 
     /// <summary>Where the limits cross, the minimum wins.</summary>
-    public static Vector3 ClampVector(this Vector3 vector, Vector3 min, Vector3 max) => Vector3.Max(Vector3.Min(vector, max), min);
+    public static Vector3 ClampVector(this Vector3 vector, Vector3 min, Vector3 max) =>
+        Vector3.Max(Vector3.Min(vector, max), min);
 
     public static string VectorToString(this Vector3 vector) =>
         string.Create(CultureInfo.InvariantCulture, $"{vector.X:0.00},{vector.Y:0.00},{vector.Z:0.00}");
@@ -53,14 +55,16 @@ public static class Extansions
             ? new Vector3([.. pieces[..3].Select(piece => float.Parse(piece, CultureInfo.InvariantCulture))])
             : throw new FormatException($"\"{text}\" is no vector.");
 
-    public static bool IsLinesIntersecting(Line firstLine, Line secondLine, out Vector2 intersectionPos, float maxAllowedParallelAngle) =>
+    public static bool IsLinesIntersecting(
+        Line firstLine, Line secondLine, out Vector2 intersectionPos, float maxAllowedParallelAngle) =>
         Segments.Cross(firstLine, secondLine, maxAllowedParallelAngle, out intersectionPos);
 
     /// <summary>The angle is a linear stand-in for degrees: 0 for parallel vectors and 90 for perpendicular ones.</summary>
     public static bool IsVectorsParallel(Vector2 first, Vector2 second, float maxAllowedAngle) =>
         (1 - MathF.Abs(GetVectorsScalarProduct(first, second))) * 90 <= maxAllowedAngle;
 
-    public static float GetVectorsScalarProduct(Vector2 first, Vector2 second) => Vector2.Dot(first.Normalized(), second.Normalized());
+    public static float GetVectorsScalarProduct(Vector2 first, Vector2 second) =>
+        Vector2.Dot(first.Normalized(), second.Normalized());
 
     public static void SafeSetActive(this Node? node, bool isActive) => Live(node)?.SetActive(isActive);
 

@@ -10,7 +10,8 @@ public sealed record LocalisedString(string CurrentKey)
 
     public override string ToString() => Marquill.Localisation.GetLocalisedString(CurrentKey);
 
-    public string ToString(bool returnEmptyStringIfKeyIsEmpty) => returnEmptyStringIfKeyIsEmpty && CurrentKey == "" ? "" : ToString();
+    public string ToString(bool returnEmptyStringIfKeyIsEmpty) =>
+        returnEmptyStringIfKeyIsEmpty && CurrentKey == "" ? "" : ToString();
 
     /// <summary>The text with its placeholders filled in.</summary>
     public string Format(params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, ToString(), values);

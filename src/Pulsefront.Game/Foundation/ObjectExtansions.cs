@@ -8,7 +8,8 @@ public static class ObjectExtansions
     extension(Extansions)
     {
         /// <summary>A trigger is the name of the clip that it starts.</summary>
-        public static void SafeAnimatorTrigger(ClipPlayer? animator, string triggerParameter) => animator.SafePlay(triggerParameter);
+        public static void SafeAnimatorTrigger(ClipPlayer? animator, string triggerParameter) =>
+            animator.SafePlay(triggerParameter);
 
         public static T CheckAndAddComponent<T>(Node node) where T : Component, new() => node.Get<T>() ?? node.Add(new T());
 

@@ -15,7 +15,9 @@ public sealed class MapDataTests
             Usa.Counties.Select(county => (county.Name, county.States.Length)));
         Assert.All(Usa.Counties, county =>
             Assert.Equal(county.States.Select(state => state.Name).Order(), county.States.Select(state => state.Name)));
-        Assert.Equal("655655535563644433344333343454544434411321214312", string.Concat(Usa.States.Select(state => state.Parts.Length)));
+        Assert.Equal(
+            "655655535563644433344333343454544434411321214312",
+            string.Concat(Usa.States.Select(state => state.Parts.Length)));
         Assert.Equal(Enumerable.Range(0, 175), Usa.Parts.Select(part => part.Number));
         Assert.Distinct(Usa.Counties.Select(county => county.Name).Concat(Usa.States.Select(state => state.Name)));
     }
@@ -44,7 +46,10 @@ public sealed class MapDataTests
     {
         var reached = new HashSet<int> { state.Parts[0].Number };
         foreach (var _ in state.Parts)
+        {
             reached.UnionWith([.. state.Parts.Where(part => part.Links.Any(reached.Contains)).Select(part => part.Number)]);
+        }
+
         Assert.Equal(state.Parts.Length, reached.Count);
     });
 

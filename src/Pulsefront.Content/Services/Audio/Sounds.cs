@@ -26,6 +26,7 @@ public static class Sounds
     public static Audio Tick { get; } = Plain(0.1f, Dry.Play(Block, "C6"));
     public static Audio Typing { get; } = Varied(0.06f, Dry.Play(Bubble, "C5", length: 0.06f)).OneAtATime();
     public static Audio Whoosh { get; } = Plain(0.13f, Dry.Slide(Wind, "G4", "G6", length: 0.35f));
+    public static Audio Jingle { get; } = Plain(0.26f, Fanfare("C4 E4 G4 . A4 G4 . E4 G4 A4", 0.12f, "C4+G4+C5+E5"));
 
     // Money and rewards
     public static Audio CoinSpawn { get; } = Plain(0.16f, Roomy.Play(Bell, "G5 E6 C6 G6", 0.035f, length: 0.2f));

@@ -46,7 +46,11 @@ internal sealed partial class MapJsonContext : JsonSerializerContext
         public override Shape Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
         {
             var rings = new List<List<Vector2>>();
-            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray) rings.Add(ReadPoints(ref reader));
+            while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+            {
+                rings.Add(ReadPoints(ref reader));
+            }
+
             return new Shape(rings);
         }
     }

@@ -13,7 +13,7 @@ public class FlyMoneyController : Component
     /// <inheritdoc cref="CoinSpray.EnableAxis"/>
     public Vector3 EnableAxis { get; init; } = Vector3.One;
 
-    /// <summary>Played at every arrival. Without one, the pulse of the counter that the piece reaches is played, if it has any.</summary>
+    /// <summary>Played at every arrival. Without one, the counter that the piece reaches plays its own.</summary>
     public PulseAnimation? PulseAnimation { get; init; }
 
     public void PlayAnimation(
@@ -25,8 +25,8 @@ public class FlyMoneyController : Component
 
     /// <summary>A count of 0 flies nothing and never calls back.</summary>
     public void PlayAnimation(
-        FlyMoneyParameters parameters, FlyMoneySettings settings, Node spawnPoint, BigInteger count, Action<float>? onEndFlyFirstMoney,
-        bool convertSpawnPosFromWorldToScreen)
+        FlyMoneyParameters parameters, FlyMoneySettings settings, Node spawnPoint, BigInteger count,
+        Action<float>? onEndFlyFirstMoney, bool convertSpawnPosFromWorldToScreen)
     {
         if (count <= 0)
         {
@@ -66,5 +66,6 @@ public class FlyMoneyController : Component
 
     /// <summary>Where one currency flies, and how it looks and sounds.</summary>
     public sealed record FlyMoneyParameters(
-        Node Target, Template<FlyMoney> PieceTemplate, AudioModule? SpawnFirstMoneyAudio = null, AudioModule? EndFlyMoneyAudio = null);
+        Node Target, Template<FlyMoney> PieceTemplate,
+        AudioModule? SpawnFirstMoneyAudio = null, AudioModule? EndFlyMoneyAudio = null);
 }

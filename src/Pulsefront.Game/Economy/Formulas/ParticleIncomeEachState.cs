@@ -1,14 +1,13 @@
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Money;
-using Pulsefront.Game.Foundation.RemoteSettings;
 
 namespace Pulsefront.Game.Economy.Formulas;
 
 /// <summary>What a new particle of a state earns per pulse.</summary>
-public sealed class ParticleIncomeEachState() : FormulaSetting(economy => economy.revenueRaisingEachRegion)
+public sealed class ParticleIncomeEachState() : FormulaSetting(
+    economy => economy.revenueRaisingEachRegion,
+    economy => (economy.incomeRaisingEachState.startingValue, economy.incomeRaisingEachState.unlockPriceMultiplier))
 {
-    private readonly GameSettingValue<float> _defaultValueNew = Remote(economy => economy.incomeRaisingEachState.startingValue);
-    private readonly GameSettingValue<float> _multiplicator = Remote(economy => economy.incomeRaisingEachState.unlockPriceMultiplier);
     private int _regionNumber;
     private BigInteger _maxParticlesIncome;
     private int _prevStarsCount;
@@ -19,6 +18,6 @@ public sealed class ParticleIncomeEachState() : FormulaSetting(economy => econom
     protected override BigInteger GetResultByOldFormula() => OldCurveAt(_regionNumber, RoundType.Less);
 
     protected override BigInteger GetResultByTestFormula() => _regionNumber == 0
-        ? new BigInteger(_defaultValueNew.Value)
-        : _maxParticlesIncome.Mult(_multiplicator.Value, RoundType.Bigger) / Math.Max(1, _prevStarsCount);
+        ? DefaultValueNew
+        : _maxParticlesIncome.Mult(Multiplicator, RoundType.Bigger) / Math.Max(1, _prevStarsCount);
 }

@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Economy.Upgrades;
 
-/// <summary>An upgrade that gains a share of its default every few levels. Its value is that gain alone, without the default.</summary>
+/// <summary>An upgrade that gains a share of its default every few levels. Its value is that gain alone.</summary>
 public abstract class LinearUpgrade<T> : UpgradableBase<T> where T : struct
 {
     /// <summary>The share of the default that each step adds.</summary>

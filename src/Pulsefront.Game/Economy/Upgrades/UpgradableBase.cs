@@ -2,7 +2,7 @@ using Pulsefront.Game.Foundation.Saving;
 
 namespace Pulsefront.Game.Economy.Upgrades;
 
-/// <summary>A saved level and the value, a float or an amount of money, that follows from it. Owners enforce the top level.</summary>
+/// <summary>A saved level and the value, a float or an amount of money, that follows from it.</summary>
 public abstract class UpgradableBase<T> : Component, IResetable where T : struct
 {
     /// <summary>Carries the new value whenever the level, or anything else that the value depends on, has changed.</summary>

@@ -25,8 +25,8 @@ public static class UpgradeCalculator
         where T : struct, INumber<T> =>
         GetProgressionPercentUpgradeValue(T.One, increaseStep, currentLevel, roundType);
 
-    public static T GetProgressionPercentUpgradeValue<T>(T defaultValue, float increaseStep, int currentLevel, RoundType roundType)
-        where T : struct
+    public static T GetProgressionPercentUpgradeValue<T>(
+        T defaultValue, float increaseStep, int currentLevel, RoundType roundType) where T : struct
     {
         var triangular = (currentLevel + 1) * 0.5f * currentLevel;
         return defaultValue switch

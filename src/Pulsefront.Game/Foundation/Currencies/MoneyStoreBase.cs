@@ -2,7 +2,7 @@ using Pulsefront.Game.Foundation.Saving;
 
 namespace Pulsefront.Game.Foundation.Currencies;
 
-/// <summary>Holds one currency: saves it on every change, rolls its counter and keeps the rewards that are on their way.</summary>
+/// <summary>Holds one currency: saves it on every change, rolls its counter and keeps its pending rewards.</summary>
 public abstract class MoneyStoreBase : Component, IResetable
 {
     private readonly BigIntegerSave _currentMoneyCount = new();

@@ -2,7 +2,7 @@ using Pulsefront.Game.Foundation.Saving;
 
 namespace Pulsefront.Game.Foundation.Currencies;
 
-/// <summary>One store's unpaid rewards. Their sum is saved in the same frame as whatever earned them, so a kill loses none.</summary>
+/// <summary>One store's unpaid rewards. Their sum is saved along with whatever earned them, so a kill loses none.</summary>
 internal sealed class PendingRewards : IResetable
 {
     private readonly List<PendingReward> _unpaid = [];

@@ -35,7 +35,7 @@ public sealed class PlayersMoney : Component
 
     public void SpendLabPoints(BigInteger countToSpend) => LabPointStore.SpendMoney(countToSpend);
 
-    /// <summary>For every reward that reaches the balance later than it is earned: promise it at once, pay it when it lands.</summary>
+    /// <summary>For a reward that is credited later than it is earned: promise it at once, pay it when it lands.</summary>
     public PendingReward Promise(CurrencyType currency, BigInteger amount) => currency == CurrencyType.golden_coins
         ? GoldenCoinsStore.Pending.Promise(currency, amount, AddGoldenCoins)
         : LabPointStore.Pending.Promise(currency, amount, AddLabPoints);

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Pulsefront.Game.Foundation.DataFiles;
 
-/// <summary>Keeps whole data objects as JSON files in the data folder. A file is replaced in one step, never half written.</summary>
+/// <summary>Keeps whole data objects as JSON files in the data folder. A file is never left half written.</summary>
 public static class GameDataHandler
 {
     public static void SaveData(string filePath, BaseGameData? data)

@@ -1,5 +1,6 @@
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Guidance.Tutorial;
+using Pulsefront.Game.Services.Settings;
 
 namespace Pulsefront.Game.Foundation.Hud;
 
@@ -16,7 +17,7 @@ public sealed class CanvasController : Component
     /// <summary>Complete by the time of <see cref="Init"/>.</summary>
     public List<PanelBase> MapBlockingWindows { get; init; } = [];
 
-    public required PanelBase SettingsWindow { get; init; }
+    public required SettingsWindow SettingsWindow { get; init; }
     public PanelBase? ShopWindow { get; init; }
     public required ConfirmationPanel RestartGameScreen { get; init; }
     public required ObjectsActivator TopPanelObjects { get; init; }
@@ -60,6 +61,8 @@ public sealed class CanvasController : Component
     public void ShowNavigationPanel() => NavigationPanel.SetActive(true);
 
     public void ShowRestartScreen(Action onConfirm) => RestartGameScreen.Show(onConfirm, hideOnConfirm: false);
+
+    protected override void Started() => SettingsWindow.Init();
 
     private void BlockMap()
     {

@@ -47,7 +47,7 @@ public static class NumberExtansions
             : degrees > left + 360 ? degrees - 360 * MathF.Ceiling((degrees - left - 360) / 360)
             : degrees;
 
-        /// <summary>A rough descending order: an item passes the one before it when its key is at least that part of the other's.</summary>
+        /// <summary>Roughly descending: an item passes the one before it when its key reaches that part of the other's.</summary>
         public static List<T> OrderByPart<T>(IEnumerable<T> source, Func<T, float> keySelector, float part)
         {
             List<T> items = [.. source];

@@ -11,7 +11,8 @@ public static class VectorExtansions
         public static Vector3 ClampMagnitude(Vector3 vector, float min, float max) =>
             vector.Normalized() * MathF.Max(MathF.Min(vector.Length(), max), min);
 
-        public static bool CompareVectors(Vector3 a, Vector3 b, float eps) => Vector3.LessThanOrEqualAll(Vector3.Abs(a - b), new(eps));
+        public static bool CompareVectors(Vector3 a, Vector3 b, float eps) =>
+            Vector3.LessThanOrEqualAll(Vector3.Abs(a - b), new(eps));
 
         public static bool IsEqVectorRotation(Vector3 a, Vector3 b, float eps) =>
             CompareVectors(ToNormalRotation(a - b, -180), Vector3.Zero, eps);
@@ -28,12 +29,14 @@ public static class VectorExtansions
             ? 0
             : Vector3.Sum(projectedSpace) * Vector3.Dot(vector, projectedSpace) / projectedSpace.LengthSquared();
 
-        public static float ProjectDrag(Vector2 vector, Vector2 projectedSpace) => ProjectDrag(vector.OnCanvas(), projectedSpace.OnCanvas());
+        public static float ProjectDrag(Vector2 vector, Vector2 projectedSpace) =>
+            ProjectDrag(vector.OnCanvas(), projectedSpace.OnCanvas());
 
         public static Vector3 GetRandomPositionInside(Vector3 position, Vector3 size) =>
             position + Each(size, side => Rng.Range(-side / 2, side / 2));
 
-        public static float SignedVolumeOfTriangle(Vector3 p1, Vector3 p2, Vector3 p3) => Vector3.Dot(p1, Vector3.Cross(p2, p3)) / 6;
+        public static float SignedVolumeOfTriangle(Vector3 p1, Vector3 p2, Vector3 p3) =>
+            Vector3.Dot(p1, Vector3.Cross(p2, p3)) / 6;
 
         /// <summary>Of a closed mesh, given as three corners for each triangle.</summary>
         public static float Volume(IEnumerable<Vector3> mesh) =>

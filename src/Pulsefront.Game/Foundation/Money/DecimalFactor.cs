@@ -29,7 +29,7 @@ internal readonly record struct DecimalFactor(BigInteger Numerator, BigInteger D
 
     public BigInteger Scale(BigInteger amount, RoundType roundType)
     {
-        // Most amounts fit 64 bits, where the same steps need no allocation.
+        // Most amounts fit 64 bits, where the same steps are far cheaper.
         if (amount.GetBitLength() < 64 && Numerator.GetBitLength() < 32 && Denominator.GetBitLength() < 64)
         {
             return Scale<Int128>((long)amount, (long)Numerator, (long)Denominator, roundType);

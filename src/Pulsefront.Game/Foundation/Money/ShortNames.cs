@@ -37,8 +37,7 @@ internal static class ShortNames
     /// <summary>The amounts that share this one's short name, the end left out.</summary>
     public static (BigInteger From, BigInteger To) RangeNamedLike(BigInteger amount, ShortFloatNumberSettings settings)
     {
-        var length = (int)BigInteger.Log10(BigInteger.Max(amount, 1)) + 1;
-        length += amount >= PowersOfTen.Get(length) ? 1 : length > 1 && amount < PowersOfTen.Get(length - 1) ? -1 : 0;
+        var length = BigInteger.Max(amount, 0).ToString(CultureInfo.InvariantCulture).Length;
         var step = PowersOfTen.Get(Math.Max(0, GroupOf(length) * 3 - settings.DigitsCountAfterFloatingPoint));
         var from = amount - amount % step;
         return (from, from + step);

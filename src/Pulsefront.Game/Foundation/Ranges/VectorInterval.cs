@@ -6,7 +6,8 @@ public sealed class VectorInterval
     public Vector3 MinValue { get; init; } = new(0.25f);
     public Vector3 MaxValue { get; init; } = new(0.75f);
 
-    public Vector3 RandomValue => new(Random(MinValue.X, MaxValue.X), Random(MinValue.Y, MaxValue.Y), Random(MinValue.Z, MaxValue.Z));
+    public Vector3 RandomValue =>
+        new(Random(MinValue.X, MaxValue.X), Random(MinValue.Y, MaxValue.Y), Random(MinValue.Z, MaxValue.Z));
 
     public Vector3 SizeVector => MaxValue - MinValue;
     public float LengthX => SizeVector.X;

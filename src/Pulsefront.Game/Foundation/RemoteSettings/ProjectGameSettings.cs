@@ -9,11 +9,4 @@ public sealed class ProjectGameSettings : BromelGameSettings
     public IntsSettings intsSettings { get; } = new();
     public GameplaySettings Gameplay_Settings { get; } = new();
     public RvSettings rvSettings { get; } = new();
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(intsSettings), () => intsSettings);
-        AddMapping(nameof(Gameplay_Settings), () => Gameplay_Settings);
-        AddMapping(nameof(rvSettings), () => rvSettings);
-    }
 }

@@ -9,9 +9,10 @@ internal sealed class RecordKeys<T>(KeyValueStore store, string prefix) where T 
 
     private static readonly Member[] Members =
     [
-        .. typeof(T).GetFields(Public).Select(field => new Member(field.Name, Zero(field.FieldType), field.GetValue, field.SetValue)),
-        .. typeof(T).GetProperties(Public).Select(property =>
-            new Member(property.Name, property.CanWrite ? Zero(property.PropertyType) : null, property.GetValue, property.SetValue)),
+        .. typeof(T).GetFields(Public).Select(field =>
+            new Member(field.Name, Zero(field.FieldType), field.GetValue, field.SetValue)),
+        .. typeof(T).GetProperties(Public).Select(property => new Member(
+            property.Name, property.CanWrite ? Zero(property.PropertyType) : null, property.GetValue, property.SetValue)),
     ];
 
     private readonly string[] _keys = [.. Members.Select(member => $"{prefix}_{member.Name}")];
@@ -45,7 +46,8 @@ internal sealed class RecordKeys<T>(KeyValueStore store, string prefix) where T 
 
     public void Delete() => Array.ForEach(_keys, store.DeleteKey);
 
-    private static object? Zero(Type type) => type == typeof(int) ? 0 : type == typeof(float) ? 0f : type == typeof(string) ? "" : null;
+    private static object? Zero(Type type) =>
+        type == typeof(int) ? 0 : type == typeof(float) ? 0f : type == typeof(string) ? "" : null;
 
     /// <summary>A member without a zero is not saved; its key is only deleted.</summary>
     private sealed record Member(string Name, object? Zero, Func<object, object?> Get, Action<object, object?> Set);

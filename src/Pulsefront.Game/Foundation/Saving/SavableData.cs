@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Foundation.Saving;
 
-/// <summary>A record whose public properties are value savers. Their names are part of the saved keys: never rename one.</summary>
+/// <summary>A record whose public properties are value savers. Their names are part of the saved keys.</summary>
 public abstract class SavableData : IResetable
 {
     private IEnumerable<(string Name, IValueSaver Saver)> Savers =>

@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Foundation.Saving;
 
-/// <summary>A record of public integers, floats and texts. Their names are part of the saved keys: never rename one.</summary>
+/// <summary>A record of public integers, floats and texts. Their names are part of the saved keys.</summary>
 public abstract class SavingData
 {
     public event Action? OnSetVariable;

@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Foundation.Saving;
 
-/// <summary>Loads every saving component, saves them on pause, focus loss, quit and leaving a scene, and wipes the restart.</summary>
+/// <summary>Loads the saving components, saves them whenever the game or the scene may end, and resets them.</summary>
 public sealed class SavingManager : Component
 {
     private List<ISavable> _savables = [];
@@ -26,7 +26,7 @@ public sealed class SavingManager : Component
         World.Store.Flush();
     }
 
-    /// <summary>Deletes all progress that does not survive a restart. Its keys stay deleted until the scene is replaced.</summary>
+    /// <summary>Deletes the progress that a restart clears. Its keys stay deleted until the scene is replaced.</summary>
     public void DeleteSavings() => World.Store.DeleteAndSeal(() =>
     {
         foreach (var resetable in World.Scenes.FindAll<IResetable>())
@@ -55,9 +55,11 @@ public sealed class SavingManager : Component
 
     protected override void ApplicationQuitting() => SaveData();
 
+    private static bool IsLive(ISavable savable) => savable.SavingIsActive && savable is not Component { IsDestroyed: true };
+
     private void ForEachSavable(Action<ISavable> action)
     {
-        foreach (var savable in _savables.Where(savable => savable is { SavingIsActive: true } and not Component { IsDestroyed: true }))
+        foreach (var savable in _savables.Where(IsLive))
         {
             try
             {

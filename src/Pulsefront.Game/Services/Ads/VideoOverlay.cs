@@ -5,22 +5,37 @@ namespace Pulsefront.Game.Services.Ads;
 /// <summary>A rewarded video. It runs in real time and finishes by itself, unless it is skipped first.</summary>
 public sealed class VideoOverlay : Overlay<AdsManager.VideoResult>
 {
-    public required float Duration { get; init; }
+    private float _played;
 
-    public float Played { get; private set; }
+    /// <summary>Carries the seconds played so far.</summary>
+    public event Action<float>? OnProgress;
+
+    public required float Duration { get; init; }
 
     public void Skip() => Answer(AdsManager.VideoResult.Skipped);
 
-    protected override void Attached() => OnOpen += _ => Played = 0;
+    protected override void Open(string? text)
+    {
+        base.Open(text);
+        PlayTo(0);
+    }
 
     protected override void Tick()
     {
-        if (!IsOpen)
+        if (IsOpen)
         {
-            return;
+            PlayTo(_played + Time.RealDelta);
         }
-        Played += Time.RealDelta;
-        if (Played >= Duration)
+    }
+
+    private void PlayTo(float seconds)
+    {
+        _played = seconds;
+        if (seconds < Duration)
+        {
+            OnProgress?.Invoke(seconds);
+        }
+        else
         {
             Answer(AdsManager.VideoResult.Finished);
         }

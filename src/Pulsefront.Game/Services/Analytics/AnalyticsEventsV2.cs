@@ -70,7 +70,8 @@ public sealed class AnalyticsEventsV2 : Component
     public void PlaneCompleteEvent(string? stateName, int stateNumber, string? context, int duration, int upgradeNumber)
     {
         Publish(PlaneCompleteEventName, stateName, stateNumber, [(1, context)], [(2, duration), (3, upgradeNumber)]);
-        Trace("plane complete", stateName, stateNumber, $"context: {context} duration: {duration} upgradeNumber: {upgradeNumber}");
+        Trace("plane complete", stateName, stateNumber,
+            $"context: {context} duration: {duration} upgradeNumber: {upgradeNumber}");
     }
 
     public void RVEvent(string? stateName, int stateNumber, string? rvId, int duration)
@@ -80,8 +81,8 @@ public sealed class AnalyticsEventsV2 : Component
     }
 
     /// <summary>Every event has the state's name as text 0 and its number as integer 0.</summary>
-    private static void Publish(string name, string? stateName, int stateNumber,
-        List<(int Index, string? Value)> texts, List<(int Index, int Value)> integers, params List<(int Index, float Value)> floats) =>
+    private static void Publish(string name, string? stateName, int stateNumber, List<(int Index, string? Value)> texts,
+        List<(int Index, int Value)> integers, params List<(int Index, float Value)> floats) =>
         GenericEvent.Send(name, sent =>
         {
             sent.SetStringParam(0, stateName);

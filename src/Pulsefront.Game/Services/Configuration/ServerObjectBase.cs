@@ -20,10 +20,17 @@ public abstract class ServerObjectBase
         }
     }
 
-    /// <summary>Takes the values that are given and keeps the rest. Each key that cannot be used is rejected by its path.</summary>
+    /// <summary>Takes the given values and keeps the rest. An unusable key is rejected by its path.</summary>
     public void ParseResponePartial(JsonElement values, Action<string> reject) => Fill(values, "", reject);
 
-    protected abstract void AddMappings();
+    /// <summary>Unless a record says otherwise, each of its properties is filled from the key of the same name.</summary>
+    protected virtual void AddMappings()
+    {
+        foreach (var property in GetType().GetProperties())
+        {
+            _mappings.Add(property.Name, new Mapping(property, IsUploadable: false));
+        }
+    }
 
     protected void AddMapping<T>(string serverKey, Expression<Func<T>> selector, bool uploadable = false) =>
         _mappings.Add(serverKey, new Mapping((PropertyInfo)((MemberExpression)selector.Body).Member, uploadable));

@@ -32,7 +32,8 @@ public sealed record SettingsFile(string Name, string ShippedJson)
             reader(document.RootElement, key => report($"\"{key}\" is unknown or of the wrong type."));
         }
         // Text that is no valid Unicode only fails when it is read, as an invalid operation.
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             report(fault.Message);
         }

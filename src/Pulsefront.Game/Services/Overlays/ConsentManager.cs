@@ -8,8 +8,11 @@ public sealed class ConsentManager
     public required Overlay<bool> PrivacyDialog { get; init; }
     public required Overlay<bool> AdPreferencesDialog { get; init; }
 
-    public string PrivacyButtonText => Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopUpSettings_PrivacyPolicy);
-    public string AdPreferencesButtonText => Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopUpSettings_AdPreferences);
+    public string PrivacyButtonText =>
+        Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopUpSettings_PrivacyPolicy);
+
+    public string AdPreferencesButtonText =>
+        Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopUpSettings_AdPreferences);
 
     public void AskAboutPrivacy() => PrivacyDialog.Ask(answer => Consent.AllowsStatistics = answer);
 

@@ -6,5 +6,6 @@ namespace Pulsefront.Game.Services.Overlays;
 public sealed class InfoPopUp : Overlay<bool>
 {
     public void Show(string? body, Action? onClosed) =>
-        Ask(_ => onClosed?.Invoke(), body ?? Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopupNoConnection_NoConnection));
+        Ask(_ => onClosed?.Invoke(),
+            body ?? Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopupNoConnection_NoConnection));
 }

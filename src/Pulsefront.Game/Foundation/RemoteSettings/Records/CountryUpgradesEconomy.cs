@@ -8,13 +8,6 @@ public sealed class CountryUpgradesEconomy : ServerObjectBase
     public SpeedUpgradeCost speedUpgradeCost { get; } = new();
     public RevenueUpgradeCost revenueUpgradeCost { get; } = new();
     public ConnectionUpgradeCost connectionUpgradeCost { get; } = new();
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(speedUpgradeCost), () => speedUpgradeCost);
-        AddMapping(nameof(revenueUpgradeCost), () => revenueUpgradeCost);
-        AddMapping(nameof(connectionUpgradeCost), () => connectionUpgradeCost);
-    }
 }
 
 /// <summary>The price of the country's speed upgrade.</summary>

@@ -15,44 +15,24 @@ public sealed class GameplaySettings : ServerObjectBase
     public ParticleEconomy particleEconomy { get; } = new();
     public ConquelChallenge conquelChallenge { get; } = new();
     public OfflineEarning offlineEarning { get; } = new();
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(countryUpgradesEconomy), () => countryUpgradesEconomy);
-        AddMapping(nameof(pulsingSpeed), () => pulsingSpeed);
-        AddMapping(nameof(questRewardValue), () => questRewardValue);
-        AddMapping(nameof(shopCoinBoost), () => shopCoinBoost);
-        AddMapping(nameof(stateProgression), () => stateProgression);
-        AddMapping(nameof(labEconomy), () => labEconomy);
-        AddMapping(nameof(coinPack_shop), () => coinPack_shop);
-        AddMapping(nameof(particleEconomy), () => particleEconomy);
-        AddMapping(nameof(conquelChallenge), () => conquelChallenge);
-        AddMapping(nameof(offlineEarning), () => offlineEarning);
-    }
 }
 
 /// <summary>The pace of a particle without upgrades.</summary>
 public sealed class PulsingSpeed : ServerObjectBase
 {
     public float defaultSpeed { get; init; }
-
-    protected override void AddMappings() => AddMapping(nameof(defaultSpeed), () => defaultSpeed);
 }
 
 /// <summary>What every task pays.</summary>
 public sealed class QuestRewardValue : ServerObjectBase
 {
     public int allQuests { get; init; }
-
-    protected override void AddMappings() => AddMapping(nameof(allQuests), () => allQuests);
 }
 
 /// <summary>How much the shop's gold is multiplied.</summary>
 public sealed class ShopCoinBoost : ServerObjectBase
 {
     public int storeMult { get; init; }
-
-    protected override void AddMappings() => AddMapping(nameof(storeMult), () => storeMult);
 }
 
 /// <summary>The map's colours, and whether infection may cross a county's border.</summary>
@@ -60,34 +40,22 @@ public sealed class StateProgression : ServerObjectBase
 {
     public bool newMapColour { get; init; }
     public int progressionOption { get; init; }
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(newMapColour), () => newMapColour);
-        AddMapping(nameof(progressionOption), () => progressionOption);
-    }
 }
 
 /// <summary>The size of a coin pack. Nothing reads it.</summary>
 public sealed class CoinPack_shop : ServerObjectBase
 {
     public float coinPackValue { get; init; }
-
-    protected override void AddMappings() => AddMapping(nameof(coinPackValue), () => coinPackValue);
 }
 
 /// <summary>The milliseconds between two challenges.</summary>
 public sealed class ConquelChallenge : ServerObjectBase
 {
     public int appearCooldown { get; init; }
-
-    protected override void AddMappings() => AddMapping(nameof(appearCooldown), () => appearCooldown);
 }
 
 /// <summary>The longest absence that pays, in milliseconds.</summary>
 public sealed class OfflineEarning : ServerObjectBase
 {
     public int defaultDuration { get; init; }
-
-    protected override void AddMappings() => AddMapping(nameof(defaultDuration), () => defaultDuration);
 }

@@ -8,11 +8,4 @@ public abstract class GrowthCurve : ServerObjectBase
     public float upgradeStatValueStep { get; init; }
     public float defaultValue { get; init; }
     public float increaseAdditionValue { get; init; }
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(upgradeStatValueStep), () => upgradeStatValueStep);
-        AddMapping(nameof(defaultValue), () => defaultValue);
-        AddMapping(nameof(increaseAdditionValue), () => increaseAdditionValue);
-    }
 }

@@ -7,12 +7,6 @@ public sealed class LabEconomy : ServerObjectBase
 {
     public UpgradeCost upgradeCost { get; } = new();
     public UnlockCost unlockCost { get; } = new();
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(upgradeCost), () => upgradeCost);
-        AddMapping(nameof(unlockCost), () => unlockCost);
-    }
 }
 
 /// <summary>The price of a level of a vault upgrade.</summary>
@@ -23,10 +17,4 @@ public sealed class UnlockCost : ServerObjectBase
 {
     public float upgradeStatValueStep { get; init; }
     public float defaultValue { get; init; }
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(upgradeStatValueStep), () => upgradeStatValueStep);
-        AddMapping(nameof(defaultValue), () => defaultValue);
-    }
 }

@@ -12,17 +12,6 @@ public sealed class RvSettings : ServerObjectBase
     public ProfitBooster profitBooster { get; } = new();
     public AutoYieldCollect autoYieldCollect { get; } = new();
     public ExtraLabPoints extraLabPoints { get; } = new();
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(vipProfessor), () => vipProfessor);
-        AddMapping(nameof(doubleRegionReward), () => doubleRegionReward);
-        AddMapping(nameof(particleThreeLevelUp), () => particleThreeLevelUp);
-        AddMapping(nameof(freeNormalChest), () => freeNormalChest);
-        AddMapping(nameof(profitBooster), () => profitBooster);
-        AddMapping(nameof(autoYieldCollect), () => autoYieldCollect);
-        AddMapping(nameof(extraLabPoints), () => extraLabPoints);
-    }
 }
 
 /// <summary>The flying doctor's offer and times, in milliseconds.</summary>
@@ -34,16 +23,6 @@ public sealed class VipProfessor : ServerObjectBase
     public int cooldown { get; init; }
     public float upMult { get; init; }
     public float defaultMultiplier { get; init; }
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(minimumOffer), () => minimumOffer);
-        AddMapping(nameof(appearenceDuration), () => appearenceDuration);
-        AddMapping(nameof(rvOption), () => rvOption);
-        AddMapping(nameof(cooldown), () => cooldown);
-        AddMapping(nameof(upMult), () => upMult);
-        AddMapping(nameof(defaultMultiplier), () => defaultMultiplier);
-    }
 }
 
 /// <summary>What an infected county pays, and whether a video doubles it.</summary>
@@ -51,28 +30,18 @@ public sealed class DoubleRegionReward : ServerObjectBase
 {
     public bool canShow { get; init; }
     public int baseLabPointReward { get; init; }
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(canShow), () => canShow);
-        AddMapping(nameof(baseLabPointReward), () => baseLabPointReward);
-    }
 }
 
 /// <summary>Whether a video buys a particle's levels.</summary>
 public sealed class ParticleThreeLevelUp : ServerObjectBase
 {
     public bool canShow { get; init; }
-
-    protected override void AddMappings() => AddMapping(nameof(canShow), () => canShow);
 }
 
 /// <summary>Whether a video opens a chest.</summary>
 public sealed class FreeNormalChest : ServerObjectBase
 {
     public bool canShow { get; init; }
-
-    protected override void AddMappings() => AddMapping(nameof(canShow), () => canShow);
 }
 
 /// <summary>The boost that a video buys.</summary>
@@ -80,12 +49,6 @@ public sealed class ProfitBooster : ServerObjectBase
 {
     public float boostDuration { get; init; }
     public float boostMultiplier { get; init; }
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(boostDuration), () => boostDuration);
-        AddMapping(nameof(boostMultiplier), () => boostMultiplier);
-    }
 }
 
 /// <summary>The gold-tips offers, and the collector's stay in milliseconds.</summary>
@@ -93,12 +56,6 @@ public sealed class AutoYieldCollect : ServerObjectBase
 {
     public int duration { get; init; }
     public bool canShow { get; init; }
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(duration), () => duration);
-        AddMapping(nameof(canShow), () => canShow);
-    }
 }
 
 /// <summary>The extra lab points and their times, in milliseconds.</summary>
@@ -107,11 +64,4 @@ public sealed class ExtraLabPoints : ServerObjectBase
     public int stayOnScreen { get; init; }
     public int labPointsReward { get; init; }
     public int cooldown { get; init; }
-
-    protected override void AddMappings()
-    {
-        AddMapping(nameof(stayOnScreen), () => stayOnScreen);
-        AddMapping(nameof(labPointsReward), () => labPointsReward);
-        AddMapping(nameof(cooldown), () => cooldown);
-    }
 }

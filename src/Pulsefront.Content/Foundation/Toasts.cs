@@ -1,0 +1,21 @@
+using Pulsefront.Game.Foundation.Toasts;
+using Pulsefront.Game.Services.Localisation;
+
+namespace Pulsefront.Content.Foundation;
+
+/// <summary>The canvas on which short messages pop up.</summary>
+public static class Toasts
+{
+    private const float Seconds = 2;
+
+    public static MessageCanvas AddToasts(this Node scene)
+    {
+        var canvas = scene.Child("Toasts").Overlay(DrawOrders.Toasts);
+        return canvas.Add(new MessageCanvas
+        {
+            MessagePopUpTemplate = node => node.Add(new MessagePopUp { TxtMessage = node.At(0, 820).Toast(Seconds), DestroyDelay = Seconds }),
+            DefaultStrings = new DefaultStrings(LocalisationKeys.General_NotEnoughCurrency),
+            ShowAudioModule = canvas.Sound(Sounds.Toast),
+        });
+    }
+}

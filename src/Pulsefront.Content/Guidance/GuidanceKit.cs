@@ -1,0 +1,35 @@
+using Pulsefront.Game.Guidance.Helper;
+using Pulsefront.Game.Guidance.Tutorial;
+
+namespace Pulsefront.Content.Guidance;
+
+/// <summary>The tutorial and the helper, each added to a scene whole.</summary>
+public static class GuidanceKit
+{
+    /// <summary>The controller with its narrator, mask and hands. It has no stages until it is given some.</summary>
+    public static TutorialController AddTutorial(this Node scene, bool savesProgress = true)
+    {
+        var node = scene.Child("Tutorial");
+        var mask = node.Child("Mask").FocusMask();
+        node.AddNarrator(mask.WorldSpaceMask.MaskRect, mask.ScreenSpaceMask.MaskRect);
+        var hint = node.Child("Hands").Hints(DrawOrders.Hand);
+        return node.Add(new TutorialController { FocusMask = mask, Hint = hint, SavingIsActive = savesProgress });
+    }
+
+    /// <summary>The hand that suggests moves, with its line of text. Both lie over the HUD and under every window.</summary>
+    public static PlayerHelper AddPlayerHelper(this Node scene)
+    {
+        const int order = (DrawOrders.Hud + DrawOrders.Windows) / 2;
+        var node = scene.Child("Helper");
+        var canvas = node.Child("Caption").Overlay(order);
+        var caption = canvas.Child().Sized(860, 140).Pinned(Align.Bottom, 0, 520).Inactive();
+        var text = caption.Paragraph("", TextStyles.Outlined.Sized(52));
+        var screen = canvas.Panel(new PlayerHelpScreen { DescriptionText = text }, caption, silent: true);
+        return node.Add(new PlayerHelper { Hint = node.Child("Hands").Hints(order), HelpScreen = screen });
+    }
+
+    /// <summary>A canvas over the whole screen, for targets that stand on the screen or in the world.</summary>
+    internal static Node GuidanceCanvas(this Node node, bool isScreenSpace, int drawOrder) =>
+        node.Child(isScreenSpace ? "Screen" : "World").Ordered(drawOrder)
+            .Add(new Canvas { Mode = isScreenSpace ? CanvasMode.Overlay : CanvasMode.Camera }).Node;
+}

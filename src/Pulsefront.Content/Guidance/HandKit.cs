@@ -1,0 +1,82 @@
+using Pulsefront.Game.Foundation.Widgets;
+using Pulsefront.Game.Guidance.Hints;
+
+namespace Pulsefront.Content.Guidance;
+
+/// <summary>The pointing hand and its gestures.</summary>
+public static class HandKit
+{
+    public const string Click = "Click";
+    public const string PointRight = "PointRight";
+    public const string PointLeft = "PointLeft";
+    public const string DragAndDrop = "DragAndDrop";
+
+    private const float Tilt = 18;
+
+    /// <summary>Makes a node of a canvas a hand whose fingertip is on it. It is off; switched on, it taps.</summary>
+    public static HintHand Hand(this Node node)
+    {
+        node.Inactive();
+        var ripple = node.Child("Ripple").Sized(200).Picture(EffectArt.Ring).Node;
+        var wrist = node.Child("Wrist").Add(new HandFlip()).Node;
+        var glove = wrist.Child("Glove").Sized(230).Pivoted(new Vector2(0.37f, 0.95f)).Picture(PeopleArt.Hand);
+        var clips = node.Add(new ClipPlayer(
+            Tap(glove, ripple), Point(PointRight, glove, ripple, -1), Point(PointLeft, glove, ripple, 1), Drag(glove, ripple))
+        { AutoPlay = true });
+
+        // The hand counts as seen by its ripple: that stays on the target, so the bobbing cannot make it flicker at the edge.
+        return new HintHand(node, clips, ripple.Add(new VisiabilityController()));
+    }
+
+    internal static HintsController Hints(this Node node, int drawOrder)
+    {
+        var world = node.GuidanceCanvas(isScreenSpace: false, drawOrder);
+        var screen = node.GuidanceCanvas(isScreenSpace: true, drawOrder);
+        return new HintsController(world.Child("Hand").Hand(), screen.Child("Hand").Hand())
+        {
+            WorldHintCanvas = world,
+            ClickAnimName = Click,
+            PointRightAnimName = PointRight,
+            PointLeftAnimName = PointLeft,
+            DragAndDropAnimName = DragAndDrop,
+        };
+    }
+
+    /// <summary>Every gesture starts from here, whatever the last one left behind.</summary>
+    private static Clip Pose(string name, float length, Image glove, Node ripple, float angle) => new Clip(name, length).Set(() =>
+    {
+        glove.Sprite = PeopleArt.Hand;
+        glove.Node.At(0, 0).Turned(angle).Scaled(1).Faded(1);
+        ripple.Scaled(1).Faded(0);
+    });
+
+    private static Clip Tap(Image glove, Node ripple)
+    {
+        Vector2 lifted = new(30, -70), down = new(4, -14);
+        return Pose(Click, 1.1f, glove, ripple, Tilt).Looping()
+            .Move(glove.Node, [lifted, down, down, lifted, lifted])
+            .During(0.27f, 0.9f).Ripple(ripple).Set(() => glove.Sprite = PeopleArt.HandPressed)
+            .During(0.55f, 1.1f).Set(() => glove.Sprite = PeopleArt.Hand);
+    }
+
+    /// <param name="side">Where it stands: -1 is to the left of the target. It is mirrored to keep its thumb up.</param>
+    private static Clip Point(string name, Image glove, Node ripple, float side) =>
+        Pose(name, 0.8f, glove, ripple, 90 * side).Looping()
+            .Squash(glove.Node, [new(-side, 1)])
+            .Move(glove.Node, [new(170 * side, 0), new(110 * side, 0), new(170 * side, 0)]);
+
+    private static Clip Drag(Image glove, Node ripple) =>
+        Pose(DragAndDrop, 1.4f, glove, ripple, Tilt).Fade(glove.Node, [0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0])
+            .Set(() => glove.Sprite = PeopleArt.HandPressed)
+            .During(0, 0.45f).Ripple(ripple);
+
+    private static Clip Ripple(this Clip clip, Node ripple) => clip.Scale(ripple, [0.3f, 1.2f], Ease.OutCubic).Fade(ripple, [1, 0]);
+
+    /// <summary>Makes the hand reach down from above at the foot of the screen, where it would hang out of view.</summary>
+    private sealed class HandFlip : Component
+    {
+        private const float Room = 300;
+
+        protected override void LateTick() => Node.LocalScale = new Vector3(1, Node.ScreenPosition.Y < Room ? -1 : 1, 1);
+    }
+}

@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Pulsefront.Engine.Tiling;
+
+/// <summary>The still map: an endless ground and the items on it, drawn once into tiles and copied from there.</summary>
+public sealed class TileLayer : Graphic
+{
+    private const float Endless = 1e5f;
+
+    private readonly List<TileItem> _items = [];
+    private readonly List<TilePaint> _paints = [];
+    private readonly TileCache _cache = new();
+    private readonly TileView _view;
+    private Viewport _viewport;
+
+    public TileLayer() => _view = new TileView(_cache, Render);
+
+    /// <summary>The ground's colour from this z outwards; between north and south it blends.</summary>
+    public required (float Z, Color Color) North { get; init; }
+
+    /// <inheritdoc cref="North"/>
+    public required (float Z, Color Color) South { get; init; }
+
+    public override Rect Bounds => Rect.Around(default, new Vector2(Endless));
+
+    /// <summary>How many tiles it has had to draw.</summary>
+    public int TilesRendered { get; private set; }
+
+    internal void Invalidate(Rect area) => _cache.DropTouching(area);
+
+    internal void Update(TileItem item)
+    {
+        if (item.IsRunning)
+        {
+            _items.Insert(_items.FindLastIndex(other => other.Order <= item.Order) + 1, item);
+        }
+        else
+        {
+            _items.Remove(item);
+        }
+        if (item is TilePaint paint && !_paints.Remove(paint))
+        {
+            _paints.Add(paint);
+        }
+        Invalidate(item.Area);
+    }
+
+    protected override void Disabled() => _cache.Clear();
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (painter.Viewport != _viewport)
+        {
+            _viewport = painter.Viewport;
+            _cache.Clear();
+        }
+
+        // On whole pixels, tiles are copied without blurring.
+        Matrix3x2.Invert(Node.Plane, out var mapToLayer);
+        var mapToWindow = mapToLayer * painter.ToWindow;
+        mapToWindow.Translation = Vector2.Round(mapToWindow.Translation);
+        Matrix3x2.Invert(mapToWindow, out var windowToMap);
+        var view = _viewport.Picture.Transformed(windowToMap);
+
+        _paints.ForEach(static paint => paint.Dry());
+        _view.Draw(painter, view, mapToWindow);
+        foreach (var paint in _paints)
+        {
+            if (paint.IsFresh && paint.Area.Overlaps(view))
+            {
+                paint.DrawFresh(painter, mapToWindow);
+            }
+        }
+    }
+
+    private SKImage Render(TileKey key, Painter painter)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(TileKey.Side, TileKey.Side).WithAlphaType(SKAlphaType.Opaque));
+        var (window, opacity, reach) = (painter.Canvas, painter.Opacity, key.Reach);
+        (painter.Canvas, painter.Opacity) = (surface.Canvas, 1);
+        DrawGround(painter, key);
+        foreach (var item in _items)
+        {
+            if (item.Area.Overlaps(reach))
+            {
+                item.DrawWith(painter, key.MapToPixels);
+            }
+        }
+        (painter.Canvas, painter.Opacity) = (window, opacity);
+        TilesRendered++;
+        return surface.Snapshot();
+    }
+
+    private void DrawGround(Painter painter, TileKey key)
+    {
+        using var blend = SKShader.CreateLinearGradient(
+            new SKPoint(0, North.Z), new SKPoint(0, South.Z),
+            [North.Color.ToSkia(), South.Color.ToSkia()], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = blend };
+        painter.UseSpace(key.MapToPixels);
+        painter.Canvas.DrawPaint(paint);
+    }
+}

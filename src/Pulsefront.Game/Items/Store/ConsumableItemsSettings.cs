@@ -1,0 +1,21 @@
+using Pulsefront.Game.Items.Model;
+
+namespace Pulsefront.Game.Items.Store;
+
+/// <summary>The settings of any consumable item.</summary>
+public abstract class ConsumableCommonItemSettings : CommonItemSettings
+{
+    public abstract override ConsumableItemBase ItemOriginalInstance { get; }
+}
+
+/// <summary>The settings of one kind of consumable item.</summary>
+public abstract class ConsumableItemsSettings<T> : ConsumableCommonItemSettings where T : ConsumableItemBase
+{
+    public required T Item { get; init; }
+
+    public override T ItemOriginalInstance => Item;
+}
+
+public sealed class LabPointsItemSettings : ConsumableItemsSettings<LabPointsItem>;
+
+public sealed class ProfitBoostItemSettings : ConsumableItemsSettings<ProfitBoostItem>;

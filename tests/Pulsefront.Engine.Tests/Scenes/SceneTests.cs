@@ -1,0 +1,156 @@
+namespace Pulsefront.Engine.Tests.Scenes;
+
+public sealed class SceneTests : Stage
+{
+    [Fact]
+    public void A_scene_is_built_whole_and_then_its_hooks_run_in_tree_order()
+    {
+        Node sleeper = null!;
+        Scenes["a"] = root =>
+        {
+            var (first, last) = (root.Child(), root.Child());
+            last.Add(NewProbe("last"));
+            first.Child().Add(NewProbe("inner"));
+            sleeper = first.Child().Inactive().Add(NewProbe("sleeper")).Node;
+            Script.Add("built");
+        };
+        World.Scenes.Loaded.Subscribe(Script.Add, World.Scenes.Root);
+
+        World.Scenes.Load("a");
+        Frames();
+        Expect("built", "inner.Created", "inner.Enabled", "last.Created", "last.Enabled", "a");
+        Assert.Equal(3, World.Scenes.FindAll<Probe>().Count);
+
+        sleeper.SetActive(true);
+        Expect("sleeper.Created", "sleeper.Enabled");
+        Frames();
+        sleeper.SetActive(false);
+        sleeper.SetActive(true);
+        Frames();
+        Expect("inner.Started", "last.Started", "sleeper.Started", "sleeper.Disabled", "sleeper.Enabled");
+    }
+
+    [Fact]
+    public void A_frame_runs_its_phases_in_order()
+    {
+        Tween.After(0, Note("tween"));
+        var phases = Scene.Add(new Phases(Script));
+        phases.StartRoutine(Waits(Wait.Frame, "routine"));
+        phases.StartRoutine(Waits(Wait.FixedStep, "fixed routine"));
+
+        Frames(seconds: 0.04f);
+
+        Expect("fixed", "fixed routine", "fixed", "tick", "routine", "tween", "late");
+    }
+
+    [Fact]
+    public void Destruction_waits_for_the_end_of_the_frame_and_frees_the_singleton()
+    {
+        var probe = Scene.Child().Add(NewProbe("p"));
+        Assert.True(Singleton<Probe>.TryClaim(probe));
+        Frames();
+        Script.Clear();
+
+        probe.Node.Destroy();
+        Assert.False(Singleton<Probe>.TryClaim(NewProbe("rival")));
+        Frames();
+
+        Expect("p.Disabled", "p.Destroyed");
+        Assert.Null(Singleton<Probe>.OrNull);
+        Assert.Empty(Scene.Children);
+    }
+
+    [Fact]
+    public void Tweens_routines_and_subscriptions_die_with_their_scene_unless_they_belong_to_a_survivor()
+    {
+        var notice = new Notice();
+        var mortal = Scene.Child().Add(NewProbe("mortal"));
+        var survivor = Scene.Child().Add(NewProbe("survivor"));
+        World.Scenes.Keep(survivor.Node);
+        notice.Subscribe(mortal.Hear);
+        notice.Subscribe(survivor.Hear);
+        notice.Subscribe(Note("loose handler"));
+        Tween.After(1, Note("loose tween"));
+        Tween.After(1, Note("tied tween")).TiedTo(survivor);
+        mortal.StartRoutine(Waits(Wait.Seconds(1), "mortal routine"));
+        survivor.StartRoutine(Waits(Wait.Seconds(1), "surviving routine"));
+
+        World.Scenes.Load("empty");
+        Frames();
+        Script.Clear();
+        notice.Raise();
+        Frames(60);
+
+        Expect("survivor.Heard", "surviving routine", "tied tween");
+    }
+
+    [Fact]
+    public void A_routine_runs_to_its_first_wait_at_once_and_ends_when_its_node_is_deactivated()
+    {
+        var probe = Scene.Child().Add(NewProbe("p"));
+        Script.Clear();
+        probe.StartRoutine(Chatter());
+        Expect("turn");
+
+        probe.Node.SetActive(false);
+        probe.Node.SetActive(true);
+        Frames(3);
+
+        Assert.DoesNotContain("turn", Script);
+
+        IEnumerable<Wait> Chatter()
+        {
+            while (true)
+            {
+                Script.Add("turn");
+                yield return Wait.Frame;
+            }
+        }
+    }
+
+    [Fact]
+    public void An_exception_ends_only_the_call_that_threw_it()
+    {
+        Scene.Add(new Probe("bad", []) { WhenTicked = () => throw new InvalidOperationException() });
+        Scene.Add(new Probe("good", []) { WhenTicked = Note("tick") });
+        Tween.EveryFrame(() => throw new InvalidOperationException());
+        Tween.After(0, Note("tween"));
+
+        Frames(2);
+
+        Expect("tick", "tween", "tick");
+        Assert.Equal(4, Faults.Count);
+        Faults.Clear();
+    }
+
+    [Fact]
+    public void Halting_stops_the_game_clock_but_not_real_time_and_leaves_the_scale_alone()
+    {
+        Time.Scale = 2;
+        Tween.After(0.1f, Note("game"));
+        Tween.After(0.1f, Note("real")).InRealTime();
+
+        World.IsHalted = true;
+        Frames(10);
+        Expect("real");
+
+        World.IsHalted = false;
+        Frames(3);
+        Expect("game");
+    }
+
+    private IEnumerable<Wait> Waits(Wait wait, string then)
+    {
+        yield return wait;
+        Script.Add(then);
+    }
+
+    private sealed class Phases(List<string> script) : Component
+    {
+        protected override void FixedTick() => script.Add("fixed");
+
+        protected override void Tick() => script.Add("tick");
+
+        protected override void LateTick() => script.Add("late");
+    }
+}

@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace Pulsefront.Engine.Tests.Tiling;
+
+public sealed class TileLayerTests : IDisposable
+{
+    private static readonly Color Sea = new(0, 0, 1);
+    private static readonly Color Grass = new(0, 1, 0);
+    private static readonly Color Pink = new(1, 0, 1);
+    private static readonly Viewport Window = Viewport.OfWidth(540);
+
+    private readonly World _world = new(new WorldSettings());
+    private readonly Renderer _renderer = new();
+    private readonly SKBitmap _picture = new(Window.Width, Window.Height);
+    private readonly Camera _camera;
+    private readonly TileLayer _layer;
+    private readonly TileShape _island;
+
+    public TileLayerTests()
+    {
+        _world.Faulted += fault => Assert.Fail(fault.ToString());
+        var root = _world.Scenes.Active;
+        _camera = root.Child().Raised(10).Add(new Camera { Size = 10 });
+        _layer = root.Add(new TileLayer { North = (1, Sea), South = (0, Sea) });
+        _island = root.Child().At(2, 3).Add(new TileShape
+        {
+            Layer = _layer,
+            Order = 0,
+            Shape = Shape.Circle(Vector2.Zero, 1.5f),
+            Material = new Material { Fill = Grass, Border = Color.White, BorderWidth = 8 },
+        });
+    }
+
+    public void Dispose()
+    {
+        _picture.Dispose();
+        _renderer.Dispose();
+        _world.Dispose();
+    }
+
+    [Fact]
+    public void AChangeShowsInTheNextFrameAndRedrawsOnlyTheTilesItTouches()
+    {
+        Draw(frames: 60);
+        var before = _layer.TilesRendered;
+
+        _island.Material = _island.Material with { Fill = Pink };
+        Draw();
+        AssertColour(Pink, 2, 3);
+        Draw(frames: 60);
+        Assert.InRange(_layer.TilesRendered - before, 1, 4);
+
+        _island.Node.SetActive(false);
+        Draw();
+        AssertColour(Sea, 2, 3);
+    }
+
+    [Fact]
+    public void AZoomLeavesNoHolesAndComesToRestAsSharpAsAStill()
+    {
+        for (var size = 10f; size < 40; size *= 1.2f)
+        {
+            _camera.Size = size;
+            Draw();
+            AssertColour(Grass, 2, 3);
+            Assert.DoesNotContain(SKColors.Black, _picture.Pixels);
+        }
+        Draw(frames: 60);
+        var rested = _picture.Bytes;
+
+        _layer.IsEnabled = false;
+        _layer.IsEnabled = true;
+        Draw(isFinal: true);
+        Assert.True(rested.SequenceEqual(_picture.Bytes));
+    }
+
+    [Fact]
+    public void PaintStaysInsideItsShapeFreshOrDryUntilItIsWiped()
+    {
+        var node = _island.Node;
+        var texture = node.Add(new PaintableTexture { Shape = _island.Shape });
+        var style = new PaintStyle(0.1f, 0.5f, new CellPattern(1, Color.Clear));
+        node.Add(new TilePaint { Layer = _layer, Order = 1, Texture = texture, Style = style });
+        Draw();
+
+        node.Add(new SphereBrush { Target = node.Add(new PaintableModel()), Color = Pink, Radius = 1 })
+            .Paint(new Vector3(3, 0, 3));
+        foreach (var frames in new[] { 1, 200 })
+        {
+            Draw(frames);
+            AssertColour(Pink, 3, 3);
+            AssertColour(Grass, 1.5f, 3);
+            AssertColour(Sea, 3.8f, 3);
+        }
+
+        texture.Clear();
+        Draw();
+        AssertColour(Grass, 3, 3);
+    }
+
+    private void Draw(int frames = 1, bool isFinal = false)
+    {
+        using var canvas = new SKCanvas(_picture);
+        for (var i = 0; i < frames; i++)
+        {
+            _world.RunFrame(0.02f);
+            _renderer.Draw(_world, canvas, Window, isFinal);
+        }
+    }
+
+    private void AssertColour(Color expected, float x, float z)
+    {
+        var pixel = Vector2.Transform(new Vector2(x, z), _camera.MapToScreen * Window.ScreenToWindow);
+        Assert.Equal(expected.ToSkia(), _picture.GetPixel((int)pixel.X, (int)pixel.Y));
+    }
+}

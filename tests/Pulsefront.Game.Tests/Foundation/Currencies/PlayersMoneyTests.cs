@@ -1,0 +1,71 @@
+using Pulsefront.Game.Foundation.Currencies;
+using Pulsefront.Game.Foundation.Saving;
+
+namespace Pulsefront.Game.Tests.Foundation.Currencies;
+
+public sealed class PlayersMoneyTests
+{
+    private readonly BareScene _scene = new(root => Purse.AddTo(root));
+
+    private static PlayersMoney Money => PlayersMoney.Instance;
+
+    [Fact]
+    public void Changes_are_announced_and_saved_and_have_no_floor()
+    {
+        List<string> heard = [];
+        Money.OnAddLabPoints += amount => heard.Add($"player +{amount}");
+        Money.LabPointStore.OnAddMoney += amount => heard.Add($"store +{amount}");
+        Money.GoldenCoinsStore.OnSpendMoney += amount => heard.Add($"gold -{amount}");
+
+        Money.AddLabPoints(3);
+        Money.SpendGoldenCoins(5);
+        _scene.Run();
+        _scene.KillAndRestart();
+
+        Assert.Equal(["store +3", "player +3", "gold -5"], heard);
+        Assert.Equal((-5, 3), Purse.Balance);
+    }
+
+    [Theory]
+    [InlineData("paid")]
+    [InlineData("quit")]
+    [InlineData("leaving")]
+    [InlineData("kill")]
+    public void A_promised_reward_is_paid_exactly_once(string ending)
+    {
+        PendingReward[] rewards = [Money.Promise(CurrencyType.golden_coins, 70), Money.Promise(CurrencyType.lab_points, 4)];
+        _scene.Run();
+        _scene.SwitchWindowsAndBack();
+        Assert.Equal((0, 0), Purse.Balance);
+
+        Action end = ending switch
+        {
+            "quit" => _scene.World.Quit,
+            "leaving" => _scene.Reload,
+            "kill" => _scene.KillAndRestart,
+            _ => () => Array.ForEach([.. rewards, .. rewards], reward => reward.Pay()),
+        };
+        end();
+        Assert.Equal((70, 4), Purse.Balance);
+
+        _scene.Reload();
+        _scene.KillAndRestart();
+        Assert.Equal((70, 4), Purse.Balance);
+    }
+
+    [Fact]
+    public void The_restart_clears_all_gold_and_keeps_all_lab_points()
+    {
+        Money.AddGoldenCoins(100);
+        Money.AddLabPoints(10);
+        Money.Promise(CurrencyType.golden_coins, 70);
+        Money.Promise(CurrencyType.lab_points, 4);
+
+        SavingManager.Instance.DeleteSavings();
+        Money.AddGoldenCoins(1);
+        Money.Promise(CurrencyType.golden_coins, 2);
+        _scene.Reload();
+
+        Assert.Equal((0, 14), Purse.Balance);
+    }
+}

@@ -1,0 +1,121 @@
+using Pulsefront.Game.Foundation.DataFiles;
+using Pulsefront.Game.Foundation.Preferences;
+using Pulsefront.Game.Foundation.Saving;
+
+namespace Pulsefront.Game.Tests.Foundation.Saving;
+
+public sealed class ValueSaverTests
+{
+    private readonly BareScene _scene = new();
+
+    [Fact]
+    public void Each_type_has_its_stored_form_and_reads_back()
+    {
+        var (amount, date) = (-BigInteger.Pow(10, 30), new DateTime(2031, 2, 3, 16, 5, 6));
+        new BoolSave("flag").Value = true;
+        new BigIntegerSave("amount").Value = amount;
+        new DateTimeSave("date").Value = date.AddMilliseconds(700);
+        new DateTimeSave("no date").Value = null;
+
+        Assert.Equal(1, _scene.Store.GetInt("flag"));
+        Assert.Equal("-1" + new string('0', 30), _scene.Store.GetString("amount"));
+        Assert.Equal("2031-02-03 16:05:06", _scene.Store.GetString("date"));
+        Assert.Equal("", _scene.Store.GetString("no date", "missing"));
+        Assert.Equal(amount, new BigIntegerSave("amount").Value);
+        Assert.Equal(date, new DateTimeSave("date").Value);
+    }
+
+    [Fact]
+    public void Missing_and_damaged_values_read_as_the_default()
+    {
+        _scene.Store.SetString("damaged", "03/02/2031");
+        _scene.Store.SetInt("two", 2);
+
+        Assert.Equal(-1, new IntSave("missing", -1).Value);
+        Assert.Equal(-1, new IntSave("damaged", -1).Value);
+        Assert.Equal(5, new BigIntegerSave("damaged", 5).Value);
+        Assert.Null(new DateTimeSave("damaged").Value);
+        Assert.False(new BoolSave("two").Value);
+    }
+
+    [Fact]
+    public void A_reset_leaves_memory_alone_until_focus_comes_back()
+    {
+        var saver = new IntSave("key") { Value = 3 };
+
+        saver.ResetSavingData();
+        Assert.Equal((3, 0), (saver.Value, new IntSave("key").Value));
+
+        _scene.SwitchWindowsAndBack();
+        Assert.Equal(0, saver.Value);
+    }
+
+    [Fact]
+    public void The_flags_decide_when_it_writes()
+    {
+        var throttled = new IntSave("throttled") { SaveByInterval = true };
+        _scene.WallClock.Advance(TimeSpan.FromSeconds(1));
+        throttled.Value = 1;
+        _scene.WallClock.Advance(TimeSpan.FromSeconds(0.3));
+        throttled.Value = 2;
+        new IntSave("at quit") { SaveDuringSet = false, SaveOnQuit = true }.Value = 7;
+        Assert.False(_scene.Store.HasKey("at quit"));
+
+        _scene.World.Quit();
+
+        Assert.Equal((1, 7), (_scene.Store.GetInt("throttled"), _scene.Store.GetInt("at quit")));
+    }
+
+    [Fact]
+    public void Without_a_key_it_serves_the_default_and_cannot_save()
+    {
+        var saver = new IntSave(defaultValue: 4);
+
+        Assert.Throws<InvalidOperationException>(() => saver.Value = 5);
+        Assert.Equal(4, saver.Value);
+    }
+
+    [Fact]
+    public void A_record_of_savers_keys_and_resets_them_all()
+    {
+        var record = new DotData();
+        record.SetSaveName("dot_3");
+        (record.IsBought.Value, record.Radius.Value) = (true, 0.5f);
+        Assert.Equal(["dot_3_IsBought", "dot_3_Radius"], _scene.Store.Keys.Order());
+
+        record.ResetSavingData();
+        Assert.Empty(_scene.Store.Keys);
+    }
+
+    [Fact]
+    public void A_flag_preference_is_stored_as_an_integer_when_it_changes()
+    {
+        var handler = new BoolPrefsHandler("music", true) { Value = true };
+        Assert.True(handler.IsFirstInit);
+        Assert.False(_scene.Store.HasKey("music"));
+
+        handler.Value = false;
+        Assert.Equal(0, _scene.Store.GetInt("music", -1));
+        Assert.False(new BoolPrefsHandler("music", true).Value);
+    }
+
+    [Fact]
+    public void A_data_file_holds_only_the_known_types()
+    {
+        var settings = new SettingData { EnableAudio = true, EnableTaptic = false };
+        GameDataHandler.SaveData("settings", settings);
+        _scene.World.Files.WriteText("empty", "");
+        _scene.World.Files.WriteText("foreign", """{ "$type": "System.Diagnostics.Process" }""");
+
+        Assert.Equal(settings, GameDataHandler.LoadData("settings"));
+        Assert.Null(GameDataHandler.LoadData("empty"));
+        Assert.Null(GameDataHandler.LoadData("missing"));
+        Assert.Throws<System.Text.Json.JsonException>(() => GameDataHandler.LoadData("foreign"));
+    }
+
+    private sealed class DotData : SavableData
+    {
+        public BoolSave IsBought { get; } = new();
+        public FloatSave Radius { get; } = new();
+    }
+}

@@ -1,0 +1,76 @@
+using Pulsefront.Game.Services;
+using Pulsefront.Game.Services.Analytics;
+using Pulsefront.Game.Services.Overlays;
+using Pulsefront.Game.Tests.Services.Analytics;
+
+namespace Pulsefront.Game.Tests.Services.Overlays;
+
+public sealed class DialogTests
+{
+    [Fact]
+    public void RefusingTheDiaryStopsAnalyticsAcrossARestart()
+    {
+        using var game = TestGame.WithScene(_ => { });
+        Marquill.GDPR.OnPrivacyButtonClicked();
+        game.ClickCaption("No diary");
+        game.KillAndRestart();
+        GenericEvent.Send("unwanted", _ => { });
+
+        Marquill.GDPR.OnPrivacyButtonClicked();
+        game.ClickCaption("Keep a diary");
+        GenericEvent.Send("wanted", _ => { });
+
+        Assert.Equal(["wanted"], game.Events(AnalyticsManager.File));
+    }
+
+    [Fact]
+    public void TheRatingIsAskedForAfterSomeDaysAndNeverAgainOnceGiven()
+    {
+        using var game = TestGame.WithScene(_ => { });
+        game.Store.SetInt("total_number_of_plays", 9);
+        Assert.False(AsksAfter(days: 0));
+        Assert.True(AsksAfter(days: 3));
+        game.ClickCaption("Ask me later");
+        Assert.False(AsksAfter(days: 1));
+        Assert.True(AsksAfter(days: 2));
+        game.Click(game.FindNode("Star 5"));
+        game.ClickCaption("Okay");
+        Assert.False(AsksAfter(days: 30));
+
+        bool AsksAfter(int days)
+        {
+            game.Frame();
+            game.KillAndRestart(TimeSpan.FromDays(days));
+            Marquill.Rating.TryShowRatingPopUp();
+            return game.Find<Overlay<int>>().IsOpen;
+        }
+    }
+
+    [Fact]
+    public void EveryNoticeOfTheStoreIsToldInTurnAndOutlivesTheBootScene()
+    {
+        using var game = TestGame.Start(new TestSetup { Scene = _ => { }, Backend = new TroubledBackend() });
+
+        foreach (var words in (string[])["loaded its backup", "new outbreak", "cannot be saved"])
+        {
+            Assert.True(game.Shows(words), words);
+            game.ClickCaption("Okay");
+        }
+        Assert.False(game.Find<InfoPopUp>().IsOpen);
+    }
+
+    private sealed class TroubledBackend : ISaveBackend
+    {
+        private readonly Queue<StoreNotice> _notices = new(Enum.GetValues<StoreNotice>());
+
+        public bool TryTakeNotice(out StoreNotice notice) => _notices.TryDequeue(out notice);
+
+        public Entries Load() => [];
+
+        public void Commit(Entries changes) { }
+
+        public void Flush() { }
+
+        public void Dispose() { }
+    }
+}
