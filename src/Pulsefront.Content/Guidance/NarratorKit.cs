@@ -24,7 +24,8 @@ public static class NarratorKit
             AvaiblePhrases =
                 [.. NarratorScript.Lines.Select(line => new NarratorPhrase(line.Phrase, line.Key, AudioOnShow: voice))],
             PhraseScreens =
-                [.. NarratorScript.Lines.Where(line => line.IsOnCard).Select(line => new NarratorPhraseScreen(line.Phrase, card))],
+                [.. NarratorScript.Lines.Where(line => line.IsOnCard)
+                    .Select(line => new NarratorPhraseScreen(line.Phrase, card))],
             DelayToBeAbleToClick = 0.8f,
         });
     }

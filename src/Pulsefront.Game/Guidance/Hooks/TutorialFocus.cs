@@ -2,7 +2,7 @@ using Pulsefront.Game.WorldMap.Cameras;
 
 namespace Pulsefront.Game.Guidance.Hooks;
 
-/// <summary>How the tutorial shows an object: the hand's point, the mask's window in screen pixels, the camera's target.</summary>
+/// <summary>How the tutorial shows an object: the hand's point, the mask's window in pixels, the camera's target.</summary>
 public sealed record TutorialFocus(
     Node? PointForHint = null, Vector2 WindowSize = default, OrthoCamFocusPosition? CameraPos = null)
 {
