@@ -70,7 +70,8 @@ public static class HandKit
             .Set(() => glove.Sprite = PeopleArt.HandPressed)
             .During(0, 0.45f).Ripple(ripple);
 
-    private static Clip Ripple(this Clip clip, Node ripple) => clip.Scale(ripple, [0.3f, 1.2f], Ease.OutCubic).Fade(ripple, [1, 0]);
+    private static Clip Ripple(this Clip clip, Node ripple) =>
+        clip.Scale(ripple, [0.3f, 1.2f], Ease.OutCubic).Fade(ripple, [1, 0]);
 
     /// <summary>Makes the hand reach down from above at the foot of the screen, where it would hang out of view.</summary>
     private sealed class HandFlip : Component

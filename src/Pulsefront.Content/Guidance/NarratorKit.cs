@@ -3,7 +3,7 @@ using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Guidance;
 
-/// <summary>The professor: standing at the foot of the screen, or on a card when he talks about the HUD, which he would cover.</summary>
+/// <summary>The professor: standing at the foot of the screen, or on a card when he would cover the HUD he talks about.</summary>
 public static class NarratorKit
 {
     private const float TalkTime = 1.1f;
@@ -21,8 +21,11 @@ public static class NarratorKit
             ClickToHideButton = canvas.Child("Tap").Filling().Ordered(DrawOrders.Hand).Inactive().Add(new Button()),
             DefaultScreen = Standing(canvas.Child()),
             ScreensSpawnParent = canvas,
-            AvaiblePhrases = [.. NarratorScript.Lines.Select(line => new NarratorPhrase(line.Phrase, line.Key, AudioOnShow: voice))],
-            PhraseScreens = [.. NarratorScript.Lines.Where(line => line.IsOnCard).Select(line => new NarratorPhraseScreen(line.Phrase, card))],
+            AvaiblePhrases =
+                [.. NarratorScript.Lines.Select(line => new NarratorPhrase(line.Phrase, line.Key, AudioOnShow: voice))],
+            PhraseScreens =
+                [.. NarratorScript.Lines.Where(line => line.IsOnCard)
+                    .Select(line => new NarratorPhraseScreen(line.Phrase, card))],
             DelayToBeAbleToClick = 0.8f,
         });
     }
@@ -45,12 +48,15 @@ public static class NarratorKit
 
     private static NarratorScreen Card(Node node, Node[] obstacles)
     {
-        var card = node.Filling().Child("Card").Sized(Spacing.WindowWidth, 0).Inactive().Plate(Plates.FloatingCard with { Radius = 56 })
+        var card = node.Filling().Child("Card").Sized(Spacing.WindowWidth, 0).Inactive()
+            .Plate(Plates.FloatingCard with { Radius = 56 })
             .Column(padding: new Insets(380, 56, Spacing.Margin, 56));
         var trim = card.Child("Trim").Filling();
         var stage = trim.Child("Professor").Sized(310, 403).Pinned(Align.BottomLeft, 44);
-        card.Add(new KeepClear { Places = [new(0, -200), new(0, 400), new(0, -700)], Obstacles = obstacles, Margin = 180, Pace = 16 });
-        return Speaker(node, card, new ClipPlayer(Motions.PopIn(card), Motions.PopOut(card)), stage, card.Child().Sized(694, 0), trim);
+        Vector2[] places = [new(0, -200), new(0, 400), new(0, -700)];
+        card.Add(new KeepClear { Places = places, Obstacles = obstacles, Margin = 180, Pace = 16 });
+        var clips = new ClipPlayer(Motions.PopIn(card), Motions.PopOut(card));
+        return Speaker(node, card, clips, stage, card.Child().Sized(694, 0), trim);
     }
 
     private static NarratorScreen Speaker(Node node, Node visual, ClipPlayer clips, Node stage, Node words, Node trim)
@@ -73,8 +79,9 @@ public static class NarratorKit
     private static Clip Talk(Image portrait, Node tapMark)
     {
         Vector2 rest = Vector2.One, stretched = new(0.99f, 1.025f);
+        Sprite[] mouths = [PeopleArt.ProfessorTalking, PeopleArt.Professor];
         return new Clip("Talk", TalkTime + BeamTime).During(0, TalkTime)
-            .Track(beat => portrait.Sprite = (int)beat % 2 == 0 ? PeopleArt.ProfessorTalking : PeopleArt.Professor, [0, 10], Ease.Linear)
+            .Track(beat => portrait.Sprite = mouths[(int)beat % 2], [0, 10], Ease.Linear)
             .Squash(portrait.Node, [rest, stretched, rest, stretched, rest, stretched, rest])
             .Fade(tapMark, [0, 0, 0, 0, 1])
             .During(TalkTime, TalkTime + BeamTime)

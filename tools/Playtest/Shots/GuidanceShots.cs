@@ -11,13 +11,15 @@ namespace Playtest.Shots;
 internal static class GuidanceShots
 {
     [Shot("narrator")]
-    public static TestGame Standing() => Stage(NarratorPhraseType.connect_particles_1, new(621, 1344), TutorialHintType.point_left, isOnMap: true);
+    public static TestGame Standing() =>
+        Stage(NarratorPhraseType.connect_particles_1, new(621, 1344), TutorialHintType.point_left, isOnMap: true);
 
     [Shot("narrator-card")]
     public static TestGame Card() => Stage(NarratorPhraseType.lab_points_1, new(480, 130), TutorialHintType.click);
 
     [Shot("narrator-aside")]
-    public static TestGame Aside() => Stage(NarratorPhraseType.auto_collect_money_rv, new(1110, 1200), TutorialHintType.point_right);
+    public static TestGame Aside() =>
+        Stage(NarratorPhraseType.auto_collect_money_rv, new(1110, 1200), TutorialHintType.point_right);
 
     private static TestGame Stage(NarratorPhraseType phrase, Vector2 place, TutorialHintType hint, bool isOnMap = false)
     {

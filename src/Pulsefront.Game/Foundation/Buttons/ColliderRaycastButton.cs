@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Foundation.Buttons;
 
-/// <summary>A tappable object of the world. It polls the pointer itself, and only the nearest thing under the pointer counts.</summary>
+/// <summary>A tappable object of the world. It polls the pointer itself; only the nearest thing under it counts.</summary>
 public class ColliderRaycastButton : Component
 {
     private Vector2 _downPos;

@@ -2,7 +2,7 @@ using Pulsefront.Game.Services.Audio;
 
 namespace Pulsefront.Game.Foundation.Panels;
 
-/// <summary>The base of every screen and window: switches a visual on and off with clips and sounds, and says when it has.</summary>
+/// <summary>The base of every screen and window: switches a visual on and off, with clips and sounds.</summary>
 public class PanelBase : Component
 {
     // The callbacks that wait for the running hide; none while no hide runs.

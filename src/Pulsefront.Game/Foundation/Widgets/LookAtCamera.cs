@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Foundation.Widgets;
 
-/// <summary>Keeps its node facing the player. The camera looks straight down, so that means upright however its parents turn.</summary>
+/// <summary>Keeps its node facing the player. Seen from straight above, that is upright however its parents turn.</summary>
 public class LookAtCamera : Component
 {
     protected override void LateTick()

@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Foundation.Widgets;
 
-/// <summary>The game's progress bar: maps a range of values onto an image's fill, animates it and reports where it stops.</summary>
+/// <summary>The game's progress bar: animates an image's fill over a range of values and reports where it stops.</summary>
 public class ProgressbarModule
 {
     private const float Tolerance = 0.000001f;
@@ -35,7 +35,8 @@ public class ProgressbarModule
 
     /// <param name="isSpeedBased">Reads the duration as whole bars a second.</param>
     public void SetValue(
-        float value, float duration, Ease ease = default, bool isSpeedBased = false, Action? onMaxFill = null, Action? onEndFill = null) =>
+        float value, float duration, Ease ease = default, bool isSpeedBased = false,
+        Action? onMaxFill = null, Action? onEndFill = null) =>
         PrintValue(Calculate(value), duration, ease, isSpeedBased, onMaxFill, onEndFill);
 
     public void AddValue(float value, float duration, Ease ease = default, Action? onEndFill = null) =>
@@ -55,7 +56,8 @@ public class ProgressbarModule
 
     protected virtual float DeCalculate(float value) => _minValue + (_maxValue - _minValue) * value;
 
-    protected virtual void PrintValue(float value, float duration, Ease ease, bool isSpeedBased, Action? onMaxFill, Action? onEndFill)
+    protected virtual void PrintValue(
+        float value, float duration, Ease ease, bool isSpeedBased, Action? onMaxFill, Action? onEndFill)
     {
         StopFill();
         _fill = Tween.To(() => Image.Fill, Apply, value, duration).Eased(ease).SpeedBased(isSpeedBased).TiedTo(Image)

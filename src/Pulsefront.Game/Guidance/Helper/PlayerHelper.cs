@@ -54,7 +54,8 @@ public sealed class PlayerHelper : Component, IMapInteractible
         HelpScreen.UpdateText(parameters.DescriptionKey);
         _showHelpSequence = Tween.After(delay, ShowHint).TiedTo(this);
 
-        void ShowHint() => Hint.EnableHint(targets, parameters.HintType, parameters.UseScreenSpace, parameters.ConvertFromWorldToScreen);
+        void ShowHint() =>
+            Hint.EnableHint(targets, parameters.HintType, parameters.UseScreenSpace, parameters.ConvertFromWorldToScreen);
     }
 
     public void CompleteHelpHandler(IHelpable helpable)

@@ -36,7 +36,8 @@ public sealed class HintsController
     private HintHand Hand => _space.UseScreenSpace ? _screenHand : _worldHand;
 
     /// <summary>Shows nothing new when a target that the hint needs is missing.</summary>
-    public void EnableHint(IInteractible?[] targets, TutorialHintType hintType, bool useScreenSpace, bool convertFromWorldToScreen)
+    public void EnableHint(
+        IInteractible?[] targets, TutorialHintType hintType, bool useScreenSpace, bool convertFromWorldToScreen)
     {
         _space = new HintSpace(useScreenSpace, convertFromWorldToScreen, WorldHintCanvas);
         switch (hintType, targets)
@@ -76,7 +77,8 @@ public sealed class HintsController
     {
         hand.Show(space.PositionOf(from), DragAndDropAnimName);
         var duration = hand.ClickHintAnim.LengthOf(DragAndDropAnimName);
-        _motion = Tween.To(0, 1, duration, Follow).Eased(Ease.Linear).TiedTo(hand.ClickHint).OnComplete(() => Drag(hand, space, from, to));
+        _motion = Tween.To(0, 1, duration, Follow).Eased(Ease.Linear).TiedTo(hand.ClickHint)
+            .OnComplete(() => Drag(hand, space, from, to));
 
         // Both ends are read afresh: the camera is often still on its way as the first drag begins.
         void Follow(float share) => hand.ClickHint.Position = Vector3.Lerp(space.PositionOf(from), space.PositionOf(to), share);

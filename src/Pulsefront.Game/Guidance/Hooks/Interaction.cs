@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Guidance.Hooks;
 
-/// <summary>An object's side of the tutorial: what it is allowed, the rule by which it obeys, its reports and its focus.</summary>
+/// <summary>An object's side of the tutorial: what it is allowed, how it obeys, its reports and its focus.</summary>
 public sealed class Interaction
 {
     private readonly Func<TutorialActionType, bool> _rule;
@@ -12,7 +12,7 @@ public sealed class Interaction
     internal event Action? Destroyed;
     internal event Action? LeftPlay;
 
-    /// <summary>Until the tutorial first speaks to the object, this is the enumeration's first value unless it chose another.</summary>
+    /// <summary>Until the tutorial first speaks to the object, this is the value that it was made with.</summary>
     public TutorialActionType Allowed { get; set; }
 
     public TutorialFocus Focus { get; set; } = new();

@@ -2,8 +2,9 @@ using Pulsefront.Game.WorldMap.Cameras;
 
 namespace Pulsefront.Game.Guidance.Hooks;
 
-/// <summary>How the tutorial shows an object: where the hand goes, the mask's window in virtual pixels, and the camera's target.</summary>
-public sealed record TutorialFocus(Node? PointForHint = null, Vector2 WindowSize = default, OrthoCamFocusPosition? CameraPos = null)
+/// <summary>How the tutorial shows an object: the hand's point, the mask's window in pixels, the camera's target.</summary>
+public sealed record TutorialFocus(
+    Node? PointForHint = null, Vector2 WindowSize = default, OrthoCamFocusPosition? CameraPos = null)
 {
     public float MaskPixelSize { get; init; } = 1;
     public float MaskOutlinePixelSize { get; init; } = 1;

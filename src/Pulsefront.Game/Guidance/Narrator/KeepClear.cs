@@ -27,5 +27,6 @@ public sealed class KeepClear : Component
         }
     }
 
-    private bool IsClear(Rect area) => !Obstacles.Any(obstacle => obstacle.IsActiveInHierarchy && obstacle.ScreenBounds.Overlaps(area));
+    private bool IsClear(Rect area) =>
+        !Obstacles.Any(obstacle => obstacle.IsActiveInHierarchy && obstacle.ScreenBounds.Overlaps(area));
 }

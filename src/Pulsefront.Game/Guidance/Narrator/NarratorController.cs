@@ -35,7 +35,8 @@ public sealed class NarratorController : PanelBase, IInteractible
 
     /// <param name="onHide">Runs once, at the next hide.</param>
     public void Show(
-        NarratorPhraseType phraseType, float textTypeDuration, bool invokeTutorialActionOnClick, bool hideOnClick, Action? onHide = null)
+        NarratorPhraseType phraseType, float textTypeDuration, bool invokeTutorialActionOnClick, bool hideOnClick,
+        Action? onHide = null)
     {
         (_hideOnClick, _onHide) = (hideOnClick, onHide);
         var phrase = AvaiblePhrases.FirstOrDefault(entry => entry.PhraseType == phraseType);
@@ -111,7 +112,8 @@ public sealed class NarratorController : PanelBase, IInteractible
         ClickToHideButton.Node.SetActive(false);
         if (acceptsTaps)
         {
-            _enableTapToHideScreenSequence = Tween.After(DelayToBeAbleToClick, () => ClickToHideButton.Node.SetActive(true)).TiedTo(this);
+            _enableTapToHideScreenSequence =
+                Tween.After(DelayToBeAbleToClick, () => ClickToHideButton.Node.SetActive(true)).TiedTo(this);
         }
     }
 }

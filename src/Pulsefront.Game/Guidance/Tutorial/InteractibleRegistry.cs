@@ -2,7 +2,7 @@ using Pulsefront.Game.Guidance.Hooks;
 
 namespace Pulsefront.Game.Guidance.Tutorial;
 
-/// <summary>The objects that the tutorial governs, in the order in which they joined. It hears each of them exactly once.</summary>
+/// <summary>The objects that the tutorial governs, in the order in which they joined. It hears each once.</summary>
 internal sealed class InteractibleRegistry(Action<IInteractible, TutorialActionType> onReport, Action<IInteractible> onLateJoin)
 {
     private readonly List<IInteractible> _members = [];

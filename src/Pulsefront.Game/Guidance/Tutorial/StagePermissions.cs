@@ -10,7 +10,8 @@ internal sealed class StagePermissions(InteractibleRegistry interactibles)
 
     public void LockAllActions() => Lock(static _ => true);
 
-    public void Lock(Predicate<IInteractible> predicate) => interactibles.ForEach(predicate, static other => other.DisallowAction());
+    public void Lock(Predicate<IInteractible> predicate) =>
+        interactibles.ForEach(predicate, static other => other.DisallowAction());
 
     public void Allow(Predicate<IInteractible> predicate) =>
         interactibles.ForEach(predicate, static other => other.AllowAction(TutorialActionType.any));
@@ -36,7 +37,7 @@ internal sealed class StagePermissions(InteractibleRegistry interactibles)
         AllowOthers(stage, static _ => true);
     }
 
-    /// <summary>Gives a stage back what a window took from it; without that, nobody could finish it once the window has closed.</summary>
+    /// <summary>Gives a stage back what a window took from it; otherwise nobody could finish it.</summary>
     public void Restore(TutorialInstructions stage, Predicate<IInteractible> among)
     {
         if (stage.CurrentInteractible is { } target && among(target))

@@ -5,7 +5,7 @@ using Pulsefront.Game.WorldMap.Cameras;
 
 namespace Pulsefront.Game.Guidance.Tutorial;
 
-/// <summary>Runs the scripted tutorial one stage at a time. Without stages it only frees every object after the start delay.</summary>
+/// <summary>Runs the scripted tutorial one stage at a time. Without stages it only frees every object, after a delay.</summary>
 public sealed class TutorialController : SavableBase<TutorialSaveData>
 {
     private const int TaskRewardStage = 18;
@@ -61,7 +61,7 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
     private bool AllStagesFinished => Stages.All(static stage => stage.IsFinished);
     private StagePresenter Presenter => field ??= new(_interactibles, Hint, FocusMask, position => OnFocus?.Invoke(position));
 
-    /// <summary>Registers and locks every object of the scene, and starts choosing stages after a delay. May be called again.</summary>
+    /// <summary>Registers and locks the scene's objects, and starts choosing stages after a delay. May be called again.</summary>
     public void Init(bool isTutorialLevel, bool useDelayForTutorial, bool levelWasPlayedEarlier, Action? onCompleteIntro = null)
     {
         (_isTutorialLevel, _onCompleteIntro, IsStagesLockChecked) = (isTutorialLevel, onCompleteIntro, false);
@@ -110,7 +110,8 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
 
     public T? GetInteractible<T>() where T : class, IInteractible => GetInteractible(static other => other is T) as T;
 
-    public bool ThereIsUnfinishedStage(IInteractible target) => Stages.Any(stage => !stage.IsFinished && stage.TargetInteractible(target));
+    public bool ThereIsUnfinishedStage(IInteractible target) =>
+        Stages.Any(stage => !stage.IsFinished && stage.TargetInteractible(target));
 
     public void InvokeOnCompleteIntro() => _onCompleteIntro?.Invoke();
 

@@ -32,7 +32,7 @@ public sealed class TutorialInstructions
     public bool EnableNarrator { get; init; }
     public NarratorPhraseType NarratorPhrase { get; init; }
 
-    /// <summary>The narrator takes a tap and reports its allowed action. When off, finishing the stage hides the narrator.</summary>
+    /// <summary>The narrator takes a tap and reports its allowed action. When off, finishing the stage hides it.</summary>
     public bool InvokeNarratorTutorialActionOnClick { get; init; }
 
     public bool HideNarratorOnClick { get; init; }
@@ -73,5 +73,6 @@ public sealed class TutorialInstructions
     internal void SetFinished(bool isFinished) => (CurrentInteractible, IsStarted, IsFinished) = (null, false, isFinished);
 
     internal bool IsFinishedBy(IInteractible reporter, TutorialActionType action) =>
-        !IsFinished && action == ActionType && (CanFinishBeforeSelection ? TargetInteractible(reporter) : CurrentInteractible == reporter);
+        !IsFinished && action == ActionType
+            && (CanFinishBeforeSelection ? TargetInteractible(reporter) : CurrentInteractible == reporter);
 }

@@ -60,8 +60,7 @@ public sealed class UpgradeParticleButtonV2 : Component, IInteractible
 
         OnClick?.Invoke(hold);
 
-        // Saved with each purchase, as the gold is: a hold can be cut short at any moment.
-        ParentVirus?.TryUpgrade(hold, true);
+        ParentVirus?.TryUpgrade(hold);
         Interaction.Report(TutorialActionType.upgradeParticle);
     }
 
