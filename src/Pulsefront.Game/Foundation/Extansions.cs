@@ -99,6 +99,14 @@ public static class Extansions
         return mixed;
     }
 
+    public static void ForEach<T>(this IReadOnlyList<T> list, Action<T> action)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            action(list[i]);
+        }
+    }
+
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IEnumerable<T>? collection) => collection?.Any() != true;
 
     private static T? Live<T>(T? thing) where T : class, ISceneObject => thing.Exists() ? thing : null;
