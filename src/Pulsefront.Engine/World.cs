@@ -61,6 +61,7 @@ public sealed class World : IDisposable
     internal HookRunner Hooks { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal ContactFinder Contacts { get; } = new();
     internal LayoutQueue Layouts { get; } = new();
 
     /// <summary>This world's one object of a type, made on first use: the home of what would be a mutable static.</summary>
@@ -90,6 +91,7 @@ public sealed class World : IDisposable
         Hooks.Run(Hook.Tick);
         Routines.Resume(RoutinePhase.Frame);
         Tweens.Step(Clock);
+        Contacts.Step();
         Hooks.Run(Hook.LateTick);
         Routines.Resume(RoutinePhase.EndOfFrame);
         Scenes.EndFrame();
