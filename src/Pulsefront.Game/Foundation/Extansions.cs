@@ -30,6 +30,9 @@ public static class Extansions
 
     public static string ToShortNumberName(this int number) => ShortNames.Of(number);
 
+    /// <summary>Seven digits at most, so that 0.1f * 3 reads "0.3".</summary>
+    public static string ToText(this float number) => number.ToString("G7", CultureInfo.InvariantCulture);
+
     /// <summary>Writes a duration in a time-span format such as <c>mm\:ss</c>.</summary>
     public static string ToTimeFormat(this int milliseconds, string format) =>
         TimeSpan.FromMilliseconds(milliseconds).ToString(format, CultureInfo.InvariantCulture);

@@ -15,9 +15,11 @@ public static class MapCamera
 
     public const float ZoomStep = 4;
 
+    public static Vector2 OpeningPoint => new(-0.6f, 0);
+
     public static CameraController AddMapCamera(this Node scene)
     {
-        var camera = scene.Child("Camera").At(-0.6f, 0).Raised(50).Add(new Camera { Size = FarthestSize });
+        var camera = scene.Child("Camera").At(OpeningPoint).Raised(50).Add(new Camera { Size = FarthestSize });
 
         // So that a click on the sea meets something, and closes the upgrade panel as one on land does.
         scene.Child("Sea").Sized(400).Raised(-2).Add(new BoxCollider());

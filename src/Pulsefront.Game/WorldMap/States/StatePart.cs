@@ -24,10 +24,6 @@ public sealed class StatePart : Savable<StatePartSavingData>
     public required VirusDot AttachedVirus { get; init; }
     public required StatePartVisual Visual { get; init; }
     public required float FullyColoredPercent { get; init; }
-
-    /// <summary>The part's outline, for what must be drawn only inside it.</summary>
-    public Polygon? Mask { get; init; }
-
     public float MaxRadiusMultiplier { get; init; } = 1;
     public float DisableColorCounterDelay { get; init; } = 1;
     public float UpdateInfectedVisualDelay { get; init; } = 0.1f;
@@ -192,7 +188,6 @@ public sealed class StatePart : Savable<StatePartSavingData>
     {
         _painter.Enable(enable);
         AttachedVirus.EnableExpandingComponents(enable);
-        Visual.EnableRegionMask(enable);
         _isExpandingComponentsEnabled = enable;
     }
 

@@ -7,7 +7,6 @@ public sealed class StatePartVisual
 {
     public required Node InfectedOutline { get; init; }
     public required Node NotInfectedOutline { get; init; }
-    public Node? RegionMask { get; init; }
     public Component? Renderer { get; init; }
     public Node? FilledVisual { get; init; }
 
@@ -31,6 +30,4 @@ public sealed class StatePartVisual
         FilledVisual.SafeSetActive(enable);
         Renderer?.IsEnabled = !enable;
     }
-
-    public void EnableRegionMask(bool enable) => RegionMask.SafeSetActive(enable);
 }

@@ -1,0 +1,66 @@
+using Pulsefront.Content.Economy.GoldTips;
+using Pulsefront.Content.Particles.Connections;
+using Pulsefront.Content.Particles.Levels;
+using Pulsefront.Content.Particles.Skins;
+using Pulsefront.Content.Particles.Visuals;
+using Pulsefront.Content.Services.Audio;
+using Pulsefront.Content.WorldMap.Atlas;
+using Pulsefront.Game.Economy.GoldTips;
+using Pulsefront.Game.Economy.Vault;
+using Pulsefront.Game.Guidance.Hints;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.Particles.Dots;
+using Pulsefront.Game.Services.Audio;
+using Pulsefront.Game.WorldMap.Cameras;
+
+namespace Pulsefront.Content.Particles.Dots;
+
+/// <summary>Builds the particles of one map scene, and holds what they share: skins, formulas and sounds.</summary>
+public sealed class DotKit
+{
+    private const float TapHeight = 0.5f;
+    private const float FocusSize = 8;
+
+    private readonly DotTuning _tuning;
+    private readonly DotLook _look;
+    private readonly Template<GoldTips> _goldTip;
+    private readonly AudioModule _levelSound;
+    private readonly AudioModule _periodSound;
+
+    public DotKit(Node scene, VaultOutbreakUpgrade outbreak, Template<GoldTips> goldTip)
+    {
+        scene.AddSkins();
+        var speakers = scene.Child("Particle sounds");
+        (_tuning, _look, _goldTip) = (new DotTuning(outbreak), new DotLook(speakers), goldTip);
+        (_levelSound, _periodSound) = (speakers.Sound(Sounds.Upgrade), speakers.Sound(Sounds.Star));
+    }
+
+    /// <param name="partNode">Stands at the dot.</param>
+    public VirusDot Build(Node partNode, PartMap part, bool unlockOnStart, bool tutorialConnect)
+    {
+        var node = partNode.Child("Particle");
+        var tap = node.Child("Tap").At(0, MicrobeModel.Heart.Y * 0.6f).Raised(TapHeight).TapTarget();
+        tap.Interaction.Focus = Focus(tap.Node, 300);
+        return node.Add(new VirusDot
+        {
+            UnlockOnStart = unlockOnStart,
+            TutorialConnect = tutorialConnect,
+            MinExpandStep = DotTuning.ExpandStep * part.Radius,
+            UpgradeModule = _tuning.AddUpgrades(node),
+            PriceSettings = _tuning.PurchasePrices,
+            Visual = _look.Dress(node, part.Outline.RelativeTo(part.Dot)),
+            ShowUpgradePanelButton = tap,
+            GoldTips = _goldTip(node.Child("Gold tip")),
+            LineTemplate = LinkLook.Line,
+            LineParent = node,
+            UpgradeAudio = _levelSound,
+            UpgradePeriodAudio = _periodSound,
+            TutorialConnectionFocusTarget =
+                unlockOnStart ? node.Add(new TutorialConnectionFocusTarget { Interaction = { Focus = Focus(node, 1100) } }) : null,
+            Interaction = { Focus = Focus(node, 300) },
+        });
+    }
+
+    private static TutorialFocus Focus(Node point, float window) =>
+        new(point, new Vector2(window), new OrthoCamFocusPosition { Point = point, OrthoSize = FocusSize, AnimDuration = 0.6f });
+}
