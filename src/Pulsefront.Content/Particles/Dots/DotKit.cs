@@ -1,11 +1,10 @@
-using Pulsefront.Content.Economy.GoldTips;
 using Pulsefront.Content.Particles.Connections;
 using Pulsefront.Content.Particles.Levels;
 using Pulsefront.Content.Particles.Skins;
 using Pulsefront.Content.Particles.Visuals;
 using Pulsefront.Content.Services.Audio;
 using Pulsefront.Content.WorldMap.Atlas;
-using Pulsefront.Game.Economy.GoldTips;
+using Pulsefront.Game.Economy.Tips;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Guidance.Hints;
 using Pulsefront.Game.Guidance.Hooks;

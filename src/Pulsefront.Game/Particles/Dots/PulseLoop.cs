@@ -76,8 +76,7 @@ internal sealed class PulseLoop
             Income = income;
             _dot.ShowLevel(playAnim: true);
         };
-        BoosterController.Instance.OnActivateBooster += FollowBoosters;
-        BoosterController.Instance.OnDeactivateBooster += FollowBoosters;
+        BoosterController.Instance.OnChangeBoostValue += FollowBoosters;
     }
 
     private void FollowBoosters()

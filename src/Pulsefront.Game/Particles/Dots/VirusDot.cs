@@ -1,4 +1,4 @@
-using Pulsefront.Game.Economy.GoldTips;
+using Pulsefront.Game.Economy.Tips;
 using Pulsefront.Game.Guidance.Hints;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Guidance.Tutorial;
