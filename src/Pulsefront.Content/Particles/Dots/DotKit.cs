@@ -1,6 +1,7 @@
 using Pulsefront.Content.Particles.Connections;
 using Pulsefront.Content.Particles.Levels;
 using Pulsefront.Content.Particles.Skins;
+using Pulsefront.Content.Particles.UpgradePanel;
 using Pulsefront.Content.Particles.Visuals;
 using Pulsefront.Content.Services.Audio;
 using Pulsefront.Content.WorldMap.Atlas;
@@ -19,6 +20,10 @@ public sealed class DotKit
 {
     private const float TapHeight = 0.5f;
     private const float FocusSize = 8;
+
+    // The tutorial's windows on one particle, and on a particle with its neighbours.
+    private const float DotWindow = 300;
+    private const float LinkWindow = 1100;
 
     private readonly DotTuning _tuning;
     private readonly DotLook _look;
@@ -39,7 +44,7 @@ public sealed class DotKit
     {
         var node = partNode.Child("Particle");
         var tap = node.Child("Tap").At(0, MicrobeModel.Heart.Y * 0.6f).Raised(TapHeight).TapTarget();
-        tap.Interaction.Focus = Focus(tap.Node, 300);
+        tap.Interaction.Focus = Focus(tap.Node, DotWindow);
         return node.Add(new VirusDot
         {
             UnlockOnStart = unlockOnStart,
@@ -49,14 +54,16 @@ public sealed class DotKit
             PriceSettings = _tuning.PurchasePrices,
             Visual = _look.Dress(node, part.Outline.RelativeTo(part.Dot)),
             ShowUpgradePanelButton = tap,
+            Head = node.Child("Head").At(0, MicrobeModel.Size),
             GoldTips = _goldTip(node.Child("Gold tip")),
+            PriceInfoPopup = new(() => node.Instantiate(overlay => overlay.PriceOverlay())),
             LineTemplate = LinkLook.Line,
             LineParent = node,
             UpgradeAudio = _levelSound,
             UpgradePeriodAudio = _periodSound,
             TutorialConnectionFocusTarget =
-                unlockOnStart ? node.Add(new TutorialConnectionFocusTarget { Interaction = { Focus = Focus(node, 1100) } }) : null,
-            Interaction = { Focus = Focus(node, 300) },
+                unlockOnStart ? node.Add(new TutorialConnectionFocusTarget { Interaction = { Focus = Focus(node, LinkWindow) } }) : null,
+            Interaction = { Focus = Focus(node, DotWindow) },
         });
     }
 

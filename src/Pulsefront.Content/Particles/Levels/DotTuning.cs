@@ -1,3 +1,4 @@
+using Pulsefront.Content.Particles.UpgradePanel;
 using Pulsefront.Game.Economy.Formulas;
 using Pulsefront.Game.Economy.ParticleUpgrades;
 using Pulsefront.Game.Economy.Vault;
@@ -44,6 +45,7 @@ public sealed class DotTuning(VaultOutbreakUpgrade outbreak)
         {
             SaveName = "income",
             IncomeEachState = _income,
+            IncomeInfoPopup = new(() => node.Instantiate(overlay => overlay.IncomeOverlay())),
             ConnectionBoostUpgrade = node.Add(new IncomeConnectionBoostUpgrade { SaveName = "connection_boost" }),
         }),
         StateToMaxLevels = TopLevels,
