@@ -81,6 +81,8 @@ public static class Extansions
 
     public static void SafeKill(this Tween? tween) => tween?.Kill();
 
+    public static T? IfBuilt<T>(this Lazy<T>? lazy) where T : class => lazy?.IsValueCreated == true ? lazy.Value : null;
+
     public static T GetRandom<T>(this IEnumerable<T> collection)
     {
         var items = collection as IReadOnlyList<T> ?? [.. collection];

@@ -34,6 +34,6 @@ public abstract class BoostedVirusUpgrade<T> : VirusUpgrade<T> where T : struct
     protected virtual void Listen()
     {
         ConnectionBoostUpgrade.OnUpgrade += _ => OnUpgradeHandler();
-        ItemBonusesController.Instance.OnChange.Subscribe(OnUpgradeHandler, this);
+        ItemBonusesController.Instance.OnChange += OnUpgradeHandler;
     }
 }

@@ -20,7 +20,9 @@ public sealed class VirusIncomeUpgrade : BoostedVirusUpgrade<BigInteger>
     private int _prevStarsCount;
 
     public required ParticleIncomeEachState IncomeEachState { get; init; }
-    public VirusIncomeInfoPopup? IncomeInfoPopup { get; init; }
+
+    /// <summary>A developer's overlay, built only if it is ever shown.</summary>
+    public Lazy<VirusIncomeInfoPopup>? IncomeInfoPopup { get; init; }
 
     public override float IncreaseStep => _economy.Value?.particleIncomeUpgrade.upgradeStatValueStep ?? 0;
 
@@ -60,12 +62,12 @@ public sealed class VirusIncomeUpgrade : BoostedVirusUpgrade<BigInteger>
     public void ShowIncomeInfoPopup()
     {
         var region = _economy.Value?.revenueRaisingEachRegion ?? new();
-        IncomeInfoPopup?.Show(
+        IncomeInfoPopup?.Value.Show(
             region.defaultValue, region.upgradeStatValueStep, DefaultValue, region.increaseAdditionValue,
             DefaultValue, IncreaseStep, DefaultValue + LinearPart,
             DefaultValue, NoCountryUpgrade, NoCountryUpgrade,
             ValueWithUpgrades);
     }
 
-    public void HideIncomeInfoPopup() => IncomeInfoPopup?.Hide();
+    public void HideIncomeInfoPopup() => IncomeInfoPopup.IfBuilt()?.Hide();
 }

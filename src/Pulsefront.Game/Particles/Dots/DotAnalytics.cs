@@ -33,8 +33,8 @@ internal sealed class DotAnalytics(VirusDot dot, DateTimeSave lastExtraUpgradeDa
         }
         var state = dot.ParentState;
         AnalyticsEventsV2.Instance.UpgradeEvent(
-            state.SaveName, state.UnlockNumber, state.UsingAttemptsCount, dot.InfectingStatePart.StatePartName, "particle_upgrade",
-            Level, nameof(CurrencyType.golden_coins), StarOrSkull, state.ParentCounty.SaveName, dot.IsMaxUpgradeLevel);
+            state.StateID, state.UnlockStateNumber, state.UsingAttemptsCount, dot.InfectingStatePart.StatePartName, "particle_upgrade",
+            Level, nameof(CurrencyType.golden_coins), StarOrSkull, state.ParentCounty.AnalyticsID, dot.IsMaxUpgradeLevel);
     }
 
     /// <summary>The player leaves with a plane's levels unfinished.</summary>
@@ -50,14 +50,14 @@ internal sealed class DotAnalytics(VirusDot dot, DateTimeSave lastExtraUpgradeDa
     {
         var state = dot.ParentState;
         AnalyticsEventsV2.Instance.ConnectionEvent(
-            other.ParentState.SaveName, state.UnlockNumber, state.UsingAttemptsCount, other.SaveKeyPrefix, dot.SaveKeyPrefix,
-            state.SaveName, price.ToString(CultureInfo.InvariantCulture));
+            other.ParentState.StateID, state.UnlockStateNumber, state.UsingAttemptsCount, other.SaveKeyPrefix, dot.SaveKeyPrefix,
+            state.StateID, price.ToString(CultureInfo.InvariantCulture));
     }
 
     private void SendPlaneComplete(PlaneEventContext context)
     {
         var seconds = (int)Math.Round((Time.Now - lastExtraUpgradeDate.Value)?.TotalSeconds ?? 0);
         AnalyticsEventsV2.Instance.PlaneCompleteEvent(
-            dot.ParentState.SaveName, dot.ParentState.UnlockNumber, context.ToString(), seconds, Level + 1);
+            dot.ParentState.StateID, dot.ParentState.UnlockStateNumber, context.ToString(), seconds, Level + 1);
     }
 }

@@ -4,7 +4,7 @@ using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.Particles.Levels;
 using Pulsefront.Game.Particles.Visuals;
-using Pulsefront.Game.WorldMap.Flow;
+using Pulsefront.Game.WorldMap;
 using Pulsefront.Game.WorldMap.States;
 
 namespace Pulsefront.Game.Particles.Dots;
@@ -102,7 +102,7 @@ public abstract class LinkedDot : ConnectionDot<VirusSavingData>, IInteractible
         {
             if (ParentState.WasFullyInfected && dot is VirusDot { ParentState.WasFullyInfected: true })
             {
-                line.Color = LevelControllerV2.Instance.InfectedStateConnectionColor;
+                line.Color = LevelControllerV2.Instance.StatesConnectionsColorSettings.InfectedStateConnectionsColor;
             }
         }
     }

@@ -76,8 +76,10 @@ internal sealed class PulseLoop
             Income = income;
             _dot.ShowLevel(playAnim: true);
         };
-        BoosterController.Instance.OnActivateBooster += FollowBoosters;
-        BoosterController.Instance.OnDeactivateBooster += FollowBoosters;
+        var boosters = BoosterController.Instance;
+        boosters.OnActivateBooster += FollowBoosters;
+        boosters.OnDeactivateBooster += FollowBoosters;
+        boosters.OnChangeBoostValue += FollowBoosters;
     }
 
     private void FollowBoosters()

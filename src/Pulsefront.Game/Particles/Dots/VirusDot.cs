@@ -1,4 +1,5 @@
-using Pulsefront.Game.Economy.GoldTips;
+using Pulsefront.Game.Economy.Tips;
+using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Guidance.Hints;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Guidance.Tutorial;
@@ -42,8 +43,15 @@ public sealed class VirusDot : LevelledDot
 
     public required ShowParticleUpgradeScreenButton ShowUpgradePanelButton { get; init; }
     public required GoldTips GoldTips { get; init; }
+
+    /// <summary>Just above the model, where the upgrade panel points.</summary>
+    public required Node Head { get; init; }
+
     public TutorialConnectionFocusTarget? TutorialConnectionFocusTarget { get; init; }
-    public VirusPriceInfoPopup? PriceInfoPopup { get; init; }
+
+    /// <summary>A developer's overlay, built only if it is ever shown.</summary>
+    public Lazy<VirusPriceInfoPopup>? PriceInfoPopup { get; init; }
+
     public float MinExpandStep { get; init; } = 0.025f;
     public float ExpandMultiplier { get; init; } = 5;
     public float ExpandDuration { get; init; } = 1;
@@ -58,7 +66,7 @@ public sealed class VirusDot : LevelledDot
     public override string SaveKeyPrefix => _saveKeyPrefix ??= $"{InfectingStatePart.SaveKeyPrefix}_{_virusIndex}";
     public bool IsBought => Data.IsBought.Value;
     public bool IsVisible => Visual.IsVisible;
-    public Vector3 HeadPosition => ShowUpgradePanelButton.PosForHint;
+    public Vector3 HeadPosition => Head.Position;
     public BigInteger Income => UpgradeModule.Income;
     public BigInteger MaxIncome => UpgradeModule.MaxIncome;
 
@@ -179,12 +187,12 @@ public sealed class VirusDot : LevelledDot
     {
         if (InfectingStatePart.IsUnlocked && !IsActive)
         {
-            PriceInfoPopup?.Show(PriceSettings.DefaultValue, PriceSettings.UpgradeStatValueStep, RegionNumber,
+            PriceInfoPopup?.Value.Show(PriceSettings.DefaultValue, PriceSettings.UpgradeStatValueStep, RegionNumber,
                 PriceSettings.IncreaseAdditionValue, PriceSettings.GetCostForRegion(RegionNumber, SumMaxIncomePrevViruses));
         }
     }
 
-    public void HideBuyPriceInfo() => PriceInfoPopup?.Hide();
+    public void HideBuyPriceInfo() => PriceInfoPopup.IfBuilt()?.Hide();
 
     public void TryShowIncomeInfoPopup()
     {

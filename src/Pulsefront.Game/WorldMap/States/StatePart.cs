@@ -134,6 +134,9 @@ public sealed class StatePart : Savable<StatePartSavingData>
         }
     }
 
+    /// <summary>Saved at once, so that a load under way repaints this radius and not the one before.</summary>
+    public void RestartRadius(float radius) => SetRadius(Data.CurrentRadius.Value = radius, 0);
+
     public void PrepareToPlaneEvent(float startDelay) =>
         (Data.PreparedToExtraInfection.Value, Data.StartExtraInfectionDelay.Value) = (true, startDelay);
 
