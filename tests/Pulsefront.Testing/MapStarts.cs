@@ -43,7 +43,7 @@ public static class MapStarts
 
     private static void FinishTutorial(KeyValueStore store)
     {
-        store.Set("game_controller_StartedGameBefore", 1);
-        store.Set("tutorial_controller_StagesFinishStates", string.Concat(Enumerable.Repeat("1;", TutorialStages)));
+        store.SetInt("game_controller_StartedGameBefore", 1);
+        store.SetString("tutorial_controller_StagesFinishStates", string.Concat(Enumerable.Repeat("1;", TutorialStages)));
     }
 }

@@ -108,8 +108,8 @@ public sealed class StateTests
         game.KillAndRestart();
 
         Assert.Equal(radius, game.StartParticle.InfectingStatePart.CurrentRadius);
-        Assert.Equal(radius, game.Store.Get($"usa_{state.StateID}_{state.StateParts.ToList().IndexOf(part)}_CurrentRadius", 0f));
-        Assert.Equal(1, game.Store.Get("usa_west_IsUnlocked", 0));
-        Assert.Equal(1, game.Store.Get("usa_StartedPlaying", 0));
+        Assert.Equal(radius, game.Store.GetFloat($"usa_{state.StateID}_{state.StateParts.ToList().IndexOf(part)}_CurrentRadius", 0f));
+        Assert.Equal(1, game.Store.GetInt("usa_west_IsUnlocked", 0));
+        Assert.Equal(1, game.Store.GetInt("usa_StartedPlaying", 0));
     }
 }

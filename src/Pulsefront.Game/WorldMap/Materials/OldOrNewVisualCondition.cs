@@ -5,7 +5,7 @@ public sealed class OldOrNewVisualCondition : MaterialSwitchCondition
 {
     private const string Key = "IsOldVisual";
 
-    public override void SetSwitched(bool isSwitched) => World.Current.Store.Set(Key, isSwitched ? 1 : 0);
+    public override void SetSwitched(bool isSwitched) => World.Current.Store.SetInt(Key, isSwitched ? 1 : 0);
 
-    public override bool IsSwitched() => World.Current.Store.Get(Key, 0) == 1;
+    public override bool IsSwitched() => World.Current.Store.GetInt(Key, 0) == 1;
 }
