@@ -14,6 +14,7 @@ public sealed class StatePart : Savable<StatePartSavingData>
     private bool _isExpandingComponentsEnabled;
     private Tween? _radiusTween;
     private Tween? _infectionCheck;
+    private Action? _onRestEnd;
 
     /// <summary>Raised with true when the part is restored as infected. Winning it back after a plane raises nothing.</summary>
     public event Action<bool>? OnFullyInfected;
@@ -45,6 +46,8 @@ public sealed class StatePart : Savable<StatePartSavingData>
     /// <summary>From 0 to 1; measured only while the part is growing.</summary>
     public float InfectedPercent =>
         _isExpandingComponentsEnabled ? _lastInfectedPercent = GetColoredPixelsPercent() : _lastInfectedPercent;
+
+    private Alarm Rest => field ??= new(this, () => _onRestEnd?.Invoke());
 
     public void Init(State parentState, int partIndex, PaintSettings paint)
     {
@@ -109,7 +112,8 @@ public sealed class StatePart : Savable<StatePartSavingData>
     {
         if (IsFullyInfected || maxRadius <= CurrentRadius)
         {
-            Tween.After(increaseDuration, onComplete).TiedTo(this);
+            _onRestEnd = onComplete;
+            Rest.Set(increaseDuration);
             return;
         }
 
