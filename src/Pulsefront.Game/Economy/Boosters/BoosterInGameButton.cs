@@ -25,6 +25,7 @@ public sealed class BoosterInGameButton : BaseButton, IInteractible
 
     /// <summary>Calls for attention while the booster is not running.</summary>
     public ClipPlayer? ActiveBoosterAnimation { get; init; }
+    public Action? OnRewardedEvent { get; init; }
     public Action? OnPointerDownEvent { get; init; }
     public Action? OnPointerUpEvent { get; init; }
 
@@ -37,7 +38,7 @@ public sealed class BoosterInGameButton : BaseButton, IInteractible
         Button.Released += () => IfAllowed(OnPointerUpEvent);
     }
 
-    protected override void OnClickHandler() => IfAllowed(() => RewardModule.ShowRewardAd(BoosterInGame.Activate));
+    protected override void OnClickHandler() => IfAllowed(() => RewardModule.ShowRewardAd(BoosterInGame.Activate + OnRewardedEvent));
 
     protected override void Disabled() => (_shown, _isCalling) = (null, false);
 

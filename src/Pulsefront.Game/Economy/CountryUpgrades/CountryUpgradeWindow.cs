@@ -1,4 +1,4 @@
-using Pulsefront.Game.Economy.Vault;
+using Pulsefront.Game.Economy.Upgrades;
 using Pulsefront.Game.Foundation.Currencies;
 
 namespace Pulsefront.Game.Economy.CountryUpgrades;

@@ -12,7 +12,7 @@ public class GoldTipsFlyMoneyModule
     /// <summary>The screen canvas that the coins move to for their flight, so that the camera cannot throw them off.</summary>
     public required Node FlyParent { get; init; }
 
-    /// <summary>A coin at scale 1 is one unit of the map across, and in flight one pixel.</summary>
+    /// <summary>Its scale is the coin's width: in units on the map, and in pixels in flight.</summary>
     public required Template<GoldTipsSmallMoney> MoneyTemplate { get; init; }
     public required GoldTipsFlight Flight { get; init; }
     public int MaxMoneyCount { get; init; } = 50;

@@ -1,4 +1,5 @@
 using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Services.Audio;
 
 namespace Pulsefront.Game.Economy.Tips;
 
@@ -8,6 +9,7 @@ public sealed class MagnitGoldTips : Component
     private Tween? _showing;
 
     public ClipPlayer? SelfAnimation { get; init; }
+    public AudioModule? AudioModule { get; init; }
     public ObjectsActivator? ObjectsOnActive { get; init; }
     public float MoveDuration { get; init; } = 1;
     public float DeactivateDelay { get; init; } = 5;
@@ -18,6 +20,7 @@ public sealed class MagnitGoldTips : Component
     {
         SetActive(true);
         SelfAnimation?.Play();
+        AudioModule?.Play();
         Node.Position = StartPoint.Position;
         _showing?.Kill();
         _showing = Tween.Sequence()
