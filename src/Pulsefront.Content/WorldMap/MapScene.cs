@@ -1,13 +1,16 @@
+using Pulsefront.Content.Economy;
+using Pulsefront.Content.Economy.Tips;
 using Pulsefront.Content.Foundation;
 using Pulsefront.Content.Guidance;
-using Pulsefront.Content.Particles;
 using Pulsefront.Content.Particles.Connections;
+using Pulsefront.Content.Particles.Dots;
 using Pulsefront.Content.Theme;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Content.WorldMap.Countries;
 using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Content.WorldMap.Navigation;
+using Pulsefront.Game.Economy.Awards;
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Services.Ads;
@@ -33,9 +36,11 @@ public static class MapScene
             scene.AddFlyingCoins(hud.Gold, hud.LabPoints));
         scene.AddToasts();
 
-        var dots = new DotKit(scene);
+        var economy = new EconomyKit(scene);
+        var dots = new DotKit(scene, economy.Vault.Outbreak, new TipKit(scene, economy.Vault).Build);
         var countryCanvas = hud.Canvas.Add(new CountryCanvasController { PanelButtons = map.PanelButtons });
         var country = scene.AddCountry(Maps.Usa, dots, countryCanvas);
+        scene.Child("Awards").Add(new AwardCalculator { VirusTemplate = country.Viruses[0], VirusPurchasePriceSetting = country.Viruses[0].PriceSettings });
         var level = map.AddLevelDriver(country, camera);
         var connector = scene.AddDotsConnector();
         hud.Navigation.AddNavigationButtons(camera, country);
