@@ -1,4 +1,5 @@
 using Pulsefront.Content.Economy.Boosters;
+using Pulsefront.Content.Economy.Tips;
 using Pulsefront.Content.Economy.Vault;
 using Pulsefront.Game.Items.Bonuses;
 
@@ -14,8 +15,10 @@ public sealed class EconomyKit
         node.Add(new ItemPerksController());
         Vault = new VaultCatalog(node.Child("Vault"));
         Boosters = new BoosterCatalog(node.Child("Boosters"), Vault);
+        Tips = new TipKit(node, Vault);
     }
 
     public VaultCatalog Vault { get; }
     public BoosterCatalog Boosters { get; }
+    public TipKit Tips { get; }
 }

@@ -1,3 +1,4 @@
+using Pulsefront.Content.Economy;
 using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Economy.FlyingCoins;
 using Pulsefront.Game.Foundation.Panels;
@@ -8,7 +9,7 @@ namespace Pulsefront.Content.WorldMap;
 /// <summary>What a feature needs to join the map scene.</summary>
 /// <param name="Windows">The canvas for windows that the player opens.</param>
 /// <param name="Popups">The canvas for windows that open by themselves, above the tutorial's mask.</param>
-public sealed record MapContext(Node Scene, MapHud Hud, Node Windows, Node Popups, FlyMoneyController Coins)
+public sealed record MapContext(Node Scene, MapHud Hud, Node Windows, Node Popups, FlyMoneyController Coins, EconomyKit Economy)
 {
     /// <summary>Every window that covers the map belongs here.</summary>
     public List<PanelBase> BlockingWindows { get; } = [];

@@ -33,23 +33,33 @@ public static class MapScene
             hud,
             scene.Child("Windows").Overlay(DrawOrders.Windows),
             scene.Child("Popups").Overlay(DrawOrders.Popups),
-            scene.AddFlyingCoins(hud.Gold, hud.LabPoints));
+            scene.AddFlyingCoins(hud.Gold, hud.LabPoints),
+            new EconomyKit(scene));
         scene.AddToasts();
 
         var economy = new EconomyKit(scene);
         var dots = new DotKit(scene, economy.Vault.Outbreak, new TipKit(scene, economy.Vault).Build);
-        var countryCanvas = hud.Canvas.Add(new CountryCanvasController { PanelButtons = map.PanelButtons });
+        var countryCanvas = hud.Canvas.Add(new CountryCanvasController
+        {
+            CountryUpgradeWindow = map.AddCountryUpgrades(),
+            PanelButtons = map.PanelButtons,
+        });
         var country = scene.AddCountry(Maps.Usa, dots, countryCanvas);
         scene.Child("Awards").Add(new AwardCalculator { VirusTemplate = country.Viruses[0], VirusPurchasePriceSetting = country.Viruses[0].PriceSettings });
         var level = map.AddLevelDriver(country, camera);
         var connector = scene.AddDotsConnector();
         hud.Navigation.AddNavigationButtons(camera, country);
+        map.AddAwards(country);
+        scene.AddMagnet();
+        scene.AddCollector(level);
         map.AddStatesCounter(country);
         Celebrations.Add(map, country);
 
         var canvas = hud.Canvas.Add(new CanvasController
         {
             SettingsWindow = map.AddSettings(),
+            VaultUpgradeWindow = map.AddLaboratory(),
+            BoosterInGameButton = map.AddBoosters(),
             RestartGameScreen = map.Blocking(map.Popups.AddRestartScreen()),
             MapBlockingWindows = map.BlockingWindows,
             TopPanelObjects = hud.TopPanel,

@@ -34,6 +34,7 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
         RestoreMap();
         StartGuidance();
         LevelController.StartCountry();
+        CanvasController.OnLabUpgrade += LevelController.SendLabUpgradeEvent;
         GoToExtraInfectionVirusButton.Instance.TrySetActive();
     }
 

@@ -124,6 +124,7 @@ public sealed class LevelControllerV2 : Component, IActiveStateSource
         country.OnPlayerActionInState += SetCurrentlyUsingState;
         country.OnInfectState += () => OnInfectState?.Invoke();
         country.OnFullyInfectCounty += (county, useDelay) => OnFullyInfectCounty?.Invoke(country, county, useDelay);
+        country.OnCountryUpgrade += SendCountryUpgradeEvent;
         country.OnFinishCountry += () => OnFinishFirstCountry?.Invoke();
 
         var particles = country.Events;

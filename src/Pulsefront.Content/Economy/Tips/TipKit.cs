@@ -48,10 +48,10 @@ public sealed class TipKit
 
     public GoldTipsParameters Parameters { get; } = new() { GlobalCoefficient = 0.25f };
 
-    /// <summary>Adds a particle's tip under its node, hidden.</summary>
-    public GoldTips Build(Node dot)
+    /// <summary>Builds a hidden tip on a node that stands at its particle.</summary>
+    public GoldTips Build(Node node)
     {
-        var tip = dot.Child("Gold tip");
+        var tip = node.Child("Sack");
         var face = tip.Child("Face").WorldCanvas(PixelsPerUnit);
         face.Child("Glow").Sized(170).Picture(EffectArt.Glow, Palette.Gold.Light);
         var sack = face.Child("Sack").Sized(100).Picture(MapArt.GoldTip).Node;
@@ -63,8 +63,8 @@ public sealed class TipKit
         return tip.Add(new GoldTips
         {
             Button = tap.Add(new ColliderRaycastButton()),
-            Start = dot.Child("Tip start").Raised(Height),
-            End = dot.Child("Tip end").At(-0.56f, -0.36f).Raised(Height),
+            Start = node.Child("Start").Raised(Height),
+            End = node.Child("End").At(-0.56f, -0.36f).Raised(Height),
             JumpPower = 0.8f,
             TxtIncome = award,
             VaultYieldUpgrade = _vault.Yield,

@@ -30,6 +30,9 @@ public sealed class CountryV2(string saveKeyPrefix) : SavableBase<CountryV2Savin
 
     public event Action? OnFinishCountry;
 
+    /// <inheritdoc cref="CountryCanvasController.OnCountryUpgrade"/>
+    public event Action<string, int, int>? OnCountryUpgrade;
+
     /// <summary>In map order, which is part of the saved keys.</summary>
     public required IReadOnlyList<County> Counties { get; init; }
 
@@ -77,6 +80,8 @@ public sealed class CountryV2(string saveKeyPrefix) : SavableBase<CountryV2Savin
             county.Init(this, paint);
         }
 
+        CanvasController.Init(SaveKeyPrefix);
+        CanvasController.OnCountryUpgrade += (name, level, maxLevel) => OnCountryUpgrade?.Invoke(name, level, maxLevel);
         InfoPopupsActivator.Init(Viruses);
     }
 
