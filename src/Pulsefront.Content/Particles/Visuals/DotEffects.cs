@@ -18,8 +18,8 @@ internal static class DotEffects
     public static VirusEffects Effects(this Node figure, Node ground, Node coinBase, SparseSound pulseSound)
     {
         var sparks = figure.Child("Sparks").Ordered(DotOrders.Marks);
-        var (coinPopup, amount) = Popup(coinBase, TextStyles.Outlined.Sized(40).Coloured(Palette.Gold.Light), rise: 60);
-        var (labPopup, flask) = Popup(coinBase, TextStyles.Outlined.Sized(84), rise: 150);
+        var (coinPopup, amount) = Popup(coinBase, TextStyles.Outlined.Sized(38).Coloured(Palette.Gold.Light), rise: 34);
+        var (labPopup, flask) = Popup(coinBase, TextStyles.Outlined.Sized(84), rise: 110);
         flask.Text = "<sprite name=\"lab\">";
         return new VirusEffects
         {

@@ -17,6 +17,8 @@ internal sealed class DotLook(Node speakers)
     /// <summary>A dot further south stands this much higher for each unit, and so in front.</summary>
     private const float Slope = 0.005f;
 
+    private static readonly Box Drop = Palette.Gold.Pill with { Rim = (Palette.Gold.Dark, 0.035f) };
+
     private readonly SparseSound _pulseSound = new(speakers.Sound(Sounds.Pulse), silence: 1.2f);
     private readonly PlaneFlight _planes = new(speakers);
 
@@ -51,7 +53,7 @@ internal sealed class DotLook(Node speakers)
                 pedestal.Add(new VisiabilityController { Renderer = pedestal.Picture(MicrobeArt.Pedestal), IsEnabled = false }),
             // The top level stops it at its highest, clear of the crown.
             GoldCoinBase = coinBase.Add(
-                new ZoomPosition { MoveAxis = Vector3.UnitZ, MinMaxPosition = new(Size * 1.1f, Size * 1.3f, Inverse: true) }),
+                new ZoomPosition { MoveAxis = Vector3.UnitZ, MinMaxPosition = new(Size * 1.1f, Size * 1.25f, Inverse: true) }),
             ForcePlayAnimation = false,
         };
     }
@@ -72,8 +74,8 @@ internal sealed class DotLook(Node speakers)
     {
         node.At(0, Size * 0.75f).Scaled(0.6f);
         var sphere = node.Child("Sphere").Inactive();
-        sphere.Child("Glow").Sized(0.6f).Picture(EffectArt.Glow, Palette.White);
-        sphere.Child("Drop").Sized(0.2f).Picture(Palette.Gold.Pill);
+        sphere.Child("Glow").Sized(0.9f).Picture(EffectArt.Glow, Palette.White);
+        sphere.Child("Drop").Sized(0.32f).Picture(Drop);
         sphere.Playing(new Clip("Form", 0.3f).Scale(sphere, [0, 1], Ease.OutBack));
         return node.Add(
             new PulseSphere { SphereVisual = sphere, AnimSphereTopPoint = node.Child().At(0, 1), AnimSphereBottomPoint = node.Child() });

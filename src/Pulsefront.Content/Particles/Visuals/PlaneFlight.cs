@@ -46,7 +46,8 @@ internal sealed class PlaneFlight(Node speakers)
     private PlaneAnimation Plane(Node node)
     {
         var visual = node.Child("Visual");
-        var target = visual.Child("Target").Sized(1.5f).Picture(EffectArt.Ring, Palette.Violet.Light).Node.Breathing(1.25f, 0.5f);
+        var target = visual.Child("Target").At(MicrobeModel.Heart).Sized(1.25f);
+        target.Picture(EffectArt.Ring, Palette.Violet.Light.WithAlpha(0.85f)).Node.Breathing(1.2f, 0.5f);
         var shadow = visual.Child("Shadow").Sized(Span).Picture(MapArt.Plane, Color.Black.WithAlpha(0.22f)).Node;
         var plane = visual.Child("Plane").Sized(Span);
         plane.Child("Trail").At(0, -Span * 0.4f).Add(new ParticleEffect
