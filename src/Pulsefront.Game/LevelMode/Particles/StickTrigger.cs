@@ -1,0 +1,10 @@
+namespace Pulsefront.Game.LevelMode.Particles;
+
+/// <summary>Tells a particle whether it is over a slot or a safe zone.</summary>
+public sealed class StickTrigger : BaseTrigger
+{
+    public const string SafeZoneTag = "SafeZone";
+
+    public bool AtInventorySlot => Collider.Touching.Any(static other => other.Node.Get<InventorySlot>() is not null);
+    public bool InSafeZone => Collider.Touching.Any(static other => other.Node.Tag == SafeZoneTag);
+}
