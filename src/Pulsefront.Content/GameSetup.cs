@@ -1,4 +1,5 @@
 using Pulsefront.Content.Boot;
+using Pulsefront.Content.WorldMap;
 
 namespace Pulsefront.Content;
 
@@ -19,6 +20,7 @@ public static class GameSetup
         var scenes = new Dictionary<string, Action<Node>>(settings.Scenes)
         {
             [BootSceneName] = root => BootScene.Build(root, firstScene),
+            [MapSceneName] = MapScene.Build,
         };
         var world = new World(settings with { Scenes = scenes });
         world.Scenes.Load(BootSceneName);

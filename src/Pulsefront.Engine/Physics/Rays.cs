@@ -23,6 +23,10 @@ public static class Rays
         return hits;
     }
 
+    /// <summary>Whether anything under a screen point, however deep, carries one of the tags.</summary>
+    public static bool MeetsTag(Vector2 screenPoint, IReadOnlyList<string> tags) =>
+        All(screenPoint).Exists(hit => tags.Contains(hit.Node.Tag));
+
     /// <summary>The nearest collider at or below a world point.</summary>
     public static RayHit? FirstBelow(Vector3 origin, LayerMask? layers = null, float length = float.PositiveInfinity)
     {

@@ -30,6 +30,9 @@ public static class Extansions
 
     public static string ToShortNumberName(this int number) => ShortNames.Of(number);
 
+    /// <summary>Seven digits at most, so that 0.1f * 3 reads "0.3".</summary>
+    public static string ToText(this float number) => number.ToString("G7", CultureInfo.InvariantCulture);
+
     /// <summary>Writes a duration in a time-span format such as <c>mm\:ss</c>.</summary>
     public static string ToTimeFormat(this int milliseconds, string format) =>
         TimeSpan.FromMilliseconds(milliseconds).ToString(format, CultureInfo.InvariantCulture);
@@ -78,6 +81,8 @@ public static class Extansions
 
     public static void SafeKill(this Tween? tween) => tween?.Kill();
 
+    public static T? IfBuilt<T>(this Lazy<T>? lazy) where T : class => lazy?.IsValueCreated == true ? lazy.Value : null;
+
     public static T GetRandom<T>(this IEnumerable<T> collection)
     {
         var items = collection as IReadOnlyList<T> ?? [.. collection];
@@ -94,6 +99,14 @@ public static class Extansions
             (mixed[i], mixed[j]) = (mixed[j], mixed[i]);
         }
         return mixed;
+    }
+
+    public static void ForEach<T>(this IReadOnlyList<T> list, Action<T> action)
+    {
+        for (var i = 0; i < list.Count; i++)
+        {
+            action(list[i]);
+        }
     }
 
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IEnumerable<T>? collection) => collection?.Any() != true;

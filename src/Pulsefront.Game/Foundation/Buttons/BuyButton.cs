@@ -46,6 +46,20 @@ public abstract class BuyButton : BaseButton
         TxtPrice?.Text = string.Format(FormatPrice, text);
     }
 
+    /// <summary>No price means that there is no more to buy.</summary>
+    public void SetPriceOrMax(BigInteger? price)
+    {
+        if (price is { } amount)
+        {
+            SetPrice(amount);
+            NotMaxVisual();
+        }
+        else
+        {
+            MaxVisual();
+        }
+    }
+
     public void MaxVisual()
     {
         _isMax = true;

@@ -1,3 +1,5 @@
+using Pulsefront.Game.Economy.Boosters;
+using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Guidance.Tutorial;
 using Pulsefront.Game.Services.Settings;
@@ -12,12 +14,17 @@ public sealed class CanvasController : Component
     public event Action? OnOpenWindow;
     public event Action? OnCloseWindow;
 
+    /// <inheritdoc cref="VaultUpgradeWindow.OnLabUpgrade"/>
+    public event Action<string, int, int>? OnLabUpgrade;
+
     public static CanvasController Instance => Singleton<CanvasController>.Instance;
 
     /// <summary>Complete by the time of <see cref="Init"/>.</summary>
     public List<PanelBase> MapBlockingWindows { get; init; } = [];
 
     public required SettingsWindow SettingsWindow { get; init; }
+    public required VaultUpgradeWindow VaultUpgradeWindow { get; init; }
+    public required BoosterInGameButton BoosterInGameButton { get; init; }
     public PanelBase? ShopWindow { get; init; }
     public required ConfirmationPanel RestartGameScreen { get; init; }
     public required ObjectsActivator TopPanelObjects { get; init; }
@@ -36,6 +43,9 @@ public sealed class CanvasController : Component
             return;
         }
         _mapLocker.Init(tutorialController);
+        VaultUpgradeWindow.Init();
+        BoosterInGameButton.Init();
+        VaultUpgradeWindow.OnLabUpgrade += (name, level, maxLevel) => OnLabUpgrade?.Invoke(name, level, maxLevel);
         PanelGroup.Watch(MapBlockingWindows, BlockMap, ReleaseMap);
         NavigationPanel.SetActive(false);
     }

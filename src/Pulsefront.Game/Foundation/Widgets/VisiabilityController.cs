@@ -13,7 +13,8 @@ public sealed class VisiabilityController : Component
     public Action? OnBecameInvisible { get; set; }
     public bool IsVisible { get; private set; }
 
-    private bool IsOnScreen => Renderer?.IsOnScreen == true;
+    /// <summary>Worked out on the spot, so it also answers while this component is off and watches nothing.</summary>
+    public bool IsOnScreen => Renderer?.IsOnScreen == true;
 
     protected override void Started() => Report(IsOnScreen);
 

@@ -1,0 +1,25 @@
+using Pulsefront.Content.Economy.Vault;
+using Pulsefront.Game.Economy.Boosters;
+
+namespace Pulsefront.Content.Economy.Boosters;
+
+/// <summary>The game's boosters.</summary>
+public sealed class BoosterCatalog
+{
+    public BoosterCatalog(Node node, VaultCatalog vault)
+    {
+        InGame = node.Add(new BoosterInGame
+        {
+            SaveName = "booster_in_game",
+            BoosterName = "BoosterName.ProfitBooster",
+            VaultRemoteUpgrade = vault.Remote,
+            VaultPeakUpgrade = vault.Peak,
+        });
+        InStore = node.Add(new BoosterInStore { SaveName = "booster_in_store", BoosterName = "BoosterName.ProfitBooster_2" });
+        Controller = node.Add(new BoosterController { Boosters = [InGame, InStore] });
+    }
+
+    public BoosterInGame InGame { get; }
+    public BoosterInStore InStore { get; }
+    public BoosterController Controller { get; }
+}

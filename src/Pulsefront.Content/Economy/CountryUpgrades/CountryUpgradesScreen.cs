@@ -1,0 +1,67 @@
+using Pulsefront.Content.Art;
+using Pulsefront.Content.Services.Audio;
+using Pulsefront.Content.Theme;
+using Pulsefront.Game.Economy.CountryUpgrades;
+
+namespace Pulsefront.Content.Economy.CountryUpgrades;
+
+/// <summary>The window of the country's three upgrades.</summary>
+public static class CountryUpgradesScreen
+{
+    public static CountryUpgradeWindow AddCountryUpgradeWindow(this Node canvas)
+    {
+        var window = canvas.Child("Country upgrades").Window(Texts.Get("Generel.Upgrades"));
+        var panel = window.RunBy(new CountryUpgradeWindow
+        {
+            UpgradePanels =
+            [
+                Row(new CountyIncomeUpgrade { SaveName = "country_income" }, "Profit", "InfoProfit", UpgradeArt.Income, states: 2),
+                Row(new CountrySpeedUpgrade { SaveName = "country_speed" }, "ParticleSpeed", "InfoSpeed", UpgradeArt.Speed, states: 3),
+                Row(
+                    new CountryConnectionBoostUpgrade { SaveName = "country_connection" }, "ConnectionBoost", "InfoConnectionBoost",
+                    UpgradeArt.Connection, states: 5),
+            ],
+            MuteAudio = true,
+        });
+        window.AddCloseButton().Clicked += panel.Hide;
+        return panel;
+
+        CountryUpgradePanel Row<T>(CountryUpgrade<T> upgrade, string name, string note, Sprite picture, int states) where T : struct
+        {
+            var node = window.Body.Child(name).Sized(Spacing.WindowInside, UpgradeCards.Height);
+            var card = node.Child("Card").Filling().UpgradeCard(priceWidth: 300);
+            card.Title.Text = Texts.Get($"CountryUpgrades.{name}");
+            card.Note.Text = Texts.Get($"CountryUpgrades.{note}");
+            card.Tile.Child("Picture").Filling(Spacing.Gap).Picture(picture);
+            return Panel(node, card, node.Add(upgrade), states);
+        }
+    }
+
+    private static CountryUpgradePanel Panel(Node node, UpgradeCard card, ICountryUpgrade upgrade, int states)
+    {
+        var bar = card.LastLine.Child("Bar").FillingWidth(48);
+        var cover = node.Child("Locked").Filling().Plate(Plates.Well).Row();
+        cover.Child().Sized(84).Picture(Icons.Lock, Palette.Grey.Light);
+
+        var row = node.Add(new CountryUpgradePanel
+        {
+            CountryUpgrade = upgrade,
+            RegionNumberForUnlock = states,
+            LockObjects = new() { NecessaryObjects = [cover], UnnecessaryObjects = [card.Tile.Parent] },
+            LockTextFormat = Texts.Get("CountryUpgrades.Locked"),
+            TxtLockConditionText = cover.Child().FittedText("", TextStyles.Heading.Sized(50).Coloured(Palette.Mist)),
+            ProgressUpgrade = new() { Image = bar.ProgressBar(Palette.Blue) },
+            TxtProgressUpgrade = bar.Child().Filling().Text("", TextStyles.Outlined.Sized(36)),
+            UpgradeButton = card.Price.Node.Add(new CountryUpgradeButton
+            {
+                Button = card.Price.Button,
+                TxtPrice = card.Price.Label,
+                FormatPrice = ButtonKit.GoldFormat,
+                ButtonAnimation = card.Price.Animation,
+            }),
+        });
+        var cheer = card.Tile.AddCheer(Sounds.Purchase);
+        row.OnCountryUpgrade += (_, _, _) => cheer();
+        return row;
+    }
+}

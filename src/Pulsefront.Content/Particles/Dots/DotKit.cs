@@ -1,0 +1,72 @@
+using Pulsefront.Content.Particles.Connections;
+using Pulsefront.Content.Particles.Levels;
+using Pulsefront.Content.Particles.Skins;
+using Pulsefront.Content.Particles.UpgradePanel;
+using Pulsefront.Content.Particles.Visuals;
+using Pulsefront.Content.Services.Audio;
+using Pulsefront.Content.WorldMap.Atlas;
+using Pulsefront.Game.Economy.Tips;
+using Pulsefront.Game.Economy.Vault;
+using Pulsefront.Game.Guidance.Hints;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.Particles.Dots;
+using Pulsefront.Game.Services.Audio;
+using Pulsefront.Game.WorldMap.Cameras;
+
+namespace Pulsefront.Content.Particles.Dots;
+
+/// <summary>Builds the particles of one map scene, and holds what they share: skins, formulas and sounds.</summary>
+public sealed class DotKit
+{
+    private const float TapHeight = 0.5f;
+    private const float FocusSize = 8;
+
+    // The tutorial's windows on one particle, and on a particle with its neighbours.
+    private const float DotWindow = 300;
+    private const float LinkWindow = 1100;
+
+    private readonly DotTuning _tuning;
+    private readonly DotLook _look;
+    private readonly Template<GoldTips> _goldTip;
+    private readonly AudioModule _levelSound;
+    private readonly AudioModule _periodSound;
+
+    public DotKit(Node scene, VaultOutbreakUpgrade outbreak, Template<GoldTips> goldTip)
+    {
+        scene.AddSkins();
+        var speakers = scene.Child("Particle sounds");
+        (_tuning, _look, _goldTip) = (new DotTuning(outbreak), new DotLook(speakers), goldTip);
+        (_levelSound, _periodSound) = (speakers.Sound(Sounds.Upgrade), speakers.Sound(Sounds.Star));
+    }
+
+    /// <param name="partNode">Stands at the dot.</param>
+    public VirusDot Build(Node partNode, PartMap part, bool unlockOnStart, bool tutorialConnect)
+    {
+        var node = partNode.Child("Particle");
+        var tap = node.Child("Tap").At(0, MicrobeModel.Heart.Y * 0.6f).Raised(TapHeight).TapTarget();
+        tap.Interaction.Focus = Focus(tap.Node, DotWindow);
+        return node.Add(new VirusDot
+        {
+            UnlockOnStart = unlockOnStart,
+            TutorialConnect = tutorialConnect,
+            MinExpandStep = DotTuning.ExpandStep * part.Radius,
+            UpgradeModule = _tuning.AddUpgrades(node),
+            PriceSettings = _tuning.PurchasePrices,
+            Visual = _look.Dress(node, part.Outline.RelativeTo(part.Dot)),
+            ShowUpgradePanelButton = tap,
+            Head = node.Child("Head").At(0, MicrobeModel.Size),
+            GoldTips = _goldTip(node.Child("Gold tip")),
+            PriceInfoPopup = new(() => node.Instantiate(overlay => overlay.PriceOverlay())),
+            LineTemplate = LinkLook.Line,
+            LineParent = node,
+            UpgradeAudio = _levelSound,
+            UpgradePeriodAudio = _periodSound,
+            TutorialConnectionFocusTarget =
+                unlockOnStart ? node.Add(new TutorialConnectionFocusTarget { Interaction = { Focus = Focus(node, LinkWindow) } }) : null,
+            Interaction = { Focus = Focus(node, DotWindow) },
+        });
+    }
+
+    private static TutorialFocus Focus(Node point, float window) =>
+        new(point, new Vector2(window), new OrthoCamFocusPosition { Point = point, OrthoSize = FocusSize, AnimDuration = 0.6f });
+}

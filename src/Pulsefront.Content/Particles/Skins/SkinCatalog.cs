@@ -1,0 +1,52 @@
+using Pulsefront.Content.Particles.Visuals;
+using Pulsefront.Content.Theme;
+using Pulsefront.Game.Foundation.Saving;
+using Pulsefront.Game.Particles.Skins;
+using Pulsefront.Game.Particles.Visuals;
+using static Pulsefront.Content.Art.MicrobeArt;
+using static Pulsefront.Game.Services.Localisation.LocalisationKeys;
+
+namespace Pulsefront.Content.Particles.Skins;
+
+/// <summary>The three kinds of particle, in market order. The first is owned and equipped from the start.</summary>
+public static class SkinCatalog
+{
+    private const string FirstName = "Virus";
+
+    private static readonly Kind[] Kinds =
+    [
+        new(ParticleMarket_NewVirusAppear, 1, Palette.Green, [Virus1, Virus2, Virus3, Virus4, Virus5]),
+        new(ParticleMarket_NewBacteriaAppear, 1.15f, Palette.Blue, [Bacterium1, Bacterium2, Bacterium3, Bacterium4, Bacterium5]),
+        new(ParticleMarket_NewParasiteAppear, 1.3f, Palette.Gold, [Parasite1, Parasite2, Parasite3, Parasite4, Parasite5]),
+    ];
+
+    /// <summary>A skin's pictures, from its first period to its last.</summary>
+    public static IReadOnlyList<Sprite> PicturesOf(int skinNumber) => Kinds[skinNumber].Pictures;
+
+    public static VirusSkinsController AddSkins(this Node scene)
+    {
+        var node = scene.Child("Skins");
+        var controller = node.Add(new VirusSkinsController());
+        controller.SetSkins([.. Kinds.Select(kind => node.Add(Skin(kind, isFirst: kind == Kinds[0])))]);
+        return controller;
+    }
+
+    private static VirusSkin Skin(Kind kind, bool isFirst) => new()
+    {
+        VirusVisuals = new VirusVisuals([.. kind.Pictures.Select(MicrobeModel.Template)]),
+        Bonus = kind.Bonus,
+        SkinNoteLocalizationKey = kind.NoteKey,
+        LockedSpotColor = isFirst ? Palette.Grey.Main : Color.Lerp(Palette.Grey.Main, kind.Tone.Main, 0.5f),
+        Parameters = new VirusSkinParameters(
+            UpgradePSStartColor: new Gradient(kind.Tone.Light, Palette.White),
+            UpgradePSPosition: MicrobeModel.Heart.OnMap(),
+            UpgradePSScale: new Vector3(MicrobeModel.Size * 0.6f),
+            BoostedPSStartSize: 0.2f,
+            BoostedPSStartColor: Color.Lerp(kind.Tone.Light, Palette.Gold.Light, 0.7f)),
+        BoughtData = new BoolSave(defaultValue: isFirst),
+        EquippedData = new BoolSave(defaultValue: isFirst),
+        SkinName = new StringSave(defaultValue: isFirst ? FirstName : ""),
+    };
+
+    private sealed record Kind(string NoteKey, float Bonus, Tone Tone, Sprite[] Pictures);
+}

@@ -1,0 +1,122 @@
+using Pulsefront.Content.Art;
+using Pulsefront.Content.Theme;
+using Pulsefront.Game.Economy.FlyingCoins;
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Money;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.Particles.UpgradePanel;
+using Pulsefront.Game.Services.Ads;
+using Pulsefront.Game.Services.Localisation;
+using Pulsefront.Game.WorldMap.Cameras;
+
+namespace Pulsefront.Content.Particles.UpgradePanel;
+
+/// <summary>The upgrade panel: a card that points down at its node, and keeps its size on the screen at any zoom.</summary>
+public static class UpgradeCard
+{
+    private const float Width = 720;
+    private const float Height = 470;
+    private const float Padding = 40;
+    private const float Inside = Width - 2 * Padding;
+    private const float Tail = 36;
+    private const float OfferWidth = 200;
+
+    private static readonly ShortFloatNumberSettings Digits = new(2, ConvertToUpperCase: true);
+
+    /// <summary>Where its point must be for the card to stay clear of the HUD.</summary>
+    public static Rect SafeZone => new(new(Width / 2 + 190, 760), new(Screen.Width - Width / 2 - 190, Screen.Height - Height - 620));
+
+    public static UpgradeVirusPanel AddUpgradePanel(this Node scene, FlyMoneyController flyMoney)
+    {
+        var node = scene.Child("UpgradePanel").Ordered(DrawOrders.Hud - 1);
+        var visual = node.Child("Visual").WorldCanvas(1).Inactive().Add(new ConstantScreenSize()).Node;
+        var bubble = visual.Child("Bubble");
+        var card = bubble.Child("Card").Sized(Width, Height).Pivoted(Align.Bottom).At(0, Tail).Plate(Plates.FloatingCard).Blocking();
+        var rim = card.Child("Rim").Filling().Plate(new Box(Palette.White.WithAlpha(0), Spacing.Corner) { Rim = (Palette.Gold.Main, 8) });
+        card.Child("Tail").Sized(60).Anchored(Align.Bottom, 0, 6).Turned(45).Plate(new Box(Palette.CardBottom, 8));
+
+        var heading = Line(card, 30, 70);
+        var progress = Line(card, 112, 60);
+        var figures = Line(card, 188, 60);
+        var buttons = Line(card, 284, Spacing.ButtonHeight);
+        var bar = progress.Child("Bar").Sized(Inside - 130, 38).Pinned(Align.Left);
+        var reward = progress.Child("Reward").Sized(120, 60).Pinned(Align.Right);
+        var price = buttons.Child("Upgrade").Sized(Inside, Spacing.ButtonHeight).Pinned(Align.Left).PriceButton(silent: true);
+        var button = price.Node.Add(new UpgradeParticleButtonV2
+        {
+            Button = price.Button,
+            FirstButtonHoldingDelay = 0.3f,
+            CheckButtonHoldingDelay = 0.08f,
+            RewardModule = new RewardModule("particle_three_level_up"),
+            Interaction = { Focus = TutorialFocus.Around(price.Top) },
+        });
+
+        var panel = new UpgradeVirusPanel
+        {
+            Readout = new UpgradePanelReadout
+            {
+                CurrentLevelText = heading.Child("Level").Sized(290, 70).Pinned(Align.Left).Text("", TextStyles.CardHeading, Align.Left),
+                CurrentLevelTextFormat = LocalisationKeys.Generel_Level,
+                UpgradePeriodProgressImage = bar.ProgressBar(Palette.Blue),
+                FillDuration = 0.1f,
+                PreiodRewardSizeText = reward.Text("", TextStyles.CardValue, Align.Right),
+                PreiodRewardSizeTextFormat = "<sprite name=\"lab\">+{0}",
+                IncomeText = Figure(figures, Icons.Coin, 0, 370),
+                IncomeShortNumberSettings = Digits,
+                PulseRateText = Figure(figures, Icons.Clock, 390, Inside - 390),
+                PulseRateTextFormat = Texts.Get("VirusUpgrade.PulseTime"),
+                PriceText = price.Label,
+                PriceShortNumberSettings = Digits,
+                PriceTextFormat = ButtonKit.GoldFormat,
+            },
+            Stars = UpgradeCardTrim.Stars(heading),
+            UpgradeButton = button,
+            ButtonAnim = price.Animation,
+            RvObjects = new ObjectsActivator { NecessaryObjects = [Offer(buttons, button)] },
+            MaxLevelObjects = new ObjectsActivator { NecessaryObjects = [rim.Inactive()] },
+            SpeedPopUp = UpgradeCardTrim.SpeedRibbon(card.Child("Speed").Anchored(Align.Top, 0, 56)),
+            UpgradePS = UpgradeCardTrim.Sparks(price.Node.Child("Sparks")),
+            UpgradeCyclePS = UpgradeCardTrim.StarBurst(heading.Child("Burst").Anchored(Align.Right, -80)),
+            LabPointsRewardFlyMoneyAnim = new FlyMoneyModule
+            {
+                FlyMoneyController = flyMoney,
+                SpawnPoint = reward,
+                ConvertSpawnPosFromWorldToScreen = true,
+            },
+            Interaction = { Focus = TutorialFocus.Around(card.Child("Centre").Filling()) },
+        };
+        node.Panel(panel, visual, node.Add(new ClipPlayer(Motions.PopIn(bubble), Motions.PopOut(bubble))));
+        AddCloseButton(card, panel);
+        return panel;
+    }
+
+    private static Node Line(Node card, float top, float height) => card.Child().Sized(Inside, height).Pinned(Align.Top, 0, top);
+
+    private static Label Figure(Node line, Sprite icon, float left, float width)
+    {
+        var figure = line.Child().Sized(width, line.Size.Y).Pinned(Align.Left, left);
+        figure.Child("Icon").Sized(60).Pinned(Align.Left).Picture(icon);
+        return figure.Child("Value").Filling(new Insets(Left: 76)).Text("", TextStyles.CardValue.Sized(48), Align.Left);
+    }
+
+    private static Node Offer(Node line, UpgradeParticleButtonV2 button)
+    {
+        var node = line.Child("Offer").Sized(OfferWidth, Spacing.ButtonHeight).Pinned(Align.Right).Inactive();
+        var offer = node.VideoButton($"+{button.RvUpgradeCount}").Button;
+        offer.Clicked += button.RvUpgrade_ClickHandler;
+        node.Add(new MakesRoom { Neighbour = button.Node, Room = OfferWidth + 20 });
+
+        // It comes up under a pointer that is busy buying levels, so it is deaf at first.
+        return node.Playing(new Clip("Arrive", 0.7f)
+            .Track(time => offer.IsInteractable = time >= 1, [0, 1])
+            .During(0, 0.2f).Scale(offer.Face!, [0.5f, 1], Ease.OutBack));
+    }
+
+    private static void AddCloseButton(Node card, UpgradeVirusPanel panel)
+    {
+        var node = card.Child("Close").Sized(100).Anchored(Align.TopRight, 4, 10);
+        var face = node.Child("Face").Sized(76).Plate(Plates.Badge);
+        face.Child("Icon").Filling(20).Picture(Icons.Close);
+        node.Add(new Button { Face = face }).Clicked += node.Add(new HideVirusUpgradePanelButton { UpgradePanel = panel }).OnClick;
+    }
+}

@@ -1,0 +1,57 @@
+using Pulsefront.Content.Theme;
+using Pulsefront.Game.Foundation.Ranges;
+using Pulsefront.Game.Particles.Visuals.Rings;
+
+namespace Pulsefront.Content.Particles.Visuals;
+
+/// <summary>The white dashes at a particle's reach and the budding cells at its infection's edge, both inside its part.</summary>
+internal static class DotRings
+{
+    private const float HiddenBelowZoom = 0.62f;
+    private const float CellSize = 0.085f;
+
+    public static RadiusRings Rings(this Node node, Shape outline) => new()
+    {
+        MaxRadiusVisual = node.Child("Reach").Inactive().Add(new RadiusVisual
+        {
+            SegmentRadiusTemplate = Dash,
+            Color = Palette.White,
+            Mask = outline,
+            CountSegmentsOnOneRadius = 26,
+            SegmentsOffset = 0.1f,
+            MinZoomAmountToDisableVisual = HiddenBelowZoom,
+        }),
+        CurrentRadiusVisualTemplateSpawnParent = node,
+        CurrentRadiusVisualTemplate = ring => Cells(ring, outline),
+    };
+
+    private static AnimatedSegmentRadius Dash(Node node)
+    {
+        var holder = node.Child("Dash").Sized(0.04f, 0.16f);
+        return node.Add(new AnimatedSegmentRadius
+        {
+            SegmentHolder = holder,
+            ScalingObject = holder,
+            SegmentRenderer = holder.Picture(Plates.Blank),
+            Anims = [holder.Add(new ClipPlayer(new Clip("Shimmer", 1.8f).Fade(holder, [1, 0.6f, 1]).Looping()))],
+            RandomDelayInterval = new Interval(0, 1),
+        });
+    }
+
+    private static CurrentRadiusVisual Cells(Node node, Shape outline) => node.Add(new CurrentRadiusVisual
+    {
+        Particles = node.Add(new BeadRing
+        {
+            Sprite = Plates.Blank,
+            Color = Color.Lerp(Palette.Infection, Palette.White, 0.55f),
+            Within = outline,
+        }),
+        SegmentsCountOnOneRadius = 16,
+        MinSize = CellSize,
+        EndRendererParticleSize = CellSize,
+        StartRendererPivot = new Vector2(-2.5f, 0),
+        EndRendererPivot = new Vector2(-1.1f, 0),
+        CameraZoomRangeMin = HiddenBelowZoom,
+        CameraZoomRangeMax = HiddenBelowZoom + 0.1f,
+    });
+}

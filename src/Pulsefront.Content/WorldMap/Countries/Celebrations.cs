@@ -1,0 +1,102 @@
+using Pulsefront.Content.Art;
+using Pulsefront.Content.Theme;
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.WorldMap.Countries;
+using Pulsefront.Game.WorldMap.States;
+
+namespace Pulsefront.Content.WorldMap.Countries;
+
+/// <summary>The bursts and headlines with which the map greets a filled part, a new state and an infected one.</summary>
+public sealed class Celebrations
+{
+    private const float HeadlineSeconds = 3.4f;
+
+    private readonly Node _burst;
+    private readonly Node _headline;
+    private readonly Label _title;
+    private readonly Label _hint;
+
+    private Celebrations(MapContext map)
+    {
+        _burst = map.Scene.Child("Celebrations");
+        _headline = map.Hud.Canvas.Child("Headline").Sized(860, 190).Anchored(Align.Top, 0, -470).Inactive();
+        _title = _headline.Child("Title").Sized(860, 120).Pinned(Align.Top).Text("", TextStyles.Banner.Sized(84));
+        _hint = _headline.Child("Hint").Sized(860, 64).Pinned(Align.Bottom).Text("", TextStyles.Outlined);
+        _headline.Playing(new Clip("Headline", HeadlineSeconds)
+            .Fade(_headline, [1])
+            .During(0, 0.3f).Scale(_headline, [0.5f, 1], Ease.OutBack)
+            .During(HeadlineSeconds - 0.3f, HeadlineSeconds).Fade(_headline, [1, 0]));
+    }
+
+    public static void Add(MapContext map, CountryV2 country)
+    {
+        var celebrations = new Celebrations(map);
+        country.States.ForEach(state => celebrations.Watch(country, state));
+    }
+
+    private static Action<bool> InPlay(Action action) => isLoading =>
+    {
+        if (!isLoading)
+        {
+            action();
+        }
+    };
+
+    private void Watch(CountryV2 country, State state)
+    {
+        foreach (var part in state.StateParts)
+        {
+            part.OnFullyInfected += InPlay(() => Burst(part.Node, part.MaxRadiusMultiplier * 1.4f, Palette.Red.Light));
+        }
+
+        state.OnUnlock += InPlay(() =>
+        {
+            Burst(state.UnlockStateButton.Node, 2.6f, Palette.Slime);
+
+            // The first state comes with a particle, and with the tutorial's own words.
+            if (country.GetUnlockedStatesCount() > 1)
+            {
+                Announce(state, "Map.StateUnlocked", "Map.StateUnlockedHint");
+            }
+        });
+        state.OnFullyInfected += InPlay(() =>
+        {
+            Burst(state.UnlockStateButton.Node, 4, Palette.Gold.Light);
+            Announce(state, "Map.StateInfected", country.States.Any(other => other.IsAbleToUnlock) ? "Map.StateInfectedHint" : null);
+        });
+    }
+
+    private void Announce(State state, LocalisedString title, string? hintKey)
+    {
+        (_title.Text, _hint.Text) = (title.Format(state.DisplayingName), hintKey is null ? "" : Texts.Get(hintKey));
+        _headline.SetActive(false);
+        _headline.SetActive(true);
+    }
+
+    private void Burst(Node place, float reach, Color color)
+    {
+        const float seconds = 0.9f;
+        var node = _burst.Child("Burst").At(place.Position with { Y = 1 });
+        node.Add(new ParticleEffect
+        {
+            Sprite = EffectArt.Ring,
+            Size = reach * 0.2f,
+            EndScale = 10,
+            Count = 1,
+            Lifetime = seconds * 0.7f,
+            AutoPlay = true,
+        });
+        node.Add(new ParticleEffect
+        {
+            Sprite = EffectArt.Spark,
+            Size = 0.3f + reach * 0.1f,
+            Count = 10 + (int)(reach * 6),
+            Distance = reach,
+            Spin = 180,
+            Lifetime = seconds,
+            Colors = new Gradient(Palette.White, color),
+            AutoPlay = true,
+        });
+        Tween.After(seconds, node.Destroy).TiedTo(node);
+    }
+}

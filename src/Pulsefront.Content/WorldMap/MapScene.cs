@@ -1,0 +1,88 @@
+using Pulsefront.Content.Economy;
+using Pulsefront.Content.Economy.Tips;
+using Pulsefront.Content.Foundation;
+using Pulsefront.Content.Guidance;
+using Pulsefront.Content.Particles.Connections;
+using Pulsefront.Content.Particles.Dots;
+using Pulsefront.Content.Theme;
+using Pulsefront.Content.WorldMap.Atlas;
+using Pulsefront.Content.WorldMap.Cameras;
+using Pulsefront.Content.WorldMap.Countries;
+using Pulsefront.Content.WorldMap.Hud;
+using Pulsefront.Content.WorldMap.Navigation;
+using Pulsefront.Game.Economy.Awards;
+using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Game.Foundation.Saving;
+using Pulsefront.Game.Services.Ads;
+using Pulsefront.Game.Services.Analytics;
+using Pulsefront.Game.WorldMap;
+using Pulsefront.Game.WorldMap.Hud;
+
+namespace Pulsefront.Content.WorldMap;
+
+/// <summary>The map game, one feature to a line. Components are created in this order, and the bootstrap then starts them.</summary>
+public static class MapScene
+{
+    public static void Build(Node scene)
+    {
+        var camera = scene.AddMapCamera();
+        var hud = new MapHud(scene);
+        var money = scene.AddMoney(hud.Gold, hud.LabPoints);
+        var map = new MapContext(
+            scene,
+            hud,
+            scene.Child("Windows").Overlay(DrawOrders.Windows),
+            scene.Child("Popups").Overlay(DrawOrders.Popups),
+            scene.AddFlyingCoins(hud.Gold, hud.LabPoints),
+            new EconomyKit(scene));
+        scene.AddToasts();
+
+        var economy = new EconomyKit(scene);
+        var dots = new DotKit(scene, economy.Vault.Outbreak, new TipKit(scene, economy.Vault).Build);
+        var countryCanvas = hud.Canvas.Add(new CountryCanvasController
+        {
+            CountryUpgradeWindow = map.AddCountryUpgrades(),
+            PanelButtons = map.PanelButtons,
+        });
+        var country = scene.AddCountry(Maps.Usa, dots, countryCanvas);
+        scene.Child("Awards").Add(new AwardCalculator { VirusTemplate = country.Viruses[0], VirusPurchasePriceSetting = country.Viruses[0].PriceSettings });
+        var level = map.AddLevelDriver(country, camera);
+        var connector = scene.AddDotsConnector();
+        hud.Navigation.AddNavigationButtons(camera, country);
+        map.AddAwards(country);
+        scene.AddMagnet();
+        scene.AddCollector(level);
+        map.AddStatesCounter(country);
+        Celebrations.Add(map, country);
+
+        var canvas = hud.Canvas.Add(new CanvasController
+        {
+            SettingsWindow = map.AddSettings(),
+            VaultUpgradeWindow = map.AddLaboratory(),
+            BoosterInGameButton = map.AddBoosters(),
+            RestartGameScreen = map.Blocking(map.Popups.AddRestartScreen()),
+            MapBlockingWindows = map.BlockingWindows,
+            TopPanelObjects = hud.TopPanel,
+            DownPanel = hud.DownPanel,
+            SidePanels = hud.SidePanels,
+            NavigationPanel = hud.Navigation,
+        });
+        var tutorial = scene.AddTutorial();
+        var helper = scene.AddPlayerHelper();
+
+        var game = scene.Child("Game");
+        game.Add(new GameControllerV2
+        {
+            LevelController = level,
+            CameraController = camera,
+            DotsConnector = connector,
+            PlayersMoneyController = money,
+            CanvasController = canvas,
+            TutorialController = tutorial,
+            PlayerHelper = helper,
+            SavingManager = game.Add(new SavingManager()),
+            AnalyticsEvents = game.Add(new AnalyticsEventsV2()),
+            AdsController = game.Add(new AdController()),
+        });
+    }
+}

@@ -1,0 +1,50 @@
+using Pulsefront.Game.Foundation.Saving;
+using Pulsefront.Game.Foundation.Toasts;
+
+namespace Pulsefront.Game.LevelMode.Currencies;
+
+public sealed class LabPointsData : SavingData
+{
+    public int pointsCount;
+}
+
+/// <summary>The money of one level: areas pay it, particles and slots cost it. It has nothing to do with the map's.</summary>
+public sealed class LabPointsController : SavableBase<LabPointsData>
+{
+    /// <summary>Carries the new amount and the seconds that a counter should take to reach it.</summary>
+    public event Action<int, float>? OnSetCount;
+
+    public event Action? OnNotEnoughMoney;
+
+    public static LabPointsController s_Instance => Singleton<LabPointsController>.Instance;
+
+    public int StartMoneyCountMult { get; init; } = 3;
+    public string NotEnoughLabPointsMessage { get; init; } = "NOT ENOUGH COINS";
+
+    public override string SaveKeyPrefix => "lab_points";
+    public int MoneyCount { get; private set; }
+
+    public void Init(int startVirusPrice, bool continueLevel) =>
+        SetMoneyCount(continueLevel ? Data.pointsCount : startVirusPrice * StartMoneyCountMult, 0);
+
+    public void SetMoneyCount(int count, float duration)
+    {
+        Data.pointsCount = MoneyCount = count;
+        OnSetCount?.Invoke(count, duration);
+    }
+
+    /// <summary>The caller has checked that there is enough.</summary>
+    public void SpendMoney(int count, float duration = 0) => SetMoneyCount(MoneyCount - count, duration);
+
+    public void AddMoney(int count, float duration = 0) => SetMoneyCount(MoneyCount + count, duration);
+
+    public void AddMoneyCheat(int count) => AddMoney(count);
+
+    public void NotEnoughMoney()
+    {
+        MessageCanvas.Instance.ShowMessage(NotEnoughLabPointsMessage);
+        OnNotEnoughMoney?.Invoke();
+    }
+
+    protected override void Created() => Singleton<LabPointsController>.Replace(this);
+}

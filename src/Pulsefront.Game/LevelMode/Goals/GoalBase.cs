@@ -1,0 +1,56 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Saving;
+using Pulsefront.Game.LevelMode.Currencies;
+using Pulsefront.Game.LevelMode.Results;
+
+namespace Pulsefront.Game.LevelMode.Goals;
+
+public sealed class GoalData : SavingData
+{
+    /// <summary>The steps collected so far.</summary>
+    public int currentLevel;
+}
+
+/// <summary>An endless ladder: each time a count has grown by another step, a point of DNA can be collected.</summary>
+public abstract class GoalBase : SavableBase<GoalData>
+{
+    private const int Reward = 1;
+
+    private FlyMoneyAnimator? _flyMoneyAnim;
+
+    public event Action? OnGetReward;
+
+    public required Template<GoalBaseVisual> VisualTemplate { get; init; }
+    public required LocalisedString DescriptionFormatKey { get; init; }
+
+    public override string SaveKeyPrefix => GetType().Name;
+    public GoalBaseVisual Visual { get; private set; } = null!;
+    public int CurrentLevel => Data.currentLevel;
+    public bool GoalIsReached => CurrentValue >= GoalValue;
+
+    protected abstract int CurrentValue { get; }
+    protected virtual int GoalStep => 1;
+
+    private int GoalValue => GoalStep * (CurrentLevel + 1);
+
+    public void Init(Node buttonsContainer, FlyMoneyAnimator? flyMoneyAnim)
+    {
+        Visual = buttonsContainer.Instantiate(VisualTemplate);
+        Visual.Init(() => GoalIsReached, OnGetRewardHandler);
+        _flyMoneyAnim = flyMoneyAnim;
+        UpdateVisual();
+    }
+
+    public void UpdateVisual() => Visual.UpdateVisual(Reward, DescriptionFormatKey.Format(GoalValue), GoalStep, CurrentValue, GoalValue);
+
+    private void OnGetRewardHandler()
+    {
+        var dna = DNAPointsController.Instance;
+        dna.AddPoints(Reward);
+        _flyMoneyAnim?.PlayAnimation(Visual.FlyMoneyAnimStartPoint, Reward, dna.TargetPointForFlyMoneyAnim);
+        Data.currentLevel++;
+        UpdateVisual();
+        OnGetReward?.Invoke();
+        Save();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Pulsefront.Game.LevelMode.Goals;
+
+/// <summary>The home screen's button for the goals.</summary>
+public sealed class GoalButton : BaseButtonOld
+{
+    public ClipPlayer? ClickAnimation { get; init; }
+
+    protected override void OnClickHandler()
+    {
+        ClickAnimation?.Play();
+        base.OnClickHandler();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Pulsefront.Game.LevelMode.Lab;
+
+/// <summary>Closes the explanation of a stat line.</summary>
+public sealed class InfoCloseButton : BaseButtonOld
+{
+    public required UpgradeInfoWindow UpgradeInfoWindow { get; init; }
+
+    protected override void OnClickHandler()
+    {
+        base.OnClickHandler();
+        UpgradeInfoWindow.Hide();
+    }
+}

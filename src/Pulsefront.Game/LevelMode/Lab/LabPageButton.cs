@@ -1,0 +1,4 @@
+namespace Pulsefront.Game.LevelMode.Lab;
+
+/// <summary>The tab of one tree.</summary>
+public sealed class LabPageButton : BaseButtonOld;

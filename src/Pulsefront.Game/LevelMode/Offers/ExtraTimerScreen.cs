@@ -1,0 +1,12 @@
+using Pulsefront.Game.LevelMode.Regions;
+
+namespace Pulsefront.Game.LevelMode.Offers;
+
+/// <summary>Offers more seconds when the time is up.</summary>
+public sealed class ExtraTimerScreen : ScreenRV
+{
+    public required int AdditionalTime { get; init; }
+
+    public void Show(Action<int> onRewardFinish, Action? onRewardError, Action? onInterstitialFinish, CountryRegion region) =>
+        Offer(() => onRewardFinish(AdditionalTime), onRewardError, onInterstitialFinish, region);
+}

@@ -1,0 +1,119 @@
+namespace Pulsefront.Game.Particles.Connections;
+
+/// <summary>
+/// Finds paths between dots and keeps the best one seen to each. It is no shortest-path search, and prices rely on that: dots are
+/// expanded once each, in registration order. Nor is a kept path refreshed; only a strictly shorter one replaces it.
+/// </summary>
+public sealed class PathSearch(DotGraph graph)
+{
+    private const int None = -1;
+
+    private readonly Dictionary<IConnectionDot, DotsPath> _shortestPathsToDots = [];
+    private readonly Queue<(IConnectionDot From, IConnectionDot To)> _requests = new();
+    private readonly PriorityQueue<int, int> _unexpanded = new();
+
+    // Steps are only ever added, so a path keeps its old beginning when a dot on it is later reached by a better way.
+    private readonly List<Step> _steps = [];
+    private int[] _lastStepTo = [];
+
+    public bool IsParallelCalculatingPathToDot => _requests.Count > 0;
+
+    public DotsPath? GetExistingShortestPathToDot(IConnectionDot dot) => _shortestPathsToDots.GetValueOrDefault(dot);
+
+    /// <summary>The path that this search found, whatever is kept. All the others that it finds are offered for keeping.</summary>
+    public DotsPath? CalculatePathBetweenDots(IConnectionDot from, IConnectionDot to)
+    {
+        Explore(from);
+        DotsPath? wanted = null;
+        for (var index = 0; index < _lastStepTo.Length; index++)
+        {
+            if (_lastStepTo[index] == None)
+            {
+                continue;
+            }
+
+            var (dot, step) = (graph.Dots[index], _steps[_lastStepTo[index]]);
+            var isBest = !(GetExistingShortestPathToDot(dot)?.ActualLength <= step.ActualLength);
+            if (isBest)
+            {
+                _shortestPathsToDots[dot] = Trace(from, step);
+            }
+
+            if (dot == to)
+            {
+                wanted = isBest ? _shortestPathsToDots[dot] : Trace(from, step);
+            }
+        }
+
+        return wanted;
+    }
+
+    /// <summary>Asks for a search that only feeds the kept paths; they run one to a frame, first come first served.</summary>
+    public void CalculatePathBetweenDotsParallel(IConnectionDot from, IConnectionDot to) => _requests.Enqueue((from, to));
+
+    public void RunNextRequest()
+    {
+        if (_requests.TryDequeue(out var request))
+        {
+            CalculatePathBetweenDots(request.From, request.To);
+        }
+    }
+
+    private void Explore(IConnectionDot from)
+    {
+        Array.Resize(ref _lastStepTo, graph.Dots.Count);
+        Array.Fill(_lastStepTo, None);
+        _steps.Clear();
+        _unexpanded.Clear();
+
+        Expand(from, from, None);
+        for (var pass = 1; pass < graph.Dots.Count && _unexpanded.TryDequeue(out var index, out _); pass++)
+        {
+            Expand(from, graph.Dots[index], _lastStepTo[index]);
+        }
+    }
+
+    private void Expand(IConnectionDot head, IConnectionDot dot, int stepToDot)
+    {
+        var behind = stepToDot == None ? default : _steps[stepToDot];
+        foreach (var index in graph.NeighboursOf(dot))
+        {
+            var next = graph.Dots[index];
+            var isLinked = dot.IsAlreadyConnectedTo(next);
+
+            // Only the first segment may run along a link, and it is then free.
+            if (next == head || !next.IsConnectionAllowed || (isLinked && dot != head))
+            {
+                continue;
+            }
+
+            var distance = dot.GetDistanceToDot(next);
+            var step = new Step(index, stepToDot, behind.Length + distance, behind.ActualLength + (isLinked ? 0 : distance));
+            if (_lastStepTo[index] == None)
+            {
+                _unexpanded.Enqueue(index, index);
+            }
+            else if (step.Length >= _steps[_lastStepTo[index]].Length)
+            {
+                continue;
+            }
+
+            _lastStepTo[index] = _steps.Count;
+            _steps.Add(step);
+        }
+    }
+
+    private DotsPath Trace(IConnectionDot head, Step last)
+    {
+        List<IConnectionDot> dots = [graph.Dots[last.Dot]];
+        for (var previous = last.Previous; previous != None; previous = _steps[previous].Previous)
+        {
+            dots.Add(graph.Dots[_steps[previous].Dot]);
+        }
+
+        dots.Reverse();
+        return new DotsPath(head, dots, last.Length);
+    }
+
+    private readonly record struct Step(int Dot, int Previous, float Length, float ActualLength);
+}

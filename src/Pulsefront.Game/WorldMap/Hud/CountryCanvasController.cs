@@ -1,0 +1,29 @@
+using Pulsefront.Game.Economy.CountryUpgrades;
+
+namespace Pulsefront.Game.WorldMap.Hud;
+
+/// <summary>A country's single point of contact with its windows and HUD buttons.</summary>
+public sealed class CountryCanvasController : Component
+{
+    /// <inheritdoc cref="CountryUpgradeWindow.OnCountryUpgrade"/>
+    public event Action<string, int, int>? OnCountryUpgrade;
+
+    public required CountryUpgradeWindow CountryUpgradeWindow { get; init; }
+    public required IReadOnlyList<PanelButton> PanelButtons { get; init; }
+
+    public void Init(string countryName)
+    {
+        CountryUpgradeWindow.Init(countryName);
+        CountryUpgradeWindow.OnCountryUpgrade += (name, level, maxLevel) => OnCountryUpgrade?.Invoke(name, level, maxLevel);
+    }
+
+    /// <summary>Tells everything that opens at a number of unlocked states how many there are.</summary>
+    public void SetRegionNumber(int regionNumber)
+    {
+        CountryUpgradeWindow.SetRegionNumber(regionNumber);
+        foreach (var button in PanelButtons)
+        {
+            button.SetRegionNumber(regionNumber);
+        }
+    }
+}

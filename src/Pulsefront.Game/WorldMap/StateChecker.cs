@@ -1,0 +1,27 @@
+using Pulsefront.Game.WorldMap.States;
+
+namespace Pulsefront.Game.WorldMap;
+
+/// <summary>Reports in every frame the unlocked state at the centre of the view, or none from too far away.</summary>
+public sealed class StateChecker : Component
+{
+    private const float RayLength = 100;
+
+    private Tween? _checkStateSequence;
+
+    public event Action<State?>? OnUpdateCurrentLookingState;
+
+    public required Camera Camera { get; init; }
+    public required int StatePartsLayer { get; init; }
+    public float MaxCameraSize { get; init; } = 10;
+
+    public void Init()
+    {
+        _checkStateSequence?.Kill();
+        _checkStateSequence = Tween.EveryFrame(() => OnUpdateCurrentLookingState?.Invoke(LookedAtState())).TiedTo(this);
+    }
+
+    private State? LookedAtState() => Camera.Size > MaxCameraSize
+        ? null
+        : Rays.FirstBelow(Camera.Node.Position, LayerMask.Of(StatePartsLayer), RayLength)?.Node.Get<StatePart>()?.ParentState;
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Pulsefront.Game.Particles.Dots;
+
+namespace Pulsefront.Game.WorldMap.States;
+
+/// <summary>
+/// The events of all particles on a stretch of the map, with the part added where a listener needs it. A part, a state, a
+/// county and a country each have one. It hears the particles directly, so nothing is passed from level to level by hand.
+/// </summary>
+public sealed class ParticleEvents
+{
+    internal ParticleEvents(IEnumerable<StatePart> parts)
+    {
+        foreach (var part in parts)
+        {
+            Hear(part, part.AttachedVirus);
+        }
+    }
+
+    /// <summary>The flag asks the camera to bring the particle into view.</summary>
+    public event Action<StatePart, bool, VirusDisplayParameters>? OnShowUpgradePanel;
+
+    public event Action<StatePart, VirusDisplayParameters>? OnUpdateUpgradePanel;
+    public event Action<StatePart, bool>? OnUpdateMaxUpgradeState;
+    public event Action<StatePart>? OnHideUpgradePanel;
+    public event Action<StatePart>? OnCompleteVirusUpgradePeriod;
+    public event Action<StatePart>? OnParticleUpgrade;
+    public event Action? OnMaxUpgradeParticle;
+
+    /// <summary>The flag is true for a particle restored from the save.</summary>
+    public event Action<VirusDot, bool>? OnUnlockParticle;
+
+    /// <summary>The flag is true for a period earned in a plane's extra levels.</summary>
+    public event Action<bool>? OnCollectStar;
+
+    public event Action? OnConnection;
+    public event Action? OnParticleConnect;
+    public event Action? OnParticlePulse;
+    public event Action<BigInteger>? OnParticleGainCoins;
+    public event Action<int>? OnParticleGainLabPoints;
+    public event Action<BigInteger>? OnTakeGoldTips;
+
+    private void Hear(StatePart part, VirusDot particle)
+    {
+        particle.OnShowUpgradePanel += (correctCamPos, parameters) => OnShowUpgradePanel?.Invoke(part, correctCamPos, parameters);
+        particle.OnUpdateUpgradePanel += parameters => OnUpdateUpgradePanel?.Invoke(part, parameters);
+        particle.OnUpdateMaxUpgradeState += isActive => OnUpdateMaxUpgradeState?.Invoke(part, isActive);
+        particle.OnHideUpgradePanel += () => OnHideUpgradePanel?.Invoke(part);
+        particle.OnCompletePeriod += _ => OnCompleteVirusUpgradePeriod?.Invoke(part);
+        particle.OnUpgrade += () => OnParticleUpgrade?.Invoke(part);
+        particle.OnMaxUpgrade += () => OnMaxUpgradeParticle?.Invoke();
+        particle.OnUnlock += (fromSave, _, _) => OnUnlockParticle?.Invoke(particle, fromSave);
+        particle.OnCollectStar += isExtraInfection => OnCollectStar?.Invoke(isExtraInfection);
+        particle.OnConnection += () => OnConnection?.Invoke();
+        particle.OnConnect += () => OnParticleConnect?.Invoke();
+        particle.OnPulse += income => OnParticleGainCoins?.Invoke(income);
+        particle.OnPulse += _ => OnParticlePulse?.Invoke();
+        particle.OnReachRewardPeriod += amount => OnParticleGainLabPoints?.Invoke(amount);
+        particle.OnTakeGoldTips += award => OnTakeGoldTips?.Invoke(award);
+    }
+}

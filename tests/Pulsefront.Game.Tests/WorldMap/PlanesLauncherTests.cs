@@ -1,0 +1,55 @@
+using Pulsefront.Game.WorldMap;
+using Pulsefront.Game.WorldMap.States;
+using Pulsefront.Testing;
+
+namespace Pulsefront.Game.Tests.WorldMap;
+
+public sealed class PlanesLauncherTests
+{
+    [Fact]
+    public void One_plane_comes_from_the_third_state_on_and_two_from_the_sixth()
+    {
+        using var game = TestGame.WithCountyChosen();
+        var planes = new List<int>();
+
+        for (var states = 2; states <= 6; states++)
+        {
+            game.SpreadTo(states);
+            planes.Add(Booked(game).Count());
+        }
+
+        Assert.Equal([0, 1, 2, 3, 5], planes);
+    }
+
+    [Fact]
+    public void A_plane_that_was_only_booked_flies_after_a_kill_and_its_part_must_be_won_again()
+    {
+        using var game = TestGame.WithCountyChosen();
+        game.NewestState.PrepareToPlaneEvent(startDelay: 2);
+        game.Frame();
+
+        game.KillAndRestart();
+        var part = Assert.Single(Booked(game));
+        game.RunUntil(part.IsPlaneEventStarted);
+        game.RunUntil(() => !part.IsPlaneEventStarted(), within: 20);
+        game.Run(1);
+
+        Assert.Equal(game.Level.Paint.ExtraInfectionFillColor, part.Node.Get<PaintableTexture>()!.Ground);
+        Assert.InRange(part.InfectedPercent, 0, 0.2f);
+        game.Upgrade(part.AttachedVirus);
+        game.Hurry(() => part.WasFullyInfected);
+    }
+
+    [Fact]
+    public void The_developers_launch_ends_although_unbought_parts_are_still_free()
+    {
+        using var game = TestGame.WithCountyChosen();
+
+        game.Find<PlanesLauncher>().LaunchPlanes();
+
+        Assert.Same(game.StartParticle, Assert.Single(Booked(game)).AttachedVirus);
+    }
+
+    private static IEnumerable<StatePart> Booked(TestGame game) =>
+        game.Country.States.SelectMany(state => state.StateParts).Where(part => part.PreparedToPlaneEvent);
+}

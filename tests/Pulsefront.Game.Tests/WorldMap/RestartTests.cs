@@ -1,0 +1,39 @@
+using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Testing;
+
+namespace Pulsefront.Game.Tests.WorldMap;
+
+public sealed class RestartTests
+{
+    [Fact]
+    public void Spreading_over_the_whole_country_offers_a_restart_that_keeps_only_the_lab_points()
+    {
+        using var game = TestGame.WithStatesUnlocked(48);
+        game.BuyAll(game.NewestState);
+        game.Hurry(() => !game.Level.IsPlaneEventStarted());
+        foreach (var dot in game.Country.Viruses)
+        {
+            game.Upgrade(dot);
+        }
+
+        // The player has nothing left to do, and the last parts are still growing.
+        Assert.False(game.Country.IsCountryFinished());
+        game.Hurry(() => IsOffered(game));
+        game.QuitAndRestart();
+        game.RunUntil(() => IsOffered(game));
+        var labPoints = game.LabPoints;
+
+        game.ClickCaption("Start again");
+        game.KillAndRestart();
+
+        Assert.Equal((0, labPoints), (game.Gold, game.LabPoints));
+        Assert.DoesNotContain(game.Country.Viruses, dot => dot.IsBought);
+        Assert.All(game.Country.States, state =>
+        {
+            Assert.False(state.IsUnlocked);
+            Assert.Equal((-1, 0, 0), (state.UnlockStateNumber, state.MaxIncomePrevViruses.Value, state.PrevVirusesCount.Value));
+        });
+    }
+
+    private static bool IsOffered(TestGame game) => game.Find<CanvasController>().RestartGameScreen.IsShown;
+}

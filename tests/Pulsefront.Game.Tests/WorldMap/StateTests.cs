@@ -1,0 +1,115 @@
+using Pulsefront.Game.Economy.Awards;
+using Pulsefront.Game.Services.Analytics;
+using Pulsefront.Game.Services.Settings;
+using Pulsefront.Game.Tests.Services.Analytics;
+using Pulsefront.Game.WorldMap.Hud;
+using Pulsefront.Testing;
+
+namespace Pulsefront.Game.Tests.WorldMap;
+
+public sealed class StateTests
+{
+    [Fact]
+    public void A_part_needs_both_its_painted_share_and_the_top_level()
+    {
+        using var game = TestGame.WithCountyChosen();
+        var (dot, part) = (game.StartParticle, game.StartParticle.InfectingStatePart);
+
+        part.SetRadius(10, 0);
+        game.Run(3);
+        Assert.Equal(1, part.InfectedPercent);
+        Assert.False(part.WasFullyInfected);
+        game.Upgrade(dot);
+        game.RunUntil(() => part.WasFullyInfected, within: 0.3f);
+        Assert.True(part.Visual.FilledVisualIsEnabled);
+
+        var other = dot.ParentState.Viruses.First(next => next.TutorialConnect);
+        game.Buy(other);
+        game.Upgrade(other);
+        game.Run(1);
+        Assert.False(other.InfectingStatePart.WasFullyInfected);
+    }
+
+    [Fact]
+    public void A_filled_state_offers_its_neighbours_and_unlocking_one_withdraws_the_rest()
+    {
+        using var game = TestGame.WithStatesInfected(1);
+        var first = game.NewestState;
+        game.KillAndRestart();
+        game.Settle();
+        var neighbours = game.State(first.StateID).NeighboorStates;
+        Assert.Equal(neighbours.ToHashSet(), [.. game.Country.States.Where(state => state.IsAbleToUnlock)]);
+
+        var next = neighbours.First(state => game.PointOf(state.UnlockStateButton.Node) is not null);
+        game.Click(next.UnlockStateButton);
+
+        Assert.Equal(1, next.UnlockStateNumber);
+        Assert.Equal((first.MaxIncome, first.Viruses.Count), (next.MaxIncomePrevViruses.Value, next.PrevVirusesCount.Value));
+        Assert.DoesNotContain(game.Country.States, state => state.IsAbleToUnlock);
+        Assert.Equal("2", game.Find<RegionsCounter>().TxtCounter.Text);
+    }
+
+    [Fact]
+    public void A_click_on_a_window_or_the_bar_does_not_unlock_the_state_beneath()
+    {
+        using var game = TestGame.WithStatesInfected(1);
+        var next = game.NewestState.NeighboorStates[0];
+        var camera = Camera.Main!;
+
+        camera.Node.Position += next.UnlockStateButton.Node.Position - camera.ScreenToWorld(new(20, 100));
+        game.ClickAt(new(20, 100));
+        var point = game.LookAt(next).Reach(next.UnlockStateButton.Node);
+        game.Click(game.FindNode("Settings"));
+        game.RunUntil(() => game.Find<SettingsWindow>().IsShown);
+        game.ClickAt(point);
+
+        Assert.False(next.IsUnlocked);
+    }
+
+    [Fact]
+    public void States_unlocked_against_map_order_load_with_the_newest_ones_values()
+    {
+        using var game = TestGame.WithStatesUnlocked(3, "northeast");
+        Assert.NotSame(game.NewestState, game.Country.GetUnlockedStates()[^1]);
+        var (newest, cost) = (game.NewestState.StateID, game.Find<AwardCalculator>().VirusCost);
+
+        game.QuitAndRestart();
+
+        Assert.Equal(cost, game.Find<AwardCalculator>().VirusCost);
+        Assert.Equal(newest, game.Level.CurrentlyActiveState?.StateID);
+    }
+
+    [Fact]
+    public void A_completed_state_ends_its_period_twice_and_the_next_begins_with_its_first_particle()
+    {
+        using var game = TestGame.WithStatesUnlocked(2);
+        Assert.Equal(0, game.Level.CurrentlyActiveState?.UnlockStateNumber);
+
+        game.BuyAll(game.NewestState);
+        game.SwitchWindows();
+
+        Assert.Collection(
+            game.Events(AnalyticsManager.File).Where(line => line.StartsWith("state_end", StringComparison.Ordinal)),
+            line => Assert.Contains("=complete", line),
+            line => Assert.Contains("=switch_state", line),
+            line => Assert.Contains("=app_suspend", line));
+        Assert.Same(game.NewestState, game.Level.CurrentlyActiveState);
+    }
+
+    [Fact]
+    public void Growth_and_keys_outlast_a_kill()
+    {
+        using var game = TestGame.WithCountyChosen();
+        game.Upgrade(game.StartParticle, 10);
+        game.Run(7);
+        var part = game.StartParticle.InfectingStatePart;
+        var (radius, state) = (part.CurrentRadius, part.ParentState);
+
+        game.KillAndRestart();
+
+        Assert.Equal(radius, game.StartParticle.InfectingStatePart.CurrentRadius);
+        Assert.Equal(radius, game.Store.GetFloat($"usa_{state.StateID}_{state.StateParts.ToList().IndexOf(part)}_CurrentRadius", 0f));
+        Assert.Equal(1, game.Store.GetInt("usa_west_IsUnlocked", 0));
+        Assert.Equal(1, game.Store.GetInt("usa_StartedPlaying", 0));
+    }
+}

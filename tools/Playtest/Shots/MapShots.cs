@@ -1,0 +1,40 @@
+using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Testing;
+
+namespace Playtest.Shots;
+
+/// <summary>The map game from the first choice to the last.</summary>
+internal static class MapShots
+{
+    [Shot("county-choice")]
+    public static TestGame CountyChoice() => TestGame.AtCountyChoice();
+
+    [Shot("map")]
+    public static TestGame Map()
+    {
+        var game = TestGame.WithStatesUnlocked(2);
+        foreach (var (index, dot) in game.NewestState.Viruses.Index().SkipLast(1))
+        {
+            if (dot.DotsCanConnectTo.Any(other => other.IsActive))
+            {
+                game.Buy(dot);
+                game.Upgrade(dot, 8 + 4 * index);
+            }
+        }
+
+        game.Run(14);
+        return game;
+    }
+
+    [Shot("state-unlock")]
+    public static TestGame StateUnlock() => TestGame.WithStatesInfected(1);
+
+    [Shot("restart")]
+    public static TestGame Restart()
+    {
+        var game = TestGame.WithCountyChosen();
+        game.FinishCountry();
+        game.RunUntil(() => game.Find<CanvasController>().RestartGameScreen.IsShown);
+        return game.Settle();
+    }
+}
