@@ -1,3 +1,9 @@
+using Pulsefront.Game.Foundation.Ranges;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Regions;
+using Pulsefront.Game.LevelMode.Upgrades;
+using Pulsefront.Game.Services.Ads;
+
 namespace Pulsefront.Game.LevelMode.Areas;
 
 /// <summary>A bonus circle that is painted at once for a video. Unpaid, it goes away when other areas have covered it.</summary>

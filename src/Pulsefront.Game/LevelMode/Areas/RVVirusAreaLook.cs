@@ -1,3 +1,7 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Buttons;
+using Pulsefront.Game.Particles.Visuals.Rings;
+
 namespace Pulsefront.Game.LevelMode.Areas;
 
 /// <summary>What a bonus area shows while it is on offer, and when it is paid.</summary>

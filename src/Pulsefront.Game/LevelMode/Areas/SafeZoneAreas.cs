@@ -1,3 +1,7 @@
+using Pulsefront.Game.LevelMode.Particles;
+using Pulsefront.Game.LevelMode.SafeZones;
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Game.LevelMode.Areas;
 
 /// <summary>The weaker areas that an area grows inside the safe zones it touches. They start with its next step.</summary>

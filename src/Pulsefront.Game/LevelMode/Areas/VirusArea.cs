@@ -1,3 +1,11 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.LevelMode.Particles;
+using Pulsefront.Game.LevelMode.Particles.Records;
+using Pulsefront.Game.LevelMode.Regions;
+using Pulsefront.Game.LevelMode.SafeZones;
+using Pulsefront.Game.LevelMode.Upgrades;
+using Pulsefront.Game.Particles.Visuals.Rings;
+
 namespace Pulsefront.Game.LevelMode.Areas;
 
 /// <summary>A circle of infection that grows step by step and paints its surface as it goes. Its collider is a disc.</summary>

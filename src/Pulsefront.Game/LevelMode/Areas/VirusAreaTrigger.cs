@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.SafeZones;
+
 namespace Pulsefront.Game.LevelMode.Areas;
 
 /// <summary>Reports the other areas and the safe zones that an area touches.</summary>

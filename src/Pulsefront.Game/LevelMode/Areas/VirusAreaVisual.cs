@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation;
+
 namespace Pulsefront.Game.LevelMode.Areas;
 
 /// <summary>The beat of an area: a drop falls onto its centre and a ring runs out to its edge.</summary>

@@ -1,3 +1,12 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Saving;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Flow;
+using Pulsefront.Game.LevelMode.Particles;
+using Pulsefront.Game.LevelMode.Particles.Records;
+using Pulsefront.Game.LevelMode.Regions;
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Game.LevelMode.Bar;
 
 /// <summary>The bar of slots that bought particles wait in. It is emptied for every level.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation.Saving;
+
 namespace Pulsefront.Game.LevelMode.Bar;
 
 /// <summary>The bar of an interrupted level.</summary>

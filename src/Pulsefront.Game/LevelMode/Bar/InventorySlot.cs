@@ -1,3 +1,11 @@
+using System.Globalization;
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Currencies;
+using Pulsefront.Game.LevelMode.Dragging;
+using Pulsefront.Game.LevelMode.Particles;
+using Pulsefront.Game.Services.Ads;
+
 namespace Pulsefront.Game.LevelMode.Bar;
 
 /// <summary>One place of the bar. A press hands out its particle, or opens it if it is locked.</summary>

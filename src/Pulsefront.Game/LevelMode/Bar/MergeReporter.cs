@@ -1,3 +1,6 @@
+using Pulsefront.Game.LevelMode.Flow;
+using Pulsefront.Game.LevelMode.Particles;
+
 namespace Pulsefront.Game.LevelMode.Bar;
 
 /// <summary>Counts a level's merges by kind, and reports each with the seconds since the one before.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Game.LevelMode.Bar;
 
 /// <summary>A count for each kind of particle.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Particles.Looks;
+
 namespace Pulsefront.Game.LevelMode.Bar;
 
 /// <summary>A slot's share of the merge hint.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation.Saving;
+
 namespace Pulsefront.Game.LevelMode.Buying;
 
 /// <summary>A button that sells something and keeps a record of it.</summary>

@@ -1,3 +1,8 @@
+using Pulsefront.Game.LevelMode.Bar;
+using Pulsefront.Game.LevelMode.Offers;
+using Pulsefront.Game.LevelMode.Regions;
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Game.LevelMode.Buying;
 
 /// <summary>The buy buttons. Points out the one that suits the climate, and times the offer of extra lab points.</summary>

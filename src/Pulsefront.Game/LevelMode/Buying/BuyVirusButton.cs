@@ -1,3 +1,14 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Buttons;
+using Pulsefront.Game.Foundation.Toasts;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Bar;
+using Pulsefront.Game.LevelMode.Currencies;
+using Pulsefront.Game.LevelMode.Particles;
+using Pulsefront.Game.LevelMode.Particles.Looks;
+using Pulsefront.Game.LevelMode.Upgrades;
+using Pulsefront.Game.Services.Haptics;
+
 namespace Pulsefront.Game.LevelMode.Buying;
 
 /// <summary>Sells particles of one kind into the bar, each dearer than the last.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation.Saving;
+
 namespace Pulsefront.Game.LevelMode.Buying;
 
 /// <summary>How often a kind's price has risen in the level.</summary>

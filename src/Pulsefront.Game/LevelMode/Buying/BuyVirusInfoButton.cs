@@ -1,3 +1,7 @@
+using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Particles.Looks;
+
 namespace Pulsefront.Game.LevelMode.Buying;
 
 /// <summary>The window that explains a kind, together with the button that opens it.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation;
+
 namespace Pulsefront.Game.LevelMode.Buying;
 
 /// <summary>Deals out the ability to sabotage evenly: at a chance of one in n, exactly one of every n particles has it.</summary>

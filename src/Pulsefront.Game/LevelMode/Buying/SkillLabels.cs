@@ -1,3 +1,6 @@
+using System.Globalization;
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Game.LevelMode.Buying;
 
 /// <summary>How well a kind does in the cold, in the heat and against quarantine, in per cent.</summary>

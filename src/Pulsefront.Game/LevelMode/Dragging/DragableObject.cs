@@ -1,3 +1,5 @@
+using Pulsefront.Game.Guidance.Hooks;
+
 namespace Pulsefront.Game.LevelMode.Dragging;
 
 /// <summary>An object that follows the pointer over whatever lies under it, and lands there when it is let go.</summary>

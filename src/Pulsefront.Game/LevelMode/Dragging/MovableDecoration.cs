@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation;
+
 namespace Pulsefront.Game.LevelMode.Dragging;
 
 /// <summary>A draggable ornament that answers a drop with a clip and an effect.</summary>

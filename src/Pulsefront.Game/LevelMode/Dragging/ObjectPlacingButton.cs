@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pulsefront.Game.LevelMode.Dragging;
 
 /// <summary>A button that hands its object to the finger when it is pressed.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation;
+
 namespace Pulsefront.Game.LevelMode.Hud;
 
 /// <summary>A button of the level mode. While a tutorial has singled one out, all the others ignore clicks.</summary>

@@ -1,3 +1,15 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Bar;
+using Pulsefront.Game.LevelMode.Buying;
+using Pulsefront.Game.LevelMode.Currencies;
+using Pulsefront.Game.LevelMode.Goals;
+using Pulsefront.Game.LevelMode.Lab;
+using Pulsefront.Game.LevelMode.Offers;
+using Pulsefront.Game.LevelMode.Particles;
+using Pulsefront.Game.LevelMode.Regions;
+using Pulsefront.Game.LevelMode.Results;
 using Pulsefront.Game.Services.Settings;
 
 namespace Pulsefront.Game.LevelMode.Hud;

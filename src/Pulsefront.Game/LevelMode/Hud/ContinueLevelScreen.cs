@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation.Panels;
+
 namespace Pulsefront.Game.LevelMode.Hud;
 
 /// <summary>Asks whether an interrupted level is to go on.</summary>

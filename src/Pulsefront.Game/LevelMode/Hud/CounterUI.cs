@@ -1,3 +1,7 @@
+using System.Globalization;
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Guidance.Hooks;
+
 namespace Pulsefront.Game.LevelMode.Hud;
 
 /// <summary>The lab points of the running level.</summary>

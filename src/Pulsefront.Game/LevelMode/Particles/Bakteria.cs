@@ -1,3 +1,6 @@
+using Pulsefront.Game.LevelMode.Regions;
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Game.LevelMode.Particles;
 
 /// <summary>The kind that suffers in the cold.</summary>

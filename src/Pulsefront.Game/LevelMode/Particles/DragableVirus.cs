@@ -1,3 +1,13 @@
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Bar;
+using Pulsefront.Game.LevelMode.Dragging;
+using Pulsefront.Game.LevelMode.Particles.Looks;
+using Pulsefront.Game.LevelMode.Particles.Records;
+using Pulsefront.Game.LevelMode.Regions;
+using Pulsefront.Game.LevelMode.SafeZones;
+using Pulsefront.Game.LevelMode.Upgrades;
+using Pulsefront.Game.Services.Haptics;
+
 namespace Pulsefront.Game.LevelMode.Particles;
 
 /// <summary>

@@ -1,3 +1,7 @@
+using Pulsefront.Game.LevelMode.Areas;
+using Pulsefront.Game.LevelMode.Regions;
+using Pulsefront.Game.LevelMode.SafeZones;
+
 namespace Pulsefront.Game.LevelMode.Particles;
 
 /// <summary>Finds places on the region where a particle can be put down.</summary>

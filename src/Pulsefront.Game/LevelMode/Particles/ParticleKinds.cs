@@ -1,3 +1,6 @@
+using Pulsefront.Game.LevelMode.Regions;
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Game.LevelMode.Particles;
 
 /// <summary>What can be said of a kind without a particle of it at hand.</summary>

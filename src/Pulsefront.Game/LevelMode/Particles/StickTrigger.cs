@@ -1,3 +1,6 @@
+using Pulsefront.Game.LevelMode.Areas;
+using Pulsefront.Game.LevelMode.Bar;
+
 namespace Pulsefront.Game.LevelMode.Particles;
 
 /// <summary>Tells a particle whether it is over a slot or a safe zone.</summary>

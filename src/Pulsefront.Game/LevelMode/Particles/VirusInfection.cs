@@ -1,3 +1,8 @@
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Areas;
+using Pulsefront.Game.LevelMode.Currencies;
+using Pulsefront.Game.LevelMode.Regions;
+
 namespace Pulsefront.Game.LevelMode.Particles;
 
 /// <summary>A particle's hold on its area: starts, suspends and resumes it, and pays lab points for each of its steps.</summary>

@@ -1,3 +1,9 @@
+using Pulsefront.Game.Foundation.Toasts;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Bar;
+using Pulsefront.Game.LevelMode.Regions;
+using Pulsefront.Game.LevelMode.SafeZones;
+
 namespace Pulsefront.Game.LevelMode.Particles;
 
 /// <summary>Where a dropped particle ends up: merged, on the region, beside an obstacle, in a slot, or back where it was.</summary>

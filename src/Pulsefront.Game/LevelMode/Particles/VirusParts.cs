@@ -1,3 +1,10 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.LevelMode.Areas;
+using Pulsefront.Game.LevelMode.Dragging;
+using Pulsefront.Game.LevelMode.Particles.Looks;
+using Pulsefront.Game.LevelMode.Upgrades;
+using Pulsefront.Game.Particles.Visuals.Rings;
+
 namespace Pulsefront.Game.LevelMode.Particles;
 
 /// <summary>What a particle of any kind is put together from.</summary>

@@ -1,3 +1,6 @@
+using Pulsefront.Game.LevelMode.Areas;
+using Pulsefront.Game.LevelMode.Bar;
+
 namespace Pulsefront.Game.LevelMode.Particles;
 
 /// <summary>The particles and the slot that a particle's body or icon overlaps, nearest first.</summary>

@@ -1,3 +1,7 @@
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Goals;
+using Pulsefront.Game.LevelMode.Hud;
+
 namespace Pulsefront.Game.LevelMode.Tutorials;
 
 /// <summary>Walks the player through claiming the first goal.</summary>

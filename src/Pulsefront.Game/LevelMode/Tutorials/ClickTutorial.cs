@@ -1,3 +1,7 @@
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.Guidance.Narrator;
+using Pulsefront.Game.LevelMode.Hud;
+
 namespace Pulsefront.Game.LevelMode.Tutorials;
 
 /// <summary>A tutorial that hands the player from one button to the next.</summary>

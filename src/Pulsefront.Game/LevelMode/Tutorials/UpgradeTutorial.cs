@@ -1,3 +1,8 @@
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Goals;
+using Pulsefront.Game.LevelMode.Hud;
+using Pulsefront.Game.LevelMode.Lab;
+
 namespace Pulsefront.Game.LevelMode.Tutorials;
 
 /// <summary>Walks the player through buying the first entry of the first tree.</summary>

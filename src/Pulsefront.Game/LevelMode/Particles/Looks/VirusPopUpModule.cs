@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Currencies;
+
 namespace Pulsefront.Game.LevelMode.Particles.Looks;
 
 /// <summary>The small messages over a particle. One without a template is not shown.</summary>

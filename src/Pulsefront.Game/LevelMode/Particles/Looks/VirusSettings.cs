@@ -1,3 +1,6 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Widgets;
+
 namespace Pulsefront.Game.LevelMode.Particles.Looks;
 
 /// <summary>How a particle looks and moves at one merge level.</summary>

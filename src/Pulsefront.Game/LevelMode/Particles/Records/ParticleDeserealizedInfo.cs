@@ -1,3 +1,7 @@
+using System.Globalization;
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Game.LevelMode.Particles.Records;
 
 /// <summary>The saved form of a particle: "kind_position_radius_level_sabotage_/area/area".</summary>

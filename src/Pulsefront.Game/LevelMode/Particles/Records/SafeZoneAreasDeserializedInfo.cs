@@ -1,3 +1,6 @@
+using System.Globalization;
+using Pulsefront.Game.Foundation;
+
 namespace Pulsefront.Game.LevelMode.Particles.Records;
 
 /// <summary>The saved form of an area inside a safe zone: "zone|position|radius|expanding".</summary>
