@@ -47,7 +47,6 @@ public sealed class RVVirusArea : VirusArea, IInteractible
         };
         Look.Show(isOffered: true, isFree: false);
         Look.MaxRadiusVisual.SetRadius(MaxRadius);
-        region.AddArea(this);
         StartExpandAt(null, Surface, Node.Position, CurrentParticleStats, new Expansion
         {
             StartRadius = loadRVAreaRadius ? RVAreaLoadedRadius : StartRadiusRandomInterval.RandomValue,

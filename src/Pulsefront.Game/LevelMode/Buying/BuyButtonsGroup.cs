@@ -1,5 +1,6 @@
 using Pulsefront.Game.LevelMode.Bar;
 using Pulsefront.Game.LevelMode.Offers;
+using Pulsefront.Game.LevelMode.Particles;
 using Pulsefront.Game.LevelMode.Regions;
 using Pulsefront.Game.LevelMode.Upgrades;
 

@@ -52,7 +52,8 @@ public sealed class DragableObjectsObserver : Component
     private DragableObject? FindPressed()
     {
         var hits = Rays.All(Pointer.Position, LayerMask.Of(DragableObjectsLayer), MaxRaycastDist);
-        return hits.Count > 0 && !hits.Exists(hit => BlockTags.Contains(hit.Node.Tag))
+        // Every control covers the map, whichever layer it lies on.
+        return hits.Count > 0 && !hits.Exists(hit => BlockTags.Contains(hit.Node.Tag)) && World.Controls.At(Pointer.Position) is null
             && hits[0].Node.FindInParents<DragableObject>() is { IsRunning: true, IsDragAllowed: true, CanDrag: true } pressed
             ? pressed
             : null;

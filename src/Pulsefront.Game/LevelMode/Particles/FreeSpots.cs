@@ -12,7 +12,7 @@ internal readonly struct FreeSpots(DragableVirus virus)
     /// <summary>The first component of a type under a place on the map, whatever its height.</summary>
     public static T? GetObjectAtPos<T>(Vector3 position, Func<T, bool>? filter = null) where T : class =>
         Rays.AllBelow(position with { Y = Camera.Main!.Node.Position.Y })
-            .Select(static hit => hit.Node.FindInParents<T>()).OfType<T>().FirstOrDefault(found => filter?.Invoke(found) ?? true);
+            .Select(static hit => hit.Node.Get<T>()).OfType<T>().FirstOrDefault(found => filter?.Invoke(found) ?? true);
 
     /// <summary>The region's main area, or else child area, under a place; none inside a safe zone.</summary>
     public static VirusArea? GetExisitingAreaAt(CountryRegion region, Vector3 position, bool exludeMainAreas) =>
@@ -54,5 +54,6 @@ internal readonly struct FreeSpots(DragableVirus virus)
         && Rays.AllBelow(spot).Exists(static hit => hit.Node.Get<PaintableRegionVisual>() is not (null or SafeZonePaintableRegionVisual));
 
     private static bool IsTaken(Vector3 spot, DragableVirus self) =>
-        GetObjectAtPos<DragableVirus>(spot, other => other != self && other.Parts.SelfCollider.Covers(spot.XZ())) is not null;
+        GetObjectAtPos<Collider>(spot, collider =>
+            collider.Node.FindInParents<DragableVirus>() is { } other && other != self && other.Parts.SelfCollider == collider) is not null;
 }

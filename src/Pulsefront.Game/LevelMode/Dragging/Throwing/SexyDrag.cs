@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation;
+
 namespace Pulsefront.Game.LevelMode.Dragging.Throwing;
 
 /// <summary>An object that a control drags about its own plane, inside a box around where it began.</summary>
