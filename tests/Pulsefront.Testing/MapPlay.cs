@@ -105,9 +105,13 @@ public static class MapPlay
             });
         }
 
+        /// <summary>The state's first unbought dot that one link can reach.</summary>
+        public VirusDot? NextToBuy(State state) =>
+            state.Viruses.FirstOrDefault(dot => !dot.IsActive && dot.DotsCanConnectTo.Any(other => other.IsActive));
+
         public void BuyAll(State state)
         {
-            while (state.Viruses.FirstOrDefault(dot => !dot.IsActive && dot.DotsCanConnectTo.Any(other => other.IsActive)) is { } next)
+            while (game.NextToBuy(state) is { } next)
             {
                 game.Buy(next);
             }

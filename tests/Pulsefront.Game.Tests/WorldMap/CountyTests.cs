@@ -60,7 +60,7 @@ public sealed class CountyTests
     public void With_one_county_at_a_time_only_those_that_touch_the_infection_can_follow()
     {
         using var game = TestGame.WithStatesInfected(3, "southwest", OneCountyAtATime());
-        Assert.All(game.Country.States.Where(state => state.IsAbleToUnlock), state => Assert.True(state.ParentCounty.IsUnlocked));
+        Assert.True(Assert.Single(game.Country.States, state => state.IsAbleToUnlock).ParentCounty.IsUnlocked);
         game.SpreadTo(4);
         game.Infect(game.NewestState);
         game.QuitAndRestart();
