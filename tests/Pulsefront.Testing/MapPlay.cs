@@ -22,7 +22,8 @@ public static class MapPlay
         public PlayersMoney Money => game.Current(() => PlayersMoney.Instance);
         public CountryV2 Country => game.Level.Countries[0];
         public State NewestState => game.Level.GetLastUnlockedState() ?? throw new GameFailure("No state is unlocked.");
-        public VirusDot StartParticle => game.Country.Viruses.First(dot => dot.UnlockOnStart && dot.ParentState.UnlockStateNumber == 0);
+        public VirusDot StartParticle =>
+            game.Country.Viruses.First(dot => dot.UnlockOnStart && dot.ParentState.UnlockStateNumber == 0);
 
         public BigInteger Gold
         {

@@ -39,11 +39,13 @@ internal static class MapMarkers
         return button;
     }
 
-    public static StateNextToUnlockVisual NextToUnlock(Node node) => node.Raised(GlowHeight).Inactive().Add(new StateNextToUnlockVisual
+    public static StateNextToUnlockVisual NextToUnlock(Node node)
     {
-        NewVisual = node.Child("New").Sized(1.5f).Picture(EffectArt.Glow, MapPalette.Invitation.WithAlpha(0.55f)).Node,
-        OldVisual = node.Child("Old").Sized(1.5f).Picture(EffectArt.Glow, Palette.White.WithAlpha(0.45f)).Node,
-    });
+        node.Raised(GlowHeight).Inactive();
+        return node.Add(new StateNextToUnlockVisual { NewVisual = Glow(MapPalette.Invitation), OldVisual = Glow(Palette.White) });
+
+        Node Glow(Color color) => node.Child("Glow").Sized(1.5f).Picture(EffectArt.Glow, color.WithAlpha(0.5f)).Node;
+    }
 
     /// <summary>Stands just inside a border and points further in.</summary>
     public static Node Arrow(Node node, Vector2 border, Vector2 inland)

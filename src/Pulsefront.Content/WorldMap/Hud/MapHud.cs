@@ -14,7 +14,7 @@ public enum Tab
     Market,
 }
 
-/// <summary>The frame around the map, with named places for the features' buttons. It starts hidden and slides in piece by piece.</summary>
+/// <summary>The frame around the map, with named places for buttons. It starts hidden and slides in piece by piece.</summary>
 public sealed class MapHud
 {
     public const float BarHeight = 268;

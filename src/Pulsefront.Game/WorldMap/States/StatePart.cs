@@ -104,7 +104,7 @@ public sealed class StatePart : Savable<StatePartSavingData>
         }
     }
 
-    /// <summary>Calls back after the duration even when nothing is left to paint: the particle's pulse loop waits for it.</summary>
+    /// <summary>Calls back after the duration even when nothing is left to paint: the pulse loop waits for it.</summary>
     public void IncreaseRadius(float increaseValue, float increaseDuration, float maxRadius, Action onComplete)
     {
         if (IsFullyInfected || maxRadius <= CurrentRadius)
