@@ -19,7 +19,7 @@ using Pulsefront.Game.WorldMap.Hud;
 
 namespace Pulsefront.Content.WorldMap;
 
-/// <summary>The map game, one feature to a line. Components are created in this order, and the bootstrap then starts them.</summary>
+/// <summary>The map game, one feature to a line. Components are created in this order, the bootstrap last.</summary>
 public static class MapScene
 {
     public static void Build(Node scene)
