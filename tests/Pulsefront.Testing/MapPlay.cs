@@ -22,7 +22,8 @@ public static class MapPlay
         public PlayersMoney Money => game.Current(() => PlayersMoney.Instance);
         public CountryV2 Country => game.Level.Countries[0];
         public State NewestState => game.Level.GetLastUnlockedState() ?? throw new GameFailure("No state is unlocked.");
-        public VirusDot StartParticle => game.Country.Viruses.First(dot => dot.UnlockOnStart && dot.ParentState.UnlockStateNumber == 0);
+        public VirusDot StartParticle =>
+            game.Country.Viruses.First(dot => dot.UnlockOnStart && dot.ParentState.UnlockStateNumber == 0);
 
         public BigInteger Gold
         {
@@ -105,9 +106,13 @@ public static class MapPlay
             });
         }
 
+        /// <summary>The state's first unbought dot that one link can reach.</summary>
+        public VirusDot? NextToBuy(State state) =>
+            state.Viruses.FirstOrDefault(dot => !dot.IsActive && dot.DotsCanConnectTo.Any(other => other.IsActive));
+
         public void BuyAll(State state)
         {
-            while (state.Viruses.FirstOrDefault(dot => !dot.IsActive && dot.DotsCanConnectTo.Any(other => other.IsActive)) is { } next)
+            while (game.NextToBuy(state) is { } next)
             {
                 game.Buy(next);
             }

@@ -1,6 +1,6 @@
 namespace Pulsefront.Testing;
 
-/// <summary>Quick ways to a map game that is under way, with the tutorial behind it. See <see cref="MapPlay"/> for going on.</summary>
+/// <summary>Quick ways into a map game with the tutorial behind it. See <see cref="MapPlay"/> for going on.</summary>
 public static class MapStarts
 {
     public const string DefaultCounty = "west";

@@ -8,13 +8,7 @@ public static class BootScene
 {
     public static void Build(Node scene, string nextScene)
     {
-        scene.AddLocalServices(onReady: () =>
-        {
-            if (scene.World.Scenes.Has(nextScene))
-            {
-                scene.World.Scenes.Load(nextScene);
-            }
-        });
+        scene.AddLocalServices(onReady: () => scene.World.Scenes.Load(nextScene));
         scene.AddAudioServices();
         scene.Add(new ApplicationController());
         scene.Add(new ForceConnection());

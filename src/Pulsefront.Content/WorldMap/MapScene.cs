@@ -10,7 +10,6 @@ using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Content.WorldMap.Countries;
 using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Content.WorldMap.Navigation;
-using Pulsefront.Game.Economy.Awards;
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Services.Ads;
@@ -20,7 +19,7 @@ using Pulsefront.Game.WorldMap.Hud;
 
 namespace Pulsefront.Content.WorldMap;
 
-/// <summary>The map game, one feature to a line. Components are created in this order, and the bootstrap then starts them.</summary>
+/// <summary>The map game, one feature to a line. Components are created in this order, the bootstrap last.</summary>
 public static class MapScene
 {
     public static void Build(Node scene)
@@ -37,15 +36,13 @@ public static class MapScene
             new EconomyKit(scene));
         scene.AddToasts();
 
-        var economy = new EconomyKit(scene);
-        var dots = new DotKit(scene, economy.Vault.Outbreak, new TipKit(scene, economy.Vault).Build);
+        var dots = new DotKit(scene, map.Economy.Vault.Outbreak, map.Economy.Tips.Build);
         var countryCanvas = hud.Canvas.Add(new CountryCanvasController
         {
             CountryUpgradeWindow = map.AddCountryUpgrades(),
             PanelButtons = map.PanelButtons,
         });
         var country = scene.AddCountry(Maps.Usa, dots, countryCanvas);
-        scene.Child("Awards").Add(new AwardCalculator { VirusTemplate = country.Viruses[0], VirusPurchasePriceSetting = country.Viruses[0].PriceSettings });
         var level = map.AddLevelDriver(country, camera);
         var connector = scene.AddDotsConnector();
         hud.Navigation.AddNavigationButtons(camera, country);

@@ -84,7 +84,8 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
 
     private void StartGuidance()
     {
-        TutorialController.Init(isTutorialLevel: true, useDelayForTutorial: true, levelWasPlayedEarlier: Data.StartedGameBefore == 1);
+        var levelWasPlayedEarlier = Data.StartedGameBefore == 1;
+        TutorialController.Init(isTutorialLevel: true, useDelayForTutorial: true, levelWasPlayedEarlier);
         PlayerHelper.Init();
         Data.StartedGameBefore = 1;
     }

@@ -14,7 +14,7 @@ using Pulsefront.Game.WorldMap.States;
 
 namespace Pulsefront.Game.WorldMap;
 
-/// <summary>Drives the map game: restores the countries, tells the rest of the game what happens in them and answers for them.</summary>
+/// <summary>Drives the map game: restores the countries, announces what happens in them and answers for them.</summary>
 public sealed class LevelControllerV2 : Component, IActiveStateSource
 {
     private const string NoState = "no_active_state";
@@ -112,7 +112,8 @@ public sealed class LevelControllerV2 : Component, IActiveStateSource
         _dotsConnector.IsCanFinishPathBetweenDots(particle0, particle1);
 
     public void SendCountryUpgradeEvent(string upgradeName, int level, int maxLevel) =>
-        SendUpgradeEvent(CurrentlyActiveState?.GetCountryName() ?? NoState, CurrencyType.golden_coins, upgradeName, level, maxLevel);
+        SendUpgradeEvent(
+            CurrentlyActiveState?.GetCountryName() ?? NoState, CurrencyType.golden_coins, upgradeName, level, maxLevel);
 
     public void SendLabUpgradeEvent(string upgradeName, int level, int maxLevel) =>
         SendUpgradeEvent("global", CurrencyType.lab_points, upgradeName, level, maxLevel);
@@ -163,7 +164,8 @@ public sealed class LevelControllerV2 : Component, IActiveStateSource
     {
         var state = CurrentlyActiveState;
         AnalyticsEventsV2.Instance.UpgradeEvent(
-            state?.StateID ?? NoState, state?.UnlockStateNumber ?? 0, state?.UsingAttemptsCount ?? 0, objectId, upgradeName, level,
-            currency.ToString(), starSkull: "", state?.ParentCounty.AnalyticsID ?? "no_active_region", level >= maxLevel);
+            state?.StateID ?? NoState, state?.UnlockStateNumber ?? 0, state?.UsingAttemptsCount ?? 0,
+            objectId, upgradeName, level, currency.ToString(), starSkull: "",
+            state?.ParentCounty.AnalyticsID ?? "no_active_region", level >= maxLevel);
     }
 }

@@ -3,7 +3,7 @@ using Pulsefront.Game.WorldMap.States;
 
 namespace Pulsefront.Game.WorldMap;
 
-/// <summary>From how many unlocked states on a rule holds, and how many planes it sends, to as many of the newest states.</summary>
+/// <summary>From that many unlocked states on, that many planes fly, to as many of the newest states.</summary>
 public readonly record struct PlaneLaunchSettings(int UnlockedStatesCountToLaunch, int PlanesLaunchCount);
 
 /// <summary>Sends planes to the newest of the earlier states whenever the player unlocks another.</summary>
@@ -37,7 +37,8 @@ public sealed class PlanesLauncher : Component
 
     public void TryToLaunchPlanes()
     {
-        var planes = PlanesLaunchSettings.LastOrDefault(rule => rule.UnlockedStatesCountToLaunch <= _unlockedStates.Count).PlanesLaunchCount;
+        var planes = PlanesLaunchSettings.LastOrDefault(rule => rule.UnlockedStatesCountToLaunch <= _unlockedStates.Count)
+            .PlanesLaunchCount;
         for (int pass = 0, launched = 0; pass < planes; pass++)
         {
             var newest = Candidates.OrderByDescending(state => state.UnlockStateNumber).Take(planes).ToList();

@@ -60,7 +60,7 @@ public sealed class CountyTests
     public void With_one_county_at_a_time_only_those_that_touch_the_infection_can_follow()
     {
         using var game = TestGame.WithStatesInfected(3, "southwest", OneCountyAtATime());
-        Assert.All(game.Country.States.Where(state => state.IsAbleToUnlock), state => Assert.True(state.ParentCounty.IsUnlocked));
+        Assert.True(Assert.Single(game.Country.States, state => state.IsAbleToUnlock).ParentCounty.IsUnlocked);
         game.SpreadTo(4);
         game.Infect(game.NewestState);
         game.QuitAndRestart();
@@ -71,8 +71,8 @@ public sealed class CountyTests
         Choose(game, "midwest");
         Choose(game, "west");
 
-        Assert.Equal(["southwest", "midwest"], game.Country.Counties.Where(county => county.IsUnlocked).Select(county => county.AnalyticsID));
-        Assert.Equal(["Kansas", "Missouri"], game.Country.States.Where(state => state.IsAbleToUnlock).Select(state => state.StateID).Order());
+        Assert.Equal([game.County("southwest"), game.County("midwest")], game.Country.Counties.Where(it => it.IsUnlocked));
+        Assert.Equal([game.State("Kansas"), game.State("Missouri")], game.Country.States.Where(state => state.IsAbleToUnlock));
         Assert.Equal(4, game.Country.GetUnlockedStatesCount());
     }
 
@@ -80,7 +80,8 @@ public sealed class CountyTests
     {
         var setup = new TestSetup();
         setup.Files.WriteText(
-            "game-settings.json", """{ "Gameplay_Settings": { "stateProgression": { "progressionOption": 1, "newMapColour": false } } }""");
+            "game-settings.json",
+            """{ "Gameplay_Settings": { "stateProgression": { "progressionOption": 1, "newMapColour": false } } }""");
         return setup;
     }
 

@@ -24,6 +24,8 @@ public sealed class RestartTests
         var labPoints = game.LabPoints;
 
         game.ClickCaption("Start again");
+        game.Run(3);
+        Assert.False(IsOffered(game));
         game.KillAndRestart();
 
         Assert.Equal((0, labPoints), (game.Gold, game.LabPoints));

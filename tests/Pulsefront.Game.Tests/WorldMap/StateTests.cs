@@ -103,12 +103,12 @@ public sealed class StateTests
         game.Upgrade(game.StartParticle, 10);
         game.Run(7);
         var part = game.StartParticle.InfectingStatePart;
-        var (radius, state) = (part.CurrentRadius, part.ParentState);
+        var (radius, index) = (part.CurrentRadius, part.ParentState.StateParts.ToList().IndexOf(part));
 
         game.KillAndRestart();
 
         Assert.Equal(radius, game.StartParticle.InfectingStatePart.CurrentRadius);
-        Assert.Equal(radius, game.Store.GetFloat($"usa_{state.StateID}_{state.StateParts.ToList().IndexOf(part)}_CurrentRadius", 0f));
+        Assert.Equal(radius, game.Store.GetFloat($"usa_Washington_{index}_CurrentRadius"));
         Assert.Equal(1, game.Store.GetInt("usa_west_IsUnlocked", 0));
         Assert.Equal(1, game.Store.GetInt("usa_StartedPlaying", 0));
     }

@@ -12,17 +12,17 @@ internal static class MapShots
     [Shot("map")]
     public static TestGame Map()
     {
-        var game = TestGame.WithStatesUnlocked(2);
-        foreach (var (index, dot) in game.NewestState.Viruses.Index().SkipLast(1))
+        var game = TestGame.WithStatesInfected(1);
+        var oregon = game.State("Oregon");
+        game.Unlock(oregon);
+        foreach (var levels in (int[])[16, 7])
         {
-            if (dot.DotsCanConnectTo.Any(other => other.IsActive))
-            {
-                game.Buy(dot);
-                game.Upgrade(dot, 8 + 4 * index);
-            }
+            var dot = game.NextToBuy(oregon)!;
+            game.Buy(dot);
+            game.Upgrade(dot, levels);
         }
 
-        game.Run(14);
+        game.LookAt(oregon).Run(14);
         return game;
     }
 

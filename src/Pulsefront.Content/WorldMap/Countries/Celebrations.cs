@@ -1,5 +1,6 @@
 using Pulsefront.Content.Art;
 using Pulsefront.Content.Theme;
+using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.WorldMap.Countries;
 using Pulsefront.Game.WorldMap.States;
@@ -19,9 +20,10 @@ public sealed class Celebrations
     private Celebrations(MapContext map)
     {
         _burst = map.Scene.Child("Celebrations");
-        _headline = map.Hud.Canvas.Child("Headline").Sized(860, 190).Anchored(Align.Top, 0, -470).Inactive();
-        _title = _headline.Child("Title").Sized(860, 120).Pinned(Align.Top).Text("", TextStyles.Banner.Sized(84));
-        _hint = _headline.Child("Hint").Sized(860, 64).Pinned(Align.Bottom).Text("", TextStyles.Outlined);
+        _headline = map.Hud.Canvas.Child("Headline").Sized(800, 0).Pinned(Align.Top, 0, MapHud.SideTop).Inactive()
+            .Plate(Plates.Toast).Column(0, padding: Spacing.WideGap);
+        _title = _headline.Child("Title").Sized(730, 84).Text("", TextStyles.Heading.Sized(64).Coloured(Palette.Gold.Light));
+        _hint = _headline.Child("Hint").Sized(730, 56).Text("", TextStyles.Body.Sized(40));
         _headline.Playing(new Clip("Headline", HeadlineSeconds)
             .Fade(_headline, [1])
             .During(0, 0.3f).Scale(_headline, [0.5f, 1], Ease.OutBack)
@@ -42,6 +44,11 @@ public sealed class Celebrations
         }
     };
 
+    private static string NextStep(CountryV2 country) =>
+        country.States.Any(state => state.IsAbleToUnlock) ? "Map.NextState"
+        : country.States.Any(state => !state.IsUnlocked) ? "Map.NextRegion"
+        : "Map.LastLevels";
+
     private void Watch(CountryV2 country, State state)
     {
         foreach (var part in state.StateParts)
@@ -56,19 +63,21 @@ public sealed class Celebrations
             // The first state comes with a particle, and with the tutorial's own words.
             if (country.GetUnlockedStatesCount() > 1)
             {
-                Announce(state, "Map.StateUnlocked", "Map.StateUnlockedHint");
+                Announce(state, "Map.StateUnlocked", "Map.NextLink");
             }
         });
         state.OnFullyInfected += InPlay(() =>
         {
             Burst(state.UnlockStateButton.Node, 4, Palette.Gold.Light);
-            Announce(state, "Map.StateInfected", country.States.Any(other => other.IsAbleToUnlock) ? "Map.StateInfectedHint" : null);
+
+            // A moment later, when the country has made its offers.
+            Tween.After(0, () => Announce(state, "Map.StateInfected", NextStep(country)));
         });
     }
 
-    private void Announce(State state, LocalisedString title, string? hintKey)
+    private void Announce(State state, LocalisedString title, string hintKey)
     {
-        (_title.Text, _hint.Text) = (title.Format(state.DisplayingName), hintKey is null ? "" : Texts.Get(hintKey));
+        (_title.Text, _hint.Text) = (title.Format(state.DisplayingName), Texts.Get(hintKey));
         _headline.SetActive(false);
         _headline.SetActive(true);
     }

@@ -13,9 +13,11 @@ internal static class MapMarkers
     private const float PixelsPerUnit = 160;
     private const float Side = 124;
 
-    // Over the ground but under the dots; the glow lies under the state's name.
-    private const float Height = 0.02f;
+    // Over the particles, which would hide a marker from afar; the glow lies under the state's name.
+    private const float Height = 5;
     private const float GlowHeight = -0.6f;
+
+    private static readonly Box Disc = Palette.Green.Pill with { Rim = (Palette.White, 9), Shadow = (Palette.Shadow, 6) };
 
     /// <summary>The whole state takes the click, and so does its marker, which juts out of the smallest ones.</summary>
     public static ColliderRaycastButton UnlockButton(Node parent, StateMap state)
@@ -24,7 +26,7 @@ internal static class MapMarkers
         land.Add(new PolygonCollider { Shape = state.Outline.RelativeTo(state.Label) });
         var button = land.Add(new ColliderRaycastButton { IsPointerHoldEventEnabled = false });
 
-        var marker = Readable(land.Child("Marker").Raised(Height));
+        var marker = Readable(land.Child("Marker").At(0, 0.12f).Raised(Height));
         marker.Add(new DiscCollider { Radius = Side * 0.6f / PixelsPerUnit });
         marker.Add(new ColliderRaycastButton()).OnDown += button.OnClickHandler;
 
@@ -37,11 +39,13 @@ internal static class MapMarkers
         return button;
     }
 
-    public static StateNextToUnlockVisual NextToUnlock(Node node) => node.Raised(GlowHeight).Inactive().Add(new StateNextToUnlockVisual
+    public static StateNextToUnlockVisual NextToUnlock(Node node)
     {
-        NewVisual = node.Child("New").Sized(1.5f).Picture(EffectArt.Glow, MapPalette.Invitation.WithAlpha(0.55f)).Node,
-        OldVisual = node.Child("Old").Sized(1.5f).Picture(EffectArt.Glow, Palette.White.WithAlpha(0.45f)).Node,
-    });
+        node.Raised(GlowHeight).Inactive();
+        return node.Add(new StateNextToUnlockVisual { NewVisual = Glow(MapPalette.Invitation), OldVisual = Glow(Palette.White) });
+
+        Node Glow(Color color) => node.Child("Glow").Sized(1.5f).Picture(EffectArt.Glow, color.WithAlpha(0.5f)).Node;
+    }
 
     /// <summary>Stands just inside a border and points further in.</summary>
     public static Node Arrow(Node node, Vector2 border, Vector2 inland)
@@ -57,7 +61,7 @@ internal static class MapMarkers
     private static Node Sign(Node parent, Sprite icon)
     {
         var sign = parent.Child("Sign").WorldCanvas(PixelsPerUnit).Child();
-        var plate = sign.Child("Plate").Sized(Side).Plate(Palette.Green.Pill with { Rim = (Palette.White, 9), Shadow = (Palette.Shadow, 6) });
+        var plate = sign.Child("Plate").Sized(Side).Plate(Disc);
         plate.Breathing(1.12f).Child("Icon").Filling(Side * 0.22f).Picture(icon);
         return sign;
     }

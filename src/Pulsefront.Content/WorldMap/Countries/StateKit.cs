@@ -14,6 +14,7 @@ internal sealed class StateKit(Node countryNode, CountryMap country, MapLook loo
 
     private const float ClosestView = 6;
     private const float FarthestView = 11;
+    private const float InlandLean = 0.07f;
 
     private readonly AudioModule _unlockSound = countryNode.Sound(Sounds.StateUnlock);
 
@@ -34,17 +35,17 @@ internal sealed class StateKit(Node countryNode, CountryMap country, MapLook loo
                 AbleToUnlockVisual = pieces.AbleToUnlock,
                 NextToUnlockVisual = MapMarkers.NextToUnlock(node.Child("NextToUnlock").At(map.Label)),
                 ForbiddenVisual = Terrains.Dress(pieces.Ground, map.Terrain),
-                PosForCamera = View(node.Child("Focus").At(map.Outline.Center), map.Outline.Size),
+                PosForCamera = View(node.Child("Focus").At(map.Outline.Center), map.Outline),
             },
         });
     }
 
-    /// <summary>Fits the state between the HUD's edges, with a glimpse of its neighbours.</summary>
-    private static OrthoCamFocusPosition View(Node centre, Vector2 size) => new()
+    /// <summary>Fits the state between the HUD's edges, and leans inland so that its neighbours show.</summary>
+    private static OrthoCamFocusPosition View(Node centre, Shape state) => new()
     {
         Point = centre,
-        OrthoSize = Math.Clamp(MathF.Max(size.X * 1.45f, size.Y * 0.85f), ClosestView, FarthestView),
-        OffsetForMainPos = default,
+        OrthoSize = Math.Clamp(MathF.Max(state.Size.X * 1.45f, state.Size.Y * 0.95f), ClosestView, FarthestView),
+        OffsetForMainPos = new Vector2(0, -state.Center.Y * InlandLean),
         AnimDuration = 1.1f,
         FocusMoveEase = Ease.OutCubic,
         FocusZoomEase = Ease.OutCubic,

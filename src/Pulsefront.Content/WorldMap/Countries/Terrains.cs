@@ -22,7 +22,12 @@ internal static class Terrains
     {
         var materials = ByTerrain[terrain];
         ground.Node.Add(new MaterialSwitcher { Renderer = ground, SwitchableMaterial = materials.NotForbidden });
-        return ground.Node.Add(new StateForbiddenVisual { Renderer = ground, MaterialType = materials.MaterialType, FobiddenVisuals = All });
+        return ground.Node.Add(new StateForbiddenVisual
+        {
+            Renderer = ground,
+            MaterialType = materials.MaterialType,
+            FobiddenVisuals = All,
+        });
     }
 
     private static ForbiddenMaterial Of(Terrain terrain, ForbiddenMaterialType type) => new(

@@ -14,14 +14,16 @@ public enum Tab
     Market,
 }
 
-/// <summary>The frame around the map, with named places for the features' buttons. It starts hidden and slides in piece by piece.</summary>
+/// <summary>The frame around the map, with named places for buttons. It starts hidden and slides in piece by piece.</summary>
 public sealed class MapHud
 {
     public const float BarHeight = 268;
 
+    /// <summary>How far from the top the side columns begin.</summary>
+    public const float SideTop = 330;
+
     private const float TopMargin = 60;
     private const float PillHeight = 104;
-    private const float SideTop = 330;
     private const float TabWidth = 270;
     private const float TabHeight = 204;
 

@@ -20,17 +20,13 @@ public static class RestartScreen
         Term(window.Body, Icons.Flask, "Restart.Kept", "Restart.KeptThings");
         Term(window.Body, Icons.Globe, "Restart.Lost", "Restart.LostThings");
 
-        var confirm = window.Body.Child("Confirm").Sized(620, Spacing.ButtonHeight).TextButton(Texts.Get("Restart.Confirm"), Palette.Green);
-        var panel = window.RunBy(new ConfirmationPanel
+        var confirm = window.Body.Child("Confirm").Sized(620, Spacing.ButtonHeight);
+        return window.RunBy(new ConfirmationPanel
         {
-            ConfirmButton = confirm.Button,
+            ConfirmButton = confirm.TextButton(Texts.Get("Restart.Confirm"), Palette.Green).Button,
             ShowDelay = 2,
             OpenAudioModule = window.Node.Sound(Sounds.Win),
         });
-
-        // Whoever wants to admire the map first is asked again at the next start.
-        window.AddCloseButton().Clicked += panel.Hide;
-        return panel;
     }
 
     private static void Term(Node body, Sprite icon, string headingKey, string textKey)

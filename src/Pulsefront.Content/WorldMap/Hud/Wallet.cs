@@ -20,8 +20,10 @@ public static class Wallet
         var node = scene.Child("Money");
         return node.Add(new PlayersMoney
         {
-            GoldenCoinsStore = node.Add(new GoldenCoins { SaveName = GoldKey, ConvertToShortNumber = true, Visual = Counter(gold, 2) }),
-            LabPointStore = node.Add(new LabPoints { SaveName = LabPointsKey, ConvertToShortNumber = true, Visual = Counter(labPoints, 1) }),
+            GoldenCoinsStore = node.Add(
+                new GoldenCoins { SaveName = GoldKey, ConvertToShortNumber = true, Visual = Counter(gold, digits: 2) }),
+            LabPointStore = node.Add(
+                new LabPoints { SaveName = LabPointsKey, ConvertToShortNumber = true, Visual = Counter(labPoints, digits: 1) }),
         });
     }
 

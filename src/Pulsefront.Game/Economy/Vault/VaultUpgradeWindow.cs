@@ -60,6 +60,20 @@ public sealed class VaultUpgradeWindow : UpgradeWindow, IInteractible
         }
     }
 
+    public void UnlockUpgrade()
+    {
+        if (IsAllUnlocked)
+        {
+            return;
+        }
+
+        PlayersMoney.Instance.SpendLabPoints(_unlockPrice);
+        var button = _upgradeButtons[_upgradesCount.Value++];
+        button.Unlock(uprgade: true);
+        CheckAllButtonsUnlocked();
+        ButtonsContainer.FindInParents<ScrollView>()?.CentreOn(button.Node);
+    }
+
     protected override void Attached() => Interaction.Focus = new TutorialFocus(Node);
 
     private void RespawnButtons()
@@ -86,26 +100,12 @@ public sealed class VaultUpgradeWindow : UpgradeWindow, IInteractible
         CheckAllButtonsUnlocked();
     }
 
-    private void UnlockUpgrade()
-    {
-        if (IsAllUnlocked)
-        {
-            return;
-        }
-
-        PlayersMoney.Instance.SpendLabPoints(_unlockPrice);
-        var button = _upgradeButtons[_upgradesCount.Value++];
-        button.Unlock(uprgade: true);
-        CheckAllButtonsUnlocked();
-        ButtonsContainer.FindInParents<ScrollView>()?.CentreOn(button.Node);
-    }
-
     private void CheckAllButtonsUnlocked()
     {
         if (IsAllUnlocked)
         {
             ContentArea.SetParent(DescriptionArea);
-            ContentArea.Filling();
+            ContentArea.At(0, 0).Filling();
             ObjectsOnAllUnlock.SetActive(true);
         }
         else

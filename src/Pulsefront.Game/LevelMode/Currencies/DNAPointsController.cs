@@ -1,5 +1,6 @@
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Saving;
+using Pulsefront.Game.LevelMode.Hud;
 
 namespace Pulsefront.Game.LevelMode.Currencies;
 
@@ -27,7 +28,7 @@ public sealed class DNAPointsController : SavableBase<DNAPointsData>
     public void AddPoints(int pointsCountToAdd)
     {
         var sum = PointsCount + pointsCountToAdd;
-        CanvasController.SetDNACounter(PointsCount, sum, true);
+        CanvasController.SetDNACounter(PointsCount, sum);
         Data.pointsCount = Math.Max(0, sum);
         Save();
         OnSetPoints?.Invoke();
@@ -48,7 +49,7 @@ public sealed class DNAPointsController : SavableBase<DNAPointsData>
         {
             ClaimReward(_unclaimedReward.Value);
         }
-        CanvasController.SetDNACounter(PointsCount, PointsCount, false);
+        CanvasController.SetDNACounter(PointsCount, PointsCount);
     }
 
     protected override void Created() => Singleton<DNAPointsController>.ClaimOrDestroy(this);

@@ -1,8 +1,11 @@
-using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.LevelMode.Currencies;
+using Pulsefront.Game.LevelMode.Dragging;
+using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Offers;
+using Pulsefront.Game.LevelMode.Particles;
+using Pulsefront.Game.LevelMode.Tutorials;
 using Pulsefront.Game.LevelMode.Upgrades;
 using Pulsefront.Game.Services.Ads;
 
@@ -90,9 +93,9 @@ public sealed class GameController : Component
     {
         CanvasController.UpdateCurrentGameLevel(level);
         UpdateGameLevelForUpgrades(level);
-        var price = CanvasController.InitOnStartLevel(level, particleScale, LevelsController.CurrentRegion!, isContinued);
+        var price = CanvasController.InitOnStartLevel(level, LevelsController.CurrentRegion!, isContinued);
         LabPointsController.s_Instance.Init(price, isContinued);
-        PairedParticleObserver.s_Instanse.StartObserve();
+        PairedParticleObserver.s_Instanse?.StartObserve();
     }
 
     private void LevelEndHandler(int level)

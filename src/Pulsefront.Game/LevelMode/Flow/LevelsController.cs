@@ -1,7 +1,10 @@
-using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Tutorial;
+using Pulsefront.Game.LevelMode.Areas;
+using Pulsefront.Game.LevelMode.Bar;
+using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Offers;
+using Pulsefront.Game.LevelMode.Particles;
 using Pulsefront.Game.LevelMode.Regions;
 using Pulsefront.Game.LevelMode.Results;
 using Pulsefront.Game.Services;
@@ -173,6 +176,15 @@ public sealed class LevelsController : SavableBase<LevelsControllerData>
             country.SetAllRegionsAsUnfinished();
         }
     }
+
+    /// <summary>The template of a kind by the name that its saved records carry.</summary>
+    public Template<DragableVirus>? TemplateOf(string kind) => kind switch
+    {
+        nameof(Virus) => VirusTemplate,
+        nameof(Bakteria) => BacteriaTemplate,
+        nameof(Parasite) => ParasiteTemplate,
+        _ => null,
+    };
 
     public void UpdateBoughtParticlesCount(ParticlesCounter counts) => _boughtParticlesCount = counts;
 

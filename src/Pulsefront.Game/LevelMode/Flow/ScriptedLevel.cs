@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Buying;
+using Pulsefront.Game.LevelMode.Particles;
 using Pulsefront.Game.LevelMode.Regions;
 
 namespace Pulsefront.Game.LevelMode.Flow;

@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Hud;
+
 namespace Pulsefront.Game.LevelMode.Goals;
 
 /// <summary>Closes the goals.</summary>

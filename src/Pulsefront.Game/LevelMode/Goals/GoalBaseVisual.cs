@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Hud;
+
 namespace Pulsefront.Game.LevelMode.Goals;
 
 /// <summary>A goal's card: what it asks, how far the player is, and the button that collects it.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Hud;
+
 namespace Pulsefront.Game.LevelMode.Goals;
 
 /// <summary>The home screen's button for the goals.</summary>

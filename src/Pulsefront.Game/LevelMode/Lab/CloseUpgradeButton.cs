@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Hud;
+
 namespace Pulsefront.Game.LevelMode.Lab;
 
 /// <summary>Closes the lab.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Hud;
+
 namespace Pulsefront.Game.LevelMode.Lab;
 
 /// <summary>Closes the explanation of a stat line.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Hud;
+
 namespace Pulsefront.Game.LevelMode.Lab;
 
 /// <summary>Switches its node off after a while, unless a tutorial waits for a click inside it.</summary>

@@ -1,4 +1,5 @@
 using Pulsefront.Game.Foundation;
+using Pulsefront.Game.LevelMode.Hud;
 
 namespace Pulsefront.Game.LevelMode.Lab;
 

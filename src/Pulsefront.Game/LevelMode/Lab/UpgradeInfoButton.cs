@@ -1,3 +1,4 @@
+using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Upgrades;
 
 namespace Pulsefront.Game.LevelMode.Lab;

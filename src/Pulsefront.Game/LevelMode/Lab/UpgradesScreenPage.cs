@@ -1,5 +1,6 @@
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.LevelMode.Currencies;
+using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Offers;
 using Pulsefront.Game.LevelMode.Upgrades;
 using Pulsefront.Game.Services.Haptics;

@@ -1,7 +1,9 @@
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Areas;
 using Pulsefront.Game.LevelMode.Cameras;
 using Pulsefront.Game.LevelMode.Offers;
+using Pulsefront.Game.LevelMode.Particles;
 using Pulsefront.Game.Services;
 
 namespace Pulsefront.Game.LevelMode.Regions;

@@ -1,4 +1,5 @@
 using Pulsefront.Game.Foundation;
+using Pulsefront.Game.LevelMode.Areas;
 using Pulsefront.Game.LevelMode.SafeZones;
 
 namespace Pulsefront.Game.LevelMode.Regions;

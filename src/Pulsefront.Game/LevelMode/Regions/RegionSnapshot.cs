@@ -1,6 +1,8 @@
 using System.Globalization;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.LevelMode.Flow;
+using Pulsefront.Game.LevelMode.Particles;
+using Pulsefront.Game.LevelMode.Particles.Records;
 using Pulsefront.Game.LevelMode.SafeZones;
 using Pulsefront.Game.LevelMode.Upgrades;
 
@@ -35,14 +37,14 @@ public sealed class RegionSnapshot(CountryRegion region, CountryRegionSavingData
             var area = Surface.Node.Instantiate(Levels.DefaultAreaTemplate);
             var stats = new ParticleStats { Radius = Number(fields[2]), InfectionRate = Number(fields[3]) };
             area.SetScale(region.ParticleScale);
-            area.SetRadiusInstantly(null, Surface, fields[0].ParseStringVector(), stats, null, null, Number(fields[1]), null);
+            area.SetRadiusInstantly(null, Surface, fields[0].ParseStringVector(), stats, Number(fields[1]));
             region.AddArea(area);
         }
     }
 
     public void LoadParticles()
     {
-        foreach (var info in Entries(data.infectingParticles).Select(DragableVirus.DeserealizeInfo))
+        foreach (var info in ParticleDeserealizedInfo.ReadList(data.infectingParticles))
         {
             if (Levels.TemplateOf(info.ParticleType) is { } template)
             {

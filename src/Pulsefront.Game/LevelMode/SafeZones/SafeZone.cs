@@ -1,5 +1,6 @@
 using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Areas;
 using Pulsefront.Game.LevelMode.Regions;
 using Pulsefront.Game.Services.Ads;
 using Pulsefront.Game.Services.Audio;

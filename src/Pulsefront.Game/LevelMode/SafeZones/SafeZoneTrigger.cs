@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Areas;
+
 namespace Pulsefront.Game.LevelMode.SafeZones;
 
 /// <summary>The collider by which areas and particles find a safe zone.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Particles;
+
 namespace Pulsefront.Game.LevelMode.Upgrades;
 
 /// <summary>The kind of particle that a stat line or a picture belongs to.</summary>

@@ -10,7 +10,7 @@ using Pulsefront.Game.WorldMap.States;
 
 namespace Pulsefront.Game.WorldMap.Countries;
 
-/// <summary>One country of the map: numbers its states and particles, leads from state to state, and knows when it is finished.</summary>
+/// <summary>A country: numbers its states and particles, leads from state to state, and knows when it is finished.</summary>
 public sealed class CountryV2(string saveKeyPrefix) : SavableBase<CountryV2SavingData>, IInteractible
 {
     private State? _lastInfectedState;

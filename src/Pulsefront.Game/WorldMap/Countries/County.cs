@@ -143,6 +143,11 @@ public sealed class County : Savable<CountyData>, IInteractible
         OnFullyInfectedCounty?.Invoke(useDelay);
     }
 
-    private void ShowArrows(bool isShown) =>
-        NeighbourCounties.ForEach(entry => entry.AssociatedSelectVisual.SafeSetActive(isShown && entry.NeighbourCounty.IsFullyInfected));
+    private void ShowArrows(bool isShown)
+    {
+        foreach (var (neighbour, arrow) in NeighbourCounties)
+        {
+            arrow.SafeSetActive(isShown && neighbour.IsFullyInfected);
+        }
+    }
 }

@@ -55,7 +55,8 @@ internal sealed class Frontier(CountryV2 country)
 
     public void SetNeighbourCountiesAbleToUnlock()
     {
-        if (country.IsNeighboursFromOtherCountiesAllowed || country.Counties.Any(county => county.IsUnlocked && !county.IsFullyInfected))
+        if (country.IsNeighboursFromOtherCountiesAllowed
+            || country.Counties.Any(county => county.IsUnlocked && !county.IsFullyInfected))
         {
             return;
         }

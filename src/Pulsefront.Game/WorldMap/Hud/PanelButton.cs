@@ -25,10 +25,12 @@ public class PanelButton : BaseButton
     public void StartCheckCanBuySequence()
     {
         _checkCanBuySequence?.Kill();
-        _checkCanBuySequence = Tween.Every(Time.FixedStep, () => CanBuyIcon?.SetActive(UpgradeWindow?.CanUpgrade == true)).TiedTo(this);
+        _checkCanBuySequence = Tween.Every(Time.FixedStep, UpdateBadge).TiedTo(this);
     }
 
     protected override void Started() => AnalyticsSdkInitializer.Instance.WhenRemoteConfigUpdated(StartCheckCanBuySequence);
 
     protected override void OnClickHandler() => UpgradeWindow?.Show();
+
+    private void UpdateBadge() => CanBuyIcon?.SetActive(UpgradeWindow?.CanUpgrade == true);
 }

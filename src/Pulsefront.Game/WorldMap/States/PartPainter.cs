@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.WorldMap.States;
 
-/// <summary>Paints a state part's infection around its dot, and measures it, with the painting tools on the part's node.</summary>
+/// <summary>Paints a state part's infection around its dot, and measures it, with the tools on the part's node.</summary>
 internal sealed class PartPainter
 {
     private const float Hardness = 3;

@@ -3,7 +3,7 @@ using Pulsefront.Game.Services.Analytics;
 
 namespace Pulsefront.Game.WorldMap.States;
 
-/// <summary>The analytics record of the time in which a state is the active one: its timer, its counters and its events.</summary>
+/// <summary>The analytics record of the time in which a state is the active one: its timer, counters and events.</summary>
 internal sealed class PlayPeriod
 {
     private readonly State _state;

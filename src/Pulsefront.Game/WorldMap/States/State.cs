@@ -68,7 +68,8 @@ public sealed class State : Savable<StateSavingData>
     public bool IsAllParticlesUpgradedToMaximum => StateParts.All(part => part.IsParticleUpgradedToMaximum);
     public BigInteger MaxIncome => Viruses[0].MaxIncome;
 
-    private IEnumerable<StatePart> PartsWithoutPlane => StateParts.Where(part => !part.PreparedToPlaneEvent && !part.HadPlaneEvent);
+    private IEnumerable<StatePart> PartsWithoutPlane =>
+        StateParts.Where(part => !part.PreparedToPlaneEvent && !part.HadPlaneEvent);
 
     public void Init(County parentCounty, PaintSettings paint)
     {

@@ -2,7 +2,7 @@ using Pulsefront.Game.WorldMap.Materials;
 
 namespace Pulsefront.Game.WorldMap.States;
 
-/// <summary>Gives a state's ground the forbidden or the normal material of its terrain. An unknown terrain keeps its own.</summary>
+/// <summary>Gives a state's ground the forbidden or the normal material of its terrain, if that has any.</summary>
 public sealed class StateForbiddenVisual : Component
 {
     private Dictionary<ForbiddenMaterialType, ForbiddenMaterial> _linkedMaterials = [];
@@ -14,7 +14,8 @@ public sealed class StateForbiddenVisual : Component
     public void Init() => InitLinkedMaterials();
 
     public void InitLinkedMaterials() =>
-        _linkedMaterials = FobiddenVisuals.Materials.DistinctBy(entry => entry.MaterialType).ToDictionary(entry => entry.MaterialType);
+        _linkedMaterials = FobiddenVisuals.Materials.DistinctBy(entry => entry.MaterialType)
+            .ToDictionary(entry => entry.MaterialType);
 
     public void SetForbidden(bool isForbidden)
     {

@@ -8,13 +8,11 @@ namespace Pulsefront.Game.WorldMap.States;
 public sealed class StatePart : Savable<StatePartSavingData>
 {
     private PartPainter _painter = null!;
+    private RadiusGrowth _growth = null!;
     private int _partIndex;
-    private int _wave;
     private float _lastInfectedPercent;
     private bool _isExpandingComponentsEnabled;
-    private Tween? _radiusTween;
     private Tween? _infectionCheck;
-    private Action? _onRestEnd;
 
     /// <summary>Raised with true when the part is restored as infected. Winning it back after a plane raises nothing.</summary>
     public event Action<bool>? OnFullyInfected;
@@ -47,13 +45,12 @@ public sealed class StatePart : Savable<StatePartSavingData>
     public float InfectedPercent =>
         _isExpandingComponentsEnabled ? _lastInfectedPercent = GetColoredPixelsPercent() : _lastInfectedPercent;
 
-    private Alarm Rest => field ??= new(this, () => _onRestEnd?.Invoke());
-
     public void Init(State parentState, int partIndex, PaintSettings paint)
     {
         (ParentState, _partIndex) = (parentState, partIndex);
         SetSaveName();
         _painter = new PartPainter(this, paint);
+        _growth = new RadiusGrowth(this, PaintRadius, () => OnCompleteRadiusUpdate?.Invoke());
         AttachedVirus.Init(this, partIndex, MaxRadiusMultiplier);
         AttachedVirus.OnUnlock += (_, _, _) => EnableExpandingComponents(true);
         Visual.SetLocked();
@@ -107,36 +104,22 @@ public sealed class StatePart : Savable<StatePartSavingData>
         }
     }
 
-    /// <summary>Calls back after the duration even when nothing is left to paint: the particle's pulse loop waits for it.</summary>
+    /// <summary>Calls back after the duration even when nothing is left to paint: the pulse loop waits for it.</summary>
     public void IncreaseRadius(float increaseValue, float increaseDuration, float maxRadius, Action onComplete)
     {
         if (IsFullyInfected || maxRadius <= CurrentRadius)
         {
-            _onRestEnd = onComplete;
-            Rest.Set(increaseDuration);
-            return;
+            _growth.Rest(increaseDuration, onComplete);
         }
-
-        _radiusTween?.Kill();
-        SetRadius(Math.Clamp(CurrentRadius + increaseValue, 0, maxRadius), increaseDuration, onComplete);
-    }
-
-    public void SetRadius(float newRadius, float duration, Action? onComplete = null)
-    {
-        var wave = _wave;
-        _radiusTween = Tween.To(() => CurrentRadius, Paint, newRadius, duration).Eased(Ease.OutCubic).TiedTo(this)
-            .OnComplete(onComplete).OnComplete(() => OnCompleteRadiusUpdate?.Invoke());
-
-        void Paint(float radius)
+        else
         {
-            // A step that a plane has overtaken still ends on time, but would paint over the fresh fill.
-            if (wave == _wave)
-            {
-                _painter.Paint(Data.CurrentRadius.Value = radius);
-                OnUpdateInfectionRadius?.Invoke(radius);
-            }
+            _growth.Stop();
+            SetRadius(Math.Clamp(CurrentRadius + increaseValue, 0, maxRadius), increaseDuration, onComplete);
         }
     }
+
+    public void SetRadius(float newRadius, float duration, Action? onComplete = null) =>
+        _growth.Grow(newRadius, duration, onComplete);
 
     /// <summary>Saved at once, so that a load under way repaints this radius and not the one before.</summary>
     public void RestartRadius(float radius) => SetRadius(Data.CurrentRadius.Value = radius, 0);
@@ -152,7 +135,7 @@ public sealed class StatePart : Savable<StatePartSavingData>
 
     public void EnableExtraInfection()
     {
-        _wave++;
+        _growth.Overtake();
         EnableExpandingComponents(true);
         _painter.BeginExtraInfection();
         StartUpdateInfectedVisualSequence();
@@ -177,6 +160,12 @@ public sealed class StatePart : Savable<StatePartSavingData>
     {
         base.ResetSavingData();
         Node.Get<PaintableTexture>()?.Clear();
+    }
+
+    private void PaintRadius(float radius)
+    {
+        _painter.Paint(Data.CurrentRadius.Value = radius);
+        OnUpdateInfectionRadius?.Invoke(radius);
     }
 
     private void RestorePlaneEvent()

@@ -1,0 +1,59 @@
+using Pulsefront.Game.LevelMode.Areas;
+using Pulsefront.Game.LevelMode.Regions;
+using Pulsefront.Game.LevelMode.SafeZones;
+
+namespace Pulsefront.Game.LevelMode.Particles;
+
+/// <summary>Finds places on the region where a particle can be put down.</summary>
+internal readonly struct FreeSpots(DragableVirus virus)
+{
+    private const int SpotsAround = 11;
+
+    /// <summary>The first component of a type under a place on the map, whatever its height.</summary>
+    public static T? GetObjectAtPos<T>(Vector3 position, Func<T, bool>? filter = null) where T : class =>
+        Rays.AllBelow(position with { Y = Camera.Main!.Node.Position.Y })
+            .Select(static hit => hit.Node.Get<T>()).OfType<T>().FirstOrDefault(found => filter?.Invoke(found) ?? true);
+
+    /// <summary>The region's main area, or else child area, under a place; none inside a safe zone.</summary>
+    public static VirusArea? GetExisitingAreaAt(CountryRegion region, Vector3 position, bool exludeMainAreas) =>
+        GetObjectAtPos<SafeZoneTrigger>(position) is null
+            ? GetObjectAtPos<VirusArea>(position, area => area.CurrentCountryRegion == region && area.IsMain != exludeMainAreas)
+            : null;
+
+    /// <summary>Walks around the other particle, beginning on the side of this one's own area.</summary>
+    public Vector3? AroundParticle(DragableVirus particle, bool innerRadius)
+    {
+        var centre = particle.Node.Position.XZ();
+        var radius = innerRadius
+            ? particle.ColliderRadius * particle.Parts.NeighbourDistance
+            : particle.CurrentVirusAreaRadius * particle.Scale;
+        var start = virus.Infection.Area?.Node.Position.XZ() is { } own && own != centre ? Mathf.AngleOf(own - centre) : 90;
+        return FirstFree(Enumerable.Range(0, SpotsAround).Select(i => centre + radius * Mathf.Direction(start + i * 360f / SpotsAround)));
+    }
+
+    public Vector3? AroundSafeZone(SafeZone safeZone)
+    {
+        var own = virus.Node.Position.XZ();
+        return FirstFree(safeZone.PositionsAroundSafeZone.Select(static point => point.XZ()).OrderBy(point => Vector2.Distance(point, own)));
+    }
+
+    private Vector3? FirstFree(IEnumerable<Vector2> spots)
+    {
+        var self = virus;
+        foreach (var spot in spots.Select(point => point.OnMap(self.Node.Position.Y)))
+        {
+            if (IsOnOpenLand(spot) && !IsTaken(spot, self))
+            {
+                return spot;
+            }
+        }
+        return null;
+    }
+
+    private static bool IsOnOpenLand(Vector3 spot) => GetObjectAtPos<SafeZoneTrigger>(spot) is null
+        && Rays.AllBelow(spot).Exists(static hit => hit.Node.Get<PaintableRegionVisual>() is not (null or SafeZonePaintableRegionVisual));
+
+    private static bool IsTaken(Vector3 spot, DragableVirus self) =>
+        GetObjectAtPos<Collider>(spot, collider =>
+            collider.Node.FindInParents<DragableVirus>() is { } other && other != self && other.Parts.SelfCollider == collider) is not null;
+}

@@ -1,0 +1,45 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.LevelMode.Areas;
+using Pulsefront.Game.LevelMode.Dragging;
+using Pulsefront.Game.LevelMode.Particles.Looks;
+using Pulsefront.Game.LevelMode.Upgrades;
+using Pulsefront.Game.Particles.Visuals.Rings;
+
+namespace Pulsefront.Game.LevelMode.Particles;
+
+/// <summary>What a particle of any kind is put together from.</summary>
+public sealed record VirusParts
+{
+    public required DragSettings Drag { get; init; }
+
+    /// <summary>Holds the looks, the collider and the world trigger; off while the icon stands in.</summary>
+    public required Node Body { get; init; }
+
+    public required VirusIcon VirusIcon { get; init; }
+    public required VirusPopUpModule PopUpModule { get; init; }
+    public required VirusTriggerModule TriggerModuleWorldSpace { get; init; }
+    public required StickTrigger StickTrigger { get; init; }
+    public required DiscCollider SelfCollider { get; init; }
+    public required RadiusVisual MaxRadiusVisual { get; init; }
+
+    /// <summary>One look for each level, lowest first.</summary>
+    public required IReadOnlyList<VirusSettings> LevelsSettings { get; init; }
+
+    public required Template<VirusArea> VirusAreaTemplate { get; init; }
+
+    /// <summary>Each merge level multiplies a stat by its own factor here and by <see cref="MergeMultiplier"/>.</summary>
+    public required ParticleStats MergeMultipliers { get; init; }
+
+    public required float MergeMultiplier { get; init; }
+
+    /// <summary>How many of its collider's radii away a particle is put down beside this one.</summary>
+    public float NeighbourDistance { get; init; } = 1;
+
+    public LocalisedString MergeDifferentTypesMessage { get; init; } = "LevelPlay.MergeDifferentTypes";
+    public LocalisedString MergeDifferentLevelsMessage { get; init; } = "LevelPlay.MergeDifferentLevels";
+
+    public Action? OnActiveVirus { get; init; }
+    public Action? OnInactiveVirus { get; init; }
+    public Action? OnMergeOnUI { get; init; }
+    public Action? OnMergeOnWorldSpace { get; init; }
+}

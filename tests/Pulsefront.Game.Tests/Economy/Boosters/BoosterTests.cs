@@ -1,0 +1,98 @@
+using Pulsefront.Game.Economy.Boosters;
+using Pulsefront.Game.Economy.Vault;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.Services;
+
+namespace Pulsefront.Game.Tests.Economy.Boosters;
+
+public sealed class BoosterTests
+{
+    [Fact]
+    public void BoostersMultiplyThePulseAndAreListedUntilTheyEnd()
+    {
+        using var game = TestGame.WithCountyChosen();
+        Assert.False(game.Find<OpenBoostInfoButton>().Node.IsActive);
+
+        game.Click<BoosterInGameButton>();
+        game.Run(3.5f);
+        game.Find<BoosterInStore>().Activate();
+        game.Click<OpenBoostInfoButton>();
+
+        Assert.Equal(30, game.StartParticle.Income);
+        Assert.Equal(
+            [("x1.5", "05:00"), ("x2", "01:00")],
+            game.FindAll<BoostInfoPanel>().Select(row => (row.TxtBoostValue.Text, row.TxtTime.Text)));
+        Assert.Equal("x3", game.Find<BoostInfoWindow>().TxtResultBoostValue.Text);
+
+        game.Hurry(() => !game.Find<BoosterInStore>().IsActive);
+        Assert.Equal(15, game.StartParticle.Income);
+    }
+
+    [Fact]
+    public void ASkippedVideoOrALockedButtonStartsNothing()
+    {
+        using var game = TestGame.WithCountyChosen();
+        var button = game.Find<BoosterInGameButton>();
+        game.Click(button);
+        game.ClickCaption("Skip");
+        game.Run(4);
+
+        button.AllowAction(TutorialActionType.labUpgrades);
+        game.Click(button);
+
+        Assert.False(Marquill.Ads.IsAdShowing);
+        Assert.False(button.BoosterInGame.IsActive);
+    }
+
+    [Fact]
+    public void ActivationsAddUpAndAFractionalRunEndsOnce()
+    {
+        using var game = TestGame.WithCountyChosen();
+        game.Research<VaultPeakUpgrade>();
+        var booster = game.Find<BoosterInGame>();
+        game.Store.SetFloat(booster.SaveName, 0.5f);
+        game.SwitchWindows();
+        var ends = 0;
+        BoosterController.Instance.OnDeactivateBooster += () => ends++;
+
+        booster.Activate();
+        booster.Activate();
+        Assert.Equal((630.5f, 630), (booster.TimeLeft, booster.MaxTime));
+
+        game.FrameSeconds = 0.25f;
+        game.Run(630.5f);
+        Assert.Equal(0, ends);
+        game.Run(3);
+        Assert.Equal((1, 0, 0), (ends, booster.TimeLeft, booster.MaxTime));
+    }
+
+    [Fact]
+    public void ABoosterResumesWithTheTimeItHad()
+    {
+        using var game = TestGame.WithCountyChosen();
+        game.Research<VaultRemoteUpgrade>(25);
+        game.Find<BoosterInGame>().Activate();
+        game.Run(10.5f);
+
+        game.KillAndRestart(away: TimeSpan.FromHours(1));
+
+        var booster = game.Find<BoosterInGame>();
+        Assert.Equal((290, 300), (booster.TimeLeft, booster.MaxTime));
+        Assert.Equal(30, game.StartParticle.Income);
+        game.Run(1.1f);
+        Assert.True(game.Shows("04:49"));
+    }
+
+    [Fact]
+    public void ARemoteLevelBoughtDuringABoostReachesTheParticles()
+    {
+        using var game = TestGame.WithCountyChosen();
+        game.Research<VaultRemoteUpgrade>();
+        game.Find<BoosterInGame>().Activate();
+        Assert.Equal(15, game.StartParticle.Income);
+
+        game.Research<VaultRemoteUpgrade>(25);
+
+        Assert.Equal(30, game.StartParticle.Income);
+    }
+}
