@@ -17,18 +17,10 @@ public sealed record FigureAnimator(ClipPlayer Triggers, ClipPlayer? Flags = nul
         }
     }
 
-    /// <summary>Back to the resting pose, in which every clip ends.</summary>
+    /// <summary>Back to the resting pose, which is where each player's first clip ends.</summary>
     public void Rebind()
     {
-        Finish(Triggers);
-        Finish(Flags);
-    }
-
-    private static void Finish(ClipPlayer? player)
-    {
-        if (player?.Playing is { } clip)
-        {
-            player.SkipToEnd(clip.Name);
-        }
+        Triggers.SkipToEnd();
+        Flags?.SkipToEnd();
     }
 }

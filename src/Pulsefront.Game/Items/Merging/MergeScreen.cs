@@ -12,6 +12,9 @@ public sealed class MergeScreen : PanelBase
 {
     private ItemsInventory? _inventory;
 
+    /// <summary>An automatic merge has found nothing to merge.</summary>
+    public event Action? OnFailAutoCraft;
+
     public required MergeInventoryLayout AllItemsLayout { get; init; }
     public required IReadOnlyList<MergeTableItemSlot> MergingTableSlots { get; init; }
     public required Node EmptyMergingTableVisual { get; init; }
@@ -21,9 +24,6 @@ public sealed class MergeScreen : PanelBase
     public Button? AutoMergeButton { get; init; }
     public required CraftAnimationScreen CraftScreen { get; init; }
     public required CraftItemPreview CraftingItemPreview { get; init; }
-
-    /// <summary>Plays when an automatic merge finds nothing to merge.</summary>
-    public AnimationPlayer? FailAutoCraftAnimation { get; init; }
 
     public int RequiredCountToCraft => MergingTableSlots.Count;
 
@@ -93,7 +93,7 @@ public sealed class MergeScreen : PanelBase
 
     private static UnconsumableItemBase? NextTierOf(UnconsumableItemBase item) => ItemsStore.Instance.GetPrototype(item, item.Tier + 1);
 
-    private void FailAutoCraftHandler() => FailAutoCraftAnimation?.Play();
+    private void FailAutoCraftHandler() => OnFailAutoCraft?.Invoke();
 
     private void UpdateInventoryHandler(UnconsumableItemBase[] items)
     {

@@ -6,7 +6,7 @@ using Pulsefront.Game.Foundation.Money;
 namespace Pulsefront.Game.Items.Model;
 
 /// <summary>Gold, in an amount that grows with the player's progress.</summary>
-public sealed class GoldenCoinsItem : ConsumableItemBase
+public sealed class GoldenCoinsItem(int id, ItemVisualSettings visual) : ConsumableItemBase(id, visual)
 {
     public float MultiplierDefault { get; init; } = 1;
     public float Constant { get; init; }

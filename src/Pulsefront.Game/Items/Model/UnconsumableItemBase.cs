@@ -7,18 +7,18 @@ using Pulsefront.Game.Items.Store;
 namespace Pulsefront.Game.Items.Model;
 
 /// <summary>A piece of gear: it has a tier and a level, and feeds its bonuses and perks to the economy while it is worn.</summary>
-public abstract class UnconsumableItemBase : ItemBase
+public abstract class UnconsumableItemBase(GearDesign design) : ItemBase(design.ID, design.Visual)
 {
     public event Action? OnUpgrade;
     public event Action<bool>? OnEquip;
     public event Action? OnRefund;
     public event Action? OnMarkAsOld;
 
-    public required ItemTier Tier { get; init; }
-    public required int MaxLevel { get; init; }
-    public required IReadOnlyList<ItemBonusBase> Bonuses { get; init; }
-    public required IReadOnlyList<ItemAdditionalPerkBase> AdditionalPerks { get; init; }
-    public required EquipmentTemplate EquipedVisualTemplate { get; init; }
+    public ItemTier Tier => design.Tier;
+    public int MaxLevel => design.MaxLevel;
+    public IReadOnlyList<ItemBonusBase> Bonuses => design.Bonuses;
+    public IReadOnlyList<ItemAdditionalPerkBase> AdditionalPerks => design.AdditionalPerks;
+    public EquipmentTemplate EquipedVisualTemplate => design.EquipedVisualTemplate;
 
     /// <summary>Counted from 0, shown from 1.</summary>
     public int CurrentLevel { get; private set; }
@@ -136,8 +136,8 @@ public abstract class UnconsumableItemBase : ItemBase
     }
 }
 
-public sealed class Hat : UnconsumableItemBase;
+public sealed class Hat(GearDesign design) : UnconsumableItemBase(design);
 
-public sealed class Coat : UnconsumableItemBase;
+public sealed class Coat(GearDesign design) : UnconsumableItemBase(design);
 
-public sealed class Weapon : UnconsumableItemBase;
+public sealed class Weapon(GearDesign design) : UnconsumableItemBase(design);

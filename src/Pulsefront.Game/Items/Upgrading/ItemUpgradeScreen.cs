@@ -5,7 +5,6 @@ using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Lists;
 using Pulsefront.Game.Items.Model;
-using Pulsefront.Game.Services.Audio;
 using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Items.Upgrading;
@@ -15,6 +14,7 @@ public sealed class ItemUpgradeScreen : PanelBase, IInteractible
 {
     public event Action<UnconsumableItemBase>? OnTryEquip;
     public event Action<UnconsumableItemBase>? OnTryUnequip;
+    public event Action? OnUpgrade;
     public event Action? OnOpenShop;
 
     public Interaction Interaction { get; } = Interaction.UnlessNothing();
@@ -30,11 +30,6 @@ public sealed class ItemUpgradeScreen : PanelBase, IInteractible
     public required AllTiersPerksLayout AdditionalPerksLayout { get; init; }
     public required RefundScreen ItemRefundScreen { get; init; }
     public required TierInfoScreen TierInfo { get; init; }
-
-    /// <summary>Plays when a level has been bought.</summary>
-    public AnimationPlayer? UpgradeAnimation { get; init; }
-
-    public AudioModule? UpgradeAudioModule { get; init; }
 
     public UnconsumableItemBase? CurrentItem { get; private set; }
 
@@ -70,8 +65,7 @@ public sealed class ItemUpgradeScreen : PanelBase, IInteractible
         if (CurrentItem?.TryUpgrade(OnOpenShopHandler) == true)
         {
             UpdateVisual();
-            UpgradeAnimation?.Play();
-            UpgradeAudioModule?.Play();
+            OnUpgrade?.Invoke();
         }
     }
 
