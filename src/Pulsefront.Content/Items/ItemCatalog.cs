@@ -17,6 +17,17 @@ public sealed class ItemCatalog
     public IReadOnlyList<WeaponSettings> Weapons { get; } =
         [.. GearTable.Weapons().Select(static weapon => new WeaponSettings { Item = weapon })];
 
+    public GoldenCoinsItemSettings Gold { get; } = new()
+    {
+        Item = new(ItemIds.Gold, new(ShopArt.GoldSmall, "", Palette.Red.Light))
+        {
+            MultiplierDefault = 0.25f,
+            Constant = 100,
+            CountDisplaySettings = new(1, ConvertToUpperCase: true),
+            CountDisplayFormat = "+{0}",
+        },
+    };
+
     public LabPointsItemSettings LabPoints { get; } = new()
     {
         Item = new(ItemIds.LabPoints, new(Icons.Flask, "", Palette.Violet.Light)) { Count = 2, CountDisplayFormat = "+{0}" },
@@ -38,7 +49,7 @@ public sealed class ItemCatalog
     /// <summary>Levels cost 2, 3, 4, 6, 9, 12 … 54 lab points.</summary>
     public ItemsStore NewStore() => new()
     {
-        Items = [.. Hats, .. Coats, .. Weapons, LabPoints, ProfitBoost],
+        Items = [.. Hats, .. Coats, .. Weapons, Gold, LabPoints, ProfitBoost],
         TierColors = [Palette.Mist, Palette.Blue.Light, Palette.Gold.Light],
         FirstGameFreeItem = Weapons[0],
         PriceSettings = new() { DefaultPrice = 1, UpgradePriceIncreaseStep = 0.5f, UpgradePriceRoundType = RoundType.Nearest },

@@ -1,10 +1,10 @@
-using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.WorldMap.Hud;
 
 namespace Pulsefront.Game.Items.Inventory;
 
 /// <summary>Opens the character screen. Its badge shows while an item is unseen or can be upgraded.</summary>
-public sealed class InventoryScreenButton : BaseButton, IInteractible
+public sealed class InventoryScreenButton : PanelButton, IInteractible
 {
     private bool _hasChanges;
 
