@@ -27,22 +27,24 @@ internal static class UpgradeAndLinkShots
         game.BuyAll(game.NewestState);
         var dot = game.NewestState.Viruses[0];
         game.Upgrade(dot, 148);
+        game.Run(8);
         game.Click(dot.ShowUpgradePanelButton);
         game.Settle().Gold = dot.Price;
         game.Click<UpgradeParticleButtonV2>();
-        game.Run(0.25f);
+        game.Run(0.6f);
         return game;
     }
 
     [Shot("connecting")]
     public static TestGame Connecting()
     {
-        var game = TestGame.WithCountyChosen();
-        var start = game.StartParticle;
+        var game = TestGame.WithStatesUnlocked(5);
+        var dots = game.NewestState.Viruses;
+        var start = dots.First(dot => dot.DotsCanConnectTo.Any(other => other.IsActive));
+        var far = dots.MaxBy(start.GetDistanceToDot)!;
+        game.Buy(start);
         game.Upgrade(start, 14);
         game.Run(8);
-        var far = game.NewestState.Viruses.MaxBy(start.GetDistanceToDot)!;
-        game.Gold = 70;
         game.PressAt(game.Reach(start.ShowUpgradePanelButton.Node));
         game.MoveTo(far.Node.ScreenPosition);
         game.Run(0.4f);

@@ -1,7 +1,7 @@
 using Pulsefront.Game.Foundation.Toasts;
-using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.Particles.Dots;
+using Pulsefront.Game.Particles.Visuals;
 using Pulsefront.Game.Services.Ads;
 using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Testing;
@@ -10,43 +10,46 @@ namespace Pulsefront.Game.Tests.Particles.Connections;
 
 public sealed class ConnectingTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.WithCountyChosen();
+    private readonly TestGame _game = TestGame.WithStatesUnlocked(2);
+    private readonly DotsPath _path;
+
+    /// <summary>The longest way from the first state across the border into the second.</summary>
+    public ConnectingTests() => _path = _game.NewestState.Viruses
+        .Select(dot => Connector.GetExistingShortestPathToDot(dot)!).MaxBy(path => path.Path.Count)!;
 
     private DotsConnector Connector => _game.Find<DotsConnector>();
-    private VirusDot Far => _game.NewestState.Viruses.First(dot => !dot.IsActive && !dot.IsCanDirectlyConnectTo(_game.StartParticle));
     private int Bought => _game.NewestState.Viruses.Count(dot => dot.IsActive);
+    private int Links => _game.Country.Viruses.Sum(dot => dot.Lines.Count);
 
     public void Dispose() => _game.Dispose();
 
     [Fact]
     public void ADragShowsThePathWhileTheMapStandsStillAndTheReleaseBuysItForGood()
     {
-        var (far, view) = (Far, CameraController.Instance.Rig.Position);
-        var path = Connector.GetExistingShortestPathToDot(far)!;
-        DragTo(far);
-        Assert.Equal(path.Path.Count + 1, Connector.ChainLine.Points.Count);
-        Assert.All(path.UnlinkedSegments(), segment => Assert.True(_game.Shows($"{segment.Price}")));
+        var (view, links, spent) = (CameraController.Instance.Rig.Position, Links, BigInteger.Zero);
+        _game.Money.GoldenCoinsStore.OnSpendMoney += price => spent += price;
+        DragAlongThePath();
+        Assert.Equal(_path.Path.Count + 1, Connector.ChainLine.Points.Count);
+        Assert.Equal(_path.Path.Count, _game.FindAll<VirusPurchasePanel>().Count(price => price.IsShown));
 
-        _game.Gold = path.Cost;
+        _game.Gold = _path.Cost;
         _game.Release();
-        Assert.InRange(_game.Gold, 0, _game.StartParticle.Income);
         _game.Run(1);
-        Assert.Equal(view, CameraController.Instance.Rig.Position);
+        Assert.Equal((_path.Cost, view), (spent, CameraController.Instance.Rig.Position));
         Assert.Empty(Connector.ChainLine.Points);
 
         _game.KillAndRestart();
-        Assert.Equal((path.Path.Count + 1, path.Path.Count), (Bought, _game.Country.Viruses.Sum(dot => dot.Lines.Count)));
+        Assert.Equal((_path.Path.Count, links + _path.Path.Count), (Bought, Links));
     }
 
     [Fact]
     public void AReleaseBuysAsMuchOfThePathAsCanBePaid()
     {
-        var far = Far;
-        DragTo(far);
-        _game.Gold = Connector.GetExistingShortestPathToDot(far)!.UnlinkedSegments().First().Price;
+        DragAlongThePath();
+        _game.Gold = _path.UnlinkedSegments().First().Price;
         _game.Release();
 
-        Assert.Equal(2, Bought);
+        Assert.Equal(1, Bought);
         Assert.Single(_game.FindAll<MessagePopUp>());
     }
 
@@ -55,8 +58,8 @@ public sealed class ConnectingTests : IDisposable
     [InlineData(false)]
     public void SwitchingWindowsOrAnAdInMidDragBuysNothing(bool byAd)
     {
-        _game.Gold = 10_000;
-        DragTo(Far);
+        _game.Gold = _path.Cost;
+        DragAlongThePath();
         if (byAd)
         {
             AdController.s_OnStartInterstitial.Raise();
@@ -68,27 +71,28 @@ public sealed class ConnectingTests : IDisposable
 
         Assert.False(Connector.IsCurrentlyConnecting);
         _game.Release();
-        Assert.Equal(1, Bought);
+        Assert.Equal(0, Bought);
     }
 
     [Fact]
     public void DotsThatCanBePaidAreMarkedAndAPressOnOneAsksForTheHintAtOnce()
     {
-        var far = Far;
-        Assert.False(far.IsAbleToConnect);
-        _game.Gold = 10_000;
-        _game.RunUntil(() => far.IsAbleToConnect);
+        _game.Gold = -1_000_000;
+        _game.RunUntil(() => !_path.Target.IsAbleToConnect);
+        _game.Gold = _path.Cost;
+        _game.RunUntil(() => _path.Target.IsAbleToConnect);
 
-        (IInteractible? From, float Delay) hint = default;
-        Connector.OnHelpAvaible += (targets, _, delay) => hint = (targets![0], delay);
-        _game.PressAt(far.Node.ScreenPosition);
+        (bool[] AreBought, float Delay) hint = ([], -1);
+        Connector.OnHelpAvaible += (targets, _, delay) => hint = ([.. targets!.Cast<VirusDot>().Select(dot => dot.IsActive)], delay);
+        _game.PressAt(_path.Target.Anchor.ScreenPosition);
 
-        Assert.Equal((_game.StartParticle, 0), hint);
+        Assert.Equal([true, false], hint.AreBought);
+        Assert.Equal(0, hint.Delay);
     }
 
-    private void DragTo(VirusDot dot)
+    private void DragAlongThePath()
     {
-        _game.PressAt(_game.Reach(_game.StartParticle.ShowUpgradePanelButton.Node));
-        _game.MoveTo(dot.Node.ScreenPosition);
+        _game.PressAt(_game.Reach(_path.Head.Anchor));
+        _game.MoveTo(_path.Target.Anchor.ScreenPosition);
     }
 }
