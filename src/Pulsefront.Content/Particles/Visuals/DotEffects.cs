@@ -24,13 +24,14 @@ internal static class DotEffects
         return new VirusEffects
         {
             UpgradePSModule = new UpgradeVirusPSModule { EffectTemplate = UpgradeBurst, Position = sparks, ShapeMesh = sparks.Child() },
-            PulsePS = ground.Add(Ripple(Palette.White.WithAlpha(0.8f), 1.25f, 0.55f)),
+            PulsePS = ground.Add(Ripple(Palette.White.WithAlpha(0.8f), 1.05f, 0.42f)),
             MaxLevelPulsePS = sparks.Add(new ParticleEffect
             {
                 Sprite = EffectArt.Spark,
                 Color = Palette.Gold.Light,
                 Size = 0.17f,
-                Count = 4,
+                Count = 3,
+                Lifetime = 0.45f,
                 StartRadius = 0.25f,
                 Distance = 0.4f,
                 Fan = (90, 200),

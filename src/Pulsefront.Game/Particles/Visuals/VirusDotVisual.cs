@@ -83,6 +83,7 @@ public sealed class VirusDotVisual
         if (!ForcePlayAnimation && !IsWatched)
         {
             _currentAnimVisual?.Rest();
+            Effects.Rest();
             return;
         }
         _currentAnimVisual?.PlayPulseAnim();
