@@ -12,12 +12,12 @@ internal static class PriceTag
     {
         var node = dot.Child("Price").Ordered(DotOrders.PriceTag).Inactive();
         node.Add(new ConstantScreenSize());
-        var tag = node.Child("Canvas").WorldCanvas(1).Child("Tag").At(0, 100).Sized(250, 88);
+        var tag = node.Child("Canvas").WorldCanvas(1).Child("Tag").At(0, 100).Sized(270, 88);
         return node.Add(new VirusPurchasePanel
         {
             AbleToPurchaseVisual = tag.Child("Able").Filling().Plate(Pill(Palette.Green)),
             UnableToPurchaseVisual = tag.Child("Unable").Filling().Plate(Pill(Palette.Red)),
-            PurchasePriceText = tag.Child("Text").Filling(14).Text("", TextStyles.Outlined),
+            PurchasePriceText = tag.Child("Text").Filling(18).Text("", TextStyles.Outlined),
             PriceTextFormat = "<sprite name=\"gold\"> {0}",
             PurchasePriceShortNumberSettings = new ShortFloatNumberSettings(2, ConvertToUpperCase: true),
             ShowAnimations = [new(tag.Add(new ClipPlayer(Motions.PopIn(tag))))],
