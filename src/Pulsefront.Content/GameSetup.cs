@@ -20,6 +20,7 @@ public static class GameSetup
         var scenes = new Dictionary<string, Action<Node>>(settings.Scenes)
         {
             [BootSceneName] = root => BootScene.Build(root, firstScene),
+            [LevelsSceneName] = LevelScene.Build,
             [MapSceneName] = MapScene.Build,
         };
         var world = new World(settings with { Scenes = scenes });

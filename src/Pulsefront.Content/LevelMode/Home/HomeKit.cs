@@ -10,6 +10,14 @@ public static class HomeKit
         /// <summary>Adds the hand that a click tutorial switches on over a button.</summary>
         public Node AddTutorialHand() => node.Child("TutorialHand").Ordered(DrawOrders.Hand).Hand().Node;
 
+        /// <summary>Puts a silent panel on the node that fades a whole screen in and out.</summary>
+        public PanelBase FadingPanel(Node visual)
+        {
+            var clips = new ClipPlayer(
+                new Clip(Motions.Show, 0.3f).Fade(visual, [0, 1]), new Clip(Motions.Hide, 0.15f).Fade(visual, [1, 0]));
+            return node.Panel(new PanelBase(), visual, node.Add(clips), silent: true);
+        }
+
         /// <summary>Adds a ring of sparks, measured in pixels, that flies out when it is played.</summary>
         public ParticleEffect Burst(Sprite spark, float size, float distance, int count = 12, bool autoPlay = false) =>
             node.Child("Burst").Add(new ParticleEffect

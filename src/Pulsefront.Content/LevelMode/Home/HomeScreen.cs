@@ -9,9 +9,7 @@ internal sealed class HomeScreen
     {
         var canvas = scene.Child("Home").Overlay(DrawOrders.Hud);
         _visual = canvas.Child("Visual").Filling();
-        var clips = canvas.Add(new ClipPlayer(
-            new Clip(Motions.Show, 0.3f).Fade(_visual, [0, 1]), new Clip(Motions.Hide, 0.15f).Fade(_visual, [1, 0])));
-        Panel = canvas.Panel(new PanelBase(), _visual, clips, silent: true);
+        Panel = canvas.FadingPanel(_visual);
 
         var pill = _visual.Child("Dna").Ordered(DrawOrders.Counters).Sized(380, 104).Pinned(Align.TopLeft, 64, 64);
         Dna = pill.CurrencyPill(LevelArt.Dna);

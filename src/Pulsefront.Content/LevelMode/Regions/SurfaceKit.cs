@@ -3,6 +3,8 @@ namespace Pulsefront.Content.LevelMode.Regions;
 /// <summary>The ground of one level, with its safe zones on the roomiest spots and its bonus area on the last.</summary>
 internal static class SurfaceKit
 {
+    private const float BonusRadius = 1.9f;
+
     public static PaintableRegionVisual Build(Node node, RegionMap map, RegionPlan plan, Framing play)
     {
         var pixel = 1 / play.PixelsPerUnit;
@@ -22,7 +24,7 @@ internal static class SurfaceKit
             PaintFill = node.Add(new FillBrush { Color = Palette.Infection }),
             Outline = Border(node.Child("Outline").Inactive(), map, MapPalette.Invitation, 16 * pixel),
             SafeZones = [.. map.Spots.Take(plan.SafeZones).Select(spot => SafeZoneKit.Build(node.Child("SafeZone"), spot, play))],
-            RvAreas = plan.HasBonusArea ? [BonusArea(node.Child("BonusArea").At(map.Spots[^1].Point))] : [],
+            RvAreas = plan.HasBonusArea ? [node.Child("BonusArea").At(map.Spots[^1].Point).BonusArea(BonusRadius)] : [],
             DissolveAnimDuration = CountryKit.Transition,
             OnFullyColored = () =>
             {

@@ -1,0 +1,45 @@
+namespace Pulsefront.Content.LevelMode;
+
+/// <summary>The scene of the level mode.</summary>
+public static class LevelScene
+{
+    public static void Build(Node scene)
+    {
+        scene.Music(Sounds.ActionMusic);
+        scene.AddToasts();
+        scene.Add(new AnalyticsEvents());
+        scene.Add(new LabPointsController { NotEnoughLabPointsMessage = Texts.Get("LevelMeter.NotEnoughCoins") });
+        var countries = scene.AddCountries();
+        var trees = scene.AddTrees();
+        var play = new PlayKit(scene);
+        var screens = new LevelScreens(scene, play, trees);
+        scene.Add(new DNAPointsController { CanvasController = screens.Canvas });
+
+        var levels = scene.Add(new LevelsController
+        {
+            Countries = countries,
+            TutorialController = scene.AddTutorial(savesProgress: false),
+            CanvasController = screens.Canvas,
+            FreezeTimerButton = screens.FreezeButton,
+            VirusTemplate = play.Virus,
+            BacteriaTemplate = play.Bacteria,
+            ParasiteTemplate = play.Parasite,
+            DefaultAreaTemplate = AreaLook.Main,
+            FinishLevelStartReward = 10,
+            FinishLevelRewardStep = 5,
+        });
+        screens.Home.AddBriefing(levels);
+
+        scene.Child("Bootstrap").Add(new GameController
+        {
+            SavingManager = scene.Add(new SavingManager()),
+            AdController = scene.Add(new AdController()),
+            LevelsController = levels,
+            CanvasController = screens.Canvas,
+            DragableObjectsObserver = play.Observer,
+            Upgrades = trees,
+            UpgradeTutorial = screens.AddUpgradeTutorial(),
+            AwardsTutorial = screens.AddAwardsTutorial(),
+        });
+    }
+}
