@@ -1,7 +1,10 @@
 using Pulsefront.Content.Economy.Boosters;
 using Pulsefront.Content.Economy.Tips;
 using Pulsefront.Content.Economy.Vault;
+using Pulsefront.Content.Items;
 using Pulsefront.Game.Items.Bonuses;
+using Pulsefront.Game.Items.Inventory;
+using Pulsefront.Game.Items.Store;
 
 namespace Pulsefront.Content.Economy;
 
@@ -13,11 +16,16 @@ public sealed class EconomyKit
         var node = scene.Child("Economy");
         node.Add(new ItemBonusesController());
         node.Add(new ItemPerksController());
+        ItemsStore = node.Add(Items.NewStore());
+        Inventory = node.Add(new ItemsInventory());
         Vault = new VaultCatalog(node.Child("Vault"));
-        Boosters = new BoosterCatalog(node.Child("Boosters"), Vault);
+        Boosters = new BoosterCatalog(node.Child("Boosters"), Vault, Items);
         Tips = new TipKit(node, Vault);
     }
 
+    public ItemCatalog Items { get; } = new();
+    public ItemsStore ItemsStore { get; }
+    public ItemsInventory Inventory { get; }
     public VaultCatalog Vault { get; }
     public BoosterCatalog Boosters { get; }
     public TipKit Tips { get; }

@@ -10,6 +10,7 @@ public static class MapPalette
     public static readonly Color Grass = Color.Rgb(0x9fe06f);
     public static readonly Color DarkGrass = Color.Rgb(0x74d06c);
     public static readonly Color Sand = Color.Rgb(0xf6dd94);
+    public static readonly Color Snow = Color.Rgb(0xdff3ff);
 
     /// <summary>What locked land is greyed with.</summary>
     public static readonly Color Haze = Color.Rgb(0xa6b2b8);

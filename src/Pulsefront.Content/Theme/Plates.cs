@@ -18,6 +18,10 @@ public static class Plates
     /// <summary>A white disc or pill, to tint.</summary>
     public static Box Blank { get; } = new(Palette.White, Box.Round);
 
+    /// <summary>A pale square with a lip, to tint by an item's tier.</summary>
+    public static Box Cell { get; } =
+        new(Palette.White, Palette.Mist, Spacing.Corner) { Lip = (Palette.Grey.Main, 10), Gloss = 0.25f };
+
     public static Box Knob { get; } = new(Palette.White, Palette.CardBottom, Box.Round) { Shadow = (Palette.Shadow, 4) };
     public static Box Field { get; } = Card with { Rim = (Palette.Blue.Main, 6) };
     public static Box Toast { get; } = new(Palette.Ink, Spacing.WindowCorner) { Rim = (Palette.WindowRim, 6), Shadow = (Palette.Shadow, 12) };

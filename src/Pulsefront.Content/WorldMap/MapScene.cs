@@ -2,6 +2,7 @@ using Pulsefront.Content.Economy;
 using Pulsefront.Content.Economy.Tips;
 using Pulsefront.Content.Foundation;
 using Pulsefront.Content.Guidance;
+using Pulsefront.Content.Items;
 using Pulsefront.Content.Particles.Connections;
 using Pulsefront.Content.Particles.Dots;
 using Pulsefront.Content.Theme;
@@ -48,7 +49,8 @@ public static class MapScene
         hud.Navigation.AddNavigationButtons(camera, country);
         map.AddAwards(country);
         scene.AddMagnet();
-        scene.AddCollector(level);
+        var character = map.AddCharacter();
+        scene.AddCollector(level, character.Character);
         map.AddStatesCounter(country);
         Celebrations.Add(map, country);
 
@@ -57,6 +59,7 @@ public static class MapScene
             SettingsWindow = map.AddSettings(),
             VaultUpgradeWindow = map.AddLaboratory(),
             BoosterInGameButton = map.AddBoosters(),
+            InventoryScreen = character,
             RestartGameScreen = map.Blocking(map.Popups.AddRestartScreen()),
             MapBlockingWindows = map.BlockingWindows,
             TopPanelObjects = hud.TopPanel,
@@ -77,6 +80,8 @@ public static class MapScene
             CanvasController = canvas,
             TutorialController = tutorial,
             PlayerHelper = helper,
+            ItemsStore = map.Economy.ItemsStore,
+            Inventory = map.Economy.Inventory,
             SavingManager = game.Add(new SavingManager()),
             AnalyticsEvents = game.Add(new AnalyticsEventsV2()),
             AdsController = game.Add(new AdController()),

@@ -14,6 +14,9 @@ public abstract class Graphic : Component
     /// <summary>Whether it is in view. This is worked out from its place, so it also holds in a world that nobody draws.</summary>
     public bool IsOnScreen => IsRunning && Bounds.Transformed(Node.PlaneToScreen).Overlaps(Screen.Bounds);
 
+    /// <summary>Lets the renderer pass over it while it has nothing to draw.</summary>
+    internal virtual bool IsBlank => false;
+
     /// <summary>Fades its own colour; see <see cref="NodeTweens"/> for a whole node.</summary>
     public ValueTween<float> FadeTo(float alpha, float duration) =>
         Tween.To(() => Color.A, value => Color = Color.WithAlpha(value), alpha, duration).TiedTo(this);

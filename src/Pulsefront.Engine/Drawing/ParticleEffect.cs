@@ -50,6 +50,8 @@ public sealed class ParticleEffect : Graphic
     public override Rect Bounds =>
         new Rect(default, default).Grown(StartRadius + Distance + Drift.Length() + Size * MathF.Max(1, EndScale));
 
+    internal override bool IsBlank => !IsPlaying;
+
     public void Play()
     {
         _plays++;
@@ -70,10 +72,6 @@ public sealed class ParticleEffect : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (!IsPlaying)
-        {
-            return;
-        }
         var lives = (World.Clock.Elapsed - _startedAt) / Lifetime;
         for (var i = 0; i < Count; i++)
         {

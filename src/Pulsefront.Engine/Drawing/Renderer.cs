@@ -58,7 +58,7 @@ public sealed class Renderer : IDisposable
         order = node.DrawOrder ?? order;
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is Graphic { IsRunning: true } graphic && ToWindow(node) is { } toWindow
+            if (node.Components[i] is Graphic { IsRunning: true, IsBlank: false } graphic && ToWindow(node) is { } toWindow
                 && graphic.Bounds.Transformed(toWindow).Overlaps(clip))
             {
                 _items.Add(new Item(graphic, toWindow, opacity, clip, new DrawDepth(order, DrawDepth.HeightOf(node)), _items.Count));

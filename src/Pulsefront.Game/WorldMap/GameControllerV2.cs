@@ -3,6 +3,8 @@ using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Helper;
 using Pulsefront.Game.Guidance.Tutorial;
+using Pulsefront.Game.Items.Inventory;
+using Pulsefront.Game.Items.Store;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.Services.Ads;
 using Pulsefront.Game.Services.Analytics;
@@ -25,6 +27,8 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
     public required CanvasController CanvasController { get; init; }
     public required AnalyticsEventsV2 AnalyticsEvents { get; init; }
     public required AdController AdsController { get; init; }
+    public required ItemsStore ItemsStore { get; init; }
+    public required ItemsInventory Inventory { get; init; }
 
     public override string SaveKeyPrefix => "game_controller";
 
@@ -54,10 +58,11 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
 
     private void InitServices()
     {
+        ItemsStore.Init();
         AdsController.Init();
         AnalyticsEvents.Init();
         SavingManager.Init();
-        CanvasController.Init(TutorialController);
+        CanvasController.Init(TutorialController, Inventory);
         LevelController.OnFocus += (position, duration) => CameraController.FocusOn(position, default, duration);
         TutorialController.OnFocus += position => CameraController.FocusOn(position, default, null);
         CameraController.Init();

@@ -1,4 +1,5 @@
 using Pulsefront.Content.Economy.Vault;
+using Pulsefront.Content.Items;
 using Pulsefront.Game.Economy.Boosters;
 
 namespace Pulsefront.Content.Economy.Boosters;
@@ -6,7 +7,7 @@ namespace Pulsefront.Content.Economy.Boosters;
 /// <summary>The game's boosters.</summary>
 public sealed class BoosterCatalog
 {
-    public BoosterCatalog(Node node, VaultCatalog vault)
+    public BoosterCatalog(Node node, VaultCatalog vault, ItemCatalog items)
     {
         InGame = node.Add(new BoosterInGame
         {
@@ -16,7 +17,8 @@ public sealed class BoosterCatalog
             VaultPeakUpgrade = vault.Peak,
         });
         InStore = node.Add(new BoosterInStore { SaveName = "booster_in_store", BoosterName = "BoosterName.ProfitBooster_2" });
-        Controller = node.Add(new BoosterController { Boosters = [InGame, InStore] });
+        var gift = node.Add(new GiftBooster { SaveName = "booster_gift", ProfitBoostItemSettings = items.ProfitBoost });
+        Controller = node.Add(new BoosterController { Boosters = [InGame, InStore, gift] });
     }
 
     public BoosterInGame InGame { get; }

@@ -2,6 +2,7 @@ using Pulsefront.Content.Art;
 using Pulsefront.Content.Services.Audio;
 using Pulsefront.Content.Theme;
 using Pulsefront.Game.Economy.Tips;
+using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.WorldMap;
 
 namespace Pulsefront.Content.Economy.Tips;
@@ -35,7 +36,7 @@ public static class TipTakers
         });
     }
 
-    public static FlyingGoldTipsCollector AddCollector(this Node scene, LevelControllerV2 level)
+    public static FlyingGoldTipsCollector AddCollector(this Node scene, LevelControllerV2 level, PlayerCharacter character)
     {
         var home = scene.Child("Collector").Raised(TipKit.Height + 0.5f);
         var node = home.Child("Drone").Inactive();
@@ -56,6 +57,7 @@ public static class TipTakers
             Visual = new FlyingGoldTipsCollectorVisual
             {
                 Anim = node.Add(clips),
+                PlayerCharacter = character,
                 GendersVisualObjects = new() { NecessaryObjects = [male], UnnecessaryObjects = [female] },
                 DeactivateParticlesTemplate = puff => puff.Add(new ParticleEffect { Sprite = EffectArt.Puff, Size = 0.7f, Distance = 0.7f }),
                 DeactivateParticlesSpawnPoint = body,

@@ -42,9 +42,9 @@ public static class LinkLook
     public static DotsConnector AddDotsConnector(this Node scene)
     {
         var node = scene.Child("Connector").Raised(Height * 2);
-        var chain = node.Add(new Line { Width = Width * 1.5f, Color = Palette.Slime, Edge = (Palette.Ink, 0.03f) });
+        var chain = node.Add(new Line { Width = Width * 1.5f, Color = Palette.Lab, Edge = (Palette.Ink, 0.03f) });
         var tip = node.Child("Tip").Inactive();
-        tip.Child("Glow").Sized(1.3f).Picture(EffectArt.Glow, Palette.Slime);
+        tip.Child("Glow").Sized(1.3f).Picture(EffectArt.Glow, Palette.Lab);
         tip.Child("Ring").Sized(0.62f).Picture(EffectArt.Ring).Node.Breathing(1.25f, 0.6f);
         return node.Add(new DotsConnector
         {

@@ -61,8 +61,9 @@ public sealed class DotKit
             LineParent = node,
             UpgradeAudio = _levelSound,
             UpgradePeriodAudio = _periodSound,
-            TutorialConnectionFocusTarget =
-                unlockOnStart ? node.Add(new TutorialConnectionFocusTarget { Interaction = { Focus = Focus(node, LinkWindow) } }) : null,
+            TutorialConnectionFocusTarget = unlockOnStart
+                ? node.Add(new TutorialConnectionFocusTarget { Interaction = { Focus = Focus(node, LinkWindow) } })
+                : null,
             Interaction = { Focus = Focus(node, DotWindow) },
         });
     }

@@ -23,17 +23,18 @@ public static class UpgradeCard
 
     private static readonly ShortFloatNumberSettings Digits = new(2, ConvertToUpperCase: true);
 
-    /// <summary>Where its point must be for the card to stay clear of the HUD.</summary>
-    public static Rect SafeZone => new(new(Width / 2 + 190, 760), new(Screen.Width - Width / 2 - 190, Screen.Height - Height - 620));
+    /// <summary>Where its point must be for the card to be in full view; it may cover the buttons at the sides.</summary>
+    public static Rect SafeZone => new(new(Width / 2 + 64, 620), new(Screen.Width - Width / 2 - 64, Screen.Height - Height - 500));
 
     public static UpgradeVirusPanel AddUpgradePanel(this Node scene, FlyMoneyController flyMoney)
     {
-        var node = scene.Child("UpgradePanel").Ordered(DrawOrders.Hud - 1);
+        var node = scene.Child("UpgradePanel").Ordered(DrawOrders.Hud + 1);
         var visual = node.Child("Visual").WorldCanvas(1).Inactive().Add(new ConstantScreenSize()).Node;
         var bubble = visual.Child("Bubble");
         var card = bubble.Child("Card").Sized(Width, Height).Pivoted(Align.Bottom).At(0, Tail).Plate(Plates.FloatingCard).Blocking();
         var rim = card.Child("Rim").Filling().Plate(new Box(Palette.White.WithAlpha(0), Spacing.Corner) { Rim = (Palette.Gold.Main, 8) });
-        card.Child("Tail").Sized(60).Anchored(Align.Bottom, 0, 6).Turned(45).Plate(new Box(Palette.CardBottom, 8));
+        AddTail(rim, -4, Palette.Gold.Main);
+        AddTail(card, 7, Palette.CardBottom);
 
         var heading = Line(card, 30, 70);
         var progress = Line(card, 112, 60);
@@ -81,6 +82,7 @@ public static class UpgradeCard
             {
                 FlyMoneyController = flyMoney,
                 SpawnPoint = reward,
+                FlyMoneySettings = new FlyMoneySettings { PauseDuration = 0.2f, FlyDuration = 0.55f, Radius = 140 },
                 ConvertSpawnPosFromWorldToScreen = true,
             },
             Interaction = { Focus = TutorialFocus.Around(card.Child("Centre").Filling()) },
@@ -89,6 +91,9 @@ public static class UpgradeCard
         AddCloseButton(card, panel);
         return panel;
     }
+
+    private static void AddTail(Node card, float up, Color color) =>
+        card.Child("Tail").Sized(60).Anchored(Align.Bottom, 0, up).Turned(45).Plate(new Box(color, 8));
 
     private static Node Line(Node card, float top, float height) => card.Child().Sized(Inside, height).Pinned(Align.Top, 0, top);
 

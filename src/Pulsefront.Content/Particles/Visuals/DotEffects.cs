@@ -23,14 +23,15 @@ internal static class DotEffects
         flask.Text = "<sprite name=\"lab\">";
         return new VirusEffects
         {
-            UpgradePSModule = new UpgradeVirusPSModule { EffectTemplate = UpgradeBurst, Position = sparks, ShapeMesh = sparks.Child() },
-            PulsePS = ground.Add(Ripple(Palette.White.WithAlpha(0.8f), 1.25f, 0.55f)),
+            UpgradePSModule = new() { EffectTemplate = UpgradeBurst, Position = sparks, ShapeMesh = sparks.Child() },
+            PulsePS = ground.Add(Ripple(Palette.White.WithAlpha(0.8f), 1.05f, 0.42f)),
             MaxLevelPulsePS = sparks.Add(new ParticleEffect
             {
                 Sprite = EffectArt.Spark,
                 Color = Palette.Gold.Light,
                 Size = 0.17f,
-                Count = 4,
+                Count = 3,
+                Lifetime = 0.45f,
                 StartRadius = 0.25f,
                 Distance = 0.4f,
                 Fan = (90, 200),
@@ -67,7 +68,7 @@ internal static class DotEffects
         [
             node.Child("Ring").Add(Ripple(Palette.White, 1.7f, 0.35f)),
             node.Child("Sparks").Add(
-                new ParticleEffect { Sprite = EffectArt.Spark, Size = 0.3f, Count = 10, Distance = 0.7f, Lifetime = 0.55f, Spin = 90 }),
+                new ParticleEffect { Sprite = EffectArt.Spark, Size = 0.34f, Count = 10, Distance = 0.7f, Spin = 90 }),
         ],
     });
 

@@ -77,7 +77,7 @@ internal sealed class DotLook(Node speakers)
         sphere.Child("Glow").Sized(0.9f).Picture(EffectArt.Glow, Palette.White);
         sphere.Child("Drop").Sized(0.32f).Picture(Drop);
         sphere.Playing(new Clip("Form", 0.3f).Scale(sphere, [0, 1], Ease.OutBack));
-        return node.Add(
-            new PulseSphere { SphereVisual = sphere, AnimSphereTopPoint = node.Child().At(0, 1), AnimSphereBottomPoint = node.Child() });
+        var (top, bottom) = (node.Child("Top").At(0, 1), node.Child("Bottom"));
+        return node.Add(new PulseSphere { SphereVisual = sphere, AnimSphereTopPoint = top, AnimSphereBottomPoint = bottom });
     }
 }

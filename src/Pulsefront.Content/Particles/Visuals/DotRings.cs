@@ -33,8 +33,8 @@ internal static class DotRings
             SegmentHolder = holder,
             ScalingObject = holder,
             SegmentRenderer = holder.Picture(Plates.Blank),
-            Anims = [holder.Add(new ClipPlayer(new Clip("Shimmer", 1.8f).Fade(holder, [1, 0.6f, 1]).Looping()))],
-            RandomDelayInterval = new Interval(0, 1),
+            Anims = [holder.Add(new ClipPlayer(new Clip("Twinkle", 0.35f).Scale(holder, [1, 1.5f, 1])))],
+            RandomDelayInterval = new Interval(0, 0.4f),
         });
     }
 

@@ -20,7 +20,7 @@ public static class MicrobeModel
     {
         var size = Size * (1 + GrowthPerPeriod * period);
         var flames = node.Child("Flames").At(0, size * 0.4f).Sized(size * 1.35f).Inactive();
-        flames.Picture(MicrobeArt.ExtraLevels).Node.Spinning(5);
+        flames.Picture(MicrobeArt.ExtraLevels).Node.Playing(new Clip("Flicker", 0.9f).Fade(flames, [1, 0.55f, 1]).Looping());
 
         // Its origin is at the feet, so that it squashes onto the pedestal.
         var body = node.Child("Body");
@@ -31,7 +31,8 @@ public static class MicrobeModel
         return node.Add(new VirusAnimatedVisual
         {
             Visual = node,
-            Anim = node.Add(new ClipPlayer(Idle(body), Pulse(body), Upgrade(body))),
+            Anim = node.Add(new ClipPlayer(Idle(body), Reign(body), Pulse(body), Upgrade(body))),
+            MaxLevelIdleAnimTriggerName = nameof(Reign),
             PulseFadeParameters = new(1),
             UpgadeFadeParameters = new(1),
             ExtraLevelsVisual = flames,
@@ -41,11 +42,16 @@ public static class MicrobeModel
         });
     };
 
-    private static Clip Idle(Node body) => new Clip("Idle", 1.6f).Squash(body, [Vector2.One, new(0.975f, 1.045f), Vector2.One]).Looping();
+    private static Clip Idle(Node body) =>
+        new Clip("Idle", 1.6f).Squash(body, [Vector2.One, new(0.975f, 1.045f), Vector2.One]).Move(body, [default]).Looping();
 
-    private static Clip Pulse(Node body) => new Clip("Pulse", 0.5f)
+    // Most of a late map is crowned, and a picture that only moves is drawn many times faster than one that is scaled.
+    private static Clip Reign(Node body) =>
+        new Clip(nameof(Reign), 1.6f).Squash(body, [Vector2.One]).Move(body, [default, new(0, 0.03f), default]).Looping();
+
+    private static Clip Pulse(Node body) => new Clip("Pulse", 0.42f)
         .During(0, 0.08f).Squash(body, [Vector2.One, new(1.2f, 0.76f)], Ease.OutQuad)
-        .During(0.08f, 0.5f).Squash(body, [new(1.2f, 0.76f), new(0.92f, 1.12f), new(1.04f, 0.96f), Vector2.One]);
+        .During(0.08f, 0.42f).Squash(body, [new(1.2f, 0.76f), new(0.92f, 1.12f), new(1.04f, 0.96f), Vector2.One]);
 
     // It starts swollen, so that a held button's quick repeats still read as a throb.
     private static Clip Upgrade(Node body) =>

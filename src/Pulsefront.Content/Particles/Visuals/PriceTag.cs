@@ -1,26 +1,23 @@
 using Pulsefront.Content.Theme;
 using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Particles.Visuals;
-using Pulsefront.Game.Particles.Visuals.Zoom;
+using Pulsefront.Game.WorldMap.Cameras;
 
 namespace Pulsefront.Content.Particles.Visuals;
 
 /// <summary>The price over a dot that a chain runs through: green when it can be paid, red when not.</summary>
 internal static class PriceTag
 {
-    /// <summary>Map units to a screen pixel at the nearest and the furthest zoom, so that the tag keeps its size on screen.</summary>
-    private static readonly ZoomRange PixelSize = new(4 / (Screen.Height / 2), 44 / (Screen.Height / 2), Inverse: true);
-
     public static VirusPurchasePanel AddPriceTag(this Node dot)
     {
         var node = dot.Child("Price").Ordered(DotOrders.PriceTag).Inactive();
-        node.Add(new ZoomScale { MinMaxScale = PixelSize });
-        var tag = node.Child("Canvas").WorldCanvas(1).Child("Tag").At(0, 105).Sized(250, 88);
+        node.Add(new ConstantScreenSize());
+        var tag = node.Child("Canvas").WorldCanvas(1).Child("Tag").At(0, 100).Sized(270, 88);
         return node.Add(new VirusPurchasePanel
         {
             AbleToPurchaseVisual = tag.Child("Able").Filling().Plate(Pill(Palette.Green)),
             UnableToPurchaseVisual = tag.Child("Unable").Filling().Plate(Pill(Palette.Red)),
-            PurchasePriceText = tag.Child("Text").Filling(14).Text("", TextStyles.Outlined),
+            PurchasePriceText = tag.Child("Text").Filling(18).Text("", TextStyles.Outlined),
             PriceTextFormat = "<sprite name=\"gold\"> {0}",
             PurchasePriceShortNumberSettings = new ShortFloatNumberSettings(2, ConvertToUpperCase: true),
             ShowAnimations = [new(tag.Add(new ClipPlayer(Motions.PopIn(tag))))],

@@ -7,7 +7,8 @@ namespace Pulsefront.Game.Economy.ParticleUpgrades;
 /// <summary>How fast a particle pulses. It rises once a period, not with every level.</summary>
 public sealed class VirusSpeedUpgrade : BoostedVirusUpgrade<float>
 {
-    private readonly GameSettingValue<float> _defaultValue = new(settings => settings.Gameplay_Settings.pulsingSpeed.defaultSpeed);
+    private readonly GameSettingValue<float> _defaultValue =
+        new(settings => settings.Gameplay_Settings.pulsingSpeed.defaultSpeed);
 
     public required VaultOutbreakUpgrade VaultOutbreakUpgrade { get; init; }
 

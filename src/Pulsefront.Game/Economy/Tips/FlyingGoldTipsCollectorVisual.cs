@@ -1,4 +1,5 @@
 using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Items.Avatar;
 
 namespace Pulsefront.Game.Economy.Tips;
 
@@ -18,17 +19,13 @@ public sealed class FlyingGoldTipsCollectorVisual
     /// <summary>Where the leaving particles live on after the collector has gone.</summary>
     public required Node ParticlesParent { get; init; }
 
-    public bool IsMale
+    public required PlayerCharacter PlayerCharacter
     {
         get;
-        set
-        {
-            field = value;
-            SetupPlayerVisual();
-        }
-    } = true;
+        init => (field = value).OnSwitchGender += SetupPlayerVisual;
+    }
 
-    public void SetupPlayerVisual() => GendersVisualObjects.SetActive(IsMale);
+    public void SetupPlayerVisual() => GendersVisualObjects.SetActive(PlayerCharacter.IsMale);
 
     public void PlayIdleAnim() => Anim?.Play(IdleAnimName);
 

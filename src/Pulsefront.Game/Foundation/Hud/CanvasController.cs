@@ -2,6 +2,7 @@ using Pulsefront.Game.Economy.Boosters;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Guidance.Tutorial;
+using Pulsefront.Game.Items.Inventory;
 using Pulsefront.Game.Services.Settings;
 
 namespace Pulsefront.Game.Foundation.Hud;
@@ -26,6 +27,7 @@ public sealed class CanvasController : Component
     public required VaultUpgradeWindow VaultUpgradeWindow { get; init; }
     public required BoosterInGameButton BoosterInGameButton { get; init; }
     public PanelBase? ShopWindow { get; init; }
+    public required InventoryScreen InventoryScreen { get; init; }
     public required ConfirmationPanel RestartGameScreen { get; init; }
     public required ObjectsActivator TopPanelObjects { get; init; }
     public required ElementsPanel DownPanel { get; init; }
@@ -36,7 +38,7 @@ public sealed class CanvasController : Component
     /// <summary>True while no window covers the map.</summary>
     public bool IsMapBlockingScreensDisabled => _mapLocker.IsInteractionsEnabled;
 
-    public void Init(TutorialController tutorialController)
+    public void Init(TutorialController tutorialController, ItemsInventory inventory)
     {
         if (!Singleton<CanvasController>.ClaimOrDestroy(this))
         {
@@ -48,6 +50,7 @@ public sealed class CanvasController : Component
         VaultUpgradeWindow.OnLabUpgrade += (name, level, maxLevel) => OnLabUpgrade?.Invoke(name, level, maxLevel);
         PanelGroup.Watch(MapBlockingWindows, BlockMap, ReleaseMap);
         NavigationPanel.SetActive(false);
+        InventoryScreen.Init(inventory);
     }
 
     public bool IsShopAndSettingsScreensClosed() => ShopWindow?.IsActive != true && !SettingsWindow.IsActive;

@@ -1,7 +1,7 @@
 namespace Pulsefront.Game.Foundation.Panels;
 
 /// <summary>A bookmark: one element of a scrolling screen.</summary>
-public sealed class NavigateScroll : Component
+public class NavigateScroll : Component
 {
     public required NavigateScrollScreen NavigateScrollScreen { get; init; }
     public required Node Element { get; init; }

@@ -1,12 +1,12 @@
 namespace Pulsefront.Game.Items.Model;
 
 /// <summary>The root of all items. Each is a copy of the prototype that its settings hold.</summary>
-public abstract class ItemBase
+public abstract class ItemBase(int id, ItemVisualSettings visual)
 {
-    public required ItemVisualSettings Visual { get; init; }
+    public ItemVisualSettings Visual => visual;
 
     /// <summary>Shared by all tiers of one item.</summary>
-    public required int ID { get; init; }
+    public int ID => id;
 
     /// <summary>Gained, and not yet seen.</summary>
     public bool IsNew { get; private set; }

@@ -3,7 +3,7 @@ using Pulsefront.Game.Services;
 namespace Pulsefront.Game.Items.Model;
 
 /// <summary>A timed boost of income. Its booster listens to the prototype, whose subscribers every copy inherits.</summary>
-public sealed class ProfitBoostItem : ConsumableItemBase
+public sealed class ProfitBoostItem(int id, ItemVisualSettings visual) : ConsumableItemBase(id, visual)
 {
     public event Action? OnConsume;
 

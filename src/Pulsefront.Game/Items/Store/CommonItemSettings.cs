@@ -9,5 +9,5 @@ public abstract class CommonItemSettings
 
     public abstract ItemBase ItemOriginalInstance { get; }
 
-    public ItemBase CreateItemInstance() => ItemOriginalInstance.Clone();
+    public virtual ItemBase CreateItemInstance() => ItemOriginalInstance.Clone();
 }

@@ -16,6 +16,8 @@ public abstract class ConsumableItemsSettings<T> : ConsumableCommonItemSettings 
     public override T ItemOriginalInstance => Item;
 }
 
+public sealed class GoldenCoinsItemSettings : ConsumableItemsSettings<GoldenCoinsItem>;
+
 public sealed class LabPointsItemSettings : ConsumableItemsSettings<LabPointsItem>;
 
 public sealed class ProfitBoostItemSettings : ConsumableItemsSettings<ProfitBoostItem>;

@@ -18,7 +18,7 @@ internal sealed class DotAnalytics(VirusDot dot, DateTimeSave lastExtraUpgradeDa
             var period = dot.UpgradeModule.LabPointsRewardPeriod;
             if (dot.HadExtraInfection)
             {
-                return FormattableString.Invariant($"skull_{(int)MathF.Floor((Level + 1f - dot.UpgradeModule.DefaultMaxLevel) / period)}");
+                return $"skull_{(int)MathF.Floor((Level + 1f - dot.UpgradeModule.DefaultMaxLevel) / period)}";
             }
             return (Level + 1) / period is > 0 and var stars ? $"star_{stars}" : "";
         }
@@ -33,8 +33,9 @@ internal sealed class DotAnalytics(VirusDot dot, DateTimeSave lastExtraUpgradeDa
         }
         var state = dot.ParentState;
         AnalyticsEventsV2.Instance.UpgradeEvent(
-            state.StateID, state.UnlockStateNumber, state.UsingAttemptsCount, dot.InfectingStatePart.StatePartName, "particle_upgrade",
-            Level, nameof(CurrencyType.golden_coins), StarOrSkull, state.ParentCounty.AnalyticsID, dot.IsMaxUpgradeLevel);
+            state.StateID, state.UnlockStateNumber, state.UsingAttemptsCount, dot.InfectingStatePart.StatePartName,
+            "particle_upgrade", Level, nameof(CurrencyType.golden_coins), StarOrSkull, state.ParentCounty.AnalyticsID,
+            dot.IsMaxUpgradeLevel);
     }
 
     /// <summary>The player leaves with a plane's levels unfinished.</summary>

@@ -8,7 +8,7 @@ using Pulsefront.Game.WorldMap.Navigation;
 
 namespace Pulsefront.Game.Particles.Dots;
 
-/// <summary>A particle's side of its levels: buying them, the reward of each period, the top level and the check for the next.</summary>
+/// <summary>A particle's levels: buying them, the reward of each period, the top level and the check for the next.</summary>
 public abstract class LevelledDot : LinkedDot, IHelpable
 {
     private Tween? _checkAbleToUpgradeSequence;

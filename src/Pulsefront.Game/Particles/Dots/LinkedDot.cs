@@ -9,7 +9,7 @@ using Pulsefront.Game.WorldMap.States;
 
 namespace Pulsefront.Game.Particles.Dots;
 
-/// <summary>A particle's side of its links: their prices, their payment, the tutorial's gate, their colour and their saving.</summary>
+/// <summary>A particle's links: their prices, their payment, the tutorial's gate, their colour and their saving.</summary>
 public abstract class LinkedDot : ConnectionDot<VirusSavingData>, IInteractible
 {
     private const char NameEnd = ';';

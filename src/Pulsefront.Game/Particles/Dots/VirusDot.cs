@@ -11,7 +11,8 @@ using Pulsefront.Game.WorldMap.States;
 namespace Pulsefront.Game.Particles.Dots;
 
 /// <summary>
-/// The particle of a state part, which drives its life: bound, loaded, bought, pulsing for ever, and given more levels by a plane.
+/// The particle of a state part, which drives its life: bound, loaded, bought, pulsing for ever, and given more levels by a
+/// plane. Its links and its levels are in its two base classes.
 /// </summary>
 public sealed class VirusDot : LevelledDot
 {
@@ -98,10 +99,9 @@ public sealed class VirusDot : LevelledDot
     /// <summary>Like <see cref="LoadData"/>, it bears repeating: the start part is unlocked twice.</summary>
     public void LoadUpgrades()
     {
-        var part = InfectingStatePart;
-        SumMaxIncomePrevViruses = part.GetMaxIncomePrevViruses() * part.GetPrevVirusesCount();
-        UpgradeModule.Init(
-            RegionNumber, part.GetCountryName(), _virusName, part.GetMaxIncomePrevViruses(), part.GetPrevVirusesCount(), GetSkinBonus);
+        var (maxIncome, count) = (InfectingStatePart.GetMaxIncomePrevViruses(), InfectingStatePart.GetPrevVirusesCount());
+        SumMaxIncomePrevViruses = maxIncome * count;
+        UpgradeModule.Init(RegionNumber, InfectingStatePart.GetCountryName(), _virusName, maxIncome, count, GetSkinBonus);
         _pulse.ReadUpgrades();
     }
 
@@ -249,7 +249,7 @@ public sealed class VirusDot : LevelledDot
         }
     }
 
-    /// <summary>The radius starts over once, with the landing; a plane that was still flying when the game ended lands now.</summary>
+    /// <summary>The radius starts over once, with the landing; a plane that was in the air at the last quit lands now.</summary>
     private void GrantPlaneLevels()
     {
         var isLanding = Data.IsPlaneInFlight.Value;

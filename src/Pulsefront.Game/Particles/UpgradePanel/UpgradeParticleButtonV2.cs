@@ -10,6 +10,7 @@ public sealed class UpgradeParticleButtonV2 : Component, IInteractible
     private Routine? _holdRoutine;
     private bool _isHoldingButton;
     private bool _isUpgradePanelEnabled;
+    private bool _wasRefused;
 
     /// <summary>Carries whether it is a held repeat.</summary>
     public event Action<bool>? OnClick;
@@ -25,6 +26,8 @@ public sealed class UpgradeParticleButtonV2 : Component, IInteractible
 
     public Interaction Interaction { get; } = Interaction.Own(TutorialActionType.upgradeParticle);
     public VirusDot? ParentVirus { get; private set; }
+
+    private bool IsShortOfGold => ParentVirus?.HaveEnoughMoneyToUpgrade == false;
 
     public void Init()
     {
@@ -91,7 +94,7 @@ public sealed class UpgradeParticleButtonV2 : Component, IInteractible
 
     private void PointerDown()
     {
-        _isHoldingButton = true;
+        (_isHoldingButton, _wasRefused) = (true, IsShortOfGold);
         OnClickHandler(hold: false);
         StartCheckButtonHoldRoutine();
     }
@@ -108,16 +111,14 @@ public sealed class UpgradeParticleButtonV2 : Component, IInteractible
         yield return Wait.Seconds(FirstButtonHoldingDelay);
 
         // A refusal is told once, not a dozen times a second; the hold then waits for the gold.
-        var wasRefused = false;
         while (_isHoldingButton && _isUpgradePanelEnabled && ParentVirus?.IsMaxUpgradeLevel != true)
         {
-            var isRefused = ParentVirus?.HaveEnoughMoneyToUpgrade == false;
-            if (!(isRefused && wasRefused))
+            if (!(_wasRefused && IsShortOfGold))
             {
+                _wasRefused |= IsShortOfGold;
                 OnClickHandler(hold: true);
             }
 
-            wasRefused |= isRefused;
             yield return Wait.Seconds(CheckButtonHoldingDelay);
         }
     }

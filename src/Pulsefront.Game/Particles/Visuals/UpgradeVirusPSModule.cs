@@ -9,7 +9,8 @@ public sealed class UpgradeVirusPSModule
     public required Node ShapeMesh { get; init; }
     public required Node Position { get; init; }
 
-    public void Play() => (UpgradeVirusPS.Instance ?? Position.Instantiate(EffectTemplate)).Play(Position, ShapeMesh, _startColor);
+    public void Play() =>
+        (UpgradeVirusPS.Instance ?? Position.Instantiate(EffectTemplate)).Play(Position, ShapeMesh, _startColor);
 
     public void SetParameters(Vector3 position, Vector3 scale, Gradient startColor) =>
         (ShapeMesh.LocalPosition, ShapeMesh.LocalScale, _startColor) = (position, scale, startColor);

@@ -8,12 +8,14 @@ public sealed class VirusAnimatedVisual : Component
 {
     private readonly Alarm _returnToIdle;
     private float _idleAnimationTime;
+    private bool _isMaxUpgrade;
 
     public VirusAnimatedVisual() => _returnToIdle = new Alarm(this, PlayIdleAnim);
 
     public required Node Visual { get; init; }
     public required ClipPlayer Anim { get; init; }
     public string IdleAnimTriggerName { get; init; } = "Idle";
+    public string? MaxLevelIdleAnimTriggerName { get; init; }
     public string PulseAnimTriggerName { get; init; } = "Pulse";
     public string UpgradeAnimTriggerName { get; init; } = "Upgrade";
     public AnimationFadeParameters PulseFadeParameters { get; init; } = new();
@@ -21,6 +23,8 @@ public sealed class VirusAnimatedVisual : Component
     public Node? ExtraLevelsVisual { get; init; }
     public Node? MaxLevelVisual { get; init; }
     public ZoomRotation? ZoomRotation { get; init; }
+
+    private string IdleName => (_isMaxUpgrade ? MaxLevelIdleAnimTriggerName : null) ?? IdleAnimTriggerName;
 
     public void Enable() => Visual.SetActive(true);
 
@@ -30,11 +34,12 @@ public sealed class VirusAnimatedVisual : Component
 
     public void SetActiveMaxUpgradeState(bool isActive)
     {
+        _isMaxUpgrade = isActive;
         MaxLevelVisual.SafeSetActive(isActive);
         ZoomRotation?.SetActiveMaxUpgradeState(isActive);
     }
 
-    public void PlayIdleAnim() => PlayAnimation(IdleAnimTriggerName);
+    public void PlayIdleAnim() => PlayAnimation(IdleName);
 
     public void PlayPulseAnim() => PlayOnce(PulseAnimTriggerName, PulseFadeParameters);
 
@@ -43,21 +48,21 @@ public sealed class VirusAnimatedVisual : Component
     /// <summary>Holds it still in its plain pose until the next clip, for a model that nobody looks at.</summary>
     public void Rest()
     {
-        if (Anim.IsPlaying(IdleAnimTriggerName))
+        if (Anim.Playing is { Loops: true } idle)
         {
-            Anim.SkipToEnd(IdleAnimTriggerName);
+            Anim.SkipToEnd(idle.Name);
         }
     }
 
     public void PlayAnimation(string animationName)
     {
         _returnToIdle.Cancel();
-        if (Anim.IsPlaying(IdleAnimTriggerName))
+        if (Anim.IsPlaying(IdleName))
         {
             _idleAnimationTime = Anim.Position;
         }
         Anim.Play(animationName);
-        if (animationName == IdleAnimTriggerName)
+        if (animationName == IdleName)
         {
             Anim.Position = _idleAnimationTime;
         }

@@ -8,7 +8,7 @@ using Pulsefront.Game.WorldMap.Cameras;
 
 namespace Pulsefront.Game.Particles.Visuals;
 
-/// <summary>All that a dot shows on the map, before and after it is bought. The particle decides when; this decides how.</summary>
+/// <summary>All that a dot shows on the map, locked or bought. The particle decides when; this decides how.</summary>
 public sealed class VirusDotVisual
 {
     private VirusAnimatedVisual? _currentAnimVisual;
@@ -83,6 +83,7 @@ public sealed class VirusDotVisual
         if (!ForcePlayAnimation && !IsWatched)
         {
             _currentAnimVisual?.Rest();
+            Effects.Rest();
             return;
         }
         _currentAnimVisual?.PlayPulseAnim();

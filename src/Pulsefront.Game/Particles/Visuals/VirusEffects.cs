@@ -50,8 +50,12 @@ public sealed class VirusEffects
         }
     }
 
+    /// <summary>Hides what streams, until the next pulse that somebody sees.</summary>
+    public void Rest() => BoostPS?.IsEnabled = false;
+
     public void PlayPulse(in VirusDisplayParameters virusParameters)
     {
+        BoostPS?.IsEnabled = true;
         PulsePS.SafePlay();
         if (virusParameters.CurrentLevel >= virusParameters.CurrentMaxLevel)
         {

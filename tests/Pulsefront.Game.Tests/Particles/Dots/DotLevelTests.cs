@@ -36,12 +36,12 @@ public class DotLevelTests
         game.Settle();
         game.PressAt(game.Reach(game.Find<UpgradeParticleButtonV2>().Node));
         game.Run(0.8f);
-        var (level, gold, income) = (game.StartParticle.UpgradeModule.CurrentLevel, game.Gold, game.StartParticle.Income);
-        Assert.True(level > 3);
+        var (shown, gold) = (game.StartParticle.DisplayParameters, game.Gold);
+        Assert.True(shown.CurrentLevel > 4);
 
         game.KillAndRestart();
 
-        Assert.Equal((level, gold, income), (game.StartParticle.UpgradeModule.CurrentLevel, game.Gold, game.StartParticle.Income));
+        Assert.Equal((shown, gold), (game.StartParticle.DisplayParameters, game.Gold));
     }
 
     [Fact]
@@ -72,6 +72,20 @@ public class DotLevelTests
         (isKilled ? game.KillAndRestart : (Action<TimeSpan>)game.QuitAndRestart)(default);
 
         Assert.Equal(before, Progress(game));
+    }
+
+    [Fact]
+    public void TheSavedKeysKeepTheirShape()
+    {
+        using var game = TestGame.WithCountyChosen();
+        var state = game.NewestState;
+        game.BuyAll(state);
+        game.Upgrade(state.Viruses[1], 3);
+        var name = $"usa_virus_{game.Country.Viruses.ToList().IndexOf(state.Viruses[1])}";
+
+        Assert.Equal(1, game.Store.GetInt($"usa_{state.StateID}_1_1_IsBought"));
+        Assert.All(["speed", "max_radius", "income"], upgrade => Assert.Equal(3, game.Store.GetInt($"{upgrade}_{name}")));
+        Assert.All(["speed", "income"], boost => Assert.True(game.Store.GetInt($"connection_boost_{name}_{boost}") > 0));
     }
 
     private static string[] Progress(TestGame game) =>

@@ -12,7 +12,8 @@ public class RingTests
     [InlineData(0.04f, 0)]
     public void DashesAreSpreadEvenlyAlsoAfterTheRingWasCleared(float radius, int dashes)
     {
-        using var game = TestGame.WithScene(scene => scene.Add(new RadiusVisual { SegmentRadiusTemplate = Dash, Color = Color.White }));
+        using var game = TestGame.WithScene(scene =>
+            scene.Add(new RadiusVisual { SegmentRadiusTemplate = Dash, Color = Color.White }));
         var ring = game.Find<RadiusVisual>();
         ring.SetRadius(radius);
         game.Run(0.3f);
@@ -55,7 +56,7 @@ public class RingTests
 
     private static SegmentRadius Dash(Node node)
     {
-        var holder = node.Child();
-        return node.Add(new SegmentRadius { SegmentHolder = holder, ScalingObject = holder, SegmentRenderer = holder.Add(new Image()) });
+        var image = node.Child().Add(new Image());
+        return node.Add(new SegmentRadius { SegmentHolder = image.Node, ScalingObject = image.Node, SegmentRenderer = image });
     }
 }

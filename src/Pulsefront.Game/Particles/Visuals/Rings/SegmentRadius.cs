@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Particles.Visuals.Rings;
 
-/// <summary>One dash of a dashed ring: its node turns about the ring's centre, and the holder carries the dash outwards.</summary>
+/// <summary>One dash of a ring: its node turns about the ring's centre, and the holder carries the dash outwards.</summary>
 public class SegmentRadius : Component
 {
     public required Graphic SegmentRenderer { get; init; }

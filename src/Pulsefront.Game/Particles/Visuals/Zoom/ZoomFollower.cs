@@ -2,7 +2,7 @@ using Pulsefront.Game.WorldMap.Cameras;
 
 namespace Pulsefront.Game.Particles.Visuals.Zoom;
 
-/// <summary>Changes with the map camera's zoom amount: 0 is fully out, 1 fully in. It costs nothing while the zoom rests.</summary>
+/// <summary>Changes with the map camera's zoom amount: 0 is fully out, 1 fully in. It never polls.</summary>
 public abstract class ZoomFollower : Component
 {
     private CameraController? _followed;

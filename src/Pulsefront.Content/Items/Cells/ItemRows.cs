@@ -1,0 +1,71 @@
+using Pulsefront.Content.Art;
+using Pulsefront.Content.Theme;
+using Pulsefront.Game.Items.Lists;
+
+namespace Pulsefront.Content.Items.Cells;
+
+/// <summary>The rows in which the item screens list bonuses and perks. Each is as wide as its list.</summary>
+public static class ItemRows
+{
+    private const float Height = 104;
+
+    /// <summary>A value, and in green what it will be.</summary>
+    public static string Change { get; } = "{0} " + Markup.Coloured("› {1}", Palette.Gain);
+
+    /// <summary>Adds a column as wide as this node, to put rows in.</summary>
+    public static Node AddRows(this Node parent, float width = Spacing.WindowInside) => parent.Child("Rows").Sized(width, 0).Column(12);
+
+    public static void AddHeading(this Node column, string key) =>
+        column.Child().FillingWidth(56).Text(Texts.Get(key), TextStyles.Heading.Sized(46).Coloured(Palette.Mist));
+
+    /// <summary>Adds a row with a fixed name, and returns the label for its value.</summary>
+    public static Label AddValueRow(this Node rows, string key) => NameAndValue(rows.Child(), Texts.Get(key)).Value;
+
+    public static ItemBonusSlot Bonus(Node row)
+    {
+        var (name, value) = NameAndValue(row, "");
+        return row.Add(new ItemBonusSlot { DesriptionText = name, CurrentNextValueText = value, CurrentNextValueTextFormat = Change });
+    }
+
+    /// <summary>A perk that is only read.</summary>
+    public static AdditionalPerkSlot Perk(Node row)
+    {
+        var (gem, text) = GemAndText(row);
+        return row.Add(new AdditionalPerkSlot { TierColorImage = gem, DescriptionText = text, IsClickable = false });
+    }
+
+    /// <summary>A perk that can be locked; its whole row then is a button.</summary>
+    public static AdditionalPerkSlot LockablePerk(Node row)
+    {
+        var (gem, text) = GemAndText(row);
+        var veil = row.Child("Locked").Filling().Plate(Plates.Well);
+        veil.Child().Sized(60).Pinned(Align.Right, 124).Picture(Icons.Lock, Palette.Ink);
+
+        var (button, _, top) = row.Child("Info").Filling().BlankButton(null);
+        top.Child().Sized(76).Pinned(Align.Right, Spacing.Gap).Picture(Icons.Info);
+        return row.Add(new AdditionalPerkSlot
+        {
+            TierColorImage = gem,
+            DescriptionText = text,
+            LockVisual = veil,
+            TierInfoButton = button,
+            TierInfoButtonVisual = button.Node,
+        });
+    }
+
+    private static (Label Name, Label Value) NameAndValue(Node row, string name)
+    {
+        var half = row.FillingWidth(Height).Card().Size.X / 2;
+        return (
+            row.Child("Name").Filling(new Insets(Left: Spacing.WideGap, Right: half + 8)).Text(name, TextStyles.CardBody, Align.Left),
+            row.Child("Value").Filling(new Insets(Left: half, Right: Spacing.WideGap)).Text("", TextStyles.CardValue, Align.Right));
+    }
+
+    private static (Image Gem, Label Text) GemAndText(Node row)
+    {
+        var gem = row.FillingWidth(Height).Card().Child("Tier").Sized(68).Pinned(Align.Left, Spacing.Gap)
+            .Picture(Plates.Blank with { Rim = (Palette.Ink, 5) });
+        gem.Node.Child().Filling(14).Picture(EffectArt.Spark, Palette.Ink);
+        return (gem, row.Child("Text").Filling(new Insets(Left: 116, Right: Spacing.Gap)).Text("", TextStyles.CardBody, Align.Left));
+    }
+}

@@ -1,0 +1,98 @@
+using Pulsefront.Content.Items.Cells;
+using Pulsefront.Content.Services.Audio;
+using Pulsefront.Content.Theme;
+using Pulsefront.Game.Foundation.Buttons;
+using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.Items.Lists;
+using Pulsefront.Game.Items.Upgrading;
+using Pulsefront.Game.Services.Localisation;
+
+namespace Pulsefront.Content.Items.Upgrading;
+
+/// <summary>The window of one item, with the two that open over it.</summary>
+internal static class ItemUpgradeWindow
+{
+    public static ItemUpgradeScreen Build(Node canvas)
+    {
+        var window = canvas.Child("Item").Window("");
+        var head = window.Body.Child("Head").Sized(Spacing.WindowInside, 364).Plate(Plates.Well).Row(Spacing.Margin, padding: Spacing.WideGap);
+        var cell = head.Child("Cell").Sized(300);
+        var beside = head.Child().Sized(600, 0).Column(Spacing.WideGap);
+        var level = beside.Child("Level").FillingWidth(90).Text("", TextStyles.Heading.Sized(72));
+        var refund = beside.Child("Refund").Sized(340, 112).TextButton(Texts.Get(LocalisationKeys.CharItem_Refund), Palette.Indigo, silent: true);
+
+        var bonuses = window.Body.AddRows();
+        var perkSection = window.Body.AddRows();
+        perkSection.AddHeading(LocalisationKeys.CharItem_RarityTierPerks);
+        var perks = perkSection.AddRows();
+        var buttons = window.Body.Child("Buttons").Sized(Spacing.WindowInside, Spacing.ButtonHeight).Row();
+
+        var screen = window.RunBy(new ItemUpgradeScreen
+        {
+            Slot = cell.TierSlot(window.Title),
+            FullLevelText = level,
+            RefundButton = refund.Button,
+            RefundButtonVisual = refund.Node,
+            BonusesLayout = bonuses.Add(new BonusesLayoutGroup { BonusesContainer = bonuses, SlotTemplate = ItemRows.Bonus }),
+            AdditionalPerksLayout = perks.Add(new AllTiersPerksLayout { PerksContainer = perks, SlotTemplate = ItemRows.LockablePerk }),
+            EquipButton = Equip(buttons.Child("Equip").Sized(420, Spacing.ButtonHeight)),
+            UpgradeButton = Upgrade(buttons.Child("Upgrade").Sized(582, Spacing.ButtonHeight)),
+            ItemRefundScreen = RefundWindow.Build(canvas),
+            TierInfo = TierWindow.Build(canvas),
+        });
+
+        var close = window.AddCloseButton();
+        close.Node.Add(new UpgradeItemScreenCloseButton { ClickButton = close, TargetScreen = screen, ActionOnClick = ScreenAction.hide });
+        Celebrate(screen, cell);
+        return screen;
+    }
+
+    private static EquipButton Equip(Node node)
+    {
+        var parts = node.TextButton("", Palette.Blue, silent: true);
+        var looks = node.Add(new ClipPlayer(
+            Look("ButtonDefault", Palette.Blue, LocalisationKeys.CharItem_Equip),
+            Look("ButtonLock", Palette.Grey, LocalisationKeys.CharItem_Equiped)));
+        return node.Add(new EquipButton
+        {
+            EquipBtn = parts.Button,
+            Animation = node.Add(new ButtonAnimation { SelfAnimation = looks }),
+            Interaction = { Focus = node.Focus() },
+        });
+
+        Clip Look(string name, Tone tone, string key) => new Clip(name, 0).Set(() =>
+            (parts.Plate.Sprite, parts.Label.Style, parts.Label.Text) = (tone.Button, tone.Lettering(parts.Label.Style.Size), Texts.Get(key)));
+    }
+
+    private static ItemUpgradeButton Upgrade(Node node)
+    {
+        var parts = node.PriceButton();
+        return node.Add(new ItemUpgradeButton
+        {
+            Visual = node,
+            ClickButton = parts.Button,
+            Animation = parts.Animation,
+            PriceText = parts.Label,
+            PriceTextFormat = Texts.Get(LocalisationKeys.CharItem_UpgradeForLab),
+        });
+    }
+
+    private static void Celebrate(ItemUpgradeScreen screen, Node cell)
+    {
+        var sparks = cell.Child("Sparks").Add(ItemShowcase.Sparks(reach: 280, autoPlay: false));
+        var punch = cell.Add(new ClipPlayer(new Clip("Punch", 0.25f).Scale(cell, [1, 1.12f, 1])));
+        var (upgraded, equipped) = (screen.Node.Sound(Sounds.Star), screen.Node.Sound(Sounds.Equip));
+        screen.OnShow += () => punch.SkipToEnd();
+        screen.OnUpgrade += () =>
+        {
+            sparks.Play();
+            punch.Play();
+            upgraded.Play();
+        };
+        screen.OnTryEquip += _ =>
+        {
+            punch.Play();
+            equipped.Play();
+        };
+    }
+}

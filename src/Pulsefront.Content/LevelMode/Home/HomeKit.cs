@@ -1,0 +1,27 @@
+namespace Pulsefront.Content.LevelMode.Home;
+
+/// <summary>Small things that the level mode's screens share.</summary>
+public static class HomeKit
+{
+    public const string DnaFormat = "<sprite name=\"dna\"> {0}";
+
+    extension(Node node)
+    {
+        /// <summary>Adds the hand that a click tutorial switches on over a button.</summary>
+        public Node AddTutorialHand() => node.Child("TutorialHand").Ordered(DrawOrders.Hand).Hand().Node;
+
+        /// <summary>Adds a ring of sparks, measured in pixels, that flies out when it is played.</summary>
+        public ParticleEffect Burst(Sprite spark, float size, float distance, int count = 12, bool autoPlay = false) =>
+            node.Child("Burst").Add(new ParticleEffect
+            {
+                Sprite = spark,
+                Size = size,
+                Distance = distance,
+                Count = count,
+                Lifetime = 0.8f,
+                Spin = 120,
+                AutoPlay = autoPlay,
+                Color = spark == EffectArt.Spark ? Palette.Gold.Light : Palette.White,
+            });
+    }
+}

@@ -1,0 +1,73 @@
+namespace Pulsefront.Content.LevelMode.Home;
+
+/// <summary>What lies over the map between two levels: the briefing, the DNA and the four buttons.</summary>
+internal sealed class HomeScreen
+{
+    private readonly Node _visual;
+
+    public HomeScreen(Node scene, SettingsWindow settings)
+    {
+        var canvas = scene.Child("Home").Overlay(DrawOrders.Hud);
+        _visual = canvas.Child("Visual").Filling();
+        var clips = canvas.Add(new ClipPlayer(
+            new Clip(Motions.Show, 0.3f).Fade(_visual, [0, 1]), new Clip(Motions.Hide, 0.15f).Fade(_visual, [1, 0])));
+        Panel = canvas.Panel(new PanelBase(), _visual, clips, silent: true);
+
+        var pill = _visual.Child("Dna").Ordered(DrawOrders.Counters).Sized(380, 104).Pinned(Align.TopLeft, 64, 64);
+        Dna = pill.CurrencyPill(LevelArt.Dna);
+        DnaPulse = Dna.Icon.Add(new PulseAnimation { Punch = new Vector3(0.25f), Duration = 0.2f });
+
+        var gear = _visual.Child("Settings").Sized(Spacing.IconButton).Pinned(Align.TopRight, Spacing.Margin, 56)
+            .IconButton(Icons.Gear, Palette.Indigo);
+        Settings = gear.Node.Add(new SettingButton { Button = gear.Button, SettingsWindow = settings });
+
+        var launch = _visual.Child("Launch").Sized(560, 220).Pinned(Align.Bottom, 0, 130).TextButton(Texts.Get("LevelHome.Launch"), Palette.Green);
+        launch.Label.Style = Palette.Green.Lettering(96);
+        launch.Label.Node.Breathing(1.06f);
+        Launch = launch.Node.Add(new BaseButtonOld { Button = launch.Button });
+
+        var lab = Tab("Lab", Align.BottomLeft, LevelArt.Dna, "LevelHome.Lab");
+        LabBadge = lab.Node.AddBadge().Node.Parent!;
+        Lab = lab.Node.Add(new LabButton
+        {
+            Button = lab.Button,
+            TutorialIcon = lab.Node.AddTutorialHand(),
+            ShowPS = lab.Node.Burst(EffectArt.Spark, size: 70, distance: 220),
+        });
+
+        var goals = Tab("Goals", Align.BottomRight, Icons.Cup, LocalisationKeys.HomeAwards_Awards);
+        GoalsBadge = goals.Node.AddBadge().Node.Parent!;
+        Goals = goals.Node.Add(new GoalButton { Button = goals.Button, TutorialIcon = goals.Node.AddTutorialHand() });
+    }
+
+    public PanelBase Panel { get; }
+    public PillParts Dna { get; }
+    public PulseAnimation DnaPulse { get; }
+    public SettingButton Settings { get; }
+    public BaseButtonOld Launch { get; }
+    public LabButton Lab { get; }
+    public Node LabBadge { get; }
+    public GoalButton Goals { get; }
+    public Node GoalsBadge { get; }
+
+    public void AddBriefing(LevelsController levels)
+    {
+        var card = _visual.Child("Briefing").Sized(900, 260).Pinned(Align.Top, 0, 230).Plate(Plates.FloatingCard)
+            .Row(Spacing.WideGap, Align.Left, Spacing.WideGap);
+        var icon = card.Child().Sized(196).IconTile(null);
+        var words = card.Child().Sized(610, 0).Column(2);
+        card.Add(new LevelBriefing
+        {
+            LevelsController = levels,
+            RegionIcon = icon,
+            TxtLevel = words.Child().FillingWidth(54).Text("", TextStyles.CardValue.Coloured(Palette.Infection), Align.Left),
+            TxtRegion = words.Child().FillingWidth(96).Text("", TextStyles.CardHeading.Sized(80), Align.Left),
+            TxtClimate = words.Child().FillingWidth(50).Text("", TextStyles.CardNote, Align.Left),
+            LevelFormat = "LevelHome.Level",
+            ClimateAdvice = Climates.Advice,
+        });
+    }
+
+    private TextButtonParts Tab(string name, Vector2 corner, Sprite icon, string captionKey) =>
+        _visual.Child(name).Sized(240, 220).Pinned(corner, Spacing.Margin, 130).TabButton(icon, Texts.Get(captionKey));
+}

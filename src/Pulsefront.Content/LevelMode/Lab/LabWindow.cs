@@ -1,0 +1,63 @@
+namespace Pulsefront.Content.LevelMode.Lab;
+
+/// <summary>The window of the trees, with a tab for each and the card that explains a stat.</summary>
+internal sealed record LabWindow(UpgradesScreen Screen, CloseUpgradeButton Close, InfoCloseButton InfoClose)
+{
+    private const float ListHeight = 1560;
+
+    public static LabWindow Build(Node windows, IReadOnlyList<ParticleUpgrade> trees, HomeScreen home)
+    {
+        var window = windows.Child("LabWindow").Window(Texts.Get("LevelLab.Title"));
+        var tabs = window.Body.Child("Tabs").Sized(Spacing.WindowInside, 200).Row();
+        var motto = window.Body.Child("Motto").Sized(Spacing.WindowInside, 48);
+        var lists = window.Body.Child("Pages").Sized(Spacing.WindowInside, ListHeight);
+        var close = window.AddCloseButton();
+        var infoClose = InfoCard(window.Frame.Child("Explanation"));
+        var screen = window.RunBy(new UpgradesScreen
+        {
+            Pages = [.. trees.Select(tree => Page(lists.Child(tree.UpgradeNameForSave), tabs, motto, tree, infoClose.UpgradeInfoWindow))],
+            AbleToBuyArrow = home.LabBadge,
+            OnHideEvent = infoClose.UpgradeInfoWindow.Hide,
+        });
+        var closeButton = new CloseUpgradeButton { Button = close, UpgradesScreen = screen, TutorialIcon = close.Node.AddTutorialHand() };
+        return new LabWindow(screen, close.Node.Add(closeButton), infoClose);
+    }
+
+    private static UpgradesScreenPage Page(Node node, Node tabs, Node motto, ParticleUpgrade tree, UpgradeInfoWindow info)
+    {
+        var tab = tabs.Child("Tab").Sized(326, 200).TabButton(Trees.Mascot(tree), tree.UpgradeName);
+        return node.Filling().Inactive().Add(new UpgradesScreenPage
+        {
+            ParticleUpgrade = tree,
+            ScrollRect = node.List(gap: 0),
+            ButtonSize = EntryCard.SizeOf,
+            UpgradeButtonTemplate = EntryCard.Build,
+            RangeFromContentBoundsToDestroy = 260,
+            UpgradeInfoWindow = info,
+            LabPageButton = tab.Node.Add(new LabPageButton { Button = tab.Button }),
+            AbleToBuyArrow = tab.Node.AddBadge().Node.Parent!,
+            OnShowEvent = () =>
+            {
+                tab.Plate.Sprite = Palette.Blue.Button;
+                (motto.Get<Label>() ?? motto.Text("", TextStyles.Note)).Text = tree.UpgradeDescriptionKey.ToString();
+            },
+            OnHideEvent = () => tab.Plate.Sprite = Palette.Indigo.Button,
+        });
+    }
+
+    private static InfoCloseButton InfoCard(Node node)
+    {
+        node.Ordered(DrawOrders.Counters).Sized(860, 0).Inactive().Plate(Plates.Toast).Blocking().Column(padding: Spacing.Margin);
+        node.Playing(Motions.PopIn(node)).Add(new InfoWindow { DeactivateDelay = 4 });
+        var info = node.Add(new UpgradeInfoWindow
+        {
+            ImageParent = node.Child("Picture").Sized(260),
+            TmpName = node.Child("Name").Sized(760, 90).Text("", TextStyles.Heading.Sized(72)),
+            TmpDescription = node.Child("Description").Sized(760, 70).Text("", TextStyles.Body),
+            UpgradeInfoImagesTemplates =
+                [.. Enum.GetValues<SubUpgradeType>().Select(type => new UpgradeInfoImage(type, ParticleType.General, StatLines.Tile(type, Palette.Blue)))],
+        });
+        var close = node.Child("GotIt").Sized(400, 132).TextButton(Texts.Get("LevelLab.GotIt"), Palette.Blue);
+        return close.Node.Add(new InfoCloseButton { Button = close.Button, UpgradeInfoWindow = info, TutorialIcon = close.Node.AddTutorialHand() });
+    }
+}

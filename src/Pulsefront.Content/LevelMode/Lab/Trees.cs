@@ -1,0 +1,90 @@
+using static Pulsefront.Game.LevelMode.Upgrades.SubUpgradeType;
+
+namespace Pulsefront.Content.LevelMode.Lab;
+
+/// <summary>The three DNA trees: what each kind of particle starts with, and in which order it grows.</summary>
+internal static class Trees
+{
+    private const int Rounds = 4;
+
+    private static readonly UpgradeSettings Prices = new()
+    {
+        StartValue = 5,
+        UpgradeStatValueStep = 2,
+        IncreaseXAdditionPeriod = 5,
+        IncreaseXAdditionValue = 0.5f,
+        MaxValue = 400,
+    };
+
+    public static IReadOnlyList<ParticleUpgrade> AddTrees(this Node scene)
+    {
+        var (virus, bacteria, parasite) = (scene.Child("VirusTree"), scene.Child("BacteriaTree"), scene.Child("ParasiteTree"));
+        var interstitial = new InterstitialModule("level_upgrade");
+        return
+        [
+            virus.Add(new VirusParticleUpgrade
+            {
+                UpgradeNameForSave = "virus",
+                UpgradeNameKey = "LevelLab.virus",
+                UpgradeDescriptionKey = "LevelLab.virus.Info",
+                AvaibleSubUpgrades = Lines(virus, rate: 1.3f, reach: 2f, stealth: 0.6f, cold: 0.95f, heat: 0.7f),
+                SubUpgradesOrder = Order(coldResistance),
+                PriceUpgradeSettings = Prices,
+                UpgradeInterstitial = interstitial,
+                NotEnoughDnaMessage = Texts.Get("LevelLab.NotEnoughDna"),
+            }),
+            bacteria.Add(new BakteriaParticleUpgrade
+            {
+                UpgradeNameForSave = "bacteria",
+                UpgradeNameKey = "LevelLab.bacteria",
+                UpgradeDescriptionKey = "LevelLab.bacteria.Info",
+                AvaibleSubUpgrades = Lines(bacteria, rate: 1f, reach: 2.2f, stealth: 0.6f, cold: 0.7f, heat: 0.95f),
+                SubUpgradesOrder = Order(heatResistance),
+                PriceUpgradeSettings = Prices,
+                UpgradeInterstitial = interstitial,
+                NotEnoughDnaMessage = Texts.Get("LevelLab.NotEnoughDna"),
+            }),
+            parasite.Add(new ParasiteParticleUpgrade
+            {
+                UpgradeNameForSave = "parasite",
+                UpgradeNameKey = "LevelLab.parasite",
+                UpgradeDescriptionKey = "LevelLab.parasite.Info",
+                AvaibleSubUpgrades =
+                [
+                    .. Lines(parasite, rate: 1.1f, reach: 1.9f, stealth: 0.7f, cold: 0.85f, heat: 0.85f),
+                    parasite.Line(quarantineResistanceBonus, 0.3f, 0.05f, 1),
+                ],
+                SubUpgradesOrder = Order(quarantineResistanceBonus),
+                PriceUpgradeSettings = Prices,
+                UpgradeInterstitial = interstitial,
+                NotEnoughDnaMessage = Texts.Get("LevelLab.NotEnoughDna"),
+            }),
+        ];
+    }
+
+    public static Sprite Mascot(ParticleUpgrade tree) => tree.ParticleType switch
+    {
+        ParticleType.Virus => MicrobeArt.Virus2,
+        ParticleType.Bacteria => MicrobeArt.Bacterium2,
+        _ => MicrobeArt.Parasite2,
+    };
+
+    private static ParticleSubUpgrade[] Lines(Node tree, float rate, float reach, float stealth, float cold, float heat) =>
+    [
+        tree.Line(infectionRate, rate, rate * 0.1f, rate * 3),
+        tree.Line(radius, reach, reach * 0.05f, reach * 2),
+        tree.Line(income, 2, 1, 20),
+        tree.Line(quarantineResistance, stealth, 0.05f, 1),
+        tree.Line(coldResistance, cold, 0.05f, 1.5f),
+        tree.Line(heatResistance, heat, 0.05f, 1.5f),
+        tree.Line(sabotage, 0, 0.1f, 1),
+        tree.Line(complexity, 0, 2, 30),
+    ];
+
+    private static List<ParticleSubUpgradeSettings> Order(SubUpgradeType talent) => ParticleSubUpgradeSettings.FromNames(
+        [
+            $"{radius}", $"{infectionRate}, {complexity}", $"{income}", $"{talent}",
+            $"{quarantineResistance}, {sabotage}", $"{infectionRate}", $"{radius}", $"{income}, {complexity}",
+        ],
+        Rounds);
+}

@@ -1,0 +1,61 @@
+using Pulsefront.Game.Foundation.Saving;
+using Pulsefront.Game.Guidance.Hooks;
+
+namespace Pulsefront.Game.Items.Avatar;
+
+/// <summary>The avatar's name, which can be edited whatever the tutorial allows.</summary>
+public sealed class CharacterNameInput : SavableBase<CharacterInputFieldData>, IInteractible
+{
+    /// <summary>Lets the tutorial reach its end-of-edit step first, which would otherwise finish at once.</summary>
+    private const float StartedEditingDelay = 0.1f;
+
+    public event Action<string>? OnEndEdit;
+
+    public override string SaveKeyPrefix => "character_input_field";
+
+    public Interaction Interaction { get; } = Interaction.Always();
+
+    public required Label CharacterNameText { get; init; }
+    public required InputFieldWithSelection CharacterNameInputField { get; init; }
+
+    public void SetName(string newName)
+    {
+        CharacterNameInputField.Text = newName;
+        UpdateCharacterNameText(CharacterNameInputField.Text);
+    }
+
+    public void UpdateCharacterNameText(string newName) => CharacterNameText.Text = newName;
+
+    public void AllowAction(TutorialActionType actionType)
+    {
+        Interaction.Allowed = actionType;
+        if (actionType == TutorialActionType.endEditCharacterName && Data.StartedEditing == 1)
+        {
+            Interaction.Report(actionType);
+        }
+        else if (actionType == TutorialActionType.startEditCharacterName)
+        {
+            // So that the next click begins an edit, and reports it.
+            CharacterNameInputField.EndEditing();
+        }
+    }
+
+    protected override void Attached()
+    {
+        CharacterNameInputField.ValueChanged += UpdateCharacterNameText;
+        CharacterNameInputField.EditingEnded += EndEditHandler;
+        CharacterNameInputField.OnStartEditing += StartEditHandler;
+    }
+
+    private void StartEditHandler()
+    {
+        Interaction.Report(TutorialActionType.startEditCharacterName);
+        Tween.After(StartedEditingDelay, () => Data.StartedEditing = 1).TiedTo(this);
+    }
+
+    private void EndEditHandler(string text)
+    {
+        OnEndEdit?.Invoke(text);
+        Interaction.Report(TutorialActionType.endEditCharacterName);
+    }
+}

@@ -1,0 +1,131 @@
+using Pulsefront.Content.WorldMap.Cameras;
+using Pulsefront.Game.Foundation.Toasts;
+using Pulsefront.Game.Particles.Dots;
+using Pulsefront.Game.Particles.UpgradePanel;
+using Pulsefront.Game.WorldMap.Cameras;
+using Pulsefront.Testing;
+
+namespace Pulsefront.Game.Tests.Particles.UpgradePanel;
+
+public sealed class UpgradePanelTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.WithCountyChosen();
+
+    private VirusDot Dot => _game.StartParticle;
+    private int Level => Dot.DisplayParameters.CurrentLevel;
+    private UpgradeVirusPanel Panel => _game.Find<UpgradeVirusPanel>();
+    private Node Offer => Panel.RvObjects.NecessaryObjects[0]!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(MapCamera.ClosestSize, 100, 2000)]
+    [InlineData(20, 900, 500)]
+    public void AClickOpensThePanelInViewAndOneOnTheMapClosesIt(float size, float x, float y)
+    {
+        var rig = CameraController.Instance.Rig;
+        rig.Size = size;
+        rig.Position += (Dot.Node.ScreenPosition - new Vector2(x, y)) / rig.Camera.PixelsPerUnit;
+
+        Open(gold: 0);
+        var card = _game.FindNode("Bubble").Find("Card")!.ScreenBounds;
+        Assert.Equal(card, card.Intersect(Screen.Bounds));
+
+        _game.ClickAt(new Vector2(300, 500));
+        Assert.False(Panel.IsShown);
+    }
+
+    [Fact]
+    public void AClickBuysOneLevelAndAHoldGoesOnToTheTopAndItsLabPoint()
+    {
+        Open(gold: 1_000_000);
+        _game.Click(Panel.UpgradeButton);
+        _game.Run(1);
+        Assert.Equal(2, Level);
+        Assert.True(_game.Shows("Level 2"));
+
+        _game.Hold(Panel.UpgradeButton.Node, 3);
+        _game.Run(3);
+        Assert.Equal((25, BigInteger.One), (Level, _game.LabPoints));
+        Assert.True(_game.Shows("MAX"));
+        _game.Hurry(() => Dot.InfectingStatePart.IsFullyInfected);
+    }
+
+    [Fact]
+    public void LevelsPaidForInAHoldSurviveAKill()
+    {
+        Open(gold: 1_000_000);
+        _game.PressAt(_game.Reach(Panel.UpgradeButton.Node));
+        _game.Run(1);
+        var paid = Level;
+
+        _game.KillAndRestart();
+
+        Assert.True(paid > 5);
+        Assert.Equal(paid, Level);
+    }
+
+    [Fact]
+    public void SwitchingWindowsEndsAHold()
+    {
+        var releases = 0;
+        Open(gold: 1_000_000);
+        Panel.UpgradeButton.OnUp += () => releases++;
+        _game.PressAt(_game.Reach(Panel.UpgradeButton.Node));
+
+        _game.SwitchWindows(1);
+
+        Assert.Equal((2, 1), (Level, releases));
+    }
+
+    [Fact]
+    public void AHoldWithoutGoldIsToldSoOnce()
+    {
+        _game.Upgrade(Dot, 20);
+        Open(gold: 0);
+        _game.PressAt(_game.Reach(Panel.UpgradeButton.Node));
+        var toast = _game.Find<MessagePopUp>();
+        _game.Run(1);
+
+        Assert.Same(toast, _game.Find<MessagePopUp>());
+        Assert.Equal(21, Level);
+    }
+
+    [Fact]
+    public void ShortGoldOffersThreeLevelsForAVideoFromTheSecondParticleOn()
+    {
+        _game.Upgrade(Dot, 18);
+        Open(gold: 0);
+        Assert.False(Offer.IsActive);
+
+        _game.BuyAll(_game.NewestState);
+        _game.Run(1.5f);
+        _game.Click(Offer);
+        _game.Run(4);
+
+        Assert.Equal(22, Level);
+    }
+
+    [Theory]
+    [InlineData(25, 100, 100, "*...", "")]
+    [InlineData(100, 100, 100, "****", "")]
+    [InlineData(174, 175, 175, "******.", "")]
+    [InlineData(110, 125, 100, "", ".")]
+    [InlineData(125, 125, 100, "", "*")]
+    public void StarsShowTheFinishedPeriods(int level, int top, int usualTop, string stars, string skulls)
+    {
+        static string Read(IEnumerable<RewardPeriodStar> row) =>
+            string.Concat(row.Where(star => star.Node.IsActive).Select(star => star.ActiveVisual.IsActive ? '*' : '.'));
+
+        Panel.UpdateVisual(Dot.DisplayParameters with { CurrentLevel = level, CurrentMaxLevel = top, DefaultMaxLevel = usualTop }, false);
+
+        Assert.Equal((stars, skulls), (Read(Panel.Stars.PeriodsStars), Read(Panel.Stars.ExtraPeriodStars)));
+    }
+
+    private void Open(BigInteger gold)
+    {
+        _game.Click(Dot.ShowUpgradePanelButton);
+        _game.Settle().Gold = gold;
+        Assert.True(Panel.IsShown);
+    }
+}
