@@ -39,6 +39,9 @@ public static class Wallet
         return canvas.Add(new FlyMoneyController
         {
             SpawnParent = canvas,
+
+            // The pieces are flat: turned about another axis they show their edge.
+            EnableAxis = new Vector3(0, 0, 0.1f),
             GoldCoinParemeters = Flight(gold.Icon, Icons.Coin),
             LabPointParemeters = Flight(labPoints.Icon, Icons.Flask),
         });
