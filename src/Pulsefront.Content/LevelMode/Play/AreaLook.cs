@@ -1,3 +1,9 @@
+using Pulsefront.Game.Foundation.Buttons;
+using Pulsefront.Game.Foundation.Ranges;
+using Pulsefront.Game.LevelMode.Areas;
+using Pulsefront.Game.Particles.Visuals.Rings;
+using Pulsefront.Game.Services.Ads;
+
 namespace Pulsefront.Content.LevelMode.Play;
 
 /// <summary>The infection's circles: a particle's own, the one it grows in a safe zone, and the bonus circle.</summary>

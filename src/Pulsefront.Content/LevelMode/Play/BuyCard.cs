@@ -1,3 +1,8 @@
+using Pulsefront.Game.LevelMode.Buying;
+using Pulsefront.Game.LevelMode.Lab;
+using Pulsefront.Game.LevelMode.Particles;
+using Pulsefront.Game.LevelMode.Particles.Looks;
+
 namespace Pulsefront.Content.LevelMode.Play;
 
 /// <summary>The card that sells a kind: its picture, how it does in the cold, in the heat and against quarantine, and its price.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Particles;
+using Pulsefront.Game.LevelMode.Upgrades;
 using static Pulsefront.Content.Art.MicrobeArt;
 
 namespace Pulsefront.Content.LevelMode.Play;

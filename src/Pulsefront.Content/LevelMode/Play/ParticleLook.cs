@@ -1,3 +1,9 @@
+using Pulsefront.Content.Particles.Visuals;
+using Pulsefront.Game.LevelMode.Dragging;
+using Pulsefront.Game.LevelMode.Particles;
+using Pulsefront.Game.LevelMode.Particles.Looks;
+using Pulsefront.Game.Services.Audio;
+
 namespace Pulsefront.Content.LevelMode.Play;
 
 /// <summary>Builds draggable particles. Their sounds stay on one node, so that they outlast a particle that merges away.</summary>

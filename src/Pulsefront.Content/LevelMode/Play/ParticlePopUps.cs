@@ -1,3 +1,7 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.LevelMode.Currencies;
+using Pulsefront.Game.LevelMode.Particles.Looks;
+
 namespace Pulsefront.Content.LevelMode.Play;
 
 /// <summary>The signs over a particle: what a step paid, that it has reached its limit, and how it fared with a safe zone.</summary>

@@ -1,3 +1,9 @@
+using Pulsefront.Game.LevelMode.Bar;
+using Pulsefront.Game.LevelMode.Buying;
+using Pulsefront.Game.LevelMode.Dragging;
+using Pulsefront.Game.LevelMode.Hud;
+using Pulsefront.Game.LevelMode.Particles;
+
 namespace Pulsefront.Content.LevelMode.Play;
 
 /// <summary>What a scene needs once for its particles: the two observers, the shared sounds and a template for each kind.</summary>

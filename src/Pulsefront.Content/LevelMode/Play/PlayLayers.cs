@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Particles;
+
 namespace Pulsefront.Content.LevelMode.Play;
 
 /// <summary>What lies above what on a level's surface, and the tags by which a dragged particle looks through it.</summary>

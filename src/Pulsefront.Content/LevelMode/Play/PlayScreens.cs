@@ -1,3 +1,11 @@
+using Pulsefront.Content.Guidance;
+using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Bar;
+using Pulsefront.Game.LevelMode.Buying;
+using Pulsefront.Game.LevelMode.Hud;
+using Pulsefront.Game.LevelMode.Tutorials;
+
 namespace Pulsefront.Content.LevelMode.Play;
 
 /// <summary>The small pieces around a level: its counter, the newcomer's tips and the two screens that can come before it.</summary>

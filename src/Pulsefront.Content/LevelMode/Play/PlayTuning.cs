@@ -1,3 +1,6 @@
+using Pulsefront.Game.LevelMode.Currencies;
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Content.LevelMode.Play;
 
 /// <summary>The numbers of a level's particles. Lengths are in units of which the screen is eleven wide.</summary>

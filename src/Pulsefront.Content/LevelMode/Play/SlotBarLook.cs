@@ -1,3 +1,10 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.LevelMode.Bar;
+using Pulsefront.Game.LevelMode.Particles;
+using Pulsefront.Game.LevelMode.Particles.Looks;
+using Pulsefront.Game.Services.Ads;
+using Pulsefront.Game.Services.Audio;
+
 namespace Pulsefront.Content.LevelMode.Play;
 
 /// <summary>The row of slots: four open ones, one for a lab point and one for a video.</summary>

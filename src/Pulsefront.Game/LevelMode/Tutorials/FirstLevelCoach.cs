@@ -1,3 +1,8 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.LevelMode.Bar;
+using Pulsefront.Game.LevelMode.Flow;
+using Pulsefront.Game.LevelMode.Regions;
+
 namespace Pulsefront.Game.LevelMode.Tutorials;
 
 /// <summary>A line of advice, and the hand that goes with it.</summary>
