@@ -77,7 +77,8 @@ internal static class EconomyShots
     public static TestGame Magnet()
     {
         var game = WithTips();
-        game.FindAll<GoldTips>().ForEach(tip => tip.Take(withAnimation: true, out _, useMagnitAnimation: true, null, playAudio: false));
+        game.FindAll<GoldTips>().ForEach(
+            tip => tip.Take(withAnimation: true, out _, useMagnitAnimation: true, null, playAudio: false));
         game.Find<MagnitGoldTips>().PlayAnimation();
         game.Run(2);
         return game;
