@@ -3,7 +3,6 @@ using Pulsefront.Game.Economy.CountryUpgrades;
 using Pulsefront.Game.Economy.Tips;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.WorldMap.Hud;
-using Pulsefront.Testing;
 
 namespace Playtest.Shots;
 
