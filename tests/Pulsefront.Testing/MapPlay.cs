@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pulsefront.Game.Foundation.Currencies;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.Particles.Dots;

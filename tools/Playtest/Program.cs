@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Playtest.Bench;
 using Playtest.Shots;
 
 var playtest = new RootCommand("Plays Pulsefront without a window. It never touches the player's own save.")
 {
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

@@ -64,11 +64,15 @@ public static class EconomyWiring
             return button;
         }
 
-        public void AddAwards(CountryV2 country) => map.Scene.Child("Awards").Add(
-            new AwardCalculator { VirusTemplate = country.Viruses[0], VirusPurchasePriceSetting = country.Viruses[0].PriceSettings });
+        public void AddAwards(CountryV2 country) => map.Scene.Child("Awards").Add(new AwardCalculator
+        {
+            VirusTemplate = country.Viruses[0],
+            VirusPurchasePriceSetting = country.Viruses[0].PriceSettings,
+        });
     }
 
-    private static (Button Button, Node Badge, ObjectsActivator Lock) Dress(Node tab, Sprite icon, string textKey, string lockCaption)
+    private static (Button Button, Node Badge, ObjectsActivator Lock) Dress(
+        Node tab, Sprite icon, string textKey, string lockCaption)
     {
         var parts = tab.TabButton(icon, Texts.Get(textKey), silent: true);
         var badge = parts.Top.AddBadge().Node.Parent!.Inactive();

@@ -2,7 +2,9 @@ using Pulsefront.Content.Theme;
 
 namespace Pulsefront.Content.Economy;
 
-/// <summary>The parts of an upgrade's card: a picture's tile, three lines of words of which the last is left empty, and a price.</summary>
+/// <summary>
+/// The parts of an upgrade's card: a picture's tile, three lines of words of which the last is left empty, and a price.
+/// </summary>
 public sealed record UpgradeCard(Node Tile, Label Title, Label Note, Node LastLine, PriceButtonParts Price);
 
 /// <summary>What the windows that sell upgrades have in common.</summary>

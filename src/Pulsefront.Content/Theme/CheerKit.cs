@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Services.Audio;
 using Pulsefront.Game.Services.Audio;
 
 namespace Pulsefront.Content.Theme;

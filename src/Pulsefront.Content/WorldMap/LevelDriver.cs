@@ -1,6 +1,5 @@
 using Pulsefront.Content.Particles.Connections;
 using Pulsefront.Content.Particles.UpgradePanel;
-using Pulsefront.Content.Theme;
 using Pulsefront.Content.WorldMap.Countries;
 using Pulsefront.Game.WorldMap;
 using Pulsefront.Game.WorldMap.Cameras;

@@ -5,7 +5,6 @@ using Pulsefront.Content.Guidance;
 using Pulsefront.Content.Items;
 using Pulsefront.Content.Particles.Connections;
 using Pulsefront.Content.Particles.Dots;
-using Pulsefront.Content.Theme;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Content.WorldMap.Countries;

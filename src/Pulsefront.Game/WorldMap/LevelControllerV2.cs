@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Currencies;
 using Pulsefront.Game.Foundation.RemoteSettings;

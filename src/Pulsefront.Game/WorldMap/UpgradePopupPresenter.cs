@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.Particles.UpgradePanel;
 using Pulsefront.Game.WorldMap.Cameras;

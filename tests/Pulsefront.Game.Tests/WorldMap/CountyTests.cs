@@ -1,6 +1,5 @@
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.WorldMap.Cameras;
-using Pulsefront.Testing;
 
 namespace Pulsefront.Game.Tests.WorldMap;
 

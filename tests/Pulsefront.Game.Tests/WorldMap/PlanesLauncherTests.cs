@@ -1,6 +1,5 @@
 using Pulsefront.Game.WorldMap;
 using Pulsefront.Game.WorldMap.States;
-using Pulsefront.Testing;
 
 namespace Pulsefront.Game.Tests.WorldMap;
 

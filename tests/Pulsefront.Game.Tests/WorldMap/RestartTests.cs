@@ -1,5 +1,4 @@
 using Pulsefront.Game.Foundation.Hud;
-using Pulsefront.Testing;
 
 namespace Pulsefront.Game.Tests.WorldMap;
 

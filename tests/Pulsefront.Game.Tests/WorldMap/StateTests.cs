@@ -3,7 +3,6 @@ using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.Services.Settings;
 using Pulsefront.Game.Tests.Services.Analytics;
 using Pulsefront.Game.WorldMap.Hud;
-using Pulsefront.Testing;
 
 namespace Pulsefront.Game.Tests.WorldMap;
 
@@ -94,6 +93,24 @@ public sealed class StateTests
             line => Assert.Contains("=switch_state", line),
             line => Assert.Contains("=app_suspend", line));
         Assert.Same(game.NewestState, game.Level.CurrentlyActiveState);
+    }
+
+    [Fact]
+    public void A_start_looks_at_the_state_last_played_and_not_at_one_from_an_earlier_run()
+    {
+        using var game = TestGame.WithStatesUnlocked(2);
+        Assert.Equal("Washington", LookedAtAfterRestart());
+        game.BuyAll(game.NewestState);
+        Assert.Equal(game.NewestState.StateID, LookedAtAfterRestart());
+
+        string? LookedAtAfterRestart()
+        {
+            game.QuitAndRestart();
+            string? name = null;
+            game.Level.StateChecker.OnUpdateCurrentLookingState += state => name = state?.StateID;
+            game.Settle();
+            return name;
+        }
     }
 
     [Fact]

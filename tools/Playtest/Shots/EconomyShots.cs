@@ -3,7 +3,6 @@ using Pulsefront.Game.Economy.CountryUpgrades;
 using Pulsefront.Game.Economy.Tips;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.WorldMap.Hud;
-using Pulsefront.Testing;
 
 namespace Playtest.Shots;
 
@@ -77,7 +76,8 @@ internal static class EconomyShots
     public static TestGame Magnet()
     {
         var game = WithTips();
-        game.FindAll<GoldTips>().ForEach(tip => tip.Take(withAnimation: true, out _, useMagnitAnimation: true, null, playAudio: false));
+        game.FindAll<GoldTips>().ForEach(
+            tip => tip.Take(withAnimation: true, out _, useMagnitAnimation: true, null, playAudio: false));
         game.Find<MagnitGoldTips>().PlayAnimation();
         game.Run(2);
         return game;

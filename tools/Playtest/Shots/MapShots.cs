@@ -1,5 +1,4 @@
 using Pulsefront.Game.Foundation.Hud;
-using Pulsefront.Testing;
 
 namespace Playtest.Shots;
 
@@ -22,7 +21,7 @@ internal static class MapShots
             game.Upgrade(dot, levels);
         }
 
-        game.LookAt(oregon).Run(14);
+        game.LookAt(oregon).Run(10);
         return game;
     }
 

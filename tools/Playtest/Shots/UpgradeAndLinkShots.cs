@@ -1,5 +1,4 @@
 using Pulsefront.Game.Particles.UpgradePanel;
-using Pulsefront.Testing;
 
 namespace Playtest.Shots;
 

@@ -17,7 +17,8 @@ public static class BoosterButtons
         var holder = node.Sized(Width, 204).Child("Holder").Sized(Width).Pinned(Align.Top);
         var button = holder.Child("Button").Filling().BlankButton(Palette.Violet);
         var bolt = button.Top.Child("Bolt").Sized(92).At(0, 14).Picture(Icons.Bolt).Node;
-        var value = button.Top.Child("Value").Pinned(Align.Bottom, 0, -4).FillingWidth(50).Text("", TextStyles.Outlined.Sized(42));
+        var value = button.Top.Child("Value").Pinned(Align.Bottom, 0, -4).FillingWidth(50)
+            .Text("", TextStyles.Outlined.Sized(42));
         var badge = button.Top.Child("Video").Sized(60).Anchored(Align.TopLeft, 8, -8);
         badge.Plate(Palette.Indigo.Pill with { Rim = Plates.Badge.Rim }).Child().Filling(13).Picture(Icons.Video);
 

@@ -37,7 +37,8 @@ public static class BoosterListScreen
         {
             TxtName = name,
             TxtTime = clock.Child().Sized(200, 56).Text("", TextStyles.CardValue.Coloured(Palette.Slate), Align.Left),
-            TxtBoostValue = node.Child("Value").Sized(230, 100).Text("", TextStyles.CardHeading.Sized(80).Coloured(Palette.Gain), Align.Right),
+            TxtBoostValue = node.Child("Value").Sized(230, 100)
+                .Text("", TextStyles.CardHeading.Sized(80).Coloured(Palette.Gain), Align.Right),
         });
     }
 }

@@ -15,23 +15,22 @@ public static class CountryUpgradesScreen
         {
             UpgradePanels =
             [
-                Row(new CountyIncomeUpgrade { SaveName = "country_income" }, "Profit", "InfoProfit", UpgradeArt.Income, states: 2),
-                Row(new CountrySpeedUpgrade { SaveName = "country_speed" }, "ParticleSpeed", "InfoSpeed", UpgradeArt.Speed, states: 3),
-                Row(
-                    new CountryConnectionBoostUpgrade { SaveName = "country_connection" }, "ConnectionBoost", "InfoConnectionBoost",
-                    UpgradeArt.Connection, states: 5),
+                Row(2, "Profit", UpgradeArt.Income, new CountyIncomeUpgrade { SaveName = "country_income" }),
+                Row(3, "Speed", UpgradeArt.Speed, new CountrySpeedUpgrade { SaveName = "country_speed" }, title: "ParticleSpeed"),
+                Row(5, "ConnectionBoost", UpgradeArt.Connection, new CountryConnectionBoostUpgrade { SaveName = "country_link" }),
             ],
             MuteAudio = true,
         });
         window.AddCloseButton().Clicked += panel.Hide;
         return panel;
 
-        CountryUpgradePanel Row<T>(CountryUpgrade<T> upgrade, string name, string note, Sprite picture, int states) where T : struct
+        CountryUpgradePanel Row<T>(int states, string name, Sprite picture, CountryUpgrade<T> upgrade, string? title = null)
+            where T : struct
         {
             var node = window.Body.Child(name).Sized(Spacing.WindowInside, UpgradeCards.Height);
             var card = node.Child("Card").Filling().UpgradeCard(priceWidth: 300);
-            card.Title.Text = Texts.Get($"CountryUpgrades.{name}");
-            card.Note.Text = Texts.Get($"CountryUpgrades.{note}");
+            card.Title.Text = Texts.Get($"CountryUpgrades.{title ?? name}");
+            card.Note.Text = Texts.Get($"CountryUpgrades.Info{name}");
             card.Tile.Child("Picture").Filling(Spacing.Gap).Picture(picture);
             return Panel(node, card, node.Add(upgrade), states);
         }

@@ -21,6 +21,7 @@ public sealed class TipKit
     private readonly GoldTipsFlyMoneyModule _coins;
     private readonly MagnitFlyMoneyModule _magnetCoins;
     private readonly AudioModule _takeSound;
+    private readonly ZoomFade _details;
 
     public TipKit(Node scene, VaultCatalog vault)
     {
@@ -38,12 +39,13 @@ public sealed class TipKit
             EndPositionRadius = new Interval(0, 16),
             EndScale = new Interval(60, 76),
         };
-        var clinging = flight with { EndPositionRadius = new Interval(20, 150) };
+        var cling = flight with { EndPositionRadius = new Interval(20, 150) };
 
         _vault = vault;
         _takeSound = node.Sound(Sounds.GoldTip);
+        _details = node.Add(new ZoomFade { OpaqueAt = 16, GoneAt = 20 });
         _coins = new() { SpawnParent = ground, FlyParent = air, MoneyTemplate = Coin, Flight = flight, MaxMoneyCount = 14 };
-        _magnetCoins = new() { SpawnParent = ground, FlyParent = air, MoneyTemplate = Coin, Flight = clinging, MaxMoneyCount = 8 };
+        _magnetCoins = new() { SpawnParent = ground, FlyParent = air, MoneyTemplate = Coin, Flight = cling, MaxMoneyCount = 8 };
     }
 
     public GoldTipsParameters Parameters { get; } = new() { GlobalCoefficient = 0.25f };
@@ -53,10 +55,12 @@ public sealed class TipKit
     {
         var tip = node.Child("Sack");
         var face = tip.Child("Face").WorldCanvas(PixelsPerUnit);
-        face.Child("Glow").Sized(170).Picture(EffectArt.Glow, Palette.Gold.Light);
+        _details.Add(face.Child("Glow").Sized(170).Picture(EffectArt.Glow, Palette.Gold.Light).Node);
         var sack = face.Child("Sack").Sized(100).Picture(MapArt.GoldTip).Node;
-        sack.Playing(new Clip("Jiggle", 1.8f).During(0, 0.6f).Turn(sack, [0, 12, -12, 7, 0]).Scale(sack, [1, 1.14f, 1]).Looping());
-        var award = face.Child("Award").Sized(220, 48).At(0, 68).Text("", TextStyles.Outlined.Sized(38).Coloured(Palette.Gold.Light));
+        sack.Playing(new Clip("Jiggle", 1.8f).Looping()
+            .During(0, 0.6f).Turn(sack, [0, 12, -12, 7, 0]).Scale(sack, [1, 1.14f, 1]));
+        var award = face.Child("Award").Sized(220, 48).At(0, 68);
+        _details.Add(award);
 
         var tap = tip.Child("Tap");
         tap.Add(new DiscCollider { Radius = 0.38f });
@@ -66,7 +70,7 @@ public sealed class TipKit
             Start = node.Child("Start").Raised(Height),
             End = node.Child("End").At(-0.56f, -0.36f).Raised(Height),
             JumpPower = 0.8f,
-            TxtIncome = award,
+            TxtIncome = award.Text("", TextStyles.Outlined.Sized(38).Coloured(Palette.Gold.Light)),
             VaultYieldUpgrade = _vault.Yield,
             VaultPiggyUpgrade = _vault.Piggy,
             FlyMoneyModule = _coins,

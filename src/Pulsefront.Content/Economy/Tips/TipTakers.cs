@@ -19,7 +19,8 @@ public static class TipTakers
         for (var wave = 0; wave < 2; wave++)
         {
             var ring = body.Child("Pull").Sized(900).At(0, -220).Faded(0).Picture(EffectArt.Ring, Palette.Lab).Node;
-            ring.Playing(new Clip("Pull", 0.7f + 0.25f * wave).Scale(ring, [1, 0.15f], Ease.InQuad).Fade(ring, [0, 0.8f, 0]).Looping());
+            ring.Playing(new Clip("Pull", 0.7f + 0.25f * wave).Looping()
+                .Scale(ring, [1, 0.15f], Ease.InQuad).Fade(ring, [0, 0.8f, 0]));
         }
 
         var picture = body.Child("Picture").Sized(400).Picture(MapArt.Magnet).Node;
@@ -59,10 +60,13 @@ public static class TipTakers
                 Anim = node.Add(clips),
                 PlayerCharacter = character,
                 GendersVisualObjects = new() { NecessaryObjects = [male], UnnecessaryObjects = [female] },
-                DeactivateParticlesTemplate = puff => puff.Add(new ParticleEffect { Sprite = EffectArt.Puff, Size = 0.7f, Distance = 0.7f }),
+                DeactivateParticlesTemplate = Puff,
                 DeactivateParticlesSpawnPoint = body,
                 ParticlesParent = home,
             },
         });
     }
+
+    private static ParticleEffect Puff(Node node) =>
+        node.Add(new ParticleEffect { Sprite = EffectArt.Puff, Size = 0.7f, Distance = 0.7f });
 }

@@ -2,23 +2,31 @@ using Pulsefront.Content.Art;
 using Pulsefront.Content.Theme;
 using Pulsefront.Game.Economy.Upgrades;
 using Pulsefront.Game.Economy.Vault;
+using Formatter = Pulsefront.Game.Economy.Upgrades.OutputParameterFormatter<float>;
 
 namespace Pulsefront.Content.Economy.Vault;
 
-/// <summary>The vault's upgrades: their keys, numbers, words and pictures. Every level adds its step's share of the default.</summary>
+/// <summary>
+/// The vault's upgrades: their keys, numbers, words and pictures. Every level adds its step's share of the default.
+/// </summary>
 public sealed class VaultCatalog
 {
-    private static readonly OutputParameterFormatter<float> Times = new() { Pattern = "x{0}", Digits = 2 };
-    private static readonly OutputParameterFormatter<float> Amount = new() { Pattern = "{0}" };
-    private static readonly OutputParameterFormatter<float> Chance =
-        new() { Pattern = "{0}%", Format = OutputParameterFormat.PercentAbsolute };
+    private static readonly Formatter Times = new() { Pattern = "x{0}", Digits = 2 };
+    private static readonly Formatter Amount = new() { Pattern = "{0}" };
+    private static readonly Formatter Chance = new() { Pattern = "{0}%", Format = OutputParameterFormat.PercentAbsolute };
 
     public VaultCatalog(Node node)
     {
-        var seconds = new OutputParameterFormatter<float> { Pattern = Texts.Get("Laboratory.Seconds"), Digits = 0 };
-        Yield = new() { SaveName = "vault_yield", Default = 0.02f, Step = 0.1f, VisualData = Look("Yield", UpgradeArt.Yield, Chance) };
-        Outbreak = new() { SaveName = "vault_outbreak", VisualData = Look("Outbreak", UpgradeArt.Outbreak, Times) };
-        Piggy = new() { SaveName = "vault_piggy", Step = 0.1f, VisualData = Look("Piggy", UpgradeArt.Piggy, Times) };
+        var seconds = new Formatter { Pattern = Texts.Get("Laboratory.Seconds"), Digits = 0 };
+        Yield = new()
+        {
+            SaveName = "vault_yield",
+            Default = 0.02f,
+            Step = 0.1f,
+            VisualData = Look("Yield", UpgradeArt.Yield, Chance),
+        };
+        Outbreak = new() { SaveName = "vault_outbreak", VisualData = Look("Outbreak", UpgradeArt.Outbreak) };
+        Piggy = new() { SaveName = "vault_piggy", Step = 0.1f, VisualData = Look("Piggy", UpgradeArt.Piggy) };
         Laboratory = new()
         {
             SaveName = "vault_laboratory",
@@ -33,11 +41,11 @@ public sealed class VaultCatalog
             Step = 0.1f,
             VisualData = LaboratoryLook("ParTwo", "DisTwo", UpgradeArt.LaboratoryAmount, Amount),
         };
-        Incubator = new() { SaveName = "vault_incubator", Step = 0.1f, VisualData = Look("Incubator", UpgradeArt.Incubator, Times) };
-        Trove = new() { SaveName = "vault_trove", Step = 0.1f, VisualData = Look("Trove", UpgradeArt.Trove, Times) };
-        Remote = new() { SaveName = "vault_remote", Step = 0.04f, VisualData = Look("Remote", UpgradeArt.Remote, Times) };
+        Incubator = new() { SaveName = "vault_incubator", Step = 0.1f, VisualData = Look("Incubator", UpgradeArt.Incubator) };
+        Trove = new() { SaveName = "vault_trove", Step = 0.1f, VisualData = Look("Trove", UpgradeArt.Trove) };
+        Remote = new() { SaveName = "vault_remote", Step = 0.04f, VisualData = Look("Remote", UpgradeArt.Remote) };
         Peak = new() { SaveName = "vault_peak", VisualData = Look("Peak", UpgradeArt.Peak, seconds) };
-        PostPandemic = new() { SaveName = "vault_post_pandemic", VisualData = Look("PostPandemic", UpgradeArt.PostPandemic, Times) };
+        PostPandemic = new() { SaveName = "vault_post_pandemic", VisualData = Look("PostPandemic", UpgradeArt.PostPandemic) };
 
         All = [Yield, Outbreak, Piggy, Laboratory, AlternativeLaboratory, Incubator, Trove, Remote, Peak, PostPandemic];
         foreach (var upgrade in All)
@@ -60,18 +68,18 @@ public sealed class VaultCatalog
     /// <summary>In the order of unlocking. A save holds only how many are unlocked, so the order must never change.</summary>
     public IReadOnlyList<VaultFactorUpgrade> All { get; }
 
-    private static VaultUpgradeVisualData<float> Look(string name, Sprite picture, OutputParameterFormatter<float> format) => new()
+    private static VaultUpgradeVisualData<float> Look(string name, Sprite picture, Formatter? format = null) => new()
     {
         NameKey = $"Laboratory.{name}",
         ParameterNameKey = $"Laboratory.{name}Par",
         DesctiptionFormat = $"Laboratory.{name}Dis",
-        FormatValue = format,
+        FormatValue = format ?? Times,
         PreviewTemplate = VaultPreviews.Large(picture),
         PreviewButtonTemplate = VaultPreviews.Small(picture),
     };
 
     private static LaboratoryVaultUpgradeVisualData<float> LaboratoryLook(
-        string parameter, string withGold, Sprite picture, OutputParameterFormatter<float> format) => new()
+        string parameter, string withGold, Sprite picture, Formatter format) => new()
         {
             NameKey = "Laboratory.Laboratory",
             ParameterNameKey = $"Laboratory.Laboratory{parameter}",

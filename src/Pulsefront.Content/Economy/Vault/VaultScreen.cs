@@ -39,7 +39,8 @@ public static class VaultScreen
     }
 
     /// <summary>Joins the three texts and the price button that show and sell the next level.</summary>
-    internal static VaultUpgradeOffer AddOffer(this Node node, Label title, Label parameter, Label values, PriceButtonParts price) =>
+    internal static VaultUpgradeOffer AddOffer(
+        this Node node, Label title, Label parameter, Label values, PriceButtonParts price) =>
         node.Add(new VaultUpgradeOffer
         {
             TxtTitle = title,

@@ -32,7 +32,7 @@ public static class LinkLook
         return line;
     }
 
-    /// <summary>Makes the node the place where a particle is clicked and dragged from. A press on bare map closes the panel.</summary>
+    /// <summary>Where a particle is clicked and dragged from. A press on anything untagged closes its panel.</summary>
     public static ShowParticleUpgradeScreenButton TapTarget(this Node node)
     {
         node.Tagged(DotTag, DotLayer).Add(new DiscCollider { Radius = TapRadius });

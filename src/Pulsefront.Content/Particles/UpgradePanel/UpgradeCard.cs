@@ -22,17 +22,20 @@ public static class UpgradeCard
     private const float OfferWidth = 200;
 
     private static readonly ShortFloatNumberSettings Digits = new(2, ConvertToUpperCase: true);
+    private static readonly Box GoldRim = new(Palette.White.WithAlpha(0), Spacing.Corner) { Rim = (Palette.Gold.Main, 8) };
 
     /// <summary>Where its point must be for the card to be in full view; it may cover the buttons at the sides.</summary>
-    public static Rect SafeZone => new(new(Width / 2 + 64, 620), new(Screen.Width - Width / 2 - 64, Screen.Height - Height - 500));
+    public static Rect SafeZone =>
+        new(new(Width / 2 + 64, 620), new(Screen.Width - Width / 2 - 64, Screen.Height - Height - 500));
 
     public static UpgradeVirusPanel AddUpgradePanel(this Node scene, FlyMoneyController flyMoney)
     {
         var node = scene.Child("UpgradePanel").Ordered(DrawOrders.Hud + 1);
         var visual = node.Child("Visual").WorldCanvas(1).Inactive().Add(new ConstantScreenSize()).Node;
         var bubble = visual.Child("Bubble");
-        var card = bubble.Child("Card").Sized(Width, Height).Pivoted(Align.Bottom).At(0, Tail).Plate(Plates.FloatingCard).Blocking();
-        var rim = card.Child("Rim").Filling().Plate(new Box(Palette.White.WithAlpha(0), Spacing.Corner) { Rim = (Palette.Gold.Main, 8) });
+        var card = bubble.Child("Card").Sized(Width, Height).Pivoted(Align.Bottom).At(0, Tail)
+            .Plate(Plates.FloatingCard).Blocking();
+        var rim = card.Child("Rim").Filling().Plate(GoldRim);
         AddTail(rim, -4, Palette.Gold.Main);
         AddTail(card, 7, Palette.CardBottom);
 
@@ -40,6 +43,7 @@ public static class UpgradeCard
         var progress = Line(card, 112, 60);
         var figures = Line(card, 188, 60);
         var buttons = Line(card, 284, Spacing.ButtonHeight);
+        var level = heading.Child("Level").Sized(290, 70).Pinned(Align.Left);
         var bar = progress.Child("Bar").Sized(Inside - 130, 38).Pinned(Align.Left);
         var reward = progress.Child("Reward").Sized(120, 60).Pinned(Align.Right);
         var price = buttons.Child("Upgrade").Sized(Inside, Spacing.ButtonHeight).Pinned(Align.Left).PriceButton(silent: true);
@@ -56,7 +60,7 @@ public static class UpgradeCard
         {
             Readout = new UpgradePanelReadout
             {
-                CurrentLevelText = heading.Child("Level").Sized(290, 70).Pinned(Align.Left).Text("", TextStyles.CardHeading, Align.Left),
+                CurrentLevelText = level.Text("", TextStyles.CardHeading, Align.Left),
                 CurrentLevelTextFormat = LocalisationKeys.Generel_Level,
                 UpgradePeriodProgressImage = bar.ProgressBar(Palette.Blue),
                 FillDuration = 0.1f,
@@ -122,6 +126,7 @@ public static class UpgradeCard
         var node = card.Child("Close").Sized(100).Anchored(Align.TopRight, 4, 10);
         var face = node.Child("Face").Sized(76).Plate(Plates.Badge);
         face.Child("Icon").Filling(20).Picture(Icons.Close);
-        node.Add(new Button { Face = face }).Clicked += node.Add(new HideVirusUpgradePanelButton { UpgradePanel = panel }).OnClick;
+        var close = node.Add(new HideVirusUpgradePanelButton { UpgradePanel = panel });
+        node.Add(new Button { Face = face }).Clicked += close.OnClick;
     }
 }

@@ -24,7 +24,8 @@ internal static class UpgradeCardTrim
 
     public static SpeedPopUp SpeedRibbon(Node node)
     {
-        var ribbon = node.Inactive().Child("Ribbon").Sized(0, 84).Plate(Plates.DarkPill).Row(padding: Insets.Symmetric(Spacing.WideGap));
+        var ribbon = node.Inactive().Child("Ribbon").Sized(0, 84).Plate(Plates.DarkPill)
+            .Row(padding: Insets.Symmetric(Spacing.WideGap));
         var clip = new Clip("Show", 2.6f)
             .During(0, 0.25f).Scale(ribbon, [0.5f, 1], Ease.OutBack).Fade(ribbon, [0, 1])
             .During(2.3f, 2.6f).Fade(ribbon, [1, 0]);

@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.WorldMap.Countries;

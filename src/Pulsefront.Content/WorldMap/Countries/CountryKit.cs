@@ -1,6 +1,4 @@
 using Pulsefront.Content.Particles.Dots;
-using Pulsefront.Content.Services.Audio;
-using Pulsefront.Content.Theme;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Game.Foundation;

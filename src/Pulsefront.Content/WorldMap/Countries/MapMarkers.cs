@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Particles.Visuals.Zoom;

@@ -1,5 +1,4 @@
 using Pulsefront.Content.Particles.Dots;
-using Pulsefront.Content.Services.Audio;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Game.Services.Audio;
 using Pulsefront.Game.WorldMap.Cameras;

@@ -1,6 +1,4 @@
-using Pulsefront.Content.Art;
 using Pulsefront.Content.Services.Settings;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Services.Settings;
 using Pulsefront.Game.WorldMap.Countries;

@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Panels;
 

@@ -1,6 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Services.Audio;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Economy.FlyingCoins;
 using Pulsefront.Game.Foundation.Currencies;
 using Pulsefront.Game.Foundation.Hud;
@@ -39,6 +36,9 @@ public static class Wallet
         return canvas.Add(new FlyMoneyController
         {
             SpawnParent = canvas,
+
+            // The pieces are flat: turned about another axis they show their edge.
+            EnableAxis = new Vector3(0, 0, 0.1f),
             GoldCoinParemeters = Flight(gold.Icon, Icons.Coin),
             LabPointParemeters = Flight(labPoints.Icon, Icons.Flask),
         });

@@ -18,7 +18,8 @@ public static class NavigationButtons
     {
         var plane = column.Child("ExtraInfection").Sized(Side).IconButton(Icons.Plane, Palette.Violet);
         plane.Top.Breathing();
-        plane.Node.Add(new GoToExtraInfectionVirusButton { Button = plane.Button, Country = country, AnimationDuration = FlightTime });
+        plane.Node.Add(
+            new GoToExtraInfectionVirusButton { Button = plane.Button, Country = country, AnimationDuration = FlightTime });
 
         var region = column.Child("Region").Sized(Side).IconButton(Icons.Target, Palette.Indigo);
         region.Node.Add(new GoToRegionButton { Button = region.Button, Country = country, AnimationDuration = FlightTime });

@@ -7,7 +7,9 @@ using Pulsefront.Game.Particles.Levels;
 
 namespace Pulsefront.Game.Economy.Awards;
 
-/// <summary>Sizes the gold that does not come from a pulse, from what the player has spent and how far the country has come.</summary>
+/// <summary>
+/// Sizes the gold that does not come from a pulse, from what the player has spent and how far the country has come.
+/// </summary>
 public sealed class AwardCalculator : Component, IResetable
 {
     private readonly SavedAverage _buys = new("BuyCost", "BuyCount");
@@ -42,10 +44,13 @@ public sealed class AwardCalculator : Component, IResetable
         Share(AvgUpgradeCost, parameters.UpgradeCoefficient) + Share(AvgBuyCost, parameters.BuyCoefficient),
         parameters.GlobalCoefficient, parameters.Constant);
 
-    public BigInteger GetAwardForProfessor(float multiplierDefault, float constant, float multiplierUpgrade, float multiplierStore) =>
-        Award(Share(VirusCost * StarsCount, multiplierDefault) + Share(MaxCurUpgradeCost, multiplierUpgrade), multiplierStore, constant);
+    public BigInteger GetAwardForProfessor(
+        float multiplierDefault, float constant, float multiplierUpgrade, float multiplierStore) => Award(
+        Share(VirusCost * StarsCount, multiplierDefault) + Share(MaxCurUpgradeCost, multiplierUpgrade),
+        multiplierStore, constant);
 
-    public BigInteger GetAwardByVirusProgression(float multiplier, float constant) => Award(VirusCost * StarsCount, multiplier, constant);
+    public BigInteger GetAwardByVirusProgression(float multiplier, float constant) =>
+        Award(VirusCost * StarsCount, multiplier, constant);
 
     public void ResetSavingData()
     {
@@ -63,5 +68,6 @@ public sealed class AwardCalculator : Component, IResetable
 
     private static BigInteger Share(BigInteger amount, float factor) => amount.Mult(factor, RoundType.Less);
 
-    private static BigInteger Award(BigInteger amount, float factor, float constant) => Share(amount, factor) + new BigInteger(constant);
+    private static BigInteger Award(BigInteger amount, float factor, float constant) =>
+        Share(amount, factor) + new BigInteger(constant);
 }

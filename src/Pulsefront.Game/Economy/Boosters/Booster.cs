@@ -3,7 +3,9 @@ using Pulsefront.Game.Foundation.Saving;
 
 namespace Pulsefront.Game.Economy.Boosters;
 
-/// <summary>Multiplies what every pulse pays for as long as its time lasts. The time stands still while the game is closed.</summary>
+/// <summary>
+/// Multiplies what every pulse pays for as long as its time lasts. The time stands still while the game is closed.
+/// </summary>
 public abstract class Booster : Component
 {
     private Tween? _boostSequence;

@@ -38,7 +38,8 @@ public sealed class BoosterInGameButton : BaseButton, IInteractible
         Button.Released += () => IfAllowed(OnPointerUpEvent);
     }
 
-    protected override void OnClickHandler() => IfAllowed(() => RewardModule.ShowRewardAd(BoosterInGame.Activate + OnRewardedEvent));
+    protected override void OnClickHandler() =>
+        IfAllowed(() => RewardModule.ShowRewardAd(BoosterInGame.Activate + OnRewardedEvent));
 
     protected override void Disabled() => (_shown, _isCalling) = (null, false);
 

@@ -9,7 +9,8 @@ namespace Pulsefront.Game.Economy.CountryUpgrades;
 public abstract class CountryUpgrade<T>(Func<CountryUpgradesEconomy, GrowthCurve> cost) : LinearUpgrade<T>, ICountryUpgrade
     where T : struct
 {
-    private readonly GameSettingValue<GrowthCurve> _cost = new(settings => cost(settings.Gameplay_Settings.countryUpgradesEconomy));
+    private readonly GameSettingValue<GrowthCurve> _cost =
+        new(settings => cost(settings.Gameplay_Settings.countryUpgradesEconomy));
     private T _defaultValue;
     private string _countryName = "";
 

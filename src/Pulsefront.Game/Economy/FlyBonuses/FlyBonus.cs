@@ -3,7 +3,9 @@ using Pulsefront.Game.Guidance.Hooks;
 
 namespace Pulsefront.Game.Economy.FlyBonuses;
 
-/// <summary>A bonus that jumps onto the map and waits there for a tap. The tutorial can lock it, but never points at it.</summary>
+/// <summary>
+/// A bonus that jumps onto the map and waits there for a tap. The tutorial can lock it, but never points at it.
+/// </summary>
 public abstract class FlyBonus : Component, IMapInteractible
 {
     private Tween? _jump;

@@ -76,7 +76,8 @@ public sealed class GoldTips : FlyBonus
     }
 
     /// <summary>Credits nothing: that is up to the caller. A tip that is not active gives 0.</summary>
-    public void Take(bool withAnimation, out BigInteger award, bool useMagnitAnimation, Action? onEndFlyFirstMoney, bool playAudio)
+    public void Take(
+        bool withAnimation, out BigInteger award, bool useMagnitAnimation, Action? onEndFlyFirstMoney, bool playAudio)
     {
         if (!IsActive)
         {
@@ -89,7 +90,8 @@ public sealed class GoldTips : FlyBonus
         OnTake?.Invoke(award);
         if (withAnimation)
         {
-            (useMagnitAnimation ? FlyMoneyModuleMagnit : FlyMoneyModule).PlayAnimation(award, Node.Position, Deactivate, onEndFlyFirstMoney);
+            var coins = useMagnitAnimation ? FlyMoneyModuleMagnit : FlyMoneyModule;
+            coins.PlayAnimation(award, Node.Position, Deactivate, onEndFlyFirstMoney);
         }
         else
         {

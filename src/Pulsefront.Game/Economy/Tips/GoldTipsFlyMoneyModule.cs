@@ -43,9 +43,10 @@ public class GoldTipsFlyMoneyModule
         var money = SpawnParent.Instantiate(MoneyTemplate);
         var node = money.Node;
         node.Position = position;
+        var landing = position + Scatter(Flight.Radius).OnMap();
         Tween.Sequence()
             .Wait(Flight.JumpDelay.RandomValue)
-            .Then(node.JumpTo(position + Scatter(Flight.Radius).OnMap(), Flight.JumpPower.RandomValue, 1, Flight.JumpDuration.RandomValue))
+            .Then(node.JumpTo(landing, Flight.JumpPower.RandomValue, 1, Flight.JumpDuration.RandomValue))
             .Wait(Flight.FlyDelay.RandomValue)
             .OnComplete(() => Fly(money, onArrive))
             .TiedTo(node);

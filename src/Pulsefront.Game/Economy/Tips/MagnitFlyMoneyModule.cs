@@ -2,7 +2,9 @@ using Pulsefront.Game.Foundation.Hud;
 
 namespace Pulsefront.Game.Economy.Tips;
 
-/// <summary>The coins that the magnet draws: they wait for it, fly to the middle of the screen and cling there for a moment.</summary>
+/// <summary>
+/// The coins that the magnet draws: they wait for it, fly to the middle of the screen and cling there for a moment.
+/// </summary>
 public sealed class MagnitFlyMoneyModule : GoldTipsFlyMoneyModule
 {
     public float AnimationDelay { get; init; } = 1;
@@ -10,7 +12,8 @@ public sealed class MagnitFlyMoneyModule : GoldTipsFlyMoneyModule
 
     public override Node EndPosition => CameraCanvasController.Instance.CenterScreen;
 
-    public override void PlayAnimation(BigInteger award, Vector3 position, Action? onStartAnimation, Action? onEndFlyFirstMoney) =>
+    public override void PlayAnimation(
+        BigInteger award, Vector3 position, Action? onStartAnimation, Action? onEndFlyFirstMoney) =>
         Tween.After(AnimationDelay, () => base.PlayAnimation(award, position, onStartAnimation, onEndFlyFirstMoney));
 
     protected override void EndFly(GoldTipsSmallMoney money)

@@ -9,7 +9,8 @@ public sealed class LaboratoryVaultUpgradeVisualData<T> : VaultUpgradeVisualData
     public Template<VaultUpgradePreview>? PreviewTemplateForBothRewards { get; init; }
     public required LocalisedString DesctiptionFormatForBothRewards { get; init; }
 
-    public override Template<VaultUpgradePreview>? PreviewTemplate => GivesBoth ? PreviewTemplateForBothRewards : base.PreviewTemplate;
+    public override Template<VaultUpgradePreview>? PreviewTemplate =>
+        GivesBoth ? PreviewTemplateForBothRewards : base.PreviewTemplate;
 
     public override string Desctiption => GivesBoth ? DesctiptionFormatForBothRewards.Format(CurrentValue) : base.Desctiption;
 

@@ -7,7 +7,9 @@ using Pulsefront.Game.Items.Bonuses;
 
 namespace Pulsefront.Game.Economy.Vault;
 
-/// <summary>An upgrade that is bought with lab points and outlasts the restart. It is at level 0 until <see cref="Init"/>.</summary>
+/// <summary>
+/// An upgrade that is bought with lab points and outlasts the restart. It is at level 0 until <see cref="Init"/>.
+/// </summary>
 public abstract class VaultUpgrade<T, V> : LinearUpgrade<T>, IVaultUpgrade, ISurvivesRestart
     where T : struct where V : IVaultUpgradeVisualData
 {
@@ -50,7 +52,8 @@ public abstract class VaultUpgrade<T, V> : LinearUpgrade<T>, IVaultUpgrade, ISur
         OnVaultUpgrade?.Invoke();
     }
 
-    protected static float Perk<TPerk>() where TPerk : ItemAdditionalPerkBase => ItemPerksController.Instance.GetBonusValue<TPerk>();
+    protected static float Perk<TPerk>() where TPerk : ItemAdditionalPerkBase =>
+        ItemPerksController.Instance.GetBonusValue<TPerk>();
 
     protected virtual void SetValueOnVisualData() => VisualData.SetCurrentAndNextValue(Value, GetNextValue());
 

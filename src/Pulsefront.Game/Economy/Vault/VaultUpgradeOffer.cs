@@ -3,7 +3,9 @@ using Pulsefront.Game.Foundation.Toasts;
 
 namespace Pulsefront.Game.Economy.Vault;
 
-/// <summary>Shows a vault upgrade's current and next value and sells that next level, in the list as in the info window.</summary>
+/// <summary>
+/// Shows a vault upgrade's current and next value and sells that next level, in the list as in the info window.
+/// </summary>
 public sealed class VaultUpgradeOffer : Component
 {
     private IVaultUpgrade? _vaultUpgrade;

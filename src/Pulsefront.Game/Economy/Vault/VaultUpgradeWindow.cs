@@ -12,7 +12,8 @@ namespace Pulsefront.Game.Economy.Vault;
 public sealed class VaultUpgradeWindow : UpgradeWindow, IInteractible
 {
     private readonly GameSettingValue<float> _defaultPrice = new(s => s.Gameplay_Settings.labEconomy.unlockCost.defaultValue);
-    private readonly GameSettingValue<float> _priceStep = new(s => s.Gameplay_Settings.labEconomy.unlockCost.upgradeStatValueStep);
+    private readonly GameSettingValue<float> _priceStep =
+        new(s => s.Gameplay_Settings.labEconomy.unlockCost.upgradeStatValueStep);
     private readonly IntSave _upgradesCount = new("VaultUpgradesCount");
     private readonly List<VaultUpgradeButton> _upgradeButtons = [];
     private int _unlockPrice;

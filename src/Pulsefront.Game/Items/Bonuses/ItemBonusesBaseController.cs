@@ -2,7 +2,9 @@ using Pulsefront.Game.Foundation;
 
 namespace Pulsefront.Game.Items.Bonuses;
 
-/// <summary>Sums the values of the equipped items, one sum for each kind. Nothing is saved: equipping rebuilds it at every start.</summary>
+/// <summary>
+/// Sums the values of the equipped items, one sum for each kind. Nothing is saved: equipping rebuilds it at every start.
+/// </summary>
 /// <typeparam name="T">The concrete registry.</typeparam>
 /// <typeparam name="U">The family of things whose values it sums.</typeparam>
 public abstract class ItemBonusesBaseController<T, U> : Component where T : ItemBonusesBaseController<T, U> where U : class

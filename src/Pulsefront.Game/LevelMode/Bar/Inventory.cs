@@ -36,6 +36,7 @@ public sealed class Inventory : SavableBase<InventoryData>, IInteractible
 
     public Interaction Interaction { get; } = Interaction.Always();
     public Vector3 PosForHint => Node.Position;
+    public bool HasBought => _boughtParticles.Count > 0;
     public bool HasFreeSlot => FirstAvailable is not null;
 
     private InventorySlot? FirstAvailable => InventorySlots.FirstOrDefault(static slot => slot.IsAvailable);

@@ -27,7 +27,8 @@ public abstract class ConnectionDot<T> : Savable<T>, IConnectionDot where T : Co
 
     public bool IsAlreadyConnectedTo(IConnectionDot dot) => _dotsConnectedTo.Contains(dot) || dot.DotsConnectedTo.Contains(this);
 
-    public bool IsCanDirectlyConnectTo(IConnectionDot dot) => DotsCanConnectTo.Contains(dot) || dot.DotsCanConnectTo.Contains(this);
+    public bool IsCanDirectlyConnectTo(IConnectionDot dot) =>
+        DotsCanConnectTo.Contains(dot) || dot.DotsCanConnectTo.Contains(this);
 
     public float GetDistanceToDot(IConnectionDot dot)
     {

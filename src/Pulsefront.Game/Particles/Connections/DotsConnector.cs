@@ -6,7 +6,7 @@ using Pulsefront.Game.WorldMap.States;
 
 namespace Pulsefront.Game.Particles.Connections;
 
-/// <summary>How the player buys particles: by dragging a chain of links from an active dot. It also hints at what can be bought.</summary>
+/// <summary>Lets the player buy particles by dragging a chain from an active dot, and hints at what can be bought.</summary>
 public sealed class DotsConnector : Component, IMapInteractible, IHelpable
 {
     private readonly DotGraph _graph = new();
@@ -222,7 +222,8 @@ public sealed class DotsConnector : Component, IMapInteractible, IHelpable
         if (mayHelp && paths.Where(static path => !path.Target.IsActive).MinBy(static path => path.ActualLength) is { } shortest)
         {
             IInteractible[] targets = [.. new[] { shortest.BeforeTarget, shortest.Target }.OfType<IInteractible>()];
-            OnHelpAvaible?.Invoke(targets, HelpParameters, IsCurrentlyTryingToConnectInactiveDot ? 0 : HelpParameters.DelayBeforeShow);
+            var delay = IsCurrentlyTryingToConnectInactiveDot ? 0 : HelpParameters.DelayBeforeShow;
+            OnHelpAvaible?.Invoke(targets, HelpParameters, delay);
         }
         else
         {

@@ -50,7 +50,8 @@ public sealed class DotsPath
     }
 
     /// <summary>What it would cost now.</summary>
-    public BigInteger CalculateCost() => UnlinkedSegments().Aggregate(BigInteger.Zero, static (sum, segment) => sum + segment.Price);
+    public BigInteger CalculateCost() =>
+        UnlinkedSegments().Aggregate(BigInteger.Zero, static (sum, segment) => sum + segment.Price);
 
     /// <summary>One link of a path, which the dot it reaches pays for.</summary>
     public readonly record struct Segment(IConnectionDot From, IConnectionDot To)

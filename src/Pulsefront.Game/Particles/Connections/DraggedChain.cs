@@ -2,7 +2,7 @@ using Pulsefront.Game.Services.Audio;
 
 namespace Pulsefront.Game.Particles.Connections;
 
-/// <summary>One drag from an active dot: draws the path to the dot under the pointer with its prices, or a line to the pointer.</summary>
+/// <summary>One drag from an active dot: draws the priced path to the dot under the pointer, or a line to the pointer.</summary>
 internal sealed class DraggedChain(IConnectionDot head, Line line, PathSearch search)
 {
     private readonly List<IConnectionDot> _selectedDots = [];

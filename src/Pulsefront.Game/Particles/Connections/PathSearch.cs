@@ -20,7 +20,7 @@ public sealed class PathSearch(DotGraph graph)
 
     public DotsPath? GetExistingShortestPathToDot(IConnectionDot dot) => _shortestPathsToDots.GetValueOrDefault(dot);
 
-    /// <summary>The path that this search found, whatever is kept. All the others that it finds are offered for keeping.</summary>
+    /// <summary>The path that this search found, whatever is kept. Every path it finds is offered for keeping.</summary>
     public DotsPath? CalculatePathBetweenDots(IConnectionDot from, IConnectionDot to)
     {
         Explore(from);

@@ -138,6 +138,7 @@ public sealed class UpgradeVirusPanel : PanelBase, IInteractible
             ButtonAnim.SetLocked(!virus.CanUpgrade);
         }
 
-        RvObjects.SetActive(!isMax && !virus.CanUpgrade && _canShowParticleThreeLevelUp.Value && _getBoughtVirusesCount?.Invoke() > 1);
+        var isShortOfGold = !isMax && !virus.CanUpgrade;
+        RvObjects.SetActive(isShortOfGold && _canShowParticleThreeLevelUp.Value && _getBoughtVirusesCount?.Invoke() > 1);
     }
 }

@@ -16,10 +16,12 @@ internal sealed class CameraFocus
     public CameraFocus(CameraRig rig, OrthoCamFocusPosition pos, Node target, Vector2 offset, float duration)
     {
         (_target, _offset, _prevTargetPos) = (target, pos.Offset + offset, target.Position);
-        _move = Tween.To(() => rig.Position, value => rig.Position = value, End, duration).Eased(pos.FocusMoveEase).TiedTo(rig.Camera);
+        _move = Tween.To(() => rig.Position, value => rig.Position = value, End, duration)
+            .Eased(pos.FocusMoveEase).TiedTo(rig.Camera);
         if (!pos.DoNotChangeOrthoSize)
         {
-            _zoom = Tween.To(() => rig.Size, value => rig.Size = value, pos.OrthoSize, duration).Eased(pos.FocusZoomEase).TiedTo(rig.Camera);
+            _zoom = Tween.To(() => rig.Size, value => rig.Size = value, pos.OrthoSize, duration)
+                .Eased(pos.FocusZoomEase).TiedTo(rig.Camera);
         }
     }
 

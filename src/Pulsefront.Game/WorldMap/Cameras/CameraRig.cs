@@ -34,5 +34,7 @@ public sealed class CameraRig
     public float ClampSize(float size) => Math.Clamp(size, CameraMinMaxYBounds.Min, CameraMinMaxYBounds.Max);
 
     public void MoveBy(Vector2 step) => Position = Vector2.Clamp(
-        Position + step, new(CameraMinMaxXBounds.Min, CameraMinMaxZBounds.Min), new(CameraMinMaxXBounds.Max, CameraMinMaxZBounds.Max));
+        Position + step,
+        new(CameraMinMaxXBounds.Min, CameraMinMaxZBounds.Min),
+        new(CameraMinMaxXBounds.Max, CameraMinMaxZBounds.Max));
 }

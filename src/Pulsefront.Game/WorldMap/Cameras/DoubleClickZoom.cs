@@ -28,6 +28,7 @@ public sealed class DoubleClickZoom
 
     internal void Forget() => _lastUpTime = null;
 
-    internal (float Step, float Duration) StepFor(bool isFullyZoomedIn) =>
-        isFullyZoomedIn ? (DoubleClickZoomOutStep, DoubleClickZoomOutDuration) : (-DoubleClickZoomInStep, DoubleClickZoomInDuration);
+    internal (float Step, float Duration) StepFor(bool isFullyZoomedIn) => isFullyZoomedIn
+        ? (DoubleClickZoomOutStep, DoubleClickZoomOutDuration)
+        : (-DoubleClickZoomInStep, DoubleClickZoomInDuration);
 }

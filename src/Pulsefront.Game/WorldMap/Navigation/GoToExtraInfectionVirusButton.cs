@@ -17,7 +17,7 @@ public sealed class GoToExtraInfectionVirusButton : NavigationButton
     public Vector3 MoveOffset { get; init; }
 
     public List<VirusDot> GetExtraInfectedViruses() =>
-        [.. Country.Viruses.Where(static virus => virus is { IsBought: true, HadExtraInfection: true, IsMaxUpgradeLevel: false })];
+        [.. Country.Viruses.Where(static virus => virus is { IsBought: true, HasExtraLevelsLeft: true })];
 
     public void TrySetActive() => Node.SetActive(GetExtraInfectedViruses().Count > 0);
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pulsefront.Game.Particles.Dots;
 
 namespace Pulsefront.Game.WorldMap.States;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Foundation.Saving;
@@ -101,6 +100,8 @@ public sealed class State : Savable<StateSavingData>
 
         if (IsCurrentlyUsing)
         {
+            // The newest state becomes the active one now. A flag left here would draw the camera at every later start.
+            Data.IsCurrentlyUsing.Value = false;
             FocusState();
         }
     }

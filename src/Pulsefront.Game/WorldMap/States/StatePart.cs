@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Particles.Dots;
 

@@ -1,6 +1,7 @@
 using Pulsefront.Game.Economy.Boosters;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.Items.Model;
 using Pulsefront.Game.Services;
 
 namespace Pulsefront.Game.Tests.Economy.Boosters;
@@ -81,6 +82,19 @@ public sealed class BoosterTests
         Assert.Equal(30, game.StartParticle.Income);
         game.Run(1.1f);
         Assert.True(game.Shows("04:49"));
+    }
+
+    [Fact]
+    public void EachConsumedBoostItemLengthensTheGiftBooster()
+    {
+        using var game = TestGame.WithCountyChosen();
+        var gift = game.Find<GiftBooster>();
+
+        gift.ProfitBoostItemSettings.ItemOriginalInstance.Consume();
+        ((ProfitBoostItem)gift.ProfitBoostItemSettings.CreateItemInstance()).Consume();
+
+        Assert.Equal(2 * gift.BoostItem.Duration, gift.TimeLeft);
+        Assert.Equal(gift.BoostItem.BoostValue, BoosterController.Instance.GetBoostValue());
     }
 
     [Fact]

@@ -54,5 +54,6 @@ public sealed class CountryUpgradeTests
         Assert.True(game.Shows(minPrice is null ? "MAX" : "can't afford"));
     }
 
-    private static PanelButton Tab(TestGame game) => game.Find<PanelButton>(button => button.UpgradeWindow is CountryUpgradeWindow);
+    private static PanelButton Tab(TestGame game) =>
+        game.Find<PanelButton>(button => button.UpgradeWindow is CountryUpgradeWindow);
 }

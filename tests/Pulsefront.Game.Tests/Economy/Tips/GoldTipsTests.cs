@@ -90,7 +90,8 @@ public sealed class GoldTipsTests
         collector.OnCollectGoldTip += () => collected++;
         collector.Activate();
         var tips = game.NewestState.Viruses
-            .OrderBy(dot => Vector2.Distance(dot.HeadPosition.XZ(), collector.Node.Position.XZ())).Select(dot => dot.GoldTips).ToList();
+            .OrderBy(dot => Vector2.Distance(dot.HeadPosition.XZ(), collector.Node.Position.XZ()))
+            .Select(dot => dot.GoldTips).ToList();
         game.Find<VaultYieldUpgrade>().SetLevel(0);
 
         game.Run(0.5f);

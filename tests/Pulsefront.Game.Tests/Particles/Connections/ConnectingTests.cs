@@ -83,7 +83,8 @@ public sealed class ConnectingTests : IDisposable
         _game.RunUntil(() => _path.Target.IsAbleToConnect);
 
         (bool[] AreBought, float Delay) hint = ([], -1);
-        Connector.OnHelpAvaible += (targets, _, delay) => hint = ([.. targets!.Cast<VirusDot>().Select(dot => dot.IsActive)], delay);
+        Connector.OnHelpAvaible += (targets, _, delay) =>
+            hint = ([.. targets!.Cast<VirusDot>().Select(dot => dot.IsActive)], delay);
         _game.PressAt(_path.Target.Anchor.ScreenPosition);
 
         Assert.Equal([true, false], hint.AreBought);

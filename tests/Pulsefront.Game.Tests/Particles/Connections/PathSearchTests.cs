@@ -24,12 +24,13 @@ public sealed class PathSearchTests : IDisposable
             dots.ForEach(dot => graph.Add(dot));
             var search = new PathSearch(graph);
             var kept = new Dictionary<IConnectionDot, DotsPath>();
+            bool IsBest(DotsPath path) => !(kept.GetValueOrDefault(path.Target)?.ActualLength <= path.ActualLength);
 
             for (var round = 0; round < 8; round++)
             {
                 var (from, to) = (Any(), Any());
                 var expected = PlainSearch(dots, from);
-                foreach (var path in expected.Values.Where(path => !(kept.GetValueOrDefault(path.Target)?.ActualLength <= path.ActualLength)))
+                foreach (var path in expected.Values.Where(IsBest))
                 {
                     kept[path.Target] = path;
                 }
@@ -81,7 +82,7 @@ public sealed class PathSearchTests : IDisposable
         while (others.Find(dot => paths.ContainsKey(dot) && !expanded.Contains(dot)) is { } next)
         {
             expanded.Add(next);
-            foreach (var dot in others.Where(dot => dot != next && next.IsCanDirectlyConnectTo(dot) && !next.IsAlreadyConnectedTo(dot)))
+            foreach (var dot in others.Where(next.IsCanDirectlyConnectTo).Where(dot => !next.IsAlreadyConnectedTo(dot)))
             {
                 var length = paths[next].Length + next.GetDistanceToDot(dot);
                 if (!paths.TryGetValue(dot, out var known) || length < known.Length)

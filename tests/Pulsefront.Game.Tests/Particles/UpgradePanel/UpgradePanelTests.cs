@@ -117,7 +117,8 @@ public sealed class UpgradePanelTests : IDisposable
         static string Read(IEnumerable<RewardPeriodStar> row) =>
             string.Concat(row.Where(star => star.Node.IsActive).Select(star => star.ActiveVisual.IsActive ? '*' : '.'));
 
-        Panel.UpdateVisual(Dot.DisplayParameters with { CurrentLevel = level, CurrentMaxLevel = top, DefaultMaxLevel = usualTop }, false);
+        var shown = Dot.DisplayParameters with { CurrentLevel = level, CurrentMaxLevel = top, DefaultMaxLevel = usualTop };
+        Panel.UpdateVisual(shown, fillProgressAnim: false);
 
         Assert.Equal((stars, skulls), (Read(Panel.Stars.PeriodsStars), Read(Panel.Stars.ExtraPeriodStars)));
     }

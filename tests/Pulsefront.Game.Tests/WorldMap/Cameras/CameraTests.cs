@@ -127,7 +127,7 @@ public sealed class CameraTests : IDisposable
     private Node FocusOnANewTarget()
     {
         var target = _game.World.Scenes.Active.Child().At(5, 5);
-        _camera.FocusOn(new OrthoCamFocusPosition { Point = target, OrthoSize = 6, AnimDuration = 1, OffsetForMainPos = default });
+        _camera.FocusOn(new OrthoCamFocusPosition { Point = target, OrthoSize = 6, OffsetForMainPos = default }, duration: 1);
         return target;
     }
 }
