@@ -1,4 +1,5 @@
 using Pulsefront.Content.Boot;
+using Pulsefront.Content.LevelMode;
 using Pulsefront.Content.WorldMap;
 
 namespace Pulsefront.Content;

@@ -1,3 +1,13 @@
+using Pulsefront.Content;
+using Pulsefront.Content.WorldMap.Atlas;
+using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.LevelMode.Currencies;
+using Pulsefront.Game.LevelMode.Flow;
+using Pulsefront.Game.LevelMode.Hud;
+using Pulsefront.Game.LevelMode.Regions;
+using Pulsefront.Game.LevelMode.Results;
+using Pulsefront.Game.Services.Overlays;
+
 namespace Pulsefront.Testing;
 
 /// <summary>Gets a test game to a place in the level mode without playing up to it.</summary>

@@ -1,3 +1,13 @@
+using Pulsefront.Content.Foundation;
+using Pulsefront.Content.Guidance;
+using Pulsefront.Content.LevelMode.Lab;
+using Pulsefront.Content.LevelMode.Play;
+using Pulsefront.Content.LevelMode.Regions;
+using Pulsefront.Game.Foundation.Saving;
+using Pulsefront.Game.LevelMode.Currencies;
+using Pulsefront.Game.LevelMode.Flow;
+using Pulsefront.Game.Services.Ads;
+
 namespace Pulsefront.Content.LevelMode;
 
 /// <summary>The scene of the level mode.</summary>

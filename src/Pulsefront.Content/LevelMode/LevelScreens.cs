@@ -1,3 +1,15 @@
+using Pulsefront.Content.LevelMode.Goals;
+using Pulsefront.Content.LevelMode.Home;
+using Pulsefront.Content.LevelMode.Lab;
+using Pulsefront.Content.LevelMode.Offers;
+using Pulsefront.Content.LevelMode.Play;
+using Pulsefront.Content.LevelMode.Results;
+using Pulsefront.Content.Services.Settings;
+using Pulsefront.Game.LevelMode.Hud;
+using Pulsefront.Game.LevelMode.Offers;
+using Pulsefront.Game.LevelMode.Tutorials;
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Content.LevelMode;
 
 /// <summary>Builds every screen of the level mode, and the canvas controller that owns them.</summary>

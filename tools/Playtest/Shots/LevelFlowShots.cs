@@ -1,3 +1,7 @@
+using Pulsefront.Game.LevelMode.Goals;
+using Pulsefront.Game.LevelMode.Lab;
+using Pulsefront.Game.LevelMode.Offers;
+
 namespace Playtest.Shots;
 
 /// <summary>The level mode's home screen and windows.</summary>

@@ -1,3 +1,9 @@
+using Pulsefront.Content.LevelMode.Home;
+using Pulsefront.Content.LevelMode.Lab;
+using Pulsefront.Game.LevelMode.Goals;
+using Pulsefront.Game.LevelMode.Upgrades;
+using Pulsefront.Game.Services.Localisation;
+
 namespace Pulsefront.Content.LevelMode.Goals;
 
 /// <summary>The goals and their window.</summary>
@@ -55,7 +61,7 @@ internal sealed record GoalsWindow(GoalsScreen Screen, CloseGoalsWindowButton Cl
             ProgressFillImage = fill,
             ProgressText = track.Child().Filling().Text("", TextStyles.Outlined.Sized(38)),
             RewardText = collect.Top.Child().Filling().Text("", TextStyles.Outlined.Sized(56)),
-            RewardTextFormat = string.Format(HomeKit.DnaFormat, "+{0}"),
+            RewardTextFormat = string.Format(LevelKit.DnaFormat, "+{0}"),
             UnlockedButtonVisual = ready,
             LockedButtonVisual = collect.Node.Child("Lock").Sized(56).Anchored(Align.TopRight, -14, -10).Picture(Icons.Lock, Palette.Slate).Node,
             TutorialIcon = collect.Node.AddTutorialHand(),

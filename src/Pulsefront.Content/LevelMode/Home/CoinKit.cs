@@ -1,3 +1,7 @@
+using Pulsefront.Game.Economy.FlyingCoins;
+using Pulsefront.Game.Foundation.Widgets;
+using Pulsefront.Game.LevelMode.Results;
+
 namespace Pulsefront.Content.LevelMode.Home;
 
 /// <summary>The level mode's flying currencies.</summary>

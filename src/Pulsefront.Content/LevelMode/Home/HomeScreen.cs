@@ -1,3 +1,14 @@
+using Pulsefront.Content.LevelMode.Regions;
+using Pulsefront.Content.WorldMap.Hud;
+using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.Foundation.Widgets;
+using Pulsefront.Game.LevelMode.Flow;
+using Pulsefront.Game.LevelMode.Goals;
+using Pulsefront.Game.LevelMode.Hud;
+using Pulsefront.Game.LevelMode.Lab;
+using Pulsefront.Game.Services.Localisation;
+using Pulsefront.Game.Services.Settings;
+
 namespace Pulsefront.Content.LevelMode.Home;
 
 /// <summary>What lies over the map between two levels: the briefing, the DNA and the four buttons.</summary>

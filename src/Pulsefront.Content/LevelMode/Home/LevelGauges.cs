@@ -1,3 +1,7 @@
+using Pulsefront.Game.Foundation.Widgets;
+using Pulsefront.Game.LevelMode.Flow;
+using Pulsefront.Game.LevelMode.Offers;
+using Pulsefront.Game.LevelMode.Stars;
 using Timer = Pulsefront.Game.LevelMode.Timer;
 
 namespace Pulsefront.Content.LevelMode.Home;

@@ -1,3 +1,6 @@
+using Pulsefront.Game.LevelMode.Lab;
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Content.LevelMode.Lab;
 
 /// <summary>One entry of a tree: its card, and under it the smaller card of its special line.</summary>

@@ -1,3 +1,7 @@
+using Pulsefront.Content.LevelMode.Home;
+using Pulsefront.Game.LevelMode.Lab;
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Content.LevelMode.Lab;
 
 /// <summary>The window of the trees, with a tab for each and the card that explains a stat.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Upgrades;
+
 namespace Pulsefront.Content.LevelMode.Lab;
 
 /// <summary>Builds a stat line with its picture and its way of showing values.</summary>

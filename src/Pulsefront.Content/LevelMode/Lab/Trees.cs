@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Upgrades;
+using Pulsefront.Game.Services.Ads;
 using static Pulsefront.Game.LevelMode.Upgrades.SubUpgradeType;
 
 namespace Pulsefront.Content.LevelMode.Lab;

@@ -1,3 +1,8 @@
+using Pulsefront.Content.LevelMode.Home;
+using Pulsefront.Content.Services.Audio.Synthesis;
+using Pulsefront.Game.LevelMode.Offers;
+using Pulsefront.Game.Services.Ads;
+
 namespace Pulsefront.Content.LevelMode.Offers;
 
 /// <summary>The windows that offer a video in the middle of a level.</summary>

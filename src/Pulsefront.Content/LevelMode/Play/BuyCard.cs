@@ -44,7 +44,7 @@ internal static class BuyCard
             SelectAnimation = new Wobble(rocker) { Degrees = 8, TurnDuration = 0.14f, Swell = 1.15f, SwellDuration = 0.28f },
             InfoButton = InfoWindow(windows.Child($"{kind.Name} info"), kind, info.Button),
         });
-        button.InfoButton.ParentBuyButton = button;
+        button.InfoButton!.ParentBuyButton = button;
         return button;
     }
 

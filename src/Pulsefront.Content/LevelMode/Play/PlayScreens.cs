@@ -54,7 +54,7 @@ public static class PlayScreens
     internal static void AddCoach(this Node tray, Inventory inventory, BuyVirusButton firstButton)
     {
         var tip = tray.Child("Tip").Sized(1060, 84).Anchored(Align.Top, 0, 62).Plate(Plates.DarkPill);
-        var buyHand = firstButton.Button.Node.Child("BuyHand").Ordered(DrawOrders.Hud + 2).At(110, 0).Hand().Node;
+        var buyHand = firstButton.Button.Node.Child("BuyHand").Ordered(DrawOrders.Hud + 2).At(110, 0).Hand().ClickHint;
         var dragHand = inventory.InventorySlots[0].Node.Child("DragHand").Ordered(DrawOrders.Hud + 2).Inactive();
         dragHand.Child().Sized(170).Pivoted(new Vector2(0.37f, 0.95f)).Picture(PeopleArt.HandPressed);
         dragHand.Playing(new Clip("Drag", 1.8f).Looping()

@@ -1,3 +1,6 @@
+using Pulsefront.Content.WorldMap.Atlas;
+using Pulsefront.Game.LevelMode.Regions;
+
 namespace Pulsefront.Content.LevelMode.Regions;
 
 /// <summary>How each climate looks and is described.</summary>

@@ -1,3 +1,8 @@
+using Pulsefront.Content.WorldMap.Atlas;
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.LevelMode.Cameras;
+using Pulsefront.Game.LevelMode.Regions;
+
 namespace Pulsefront.Content.LevelMode.Regions;
 
 /// <summary>Builds the camera and the countries that it looks at.</summary>

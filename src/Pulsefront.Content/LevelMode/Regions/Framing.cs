@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Cameras;
+
 namespace Pulsefront.Content.LevelMode.Regions;
 
 /// <summary>A camera's view that fits a piece of the map between the top and the bottom of the HUD.</summary>

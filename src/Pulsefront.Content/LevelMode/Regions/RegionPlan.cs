@@ -1,3 +1,5 @@
+using Pulsefront.Content.WorldMap.Atlas;
+
 namespace Pulsefront.Content.LevelMode.Regions;
 
 /// <summary>How hard a region's level is.</summary>

@@ -1,3 +1,9 @@
+using Pulsefront.Content.WorldMap.Atlas;
+using Pulsefront.Game.Foundation.Buttons;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.SafeZones;
+using Pulsefront.Game.Services.Ads;
+
 namespace Pulsefront.Content.LevelMode.Regions;
 
 /// <summary>A round quarantine camp with a surface of its own, which the region's paint cannot reach.</summary>

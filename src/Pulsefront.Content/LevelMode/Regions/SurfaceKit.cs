@@ -1,3 +1,7 @@
+using Pulsefront.Content.LevelMode.Play;
+using Pulsefront.Content.WorldMap.Atlas;
+using Pulsefront.Game.LevelMode.Regions;
+
 namespace Pulsefront.Content.LevelMode.Regions;
 
 /// <summary>The ground of one level, with its safe zones on the roomiest spots and its bonus area on the last.</summary>

@@ -1,3 +1,7 @@
+using Pulsefront.Content.LevelMode.Home;
+using Pulsefront.Game.LevelMode.Results;
+using Pulsefront.Game.LevelMode.Stars;
+
 namespace Pulsefront.Content.LevelMode.Results;
 
 /// <summary>The window at the end of a level.</summary>
@@ -14,7 +18,7 @@ internal static class EndWindow
         return window.RunBy(new EndLevelScreen
         {
             EarnedMoneyText = reward,
-            EarnedMoneyTextFormat = HomeKit.DnaFormat,
+            EarnedMoneyTextFormat = LevelKit.DnaFormat,
             StarsController = stars,
             WheelMultiplier = Wheel.Build(window.Body),
             ApplyFlyMoneyAnim = spray,

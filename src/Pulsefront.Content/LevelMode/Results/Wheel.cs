@@ -1,3 +1,6 @@
+using Pulsefront.Game.LevelMode.Results;
+using Pulsefront.Game.Services.Ads;
+
 namespace Pulsefront.Content.LevelMode.Results;
 
 /// <summary>The half wheel of multipliers, and the buttons under it.</summary>

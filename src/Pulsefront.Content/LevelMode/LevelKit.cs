@@ -1,14 +1,17 @@
-namespace Pulsefront.Content.LevelMode.Home;
+using Pulsefront.Content.Guidance;
+using Pulsefront.Game.Foundation.Panels;
+
+namespace Pulsefront.Content.LevelMode;
 
 /// <summary>Small things that the level mode's screens share.</summary>
-public static class HomeKit
+public static class LevelKit
 {
     public const string DnaFormat = "<sprite name=\"dna\"> {0}";
 
     extension(Node node)
     {
         /// <summary>Adds the hand that a click tutorial switches on over a button.</summary>
-        public Node AddTutorialHand() => node.Child("TutorialHand").Ordered(DrawOrders.Hand).Hand().Node;
+        public Node AddTutorialHand() => node.Child("TutorialHand").Ordered(DrawOrders.Hand).Hand().ClickHint;
 
         /// <summary>Puts a silent panel on the node that fades a whole screen in and out.</summary>
         public PanelBase FadingPanel(Node visual)
