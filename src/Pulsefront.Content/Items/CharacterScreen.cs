@@ -1,9 +1,7 @@
-using Pulsefront.Content.Art;
 using Pulsefront.Content.Items.Avatar;
 using Pulsefront.Content.Items.Cells;
 using Pulsefront.Content.Items.Merging;
 using Pulsefront.Content.Items.Upgrading;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Inventory;
@@ -30,7 +28,11 @@ public static class CharacterScreen
             Character = AvatarStage.Build(page.Stage),
             UpgradeScreen = ItemUpgradeWindow.Build(canvas),
             MergingScreen = MergePage.Build(window.Node.Child("Merge"), back, CraftShow.Build(canvas.Child("Craft"))),
-            CloseButton = close.Node.Add(new InventoryCloseButton { CloseBtn = close, Interaction = { Focus = close.Node.Focus() } }),
+            CloseButton = close.Node.Add(new InventoryCloseButton
+            {
+                CloseBtn = close,
+                Interaction = { Focus = close.Node.Focus() },
+            }),
             AddItemButton = page.Cells.Child("GetChests").Sized(ItemCells.Side).Inactive(),
             PlaceAddItemButtonAsLast = true,
         });

@@ -1,10 +1,9 @@
 using Pulsefront.Content.Items.Cells;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Items;
 
-/// <summary>The plan that both pages of the character window share: a stage, a button, and the player's items under them.</summary>
+/// <summary>What both pages of the character window have: a stage, a button, and the items under them.</summary>
 internal sealed record GearPage(Node Stage, Button Button, Node Cells)
 {
     public const float Height = 2020;
@@ -20,7 +19,8 @@ internal sealed record GearPage(Node Stage, Button Button, Node Cells)
         var stage = node.Child("Stage").Sized(node.Size.X, StageHeight).Pinned(Align.Top);
 
         var bar = node.Child("Bar").Sized(node.Size.X, BarHeight).Pinned(Align.Top, 0, StageHeight + Spacing.Gap);
-        bar.Child().Sized(500, 80).Pinned(Align.Left, Spacing.Gap).Text(Texts.Get(LocalisationKeys.CharItem_MyGear), TextStyles.Heading, Align.Left);
+        bar.Child().Sized(500, 80).Pinned(Align.Left, Spacing.Gap)
+            .Text(Texts.Get(LocalisationKeys.CharItem_MyGear), TextStyles.Heading, Align.Left);
         var button = bar.Child("Button").Sized(400, BarHeight).Pinned(Align.Right).TextButton(Texts.Get(buttonKey), Palette.Blue);
         return new GearPage(stage, button.Button, cells);
     }

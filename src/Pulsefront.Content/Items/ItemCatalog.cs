@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Items.Model;
 using Pulsefront.Game.Items.Store;
@@ -12,7 +10,8 @@ public sealed class ItemCatalog
     /// <summary>By tier, as are the coats and the weapons.</summary>
     public IReadOnlyList<HatSettings> Hats { get; } = [.. GearTable.Hats().Select(static hat => new HatSettings { Item = hat })];
 
-    public IReadOnlyList<CoatSettings> Coats { get; } = [.. GearTable.Coats().Select(static coat => new CoatSettings { Item = coat })];
+    public IReadOnlyList<CoatSettings> Coats { get; } =
+        [.. GearTable.Coats().Select(static coat => new CoatSettings { Item = coat })];
 
     public IReadOnlyList<WeaponSettings> Weapons { get; } =
         [.. GearTable.Weapons().Select(static weapon => new WeaponSettings { Item = weapon })];
@@ -44,13 +43,14 @@ public sealed class ItemCatalog
     };
 
     /// <summary>The hat, the coat and the weapon of one tier.</summary>
-    public IReadOnlyList<UnconsumableCommonItemSettings> GearOf(ItemTier tier) => [Hats[(int)tier], Coats[(int)tier], Weapons[(int)tier]];
+    public IReadOnlyList<UnconsumableCommonItemSettings> GearOf(ItemTier tier) =>
+        [Hats[(int)tier], Coats[(int)tier], Weapons[(int)tier]];
 
     /// <summary>Levels cost 2, 3, 4, 6, 9, 12 … 54 lab points.</summary>
     public ItemsStore NewStore() => new()
     {
         Items = [.. Hats, .. Coats, .. Weapons, Gold, LabPoints, ProfitBoost],
-        TierColors = [Palette.Mist, Palette.Blue.Light, Palette.Gold.Light],
+        TierColors = [Palette.Mist, Palette.Blue.Light, Color.Lerp(Palette.Gold.Light, Palette.Gold.Main, 0.35f)],
         FirstGameFreeItem = Weapons[0],
         PriceSettings = new() { DefaultPrice = 1, UpgradePriceIncreaseStep = 0.5f, UpgradePriceRoundType = RoundType.Nearest },
     };

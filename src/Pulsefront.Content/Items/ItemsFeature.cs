@@ -1,6 +1,4 @@
-using Pulsefront.Content.Art;
 using Pulsefront.Content.Items.Cells;
-using Pulsefront.Content.Theme;
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Items.Inventory;
 
@@ -24,7 +22,11 @@ public static class ItemsFeature
             Inventory = screen,
             HasChangesIcon = button.Top.AddBadge().Node.Parent!,
             CountRegionsForUnlock = StatesToUnlock,
-            LockObjects = new() { NecessaryObjects = [node.AddLock(string.Format(Texts.Get("CharItem.Locked"), StatesToUnlock))] },
+            LockObjects = new()
+            {
+                NecessaryObjects = [node.AddLock(
+                string.Format(Texts.Get("CharItem.Locked"), StatesToUnlock))]
+            },
             Interaction = { Focus = node.Focus() },
         }));
         return screen;

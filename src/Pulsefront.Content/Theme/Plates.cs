@@ -20,7 +20,7 @@ public static class Plates
 
     /// <summary>A pale square with a lip, to tint by an item's tier.</summary>
     public static Box Cell { get; } =
-        new(Palette.White, Palette.Mist, Spacing.Corner) { Lip = (Palette.Grey.Main, 10), Gloss = 0.25f };
+        new(Palette.White, Color.Rgb(0xe6d2dc), Spacing.Corner) { Lip = (Color.Rgb(0x9c8896), 12) };
 
     public static Box Knob { get; } = new(Palette.White, Palette.CardBottom, Box.Round) { Shadow = (Palette.Shadow, 4) };
     public static Box Field { get; } = Card with { Rim = (Palette.Blue.Main, 6) };

@@ -63,7 +63,8 @@ internal static class ItemShots
     public static TestGame Merge()
     {
         var game = EmptyTable();
-        game.FindAll<MergeInventoryItemSlot>().FindAll(slot => slot.CurrentItem is Weapon { Tier: ItemTier.common }).ForEach(game.Click);
+        game.FindAll<MergeInventoryItemSlot>().FindAll(slot => slot.CurrentItem is Weapon { Tier: ItemTier.common })
+            .ForEach(game.Click);
         return game.Settle();
     }
 

@@ -1,13 +1,10 @@
-using Pulsefront.Content.Art;
 using Pulsefront.Content.Items.Cells;
-using Pulsefront.Content.Theme;
-using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Items.Cells;
 
 namespace Pulsefront.Content.Items.Avatar;
 
-/// <summary>The top of the character screen: the figure under a spotlight, with its name, gender and worn items around it.</summary>
+/// <summary>The top of the character screen: the figure with its name, gender and worn items around it.</summary>
 internal static class AvatarStage
 {
     private const int LongestName = 16;
@@ -71,7 +68,7 @@ internal static class AvatarStage
         {
             CharacterNameText = field.Label,
             CharacterNameInputField = field,
-            Interaction = { Focus = node.Focus() },
+            Interaction = { Focus = new(node.Child("Hint").Anchored(Align.Right, -60), node.Size) },
         });
     }
 }

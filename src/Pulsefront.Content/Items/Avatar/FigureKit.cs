@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Items.Avatar;
 
 namespace Pulsefront.Content.Items.Avatar;
@@ -27,7 +25,8 @@ public static class FigureKit
     {
         var height = node.Size.Y;
         node.Sized(height * WidthToHeight, height);
-        node.Child("Shadow").Sized(height * 0.6f, height * 0.24f).Anchored(Feet).Picture(EffectArt.Shadow, Palette.Night.WithAlpha(0.6f));
+        node.Child("Shadow").Sized(height * 0.6f, height * 0.24f).Anchored(Feet)
+            .Picture(EffectArt.Shadow, Palette.Night.WithAlpha(0.6f));
 
         var whole = Layer(node, "Whole", Feet);
         var trunk = Layer(whole, "Trunk", Feet);
@@ -70,7 +69,8 @@ public static class FigureKit
         Vector2 rest = Vector2.One, crouch = new(1.08f, 0.9f), stretch = new(0.96f, 1.05f), up = new(0, whole.Size.Y * 0.08f);
         return
         [
-            .. Enum.GetValues<CharacterPart>().Select(part => Gesture(EquipClip(part), 0.45f, [rest, crouch, stretch, rest], [default])),
+            .. Enum.GetValues<CharacterPart>().Select(part =>
+                Gesture(EquipClip(part), 0.45f, [rest, crouch, stretch, rest], [default])),
             Gesture(Twirl, 0.3f, [new(0.1f, 1.05f), crouch, rest], [up, default, default]),
             Gesture(Cheer, 1, [crouch, stretch, crouch, stretch, rest], [default, up * 2, default, up * 2, default]),
             Gesture(Slump, 2.4f, [rest, crouch, crouch, crouch, rest], [default]),

@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Items.Cells;
 
@@ -37,7 +35,8 @@ public static class ItemCells
         /// <summary>A scrolling grid for cells, over a few rows of empty places. Returns the cells' parent.</summary>
         public Node CellGrid()
         {
-            var cells = node.Plate(Plates.Well).Child("List").Filling(Insets.Symmetric(0, 8)).List(Columns, padding: Insets.Symmetric(0, 16)).Content;
+            var cells = node.Plate(Plates.Well).Child("List").Filling(Insets.Symmetric(0, 8))
+                .List(Columns, padding: Insets.Symmetric(0, 16)).Content;
             var places = cells.Child("Places").Filling();
             places.Add(new Grid { Columns = Columns, Gap = Spacing.Gap, Padding = Insets.Symmetric(0, 16), Align = Align.Top });
             for (var i = 0; i < Columns * Columns; i++)
@@ -67,7 +66,8 @@ public static class ItemCells
 
         public ItemSlotView WithEquipedMark()
         {
-            var mark = view.Top.Child("Equiped").Sized(68).Pinned(Align.TopLeft, -8, -8).Plate(Palette.Green.Pill with { Rim = Plates.Badge.Rim });
+            var mark = view.Top.Child("Equiped").Sized(68).Pinned(Align.TopLeft, -8, -8)
+                .Plate(Palette.Green.Pill with { Rim = Plates.Badge.Rim });
             mark.Child().Filling(14).Picture(Icons.Check);
             return view with { EquipedIcon = mark };
         }

@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Items.Lists;
 
 namespace Pulsefront.Content.Items.Cells;
@@ -12,11 +10,17 @@ public static class ItemRows
     /// <summary>A value, and in green what it will be.</summary>
     public static string Change { get; } = "{0} " + Markup.Coloured("› {1}", Palette.Gain);
 
-    /// <summary>Adds a column as wide as this node, to put rows in.</summary>
-    public static Node AddRows(this Node parent, float width = Spacing.WindowInside) => parent.Child("Rows").Sized(width, 0).Column(12);
+    /// <summary>Adds a column to put rows in.</summary>
+    public static Node AddRows(this Node parent, float width = Spacing.WindowInside) =>
+        parent.Child("Rows").Sized(width, 0).Column(12);
 
-    public static void AddHeading(this Node column, string key) =>
-        column.Child().FillingWidth(56).Text(Texts.Get(key), TextStyles.Heading.Sized(46).Coloured(Palette.Mist));
+    /// <summary>Adds a heading, and returns the column for the rows under it.</summary>
+    public static Node AddSection(this Node column, string key)
+    {
+        column.Child("Heading").FillingWidth(76).Text(Texts.Get(key), TextStyles.Heading.Sized(46)
+            .Coloured(Palette.Mist), Align.Bottom);
+        return column.AddRows();
+    }
 
     /// <summary>Adds a row with a fixed name, and returns the label for its value.</summary>
     public static Label AddValueRow(this Node rows, string key) => NameAndValue(rows.Child(), Texts.Get(key)).Value;
@@ -24,7 +28,12 @@ public static class ItemRows
     public static ItemBonusSlot Bonus(Node row)
     {
         var (name, value) = NameAndValue(row, "");
-        return row.Add(new ItemBonusSlot { DesriptionText = name, CurrentNextValueText = value, CurrentNextValueTextFormat = Change });
+        return row.Add(new ItemBonusSlot
+        {
+            DesriptionText = name,
+            CurrentNextValueText = value,
+            CurrentNextValueTextFormat = Change,
+        });
     }
 
     /// <summary>A perk that is only read.</summary>
@@ -57,8 +66,10 @@ public static class ItemRows
     {
         var half = row.FillingWidth(Height).Card().Size.X / 2;
         return (
-            row.Child("Name").Filling(new Insets(Left: Spacing.WideGap, Right: half + 8)).Text(name, TextStyles.CardBody, Align.Left),
-            row.Child("Value").Filling(new Insets(Left: half, Right: Spacing.WideGap)).Text("", TextStyles.CardValue, Align.Right));
+            row.Child("Name").Filling(new Insets(Left: Spacing.WideGap, Right: half + 8))
+                .Text(name, TextStyles.CardBody, Align.Left),
+            row.Child("Value").Filling(new Insets(Left: half, Right: Spacing.WideGap))
+                .Text("", TextStyles.CardValue, Align.Right));
     }
 
     private static (Image Gem, Label Text) GemAndText(Node row)
@@ -66,6 +77,7 @@ public static class ItemRows
         var gem = row.FillingWidth(Height).Card().Child("Tier").Sized(68).Pinned(Align.Left, Spacing.Gap)
             .Picture(Plates.Blank with { Rim = (Palette.Ink, 5) });
         gem.Node.Child().Filling(14).Picture(EffectArt.Spark, Palette.Ink);
-        return (gem, row.Child("Text").Filling(new Insets(Left: 116, Right: Spacing.Gap)).Text("", TextStyles.CardBody, Align.Left));
+        return (gem, row.Child("Text").Filling(new Insets(Left: 116, Right: Spacing.Gap))
+            .Text("", TextStyles.CardBody, Align.Left));
     }
 }

@@ -1,9 +1,7 @@
-using Pulsefront.Content.Art;
 using Pulsefront.Content.Items.Cells;
-using Pulsefront.Content.Services.Audio;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Items.Crafting;
 using Pulsefront.Game.Items.Lists;
+using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Items.Merging;
 
@@ -17,15 +15,18 @@ internal static class CraftShow
 
     public static CraftAnimationScreen Build(Node node)
     {
-        var visual = node.Filling().Child("Visual").Filling().Blocking().Plate(new Box(Palette.Night, Palette.Violet.Dark, 0)).Inactive();
-        var whirl = visual.Child("Whirl").At(0, 380);
+        var visual = node.Filling().Child("Visual").Filling().Blocking().Plate(new Box(Palette.Night, Palette.Violet.Dark, 0))
+            .Inactive();
+        var whirl = visual.Child("Whirl").At(0, 300);
         var glow = whirl.Child("Glow").Sized(1100).Picture(EffectArt.Glow, Palette.Lab).Node;
         var pivot = whirl.Child("Pivot");
-        whirl.Playing(new Clip("Gather", Seconds).Scale(glow, [0.15f, 1], Ease.InQuad).Scale(pivot, [1, 1, 1, 0.2f], Ease.InQuad));
+        whirl.Playing(new Clip("Gather", Seconds).Scale(glow, [0.15f, 1], Ease.InQuad)
+            .Scale(pivot, [1, 1, 1, 0.2f], Ease.InQuad));
 
         var result = visual.Child("Result").Inactive();
         var showcase = ItemShowcase.On(result);
-        var (bonuses, perks) = (showcase.Rows.AddRows(), showcase.Rows.AddRows());
+        var bonuses = showcase.Rows.AddSection(LocalisationKeys.CharItem_MaxUpgrade);
+        var perks = showcase.Rows.AddSection(LocalisationKeys.CharItem_NewPerks);
         var close = showcase.Column.Child("Close").Sized(560, Spacing.ButtonHeight)
             .TextButton(Texts.Get("CharItem.Crafted"), Palette.Green, silent: true);
 
@@ -45,7 +46,11 @@ internal static class CraftShow
                 Slot = showcase.Slot,
                 MaxLevelsText = showcase.MaxLevelsText,
                 MaxLevelsTextFormat = ItemRows.Change,
-                BonusesLayout = bonuses.Add(new CraftPreviewBonusLayout { BonusesContainer = bonuses, SlotTemplate = ItemRows.Bonus }),
+                BonusesLayout = bonuses.Add(new CraftPreviewBonusLayout
+                {
+                    BonusesContainer = bonuses,
+                    SlotTemplate = ItemRows.Bonus,
+                }),
                 PerksLayout = perks.Add(new TierOnlyPerksLayout { PerksContainer = perks, SlotTemplate = ItemRows.Perk }),
                 OpenAudioModule = node.Sound(Sounds.Craft),
             }),

@@ -1,6 +1,4 @@
-using Pulsefront.Content.Art;
 using Pulsefront.Content.Items.Cells;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Foundation.Toasts;
 using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Crafting;
@@ -18,7 +16,7 @@ internal static class MergePage
     public static MergeScreen Build(Node node, Node visual, CraftAnimationScreen craft)
     {
         var page = GearPage.On(visual, LocalisationKeys.CharItem_AutoMerge);
-        var table = page.Stage.Plate(new Box(Palette.Indigo.Main, Palette.Violet.Dark, Spacing.Corner));
+        var table = page.Stage.Plate(new Box(Palette.Violet.Dark, Palette.Indigo.Light, Spacing.Corner));
         var slots = Slots(table.Child("Slots").Sized(table.Size.X, ItemCells.Side).Pinned(Align.Top, 0, Spacing.WideGap).Row());
         var below = new Insets(Spacing.Gap, ItemCells.Side + Spacing.Margin, Spacing.Gap, Spacing.Gap);
 
@@ -58,7 +56,12 @@ internal static class MergePage
             }
             var place = row.Child("Slot").Sized(ItemCells.Side).Plate(Plates.Well);
             var (view, button) = place.ClickableCell();
-            slots.Add(place.Add(new MergeTableItemSlot { View = view.WithLevel(), ClickButton = button, PreviewVisual = Veil(view) }));
+            slots.Add(place.Add(new MergeTableItemSlot
+            {
+                View = view.WithLevel(),
+                ClickButton = button,
+                PreviewVisual = Veil(view),
+            }));
         }
         return slots;
     }
@@ -67,7 +70,8 @@ internal static class MergePage
     {
         node.Column(Spacing.WideGap);
         node.Child().Sized(280).Bobbing().Picture(ShopArt.Potion);
-        node.Child().Sized(820, 0).Paragraph(Texts.Get(LocalisationKeys.CharItem_ChooseItemToMerge), TextStyles.Heading.Sized(52));
+        node.Child().Sized(
+            820, 0).Paragraph(Texts.Get(LocalisationKeys.CharItem_ChooseItemToMerge), TextStyles.Heading.Sized(52));
         node.Child().Sized(820, 0).Paragraph(Texts.Get("CharItem.MergeRefunds"), TextStyles.Note);
         return node;
     }
@@ -81,7 +85,11 @@ internal static class MergePage
         return node.Add(new CraftItemPreview
         {
             Slot = cell.TierSlot(item.Child("Name").Sized(300, 50).Text("", TextStyles.Outlined.Sized(36))),
-            BonusesLayout = bonuses.Add(new MinLevelNextTierItemBonusesLayout { BonusesContainer = bonuses, SlotTemplate = ItemRows.Bonus }),
+            BonusesLayout = bonuses.Add(new MinLevelNextTierItemBonusesLayout
+            {
+                BonusesContainer = bonuses,
+                SlotTemplate = ItemRows.Bonus,
+            }),
             PerksLayout = perks.Add(new TierOnlyPerksLayout { PerksContainer = perks, SlotTemplate = ItemRows.Perk }),
         });
     }
@@ -89,11 +97,17 @@ internal static class MergePage
     private static MergeInventoryItemSlot ListSlot(Node node)
     {
         var (view, button) = node.Sized(ItemCells.Side).ClickableCell();
-        view = view.WithLevel().WithEquipedMark();
+        view = view.WithLevel();
         var selected = Veil(view);
         selected.Child().Sized(120).Picture(Icons.Check, Palette.Slime);
-        return node.Add(new MergeInventoryItemSlot { View = view, ClickButton = button, SelectedIcon = selected });
+        return node.Add(new MergeInventoryItemSlot
+        {
+            View = view.WithEquipedMark(),
+            ClickButton = button,
+            SelectedIcon = selected,
+        });
     }
 
-    private static Node Veil(ItemSlotView view) => view.Top.Child("Veil").Filling().Plate(new Box(Palette.Dim, Spacing.Corner)).Inactive();
+    private static Node Veil(ItemSlotView view) =>
+        view.Top.Child("Veil").Filling().Plate(new Box(Palette.Dim, Spacing.Corner)).Inactive();
 }

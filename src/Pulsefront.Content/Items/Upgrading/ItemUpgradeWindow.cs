@@ -1,6 +1,4 @@
 using Pulsefront.Content.Items.Cells;
-using Pulsefront.Content.Services.Audio;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Items.Lists;
@@ -15,16 +13,15 @@ internal static class ItemUpgradeWindow
     public static ItemUpgradeScreen Build(Node canvas)
     {
         var window = canvas.Child("Item").Window("");
-        var head = window.Body.Child("Head").Sized(Spacing.WindowInside, 364).Plate(Plates.Well).Row(Spacing.Margin, padding: Spacing.WideGap);
+        var head = window.Body.AddShelf();
         var cell = head.Child("Cell").Sized(300);
         var beside = head.Child().Sized(600, 0).Column(Spacing.WideGap);
         var level = beside.Child("Level").FillingWidth(90).Text("", TextStyles.Heading.Sized(72));
-        var refund = beside.Child("Refund").Sized(340, 112).TextButton(Texts.Get(LocalisationKeys.CharItem_Refund), Palette.Indigo, silent: true);
+        var refund = beside.Child("Refund").Sized(340, 112)
+            .TextButton(Texts.Get(LocalisationKeys.CharItem_Refund), Palette.Indigo, silent: true);
 
-        var bonuses = window.Body.AddRows();
-        var perkSection = window.Body.AddRows();
-        perkSection.AddHeading(LocalisationKeys.CharItem_RarityTierPerks);
-        var perks = perkSection.AddRows();
+        var lists = window.Body.AddRows();
+        var (bonuses, perks) = (lists.AddRows(), lists.AddSection(LocalisationKeys.CharItem_RarityTierPerks));
         var buttons = window.Body.Child("Buttons").Sized(Spacing.WindowInside, Spacing.ButtonHeight).Row();
 
         var screen = window.RunBy(new ItemUpgradeScreen
@@ -34,7 +31,11 @@ internal static class ItemUpgradeWindow
             RefundButton = refund.Button,
             RefundButtonVisual = refund.Node,
             BonusesLayout = bonuses.Add(new BonusesLayoutGroup { BonusesContainer = bonuses, SlotTemplate = ItemRows.Bonus }),
-            AdditionalPerksLayout = perks.Add(new AllTiersPerksLayout { PerksContainer = perks, SlotTemplate = ItemRows.LockablePerk }),
+            AdditionalPerksLayout = perks.Add(new AllTiersPerksLayout
+            {
+                PerksContainer = perks,
+                SlotTemplate = ItemRows.LockablePerk,
+            }),
             EquipButton = Equip(buttons.Child("Equip").Sized(420, Spacing.ButtonHeight)),
             UpgradeButton = Upgrade(buttons.Child("Upgrade").Sized(582, Spacing.ButtonHeight)),
             ItemRefundScreen = RefundWindow.Build(canvas),
@@ -42,7 +43,12 @@ internal static class ItemUpgradeWindow
         });
 
         var close = window.AddCloseButton();
-        close.Node.Add(new UpgradeItemScreenCloseButton { ClickButton = close, TargetScreen = screen, ActionOnClick = ScreenAction.hide });
+        close.Node.Add(new UpgradeItemScreenCloseButton
+        {
+            ClickButton = close,
+            TargetScreen = screen,
+            ActionOnClick = ScreenAction.hide,
+        });
         Celebrate(screen, cell);
         return screen;
     }
@@ -61,11 +67,18 @@ internal static class ItemUpgradeWindow
         });
 
         Clip Look(string name, Tone tone, string key) => new Clip(name, 0).Set(() =>
-            (parts.Plate.Sprite, parts.Label.Style, parts.Label.Text) = (tone.Button, tone.Lettering(parts.Label.Style.Size), Texts.Get(key)));
+        {
+            (parts.Plate.Sprite, parts.Label.Style) = (tone.Button, tone.Lettering(parts.Label.Style.Size));
+            parts.Label.Text = Texts.Get(key);
+        });
     }
 
-    private static ItemUpgradeButton Upgrade(Node node)
+    private static ItemUpgradeButton Upgrade(Node place)
     {
+        // This is what is left when the button goes, so that the one beside it stays put under a clicking player.
+        place.Plate(
+            Plates.Well).Child().Filling().Text(Texts.Get("Generic.Max"), TextStyles.Heading.Coloured(Palette.Gold.Light));
+        var node = place.Child("Button").Filling();
         var parts = node.PriceButton();
         return node.Add(new ItemUpgradeButton
         {

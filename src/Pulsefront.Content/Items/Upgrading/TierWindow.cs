@@ -1,6 +1,4 @@
-using Pulsefront.Content.Art;
 using Pulsefront.Content.Items.Cells;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Items.Lists;
 using Pulsefront.Game.Items.Upgrading;
 using Pulsefront.Game.Services.Localisation;
@@ -17,10 +15,8 @@ internal static class TierWindow
 
         var values = window.Body.AddRows();
         var maxLevels = values.AddValueRow(LocalisationKeys.CharItem_MaxLevel);
-        values.AddHeading(LocalisationKeys.CharItem_MaxUpgrade);
-        var bonuses = values.AddRows();
-        values.AddHeading(LocalisationKeys.CharItem_NewPerks);
-        var perks = values.AddRows();
+        var bonuses = values.AddSection(LocalisationKeys.CharItem_MaxUpgrade);
+        var perks = values.AddSection(LocalisationKeys.CharItem_NewPerks);
         window.Body.Child().Sized(Spacing.WindowInside, 0).Paragraph(Texts.Get("CharItem.HowToUnlock"), TextStyles.Note);
 
         var screen = window.RunBy(new TierInfoScreen
@@ -30,19 +26,14 @@ internal static class TierWindow
             NextTierSlot = after.TierSlot(),
             MaxLevelsText = maxLevels,
             MaxLevelsTextFormat = ItemRows.Change,
-            BonusesLayout = bonuses.Add(new TierInfoItemBonusesLayout { BonusesContainer = bonuses, SlotTemplate = ItemRows.Bonus }),
+            BonusesLayout = bonuses.Add(new TierInfoItemBonusesLayout
+            {
+                BonusesContainer = bonuses,
+                SlotTemplate = ItemRows.Bonus,
+            }),
             PerksLayout = perks.Add(new TierOnlyPerksLayout { PerksContainer = perks, SlotTemplate = ItemRows.Perk }),
         });
         window.AddCloseButton().Clicked += screen.Hide;
         return screen;
-    }
-
-    /// <summary>Adds the places for two cells, with an arrow between them.</summary>
-    public static (Node Before, Node After) AddComparison(this Node body)
-    {
-        var row = body.Child("Comparison").Sized(Spacing.WindowInside, 364).Plate(Plates.Well).Row(Spacing.Margin);
-        var before = row.Child("Before").Sized(300);
-        row.Child("Arrow").Sized(120).Picture(Icons.Arrow, Palette.Slime);
-        return (before, row.Child("After").Sized(300));
     }
 }

@@ -8,6 +8,8 @@ public sealed class FlyItemModule
     public required FlyItemController FlyItemController { get; init; }
     public FlyMoneySettings FlyMoneySettings { get; init; } = new();
 
-    public void PlayAnimation(ItemSlot slot, BigInteger count, Action? onEndFlyFirstMoney = null) => FlyItemController.PlayAnimation(
-        slot.CurrentItem, FlyMoneySettings, slot.Node, count, _ => onEndFlyFirstMoney?.Invoke(), convertSpawnPosFromWorldToScreen: false);
+    public void PlayAnimation(ItemSlot slot, BigInteger count, Action? onEndFlyFirstMoney = null) =>
+        FlyItemController.PlayAnimation(
+            slot.CurrentItem, FlyMoneySettings, slot.Node, count, _ => onEndFlyFirstMoney?.Invoke(),
+            convertSpawnPosFromWorldToScreen: false);
 }

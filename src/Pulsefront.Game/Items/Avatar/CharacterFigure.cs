@@ -11,7 +11,8 @@ public sealed class CharacterFigure : Component
     private IEnumerable<CharacterEquipmentVisual> Visuals =>
         Equipments.Select(static part => part.CurrentVisual).OfType<CharacterEquipmentVisual>();
 
-    private IEnumerable<FigureAnimator> Animators => Visuals.Select(static visual => visual.Anim).Prepend(Anim).OfType<FigureAnimator>();
+    private IEnumerable<FigureAnimator> Animators =>
+        Visuals.Select(static visual => visual.Anim).Prepend(Anim).OfType<FigureAnimator>();
 
     public void SetGender(bool isMale)
     {

@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Items.Avatar;
 
-/// <summary>Moves a figure by name: a trigger plays its clip once, and a flag keeps its clip going. Unknown names do nothing.</summary>
+/// <summary>Moves a figure by name: a trigger plays its clip once, and a flag keeps its clip going.</summary>
 public sealed record FigureAnimator(ClipPlayer Triggers, ClipPlayer? Flags = null)
 {
     public void SetTrigger(string name) => Triggers.Play(name);

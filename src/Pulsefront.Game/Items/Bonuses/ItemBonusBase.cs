@@ -17,8 +17,10 @@ public abstract class ItemBonusBase
 
     public virtual float GetValueAtLevel(int level) => StartValue + UpgradeStep * level;
 
+    /// <summary>Rounded, or the steps' residue would show 10 as 9.999999.</summary>
     public string GetDisplayValue(int level) => string.Format(
-        CultureInfo.InvariantCulture, ValueTextFormat, (GetValueAtLevel(level) * ValueMultiplierForDisplay).ToText());
+        CultureInfo.InvariantCulture, ValueTextFormat, MathF.Round(GetValueAtLevel(level) * ValueMultiplierForDisplay, 3)
+            .ToText());
 
     public void Activate(int currentLevel, int tier)
     {

@@ -26,7 +26,8 @@ public class ItemsLayoutGroup : SlotPool<ItemSlot>, IInteractible
 
     public void RemoveItem(ItemBase item) => SpawnedSlots.FirstOrDefault(slot => slot.CurrentItem == item)?.SetActive(false);
 
-    public ItemSlot? GetSlotWithItem(ItemBase item) => SpawnedSlots.FirstOrDefault(slot => slot.IsActive && slot.CurrentItem == item);
+    public ItemSlot? GetSlotWithItem(ItemBase item) =>
+        SpawnedSlots.FirstOrDefault(slot => slot.IsActive && slot.CurrentItem == item);
 
     public int GetItemsCount() => SpawnedSlots.Count(static slot => slot.IsActive);
 

@@ -48,7 +48,8 @@ public sealed class CraftAnimationScreen : PanelBase
         _spawnSlotsSequence = Tween.Sequence().TiedTo(this);
         foreach (var (index, item) in usedItems.Index())
         {
-            _spawnSlotsSequence.Wait(SpawnSlotsDelay).Call(() => SpawnSlot(item, index == usedItems.Count - 1 ? onComplete : null));
+            _spawnSlotsSequence.Wait(SpawnSlotsDelay)
+                .Call(() => SpawnSlot(item, index == usedItems.Count - 1 ? onComplete : null));
         }
     }
 
@@ -61,7 +62,8 @@ public sealed class CraftAnimationScreen : PanelBase
         slot.Node.At(Mathf.Direction(heading) * SlotsSpawnDirection.Length()).Turned(heading - 90);
         slot.SetItem(item);
         _spawnedSlots.Add(slot);
-        slot.PlayAppearAnimation(SlotsFadeDuration, 0, () => slot.PlayDisappearAnimation(SlotsFadeDuration, SlotsDissapearDelay, onGone));
+        slot.PlayAppearAnimation(SlotsFadeDuration, 0, () =>
+            slot.PlayDisappearAnimation(SlotsFadeDuration, SlotsDissapearDelay, onGone));
     }
 
     private void CompleteAnimationHandler(UnconsumableItemBase craftedItem)

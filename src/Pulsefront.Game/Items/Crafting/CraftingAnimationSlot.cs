@@ -10,15 +10,18 @@ public sealed class CraftingAnimationSlot : ItemSlot
 
     public IReadOnlyList<Image> FadingImages { get; init; } = [];
 
-    public void PlayAppearAnimation(float duration, float delay, Action? onComplete) => SetOpacity(0, 1, duration, delay, onComplete);
+    public void PlayAppearAnimation(float duration, float delay, Action? onComplete) =>
+        SetOpacity(0, 1, duration, delay, onComplete);
 
-    public void PlayDisappearAnimation(float duration, float delay, Action? onComplete) => SetOpacity(1, 0, duration, delay, onComplete);
+    public void PlayDisappearAnimation(float duration, float delay, Action? onComplete) =>
+        SetOpacity(1, 0, duration, delay, onComplete);
 
     public void SetOpacity(float startOpacity, float endOpacity, float duration, float delay, Action? onComplete)
     {
         _fadingTweener.SafeKill();
         SetAlpha(startOpacity);
-        _fadingTweener = Tween.To(startOpacity, endOpacity, duration, SetAlpha).Delayed(delay).OnComplete(onComplete).TiedTo(this);
+        _fadingTweener = Tween.To(startOpacity, endOpacity, duration, SetAlpha).Delayed(delay).OnComplete(onComplete)
+            .TiedTo(this);
     }
 
     /// <summary>Its fade ends at once, so that it cannot complete in what is left of the frame.</summary>

@@ -8,7 +8,7 @@ using Pulsefront.Game.Items.Upgrading;
 
 namespace Pulsefront.Game.Items.Inventory;
 
-/// <summary>The character screen: joins the inventory to the avatar, the list of cells, the upgrade panel and the merge screen.</summary>
+/// <summary>The character screen: joins the inventory to the avatar, the list of cells and the item panels.</summary>
 public sealed class InventoryScreen : PanelBase, IInteractible
 {
     /// <summary>Long enough for the saved items to have been loaded.</summary>

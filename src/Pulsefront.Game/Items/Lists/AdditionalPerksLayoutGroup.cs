@@ -20,7 +20,8 @@ public class AdditionalPerksLayoutGroup : SlotPool<AdditionalPerkSlot>
         item.GetAdditionalPerks().ForEach(perk => AddPerk(item, perk, isLocked: false));
     }
 
-    public void AddPerk(UnconsumableItemBase item, ItemAdditionalPerkBase perk, bool isLocked) => GetFreeSlot().Init(item, perk, isLocked);
+    public void AddPerk(UnconsumableItemBase item, ItemAdditionalPerkBase perk, bool isLocked) =>
+        GetFreeSlot().Init(item, perk, isLocked);
 
     protected override void SlotSpawned(AdditionalPerkSlot slot) => slot.OnClick += item => OnClickOnSlot?.Invoke(item);
 }

@@ -4,7 +4,7 @@ using Pulsefront.Game.Items.Store;
 
 namespace Pulsefront.Game.Items.Lists;
 
-/// <summary>Lists the perks of every tier of an item, each at the first tier that has it. Those of higher tiers are locked.</summary>
+/// <summary>Lists each perk of an item at the first tier that has it. Those of higher tiers are locked.</summary>
 public sealed class AllTiersPerksLayout : AdditionalPerksLayoutGroup
 {
     public override void AddPerks(UnconsumableItemBase item)

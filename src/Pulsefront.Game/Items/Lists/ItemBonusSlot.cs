@@ -15,6 +15,7 @@ public sealed class ItemBonusSlot : Component
     public void Init(string bonusDescription, string prevValue, string nextValue, bool isMaxLevel)
     {
         DesriptionText.Text = bonusDescription;
-        CurrentNextValueText?.Text = string.Format(isMaxLevel ? MaxValueTextFormat : CurrentNextValueTextFormat, prevValue, nextValue);
+        CurrentNextValueText?.Text = string.Format(
+            isMaxLevel ? MaxValueTextFormat : CurrentNextValueTextFormat, prevValue, nextValue);
     }
 }

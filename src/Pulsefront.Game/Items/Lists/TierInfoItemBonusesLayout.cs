@@ -10,7 +10,9 @@ public sealed class TierInfoItemBonusesLayout : MinLevelNextTierItemBonusesLayou
 
     public void SetCurrentItem(UnconsumableItemBase currentItem) => _currentItem = currentItem;
 
-    public override void AddBonus(UnconsumableItemBase item, ItemBonusBase bonus) => Compare(item, bonus, (_currentItem ?? item).Tier);
+    public override void AddBonus(UnconsumableItemBase item, ItemBonusBase bonus) =>
+        Compare(item, bonus, (_currentItem ?? item).Tier);
 
-    public override string GetBonusDisplayValue(UnconsumableItemBase item, ItemBonusBase bonus) => bonus.GetDisplayValue(item.MaxLevel);
+    public override string GetBonusDisplayValue(UnconsumableItemBase item, ItemBonusBase bonus) =>
+        bonus.GetDisplayValue(item.MaxLevel);
 }

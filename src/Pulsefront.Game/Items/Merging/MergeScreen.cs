@@ -91,7 +91,8 @@ public sealed class MergeScreen : PanelBase
         ClickMergeHandler();
     }
 
-    private static UnconsumableItemBase? NextTierOf(UnconsumableItemBase item) => ItemsStore.Instance.GetPrototype(item, item.Tier + 1);
+    private static UnconsumableItemBase? NextTierOf(UnconsumableItemBase item) =>
+        ItemsStore.Instance.GetPrototype(item, item.Tier + 1);
 
     private void FailAutoCraftHandler() => OnFailAutoCraft?.Invoke();
 
@@ -181,7 +182,8 @@ public sealed class MergeScreen : PanelBase
     private void CreateNextTierItem()
     {
         var usedItems = Table.Items;
-        if (_inventory is not { } inventory || ItemsStore.Instance.CreateItem(usedItems[0].ID, (int)usedItems[0].Tier + 1) is not { } crafted)
+        var crafted = ItemsStore.Instance.CreateItem(usedItems[0].ID, (int)usedItems[0].Tier + 1);
+        if (crafted is null || _inventory is not { } inventory)
         {
             return;
         }

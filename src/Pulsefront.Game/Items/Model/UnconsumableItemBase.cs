@@ -6,7 +6,7 @@ using Pulsefront.Game.Items.Store;
 
 namespace Pulsefront.Game.Items.Model;
 
-/// <summary>A piece of gear: it has a tier and a level, and feeds its bonuses and perks to the economy while it is worn.</summary>
+/// <summary>A piece of gear with a tier and a level. Its bonuses and perks act while it is worn.</summary>
 public abstract class UnconsumableItemBase(GearDesign design) : ItemBase(design.ID, design.Visual)
 {
     public event Action? OnUpgrade;
@@ -37,7 +37,8 @@ public abstract class UnconsumableItemBase(GearDesign design) : ItemBase(design.
     public virtual BigInteger GetUpgradePrice() => ItemsStore.Instance.GetUpgradePriceAtLevel(CurrentLevel);
 
     public BigInteger GetRefundLabPointsCount() =>
-        Enumerable.Range(0, CurrentLevel).Select(ItemsStore.Instance.GetUpgradePriceAtLevel).Aggregate(BigInteger.Zero, BigInteger.Add);
+        Enumerable.Range(0, CurrentLevel).Select(ItemsStore.Instance.GetUpgradePriceAtLevel)
+            .Aggregate(BigInteger.Zero, BigInteger.Add);
 
     /// <summary>The perks that the screens list; the others belong to a reward mode that is not in force.</summary>
     public List<ItemAdditionalPerkBase> GetAdditionalPerks() => [.. AdditionalPerks.Where(static perk => perk.IsActive)];

@@ -16,5 +16,6 @@ public sealed class ItemsPricesSettings
     /// <summary>The price of the step from this level to the next.</summary>
     public BigInteger GetUpgradePriceAtLevel(int level) => _prices.TryGetValue(level, out var price)
         ? price
-        : _prices[level] = UpgradeCalculator.GetProgressionPrice(DefaultPrice, UpgradePriceIncreaseStep, level + 1, UpgradePriceRoundType);
+        : _prices[level] = UpgradeCalculator.GetProgressionPrice(
+            DefaultPrice, UpgradePriceIncreaseStep, level + 1, UpgradePriceRoundType);
 }

@@ -1,0 +1,68 @@
+using Pulsefront.Content.Art;
+using Pulsefront.Content.Items.Avatar;
+using Pulsefront.Content.Theme;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.Items.Avatar;
+
+namespace Pulsefront.Game.Tests.Items;
+
+public sealed class AvatarTests
+{
+    [Fact]
+    public void GenderAndNameSurviveAKill()
+    {
+        using var game = TestGame.WithItems("").OpenCharacter();
+        Assert.False(game.Screen.Character.IsMale);
+
+        game.Click<ChangeGenderButton>();
+        game.Click<CharacterNameInput>();
+        game.Type("<b>Professor Sniffles");
+        game.PressKey(Key.Enter);
+        game.KillAndRestart();
+
+        Assert.True(game.Screen.Character.IsMale);
+        Assert.True(game.Settle().OpenCharacter().Shows("<b>Professor Sni"));
+        Assert.Equal(16, game.Screen.Character.CharacterName.Length);
+    }
+
+    [Fact]
+    public void TheEndOfTheEditIsReportedAtOnceOnlyToWhoHadBegunEarlier()
+    {
+        using var game = TestGame.WithItems("").OpenCharacter();
+        game.Click<CharacterNameInput>();
+        Assert.Empty(ReportsOnAllowingTheEnd());
+
+        game.Run(0.2f);
+        game.KillAndRestart();
+        Assert.Equal([TutorialActionType.endEditCharacterName], ReportsOnAllowingTheEnd());
+
+        List<TutorialActionType> ReportsOnAllowingTheEnd()
+        {
+            List<TutorialActionType> reports = [];
+            IInteractible input = game.Find<CharacterNameInput>();
+            input.OnAction += reports.Add;
+            input.AllowAction(TutorialActionType.endEditCharacterName);
+            return reports;
+        }
+    }
+
+    [Fact]
+    public void AFigureInAnotherSceneWearsWhatIsSaved()
+    {
+        using var game = TestGame.Start(new TestSetup
+        {
+            Saved = store =>
+            {
+                store.SetString(ItemPlay.ItemsKey, "1_2_0_1_0;2_1_0_0_0;3_0_0_1_0;3_7_0_1_0;");
+                store.SetInt("player_character_IsMale", 1);
+            },
+            Scene = scene => scene.Child().Overlay(DrawOrders.Hud).Child().Sized(600).PlayerFigure(),
+        });
+        var drawn = game.Find<CharacterFigure>().Node.FindAll<Image>().Where(image => image.IsRunning)
+            .Select(image => image.Sprite);
+
+        Assert.Equal(
+            [FigureArt.Arm, FigureArt.BodyMale, FigureArt.HeadMale, FigureArt.Hat3, FigureArt.Weapon1],
+            drawn.Except([EffectArt.Shadow, EffectArt.Spark]));
+    }
+}
