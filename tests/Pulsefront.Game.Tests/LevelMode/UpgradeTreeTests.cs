@@ -1,0 +1,105 @@
+using Pulsefront.Content.Services.Audio;
+using Pulsefront.Game.LevelMode.Goals;
+using Pulsefront.Game.LevelMode.Lab;
+using Pulsefront.Game.LevelMode.Upgrades;
+using Pulsefront.Game.Services.Analytics;
+using Pulsefront.Game.Tests.Services.Analytics;
+
+namespace Pulsefront.Game.Tests.LevelMode;
+
+public sealed class UpgradeTreeTests
+{
+    [Fact]
+    public void EntriesAndSpecialsAreSoldOnceChangePlayAndSurviveAKill()
+    {
+        using var game = TestGame.AfterLevels(3, dna: 25);
+        var reach = game.Find<VirusParticleUpgrade>().GetCurrentParticleStats().Radius;
+        game.Click<LabButton>();
+        Buy(game, Entry(game, 0));
+        Buy(game, Entry(game, 1));
+        Buy(game, Entry(game, 1).SpecialUpgradeButton!);
+        Buy(game, Entry(game, 2));
+        Assert.True(game.Shows("NOT ENOUGH DNA"));
+        Assert.Contains(
+            "upgrades int_0=1 int_1=5 string_0=level_3 string_1=radius string_2=virus", game.Events(AnalyticsManager.File));
+
+        game.KillAndRestart();
+        game.Click<LabButton>();
+
+        Assert.Equal(25 - 5 - 7 - 7, game.Dna);
+        Assert.True(Entry(game, 1).SpecialUpgradeButton!.SubUpgradeIsBought);
+        Assert.Equal(reach * 1.05f, game.Find<VirusParticleUpgrade>().GetCurrentParticleStats().Radius, 0.001f);
+        game.Click<CloseUpgradeButton>();
+        game.LaunchLevel();
+        Assert.Equal(game.Region.FullTime + 2, game.Region.TimeLeft);
+    }
+
+    [Fact]
+    public void APageScrollsToItsNextEntryAndKeepsOnlyTheButtonsNearIt()
+    {
+        using var game = TestGame.AfterLevels(3, saved: store => store.SetInt("upgrade_virus_currentLevel", 20));
+        game.Click<LabButton>();
+        game.Run(1.5f);
+
+        Assert.NotNull(game.PointOf(Entry(game, 20).Button.Node));
+        Assert.InRange(game.Find<UpgradesScreenPage>().FirstUpgradeButton.TreeIndex, 15, 19);
+    }
+
+    [Fact]
+    public void AGoalPaysOneStepForEachClickWhileItIsReached()
+    {
+        using var game = TestGame.AfterLevels(3);
+        game.Click<GoalButton>();
+        for (var click = 0; click < 4; click++)
+        {
+            game.Click(game.Find<FinishLevelGoal>().Visual.Button);
+        }
+        game.KillAndRestart();
+
+        Assert.Equal((3, 3), (game.Dna, game.Find<FinishLevelGoal>().CurrentLevel));
+        Assert.False(game.Find<GoalsScreen>().AbleToBuyArrow.IsActive);
+    }
+
+    [Fact]
+    public void EveryTreeCanBePlayedAndEveryEntryGivesSomething()
+    {
+        using var game = TestGame.AfterLevels(3);
+        foreach (var tree in game.FindAll<ParticleUpgrade>())
+        {
+            var stats = tree.GetCurrentParticleStats();
+            var entries = tree.SubUpgradesOrder;
+            Assert.All(
+                [stats.InfectionRate, stats.Radius, stats.Income, stats.QuarantineResistance, stats.ColdResistance, stats.HeatResistance],
+                stat => Assert.True(stat > 0));
+            Assert.InRange(entries[0].Price, 1, game.Levels.FinishLevelStartReward);
+            Assert.Empty(entries.Select(entry => entry.UpgradeType).Intersect(entries.Select(entry => entry.SpecialUpgradeType)));
+            var steps = entries.Select(entry => tree.GetSubUpgradeByType(entry.UpgradeType)!.DescribeStep(entry.UpgradeLevelInTree))
+                .Concat(entries.Where(entry => entry.HasSpecialUpgrade)
+                    .Select(entry => tree.GetSubUpgradeByType(entry.SpecialUpgradeType)!.DescribeStep(entry.SpecialUpgradeLevelInTree)));
+            Assert.All(steps, step => Assert.Matches(@"^\+[1-9]", step));
+        }
+    }
+
+    [Theory]
+    [InlineData(5, 0, 1, 1)]
+    [InlineData(5, 2, 1.2f, 1.3f)]
+    [InlineData(5, 3, 1.4f, 1.5f)]
+    [InlineData(1.25f, 3, 1.25f, 1.25f)]
+    [InlineData(0.5f, 3, 1, 1)]
+    public void CurvesClimbByGrowingStepsUpToTheirCap(float cap, int level, float withOffset, float without)
+    {
+        var curve = new UpgradeSettings { StartValue = 1, UpgradeStatValueStep = 0.1f, IncreaseXAdditionPeriod = 3, MaxValue = cap };
+
+        Assert.Equal(withOffset, curve.GetValueAtLevelWithOffset(level), 0.0001f);
+        Assert.Equal(without, curve.GetValueAtLevel(level), 0.0001f);
+    }
+
+    private static UpgradeButtonOld Entry(TestGame game, int index) =>
+        game.Find<UpgradeButtonOld>(button => button.TreeIndex == index && button.SpecialUpgradeButton is not null);
+
+    private static void Buy(TestGame game, UpgradeButtonOld entry)
+    {
+        game.Click(entry.Button);
+        game.SeeAdvertOut();
+    }
+}
