@@ -22,6 +22,7 @@ public sealed class LevelFlowTests
         Assert.False(game.Find<FinishStarsController>().Node.IsActive);
         Assert.False(wheel.DenyRewardButton!.IsActive);
 
+        game.RunUntil(() => wheel.CurrentMultiplier < 2);
         game.RunUntil(() => wheel.CurrentMultiplier == 3);
         game.Click(game.FindNode("Claim"));
         Assert.Equal(30, game.Dna);
@@ -170,7 +171,7 @@ public sealed class LevelFlowTests
         using var game = TestGame.AfterLevels(4, saved: store =>
         {
             store.SetInt("California_startedPlaying", 1);
-            store.SetString("California_infectingParticles", "Virus_-3.74,0.60,-8.48_1.5_1_0_;Prion_0.00,0.00,0.00_1_0_0_;");
+            store.SetString("California_infectingParticles", "Virus_-6.50,0.60,-4.50_1.5_1_0_;Prion_0.00,0.00,0.00_1_0_0_;");
             store.SetString("California_inactiveAreas", "0.70,0.10,-12.00_1_2_1.5;");
             store.SetString("California_capturedSafeZones", ";1;0;1");
         });

@@ -1,3 +1,4 @@
+using Pulsefront.Content.LevelMode.Play;
 using Pulsefront.Game.LevelMode.Upgrades;
 using Pulsefront.Game.Services.Ads;
 using static Pulsefront.Game.LevelMode.Upgrades.SubUpgradeType;
@@ -29,7 +30,7 @@ internal static class Trees
                 UpgradeNameForSave = "virus",
                 UpgradeNameKey = "LevelLab.virus",
                 UpgradeDescriptionKey = "LevelLab.virus.Info",
-                AvaibleSubUpgrades = Lines(virus, rate: 1.3f, reach: 2f, stealth: 0.6f, cold: 0.95f, heat: 0.7f),
+                AvaibleSubUpgrades = Lines(virus, rate: 1.3f, reach: 2f, stealth: 0.6f, cold: 0.95f, heat: KindLook.Viruses.Hardiness),
                 SubUpgradesOrder = Order(coldResistance),
                 PriceUpgradeSettings = Prices,
                 UpgradeInterstitial = interstitial,
@@ -40,7 +41,7 @@ internal static class Trees
                 UpgradeNameForSave = "bacteria",
                 UpgradeNameKey = "LevelLab.bacteria",
                 UpgradeDescriptionKey = "LevelLab.bacteria.Info",
-                AvaibleSubUpgrades = Lines(bacteria, rate: 1f, reach: 2.2f, stealth: 0.6f, cold: 0.7f, heat: 0.95f),
+                AvaibleSubUpgrades = Lines(bacteria, rate: 1f, reach: 2.2f, stealth: 0.6f, cold: KindLook.Bacteria.Hardiness, heat: 0.95f),
                 SubUpgradesOrder = Order(heatResistance),
                 PriceUpgradeSettings = Prices,
                 UpgradeInterstitial = interstitial,
@@ -53,7 +54,7 @@ internal static class Trees
                 UpgradeDescriptionKey = "LevelLab.parasite.Info",
                 AvaibleSubUpgrades =
                 [
-                    .. Lines(parasite, rate: 1.1f, reach: 1.9f, stealth: 0.7f, cold: 0.85f, heat: 0.85f),
+                    .. Lines(parasite, rate: 1.1f, reach: 1.9f, stealth: 0.7f, KindLook.Parasites.Hardiness, KindLook.Parasites.Hardiness),
                     parasite.Line(quarantineResistanceBonus, 0.3f, 0.05f, 1),
                 ],
                 SubUpgradesOrder = Order(quarantineResistanceBonus),

@@ -38,7 +38,7 @@ internal static class BuyCard
             Skills = new SkillLabels(Skill(skills, LevelArt.Cold), Skill(skills, LevelArt.Hot), Skill(skills, LevelArt.Quarantine))
             {
                 SkillFormat = "{0}%",
-                DefaultProductivity = 100,
+                DefaultProductivity = kind.Hardiness * 100,
             },
             ButtonAnimation = node.Add(new ClipPlayer(new Clip("Sold", 0.3f).Scale(picture, [0.6f, 1], Ease.OutBack))),
             SelectAnimation = new Wobble(rocker) { Degrees = 8, TurnDuration = 0.14f, Swell = 1.15f, SwellDuration = 0.28f },

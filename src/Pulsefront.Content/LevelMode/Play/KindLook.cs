@@ -18,6 +18,9 @@ internal sealed record KindLook(ParticleType Kind, string Name, Tone Tone, Sprit
         ParticleType.Parasite, nameof(Parasite), Palette.Gold, [Parasite1, Parasite2, Parasite3, Parasite5],
         parts => new Parasite(parts));
 
+    /// <summary>Its productivity in a climate for which its tree sells nothing.</summary>
+    public float Hardiness => Kind == ParticleType.Parasite ? 0.85f : 0.7f;
+
     public string Title => Texts.Get($"LevelPlay.{Name}");
     public string Description => Texts.Get($"LevelPlay.{Name}Info");
 }
