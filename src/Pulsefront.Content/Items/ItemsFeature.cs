@@ -16,17 +16,14 @@ public static class ItemsFeature
 
         var node = map.Hud.Left.Child("Character").Sized(Spacing.ButtonHeight);
         var button = node.Child("Button").Filling().IconButton(Icons.Character, Palette.Indigo, silent: true);
+        var padlock = node.AddLock(string.Format(Texts.Get("CountryUpgrades.States"), StatesToUnlock));
         map.PanelButtons.Add(node.Add(new InventoryScreenButton
         {
             Button = button.Button,
             Inventory = screen,
             HasChangesIcon = button.Top.AddBadge().Node.Parent!,
             CountRegionsForUnlock = StatesToUnlock,
-            LockObjects = new()
-            {
-                NecessaryObjects = [node.AddLock(
-                string.Format(Texts.Get("CharItem.Locked"), StatesToUnlock))]
-            },
+            LockObjects = new() { NecessaryObjects = [padlock] },
             Interaction = { Focus = node.Focus() },
         }));
         return screen;

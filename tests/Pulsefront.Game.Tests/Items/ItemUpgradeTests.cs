@@ -1,7 +1,6 @@
 using Pulsefront.Content.Items.Cells;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Items.Bonuses;
-using Pulsefront.Game.Items.Lists;
 using Pulsefront.Game.Items.Model;
 using Pulsefront.Game.Items.Store;
 using Pulsefront.Game.Items.Upgrading;
@@ -113,9 +112,8 @@ public sealed class ItemUpgradeTests
             {
                 Assert.All(Enumerable.Range(0, item.MaxLevel + 1), level =>
                     Assert.Matches(@"^\+\d+(\.\d\d?)?%$", bonus.GetDisplayValue(level)));
-                Assert.True(next is null
-                    || MinLevelNextTierItemBonusesLayout.GetItemBonusOfType(
-                        next, bonus)!.StartValue >= bonus.GetValueAtLevel(item.MaxLevel));
+                var better = next?.Bonuses.Single(same => same.GetType() == bonus.GetType());
+                Assert.True(better is null || better.StartValue >= bonus.GetValueAtLevel(item.MaxLevel));
             }
             Assert.Equal((int)item.Tier + 1, item.GetAdditionalPerks().Count);
         }

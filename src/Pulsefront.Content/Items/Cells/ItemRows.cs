@@ -17,8 +17,8 @@ public static class ItemRows
     /// <summary>Adds a heading, and returns the column for the rows under it.</summary>
     public static Node AddSection(this Node column, string key)
     {
-        column.Child("Heading").FillingWidth(76).Text(Texts.Get(key), TextStyles.Heading.Sized(46)
-            .Coloured(Palette.Mist), Align.Bottom);
+        column.Child("Heading").FillingWidth(76)
+            .Text(Texts.Get(key), TextStyles.Heading.Sized(46).Coloured(Palette.Mist), Align.Bottom);
         return column.AddRows();
     }
 

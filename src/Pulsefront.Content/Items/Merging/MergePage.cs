@@ -70,8 +70,8 @@ internal static class MergePage
     {
         node.Column(Spacing.WideGap);
         node.Child().Sized(280).Bobbing().Picture(ShopArt.Potion);
-        node.Child().Sized(
-            820, 0).Paragraph(Texts.Get(LocalisationKeys.CharItem_ChooseItemToMerge), TextStyles.Heading.Sized(52));
+        node.Child().Sized(820, 0)
+            .Paragraph(Texts.Get(LocalisationKeys.CharItem_ChooseItemToMerge), TextStyles.Heading.Sized(52));
         node.Child().Sized(820, 0).Paragraph(Texts.Get("CharItem.MergeRefunds"), TextStyles.Note);
         return node;
     }

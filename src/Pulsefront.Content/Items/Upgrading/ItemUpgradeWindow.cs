@@ -76,8 +76,8 @@ internal static class ItemUpgradeWindow
     private static ItemUpgradeButton Upgrade(Node place)
     {
         // This is what is left when the button goes, so that the one beside it stays put under a clicking player.
-        place.Plate(
-            Plates.Well).Child().Filling().Text(Texts.Get("Generic.Max"), TextStyles.Heading.Coloured(Palette.Gold.Light));
+        place.Plate(Plates.Well).Child().Filling()
+            .Text(Texts.Get("Generic.Max"), TextStyles.Heading.Coloured(Palette.Gold.Light));
         var node = place.Child("Button").Filling();
         var parts = node.PriceButton();
         return node.Add(new ItemUpgradeButton

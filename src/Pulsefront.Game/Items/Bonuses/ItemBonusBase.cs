@@ -19,8 +19,8 @@ public abstract class ItemBonusBase
 
     /// <summary>Rounded, or the steps' residue would show 10 as 9.999999.</summary>
     public string GetDisplayValue(int level) => string.Format(
-        CultureInfo.InvariantCulture, ValueTextFormat, MathF.Round(GetValueAtLevel(level) * ValueMultiplierForDisplay, 3)
-            .ToText());
+        CultureInfo.InvariantCulture, ValueTextFormat,
+        MathF.Round(GetValueAtLevel(level) * ValueMultiplierForDisplay, 3).ToText());
 
     public void Activate(int currentLevel, int tier)
     {

@@ -27,6 +27,8 @@ public class BonusesLayoutGroup : SlotPool<ItemBonusSlot>
     }
 
     public virtual void AddBonus(UnconsumableItemBase item, ItemBonusBase bonus) => GetFreeSlot().Init(
-        bonus.Description, bonus.GetDisplayValue(
-            item.CurrentLevel), bonus.GetDisplayValue(item.CurrentLevel + 1), item.IsMaxLevel);
+        bonus.Description,
+        bonus.GetDisplayValue(item.CurrentLevel),
+        bonus.GetDisplayValue(item.CurrentLevel + 1),
+        item.IsMaxLevel);
 }

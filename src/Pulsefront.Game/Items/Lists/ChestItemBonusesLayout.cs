@@ -9,6 +9,6 @@ public sealed class ChestItemBonusesLayout : BonusesLayoutGroup
     public string BonusesDescriptionsFormat { get; init; } = "{0} {1}";
 
     public override void AddBonus(UnconsumableItemBase item, ItemBonusBase bonus) => GetFreeSlot().Init(
-        string.Format(
-            BonusesDescriptionsFormat, bonus.Description, bonus.GetDisplayValue(item.CurrentLevel)), "", "", isMaxLevel: false);
+        string.Format(BonusesDescriptionsFormat, bonus.Description, bonus.GetDisplayValue(item.CurrentLevel)),
+        "", "", isMaxLevel: false);
 }
