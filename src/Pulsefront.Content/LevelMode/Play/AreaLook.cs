@@ -16,8 +16,9 @@ public static class AreaLook
     /// <param name="radius">The most that it paints, in a particle's units.</param>
     public static RVVirusArea BonusArea(this Node node, float radius)
     {
+        var land = node.FindInParents<Polygon>();
         var fake = node.Child("Fake").Add(
-            new Polygon { Shape = Shape.Circle(default, 1), Color = Palette.SecondWave.WithAlpha(0.35f) });
+            new Polygon { Shape = Shape.Circle(default, 1), Color = Palette.Violet.Light.WithAlpha(0.65f), Mask = land });
         var burst = node.Child("Burst").Ordered(PlayLayers.PopUpOrder).Add(
             new ParticleEffect { Sprite = EffectArt.Spark, Size = 0.6f, Count = 18, Distance = 0.8f, Lifetime = 0.8f, Spin = 90 });
         var area = node.Add(new RVVirusArea

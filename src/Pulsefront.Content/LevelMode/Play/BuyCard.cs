@@ -25,7 +25,8 @@ internal static class BuyCard
         tooDear.SiblingIndex = 0;
         price.Top.Row(8).Child().Sized(64).Picture(Icons.Flask);
 
-        var info = node.Child("Info").Sized(84).Anchored(Align.TopRight, -38, -34).IconButton(Icons.Info, Palette.Blue, silent: true);
+        var info = node.Child("Info").Sized(100).Anchored(Align.TopRight, -46, -44).BlankButton(null, silent: true);
+        info.Top.Child("Icon").Sized(62).Picture(Icons.Info);
         var button = node.Add(new BuyVirusButton
         {
             Kind = kind.Kind,

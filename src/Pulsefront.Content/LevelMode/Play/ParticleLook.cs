@@ -79,7 +79,7 @@ internal sealed class ParticleLook(Node sounds)
     {
         var size = FirstSize + GrowthPerLevel * level;
         var glare = node.Child("Glare").Sized(size * 2).Inactive().Sunburst(Palette.Gold.Light);
-        node.Child("Shadow").At(0, -size * 0.42f).Sized(size * 0.9f, size * 0.36f).Picture(EffectArt.Shadow, Palette.Ink);
+        node.Child("Shadow").At(0, -size * 0.42f).Sized(size * 0.9f, size * 0.36f).Picture(EffectArt.Shadow, Palette.Shadow);
         var rocker = node.Child("Rocker");
         var figure = rocker.Child("Figure").Sized(size).Picture(picture).Node;
         node.SetActive(level == 0);

@@ -1,5 +1,6 @@
 using Pulsefront.Content.LevelMode.Play;
 using Pulsefront.Game.LevelMode.Bar;
+using Pulsefront.Game.LevelMode.Offers;
 using Pulsefront.Game.LevelMode.Particles;
 using Pulsefront.Game.LevelMode.Particles.Looks;
 using Pulsefront.Game.LevelMode.Upgrades;
@@ -131,6 +132,21 @@ public sealed class DraggingTests : IDisposable
 
         Assert.Equal((0, !isPlaced, false), (twin.CurrentLevel, virus.InSlot, virus.Drag));
         Assert.Equal(0, Vector2.Distance(from, _game.ScreenPointOf(virus)), 1f);
+    }
+
+    [Fact]
+    public void AnOfferEndsTheDragAndALaterReleaseDropsNothing()
+    {
+        var held = Particle(isPlaced: false);
+        _game.PressAt(_game.ScreenPointOf(held));
+        _game.MoveTo(Screen.Centre);
+
+        _game.WaitFor<ExtraTimerScreen>(within: _game.Region.TimeLeft + 2);
+        _game.Release();
+        _game.Run(0.5f);
+
+        Assert.Same(_game.Slots[0], held.Slot);
+        Assert.Empty(_game.Region.InfectingParticles);
     }
 
     [Fact]

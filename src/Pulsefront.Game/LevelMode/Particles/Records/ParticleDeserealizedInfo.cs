@@ -39,7 +39,7 @@ public sealed record ParticleDeserealizedInfo(
             }
             catch (Exception damage) when (damage is FormatException or OverflowException)
             {
-                Log.Debug(damage.Message);
+                // One lost particle is better than a level that cannot start.
             }
         }
         return particles;
