@@ -8,7 +8,7 @@ using Pulsefront.Game.LevelMode.Tutorials;
 
 namespace Pulsefront.Content.LevelMode.Play;
 
-/// <summary>The small pieces around a level: its counter, the newcomer's tips and the two screens that can come before it.</summary>
+/// <summary>The small pieces around a level: its counter, the newcomer's hands and the two screens that can come before it.</summary>
 public static class PlayScreens
 {
     public static ContinueLevelScreen AddContinueScreen(this Node windows)
@@ -53,22 +53,11 @@ public static class PlayScreens
 
     internal static void AddCoach(this Node tray, Inventory inventory, BuyVirusButton firstButton)
     {
-        var tip = tray.Child("Tip").Sized(1060, 84).Anchored(Align.Top, 0, 62).Plate(Plates.DarkPill);
         var buyHand = firstButton.Button.Node.Child("BuyHand").Ordered(DrawOrders.Hud + 2).At(110, 0).Hand().ClickHint;
         var dragHand = inventory.InventorySlots[0].Node.Child("DragHand").Ordered(DrawOrders.Hud + 2).Inactive();
         dragHand.Child().Sized(170).Pivoted(new Vector2(0.37f, 0.95f)).Picture(PeopleArt.HandPressed);
         dragHand.Playing(new Clip("Drag", 1.8f).Looping()
             .Move(dragHand, [default, default, new(490, 880), new(490, 880)]).Fade(dragHand, [0, 1, 1, 1, 1, 1, 0]));
-        tray.Add(new FirstLevelCoach
-        {
-            Inventory = inventory,
-            Visual = tip,
-            TxtTip = tip.Child().Filling(Insets.Symmetric(Spacing.WideGap)).Text("", TextStyles.Heading.Sized(42)),
-            Buy = new CoachTip("LevelPlay.TipBuy", buyHand),
-            Drop = new CoachTip("LevelPlay.TipDrop", dragHand),
-            Spread = new CoachTip("LevelPlay.TipSpread"),
-            Merge = new CoachTip("LevelPlay.TipMerge"),
-            Move = new CoachTip("LevelPlay.TipMove"),
-        });
+        tray.Add(new FirstLevelCoach { Inventory = inventory, BuyHand = buyHand, DragHand = dragHand });
     }
 }

@@ -15,7 +15,6 @@ internal static class CountryKit
     {
         var eye = scene.Child("Camera").Raised(40);
         var rig = eye.Add(new CameraRig { Camera = eye.Add(new Camera()), BlendDuration = Transition });
-        scene.Child("Backdrop").Raised(-1).Sized(400).Tagged("", LevelLayers.Backdrop).Add(new BoxCollider());
         return [.. Maps.LevelCountries.Select(map => Country(scene.Child(map.Name), map, rig))];
     }
 
