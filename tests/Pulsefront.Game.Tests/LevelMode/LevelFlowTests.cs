@@ -166,6 +166,25 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void AnUnhurriedPlayerWinsEveryRegionWithoutVideosAndTheCycleStartsAgain()
+    {
+        using var game = TestGame.AfterLevels(0);
+        game.FrameSeconds = 1 / 30f;
+        var player = new LevelPlayer(game) { ThinkingSeconds = 2 };
+        var first = game.Region;
+
+        for (var level = 1; level <= game.Levels.RegionsCount; level++)
+        {
+            Assert.True(player.PlayLevel(), $"Level {level} was lost.");
+            player.Shop();
+        }
+
+        Assert.Same(first, game.Region);
+        Assert.DoesNotContain(game.FindAll<CountryRegion>(), region => region.IsFinished);
+        Assert.True(player.PlayLevel());
+    }
+
+    [Fact]
     public void AWrittenSnapshotRestoresTheLevel()
     {
         using var game = TestGame.AfterLevels(4, saved: store =>

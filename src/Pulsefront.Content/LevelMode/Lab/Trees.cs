@@ -30,7 +30,7 @@ internal static class Trees
                 UpgradeNameForSave = "virus",
                 UpgradeNameKey = "LevelLab.virus",
                 UpgradeDescriptionKey = "LevelLab.virus.Info",
-                AvaibleSubUpgrades = Lines(virus, rate: 1.3f, reach: 2f, stealth: 0.6f, cold: 0.95f, heat: KindLook.Viruses.Hardiness),
+                AvaibleSubUpgrades = Lines(virus, rate: 1.2f, reach: 1.55f, stealth: 0.6f, cold: 0.95f, heat: KindLook.Viruses.Hardiness),
                 SubUpgradesOrder = Order(coldResistance),
                 PriceUpgradeSettings = Prices,
                 UpgradeInterstitial = interstitial,
@@ -41,7 +41,7 @@ internal static class Trees
                 UpgradeNameForSave = "bacteria",
                 UpgradeNameKey = "LevelLab.bacteria",
                 UpgradeDescriptionKey = "LevelLab.bacteria.Info",
-                AvaibleSubUpgrades = Lines(bacteria, rate: 1f, reach: 2.2f, stealth: 0.6f, cold: KindLook.Bacteria.Hardiness, heat: 0.95f),
+                AvaibleSubUpgrades = Lines(bacteria, rate: 1f, reach: 1.7f, stealth: 0.6f, cold: KindLook.Bacteria.Hardiness, heat: 0.95f),
                 SubUpgradesOrder = Order(heatResistance),
                 PriceUpgradeSettings = Prices,
                 UpgradeInterstitial = interstitial,
@@ -54,7 +54,7 @@ internal static class Trees
                 UpgradeDescriptionKey = "LevelLab.parasite.Info",
                 AvaibleSubUpgrades =
                 [
-                    .. Lines(parasite, rate: 1.1f, reach: 1.9f, stealth: 0.7f, KindLook.Parasites.Hardiness, KindLook.Parasites.Hardiness),
+                    .. Lines(parasite, rate: 1.1f, reach: 1.5f, stealth: 0.7f, KindLook.Parasites.Hardiness, KindLook.Parasites.Hardiness),
                     parasite.Line(quarantineResistanceBonus, 0.3f, 0.05f, 1),
                 ],
                 SubUpgradesOrder = Order(quarantineResistanceBonus),

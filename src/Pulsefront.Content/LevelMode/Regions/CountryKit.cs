@@ -45,7 +45,7 @@ internal static class CountryKit
                 PaintableVisualTemplate = surface => SurfaceKit.Build(surface, map, plan, play),
             },
             Camera = play.AddCamera(node, rig, isEnabled: false),
-            ParticleScale = play.ParticleScale,
+            ParticleScale = play.ParticleScale * plan.ParticleSize,
             FullTime = plan.Seconds,
             FullyColoredPercent = plan.Share,
             ActiveSafeZonesCount = plan.SafeZones,

@@ -15,7 +15,7 @@ internal readonly record struct Framing(Vector2 Centre, float PixelsPerUnit)
 
     public static Framing Home(Rect country) => Fit(country, new Insets(Spacing.Margin, 580, Spacing.Margin, 480));
 
-    public static Framing Play(Rect region) => Fit(region, new Insets(60, 440, 60, 820));
+    public static Framing Play(Rect region) => Fit(region, new Insets(60, 440, 60, 740));
 
     public VirtualCamera AddCamera(Node parent, CameraRig rig, bool isEnabled) =>
         parent.Child("View").At(Centre).Add(new VirtualCamera { Rig = rig, Size = CameraSize, IsEnabled = isEnabled });

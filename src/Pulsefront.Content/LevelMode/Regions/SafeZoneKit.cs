@@ -21,7 +21,7 @@ internal static class SafeZoneKit
         var surface = Surface(standing.Child("Surface"), radius);
         var sign = standing.Child("Sign").WorldCanvas(play.PixelsPerUnit);
         sign.Child("Fence").Sized(across + 12).Plate(Plates.Blank with { Top = Color.Clear, Bottom = Color.Clear, Rim = (Palette.Blue.Main, 14) });
-        sign.Child("Shield").Sized(across * 0.52f).Breathing().Picture(LevelArt.SafeZone);
+        sign.Child("Shield").Sized(across * 0.46f).Breathing().Picture(LevelArt.SafeZone);
 
         var fallen = node.Child("Fallen").Inactive().WorldCanvas(play.PixelsPerUnit);
         var flag = fallen.Child("Flag").Sized(across * 0.5f);
@@ -43,7 +43,7 @@ internal static class SafeZoneKit
             PointsAroundSafeZone = around,
             PointsAroundSafeZoneOnLock = around,
             ClickTrigger = trigger.Add(new ColliderRaycastButton()),
-            RvButton = VideoButton(node.Child("Video").At(0, -radius * 0.8f).Raised(3).Inactive(), play),
+            RvButton = VideoButton(node.Child("Video").At(0, -radius).Raised(3).Inactive(), play),
             Reward = new RewardModule("level_safe_zone"),
             Padlock = new SafeZoneLock
             {
