@@ -2,6 +2,8 @@ using Pulsefront.Content.Economy;
 using Pulsefront.Content.Economy.Tips;
 using Pulsefront.Content.Foundation;
 using Pulsefront.Content.Guidance;
+using Pulsefront.Content.Guidance.News;
+using Pulsefront.Content.Guidance.Tasks;
 using Pulsefront.Content.Items;
 using Pulsefront.Content.Particles.Connections;
 using Pulsefront.Content.Particles.Dots;
@@ -52,6 +54,8 @@ public static class MapScene
         scene.AddCollector(level, character.Character);
         map.AddStatesCounter(country);
         Celebrations.Add(map, country);
+        map.AddNews(level);
+        var tasks = map.AddTasks(level, money);
 
         var canvas = hud.Canvas.Add(new CanvasController
         {
@@ -79,6 +83,7 @@ public static class MapScene
             CanvasController = canvas,
             TutorialController = tutorial,
             PlayerHelper = helper,
+            TasksController = tasks,
             ItemsStore = map.Economy.ItemsStore,
             Inventory = map.Economy.Inventory,
             SavingManager = game.Add(new SavingManager()),

@@ -2,6 +2,7 @@ using Pulsefront.Game.Foundation.Currencies;
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Helper;
+using Pulsefront.Game.Guidance.Tasks;
 using Pulsefront.Game.Guidance.Tutorial;
 using Pulsefront.Game.Items.Inventory;
 using Pulsefront.Game.Items.Store;
@@ -24,6 +25,7 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
     public required PlayersMoney PlayersMoneyController { get; init; }
     public required TutorialController TutorialController { get; init; }
     public required PlayerHelper PlayerHelper { get; init; }
+    public required TasksController TasksController { get; init; }
     public required CanvasController CanvasController { get; init; }
     public required AnalyticsEventsV2 AnalyticsEvents { get; init; }
     public required AdController AdsController { get; init; }
@@ -38,6 +40,7 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
         RestoreMap();
         StartGuidance();
         LevelController.StartCountry();
+        TasksController.LoadData();
         CanvasController.OnLabUpgrade += LevelController.SendLabUpgradeEvent;
         GoToExtraInfectionVirusButton.Instance.TrySetActive();
     }
@@ -90,6 +93,7 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
     private void StartGuidance()
     {
         var levelWasPlayedEarlier = Data.StartedGameBefore == 1;
+        TasksController.Init();
         TutorialController.Init(isTutorialLevel: true, useDelayForTutorial: true, levelWasPlayedEarlier);
         PlayerHelper.Init();
         Data.StartedGameBefore = 1;
