@@ -57,7 +57,8 @@ public static class LevelPlay
             return particle;
         }
 
-        public DragableVirus DropOn(DragableVirus particle, DragableVirus other) => game.DropAt(particle, game.ScreenPointOf(other));
+        public DragableVirus DropOn(DragableVirus particle, DragableVirus other) =>
+            game.DropAt(particle, game.ScreenPointOf(other));
 
         /// <summary>Drags it to where it will paint the most.</summary>
         public DragableVirus DropOnLand(DragableVirus particle) =>
@@ -90,7 +91,8 @@ public static class LevelPlay
                     throw new GameFailure($"The tutorial is stuck at {BaseButtonOld.ActiveTutorialButton}.");
                 }
                 game.Run(dawdle);
-                game.Click(narrator.DefaultScreen.IsShown ? narrator.ClickToHideButton : BaseButtonOld.ActiveTutorialButton.Button);
+                game.Click(
+                    narrator.DefaultScreen.IsShown ? narrator.ClickToHideButton : BaseButtonOld.ActiveTutorialButton.Button);
                 game.SeeAdvertOut();
             }
         }

@@ -1,6 +1,6 @@
 namespace Pulsefront.Engine.Physics;
 
-/// <summary>Finds, once a frame, which triggers have met or parted, and tells both sides in the order in which it happened.</summary>
+/// <summary>Finds, once a frame, which triggers have met or parted, and tells both sides in order of impact.</summary>
 internal sealed class ContactFinder
 {
     private readonly List<Collider> _triggers = [];

@@ -11,6 +11,8 @@ public static class AreaLook
 {
     private const float BonusStartShare = 0.5f;
 
+    private static readonly Shape UnitDisc = Shape.Circle(default, 1);
+
     public static Template<VirusArea> Main { get; } = node => Area(node, child => Area(child, inZones: null));
 
     /// <param name="radius">The most that it paints, in a particle's units.</param>
@@ -18,9 +20,9 @@ public static class AreaLook
     {
         var land = node.FindInParents<Polygon>();
         var fake = node.Child("Fake").Add(
-            new Polygon { Shape = Shape.Circle(default, 1), Color = Palette.Violet.Light.WithAlpha(0.65f), Mask = land });
+            new Polygon { Shape = UnitDisc, Color = Palette.Violet.Light.WithAlpha(0.65f), Mask = land });
         var burst = node.Child("Burst").Ordered(PlayLayers.PopUpOrder).Add(
-            new ParticleEffect { Sprite = EffectArt.Spark, Size = 0.6f, Count = 18, Distance = 0.8f, Lifetime = 0.8f, Spin = 90 });
+            new ParticleEffect { Sprite = EffectArt.Spark, Size = 0.6f, Count = 18, Distance = 0.8f, Lifetime = 0.8f });
         var area = node.Add(new RVVirusArea
         {
             Collider = Reach(node),
@@ -54,7 +56,7 @@ public static class AreaLook
     {
         Collider = Reach(node),
         PaintSphere = node.Add(new SphereBrush()),
-        Visual = Beat(node),
+        Visual = Beat(node, inZones is null ? null : Drop(node.Child("Drop"))),
         SafeZoneAreaTemplate = inZones,
         WorldYPosition = PlayLayers.AreaHeight,
         StartRadius = inZones is null ? PlayTuning.ExpandStep : PlayTuning.FirstRadius,
@@ -62,26 +64,43 @@ public static class AreaLook
         ExpandEase = Ease.OutQuad,
     });
 
-    private static DiscCollider Reach(Node node) => node.Tagged(PlayLayers.AreaTag).Add(new DiscCollider { Radius = 0, IsTrigger = true });
+    private static DiscCollider Reach(Node node) =>
+        node.Tagged(PlayLayers.AreaTag).Add(new DiscCollider { Radius = 0, IsTrigger = true });
 
-    private static VirusAreaVisual Beat(Node node)
+    private static VirusAreaVisual Beat(Node node, Node? drop = null)
     {
         var ring = node.Child("Ring").Ordered(PlayLayers.RingOrder).Faded(0);
-        ring.Add(new Polygon { Shape = Shape.Circle(default, 1), Color = Color.Clear, OutlineColor = Palette.White, OutlineWidth = 0.05f });
-        return new VirusAreaVisual { AnimationCircle = ring, CircleScaleEase = Ease.OutCubic, AreaColor = Palette.Infection };
+        ring.Add(new Polygon { Shape = UnitDisc, Color = Color.Clear, OutlineColor = Palette.White, OutlineWidth = 0.05f });
+        return new VirusAreaVisual
+        {
+            AnimationSphere = drop,
+            AnimationSphereTopPoint = new Vector2(0, 1.3f).OnMap(),
+            SphereEase = Ease.InCubic,
+            AnimationCircle = ring,
+            CircleScaleEase = Ease.OutCubic,
+            AreaColor = Palette.Infection,
+        };
+    }
+
+    private static Node Drop(Node node)
+    {
+        node.Ordered(PlayLayers.RingOrder).Sized(0.26f, 0.32f).Inactive().Picture(Plates.Blank, Palette.Slime);
+        return node.Playing(new Clip("Swell", 0.25f).Scale(node, [0, 1], Ease.OutBack));
     }
 
     private static SegmentRadius Dash(Node node)
     {
         var dash = node.Child("Dash").Sized(0.08f, 0.28f);
-        return node.Add(new SegmentRadius { SegmentHolder = dash, ScalingObject = dash, SegmentRenderer = dash.Picture(Plates.Blank) });
+        return node.Add(
+            new SegmentRadius { SegmentHolder = dash, ScalingObject = dash, SegmentRenderer = dash.Picture(Plates.Blank) });
     }
 
     private static ColliderRaycastButton BonusButton(Node node, Sprite icon, Tone tone)
     {
         node.Raised(PlayLayers.ButtonHeight).Ordered(PlayLayers.PopUpOrder).Tagged(Control.BlockingTag, LevelLayers.Drag);
         node.Add(new DiscCollider { Radius = 0.6f });
-        var face = node.Child().WorldCanvas(PlayLayers.PixelsPerUnit).Child("Face").Sized(Spacing.IconButton).Plate(tone.Button).Breathing();
+        var face = node.Child().WorldCanvas(PlayLayers.PixelsPerUnit).Child("Face").Sized(Spacing.IconButton);
+        face.Plate(tone.Button).Breathing();
         face.Child("Icon").Sized(76).At(0, Tone.LipDepth / 2).Picture(icon);
         return node.Add(new ColliderRaycastButton());
     }

@@ -5,7 +5,7 @@ using Pulsefront.Game.LevelMode.Particles.Looks;
 
 namespace Pulsefront.Content.LevelMode.Play;
 
-/// <summary>The card that sells a kind: its picture, how it does in the cold, in the heat and against quarantine, and its price.</summary>
+/// <summary>The card that sells a kind: its picture, its three skills and its price.</summary>
 internal static class BuyCard
 {
     public const float Height = 400;
@@ -36,7 +36,7 @@ internal static class BuyCard
             Button = price.Button,
             TxtPrice = price.Top.Child("Amount").FittedText("", TextStyles.Outlined.Sized(56)),
             LockObject = tooDear,
-            Skills = new SkillLabels(Skill(skills, LevelArt.Cold), Skill(skills, LevelArt.Hot), Skill(skills, LevelArt.Quarantine))
+            Skills = new SkillLabels(skills.Skill(LevelArt.Cold), skills.Skill(LevelArt.Hot), skills.Skill(LevelArt.Quarantine))
             {
                 SkillFormat = "{0}%",
                 DefaultProductivity = kind.Hardiness * 100,
@@ -49,7 +49,7 @@ internal static class BuyCard
         return button;
     }
 
-    private static Label Skill(Node column, Sprite icon)
+    private static Label Skill(this Node column, Sprite icon)
     {
         var row = column.Child("Skill").Sized(176, 50).Row(8, Align.Left);
         row.Child().Sized(48).Picture(icon);

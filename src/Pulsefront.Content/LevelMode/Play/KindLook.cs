@@ -5,7 +5,8 @@ using static Pulsefront.Content.Art.MicrobeArt;
 namespace Pulsefront.Content.LevelMode.Play;
 
 /// <summary>A kind of particle as the player knows it. Its name begins its texts' keys and its saved price.</summary>
-internal sealed record KindLook(ParticleType Kind, string Name, Tone Tone, Sprite[] Pictures, Func<VirusParts, DragableVirus> Create)
+internal sealed record KindLook(
+    ParticleType Kind, string Name, Tone Tone, Sprite[] Pictures, Func<VirusParts, DragableVirus> Create)
 {
     public static KindLook Viruses { get; } =
         new(ParticleType.Virus, nameof(Virus), Palette.Green, [Virus1, Virus2, Virus3, Virus5], parts => new Virus(parts));

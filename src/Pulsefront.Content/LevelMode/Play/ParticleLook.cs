@@ -6,7 +6,7 @@ using Pulsefront.Game.Services.Audio;
 
 namespace Pulsefront.Content.LevelMode.Play;
 
-/// <summary>Builds draggable particles. Their sounds stay on one node, so that they outlast a particle that merges away.</summary>
+/// <summary>Builds draggable particles. Their sounds stay on one node, to outlast a particle that merges away.</summary>
 internal sealed class ParticleLook(Node sounds)
 {
     private const float FirstSize = 1.1f;
@@ -54,7 +54,8 @@ internal sealed class ParticleLook(Node sounds)
             PopUpModule = body.Child("PopUps").PopUps(() => _pulse.Play()),
             SelfCollider = body.Add(new DiscCollider { Radius = 0.62f }),
             TriggerModuleWorldSpace = Trigger(body.Child("Trigger"), 0.42f),
-            StickTrigger = node.Add(new StickTrigger { Collider = node.Add(new DiscCollider { Radius = 0.1f, IsTrigger = true }) }),
+            StickTrigger = node.Add(
+                new StickTrigger { Collider = node.Add(new DiscCollider { Radius = 0.1f, IsTrigger = true }) }),
             MaxRadiusVisual = node.Child("Reach").Inactive().DashedRing(Palette.White),
             VirusAreaTemplate = AreaLook.Main,
             MergeMultipliers = PlayTuning.MergeMultipliers,
@@ -88,7 +89,8 @@ internal sealed class ParticleLook(Node sounds)
             Visual = node,
             Icon = picture,
             VirusAnimation = node.Add(new ClipPlayer(
-                new Clip("Active", 0.7f).Squash(figure, [Vector2.One, new(1.08f, 0.92f), new(0.96f, 1.06f), Vector2.One]).Looping(),
+                new Clip("Active", 0.7f)
+                    .Squash(figure, [Vector2.One, new(1.08f, 0.92f), new(0.96f, 1.06f), Vector2.One]).Looping(),
                 new Clip("Idle", 2.4f).Squash(figure, [Vector2.One, new(0.98f, 1.03f), Vector2.One]).Looping(),
                 new Clip("Upgrade", 0.5f).Scale(figure, [0.6f, 1.45f, 0.92f, 1]))),
             NeedMergeWobble = new Wobble(rocker) { Degrees = 7, TurnDuration = 0.14f, Swell = 1.1f, SwellDuration = 0.28f },

@@ -4,7 +4,7 @@ using Pulsefront.Game.LevelMode.Particles.Looks;
 
 namespace Pulsefront.Content.LevelMode.Play;
 
-/// <summary>The signs over a particle: what a step paid, that it has reached its limit, and how it fared with a safe zone.</summary>
+/// <summary>The signs over a particle: what a step paid, that it is fully grown, and how it fared with a safe zone.</summary>
 internal static class ParticlePopUps
 {
     private const float AwardTime = 0.9f;

@@ -6,7 +6,7 @@ using Pulsefront.Game.LevelMode.Particles;
 
 namespace Pulsefront.Content.LevelMode.Play;
 
-/// <summary>What a scene needs once for its particles: the two observers, the shared sounds and a template for each kind.</summary>
+/// <summary>What a scene needs once for its particles: the observers, the sounds and a template for each kind.</summary>
 public sealed class PlayKit
 {
     private readonly Node _particles;
@@ -32,8 +32,10 @@ public sealed class PlayKit
     public PlayPanelParts AddPanel(Node levelScreen, Node windows)
     {
         var (counter, flask) = levelScreen.AddLabCounter();
-        var tray = levelScreen.Child("Tray").Sized(Screen.Width + 32, 760).Pinned(Align.Bottom, 0, -80).Plate(Plates.Window).Blocking();
-        var inventory = tray.Child("Bar").Pinned(Align.Top, 0, 40).SlotBar(levelScreen.Child("Icons").Ordered(DrawOrders.Hud + 1), _particles);
+        var tray = levelScreen.Child("Tray").Sized(Screen.Width + 32, 760).Pinned(Align.Bottom, 0, -80);
+        tray.Plate(Plates.Window).Blocking();
+        var icons = levelScreen.Child("Icons").Ordered(DrawOrders.Hud + 1);
+        var inventory = tray.Child("Bar").Pinned(Align.Top, 0, 40).SlotBar(icons, _particles);
 
         var row = tray.Child("Buy").Sized(0, BuyCard.Height).Pinned(Align.Bottom, 0, 116).Row();
         BuyVirusButton[] buttons =

@@ -8,7 +8,7 @@ using Pulsefront.Game.LevelMode.Tutorials;
 
 namespace Pulsefront.Content.LevelMode.Play;
 
-/// <summary>The small pieces around a level: its counter, the newcomer's hands and the two screens that can come before it.</summary>
+/// <summary>The small pieces around a level: its counter, the newcomer's hands and the screens that can precede it.</summary>
 public static class PlayScreens
 {
     public static ContinueLevelScreen AddContinueScreen(this Node windows)
@@ -22,7 +22,8 @@ public static class PlayScreens
             ContinueButton = Answer("LevelPlay.Continue", Palette.Green),
         });
 
-        Button Answer(string key, Tone tone) => row.Child().Sized(460, Spacing.ButtonHeight).TextButton(Texts.Get(key), tone).Button;
+        Button Answer(string key, Tone tone) =>
+            row.Child().Sized(460, Spacing.ButtonHeight).TextButton(Texts.Get(key), tone).Button;
     }
 
     public static PanelBase AddTapToPlayScreen(this Node windows)

@@ -35,7 +35,8 @@ internal static class SlotBarLook
         var gloss = node.Child("Gloss").Sized(Side * 1.2f).Inactive().Sunburst(Palette.Gold.Light);
         var rocker = node.Child("Rocker");
         var icon = rocker.Child("Icon").Sized(Side - 22).Add(new Image { IsEnabled = false });
-        var sparks = node.Child("Sparks").Add(new ParticleEffect { Sprite = EffectArt.Spark, Size = 56, Count = 10, Distance = 150 });
+        var sparks = node.Child("Sparks").Add(
+            new ParticleEffect { Sprite = EffectArt.Spark, Size = 56, Count = 10, Distance = 150 });
         var pop = node.Add(new ClipPlayer(new Clip("Pop", 0.35f).Scale(icon.Node, [0.4f, 1.25f, 1])));
 
         var forVideo = Padlock(node, Palette.Violet);

@@ -143,7 +143,8 @@ public sealed class RVVirusArea : VirusArea, IInteractible
 
         float Segment(float radius, float opposite)
         {
-            var angle = 2 * MathF.Acos((distance * distance + radius * radius - opposite * opposite) / (2 * distance * radius + 1));
+            var cosine = (distance * distance + radius * radius - opposite * opposite) / (2 * distance * radius + 1);
+            var angle = 2 * MathF.Acos(cosine);
             return radius * radius * (angle - MathF.Sin(angle)) / 2;
         }
     }

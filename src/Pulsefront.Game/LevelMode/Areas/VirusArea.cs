@@ -66,10 +66,12 @@ public class VirusArea : VirusAreaTrigger
     public SafeZoneAreas SafeZoneAreas => field ??= new SafeZoneAreas(this, area => OnSpawnSafeZoneArea?.Invoke(area));
 
     public bool StartExpandAt(
-        DragableVirus? particle, PaintableRegionVisual? region, Vector3 position, ParticleStats particleStats, Expansion expansion)
+        DragableVirus? particle, PaintableRegionVisual? region, Vector3 position, ParticleStats particleStats,
+        Expansion expansion)
     {
         StopExpand(false);
-        (CurrentParticle, CurrentParticleStats, CurrentPaintableVisual, _expansion) = (particle, particleStats, region, expansion);
+        (CurrentParticle, CurrentParticleStats) = (particle, particleStats);
+        (CurrentPaintableVisual, _expansion) = (region, expansion);
         (IsExpand, IsCurrentlyExpanding) = (!CurrentRadius.IsEqFloat(MaxRadius), true);
         SafeZoneAreas.ContinueExpand();
         RadiusVisual?.Node.SetActive(particle is not null);
@@ -82,7 +84,8 @@ public class VirusArea : VirusAreaTrigger
         Node.Position = position with { Y = WorldYPosition };
 
         var radius = Math.Clamp(expansion.StartRadius.IsEqZero() ? StartRadius : expansion.StartRadius, 0, MaxRadius);
-        SetRadius(radius, expansion.InstantlyFirstExpand ? 0 : FirstExpandDuration, BeginStepping, expansion.PaintOnSurfaceOnStart);
+        var duration = expansion.InstantlyFirstExpand ? 0 : FirstExpandDuration;
+        SetRadius(radius, duration, BeginStepping, expansion.PaintOnSurfaceOnStart);
         return true;
     }
 

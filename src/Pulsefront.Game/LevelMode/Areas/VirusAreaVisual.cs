@@ -43,7 +43,8 @@ public sealed class VirusAreaVisual
         AnimationCircle.Opacity = 0;
     }
 
-    private void Fall(float share) => AnimationSphere?.At(Vector3.Lerp(AnimationSphereTopPoint, AnimationSphereBottomPoint, share));
+    private void Fall(float share) =>
+        AnimationSphere?.At(Vector3.Lerp(AnimationSphereTopPoint, AnimationSphereBottomPoint, share));
 
     private void PulseRing(float duration, float radius, Action? onAnimEnd)
     {

@@ -69,7 +69,7 @@ public sealed class Inventory : SavableBase<InventoryData>, IInteractible
         ResetInventory();
     }
 
-    /// <summary>Also removes the particles in the hand and on their way to a slot; those on the region go with its surface.</summary>
+    /// <summary>Also removes particles in the hand or on their way to a slot; placed ones go with the surface.</summary>
     public void ResetInventory()
     {
         foreach (var particle in _boughtParticles.Where(static other => other.Exists() && (other.IsInInventory || other.Drag)))

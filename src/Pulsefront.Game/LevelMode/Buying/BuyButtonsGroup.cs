@@ -27,7 +27,8 @@ public sealed class BuyButtonsGroup : Component
 
     public int Price => BuyVirusButtons[0].Price;
 
-    public void Init(Inventory inventory, IReadOnlyList<ParticleUpgrade> particleUpgrades, ExtraLabPointsScreen extraLabPointsScreen)
+    public void Init(
+        Inventory inventory, IReadOnlyList<ParticleUpgrade> particleUpgrades, ExtraLabPointsScreen extraLabPointsScreen)
     {
         _extraLabPointsScreen = extraLabPointsScreen;
         foreach (var button in BuyVirusButtons)

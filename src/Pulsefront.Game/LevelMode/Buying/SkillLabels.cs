@@ -8,12 +8,12 @@ public sealed record SkillLabels(Label TxtColdSkill, Label TxtHotSkill, Label Tx
 {
     public string SkillFormat { get; init; } = "+{0}%";
 
-    /// <summary>Shown for a climate that the kind does not train for; without it, the resistance that it really has there.</summary>
-    public float? DefaultProductivity { get; init; }
+    /// <summary>Shown for a climate that the kind's tree does nothing about.</summary>
+    public required float DefaultProductivity { get; init; }
 
     public void Show(ParticleType kind, ParticleStats stats) => PrintSkill(
-        (kind == ParticleType.Virus ? null : DefaultProductivity) ?? stats.ColdResistance * 100,
-        (kind == ParticleType.Bacteria ? null : DefaultProductivity) ?? stats.HeatResistance * 100,
+        kind == ParticleType.Virus ? stats.ColdResistance * 100 : DefaultProductivity,
+        kind == ParticleType.Bacteria ? stats.HeatResistance * 100 : DefaultProductivity,
         (stats.QuarantineResistance + (kind == ParticleType.Parasite ? stats.QuarantineResistanceBonus : 0)) * 100);
 
     public void PrintSkill(float coldSkillValue, float hotSkillValue, float quarantineSkillValue) =>

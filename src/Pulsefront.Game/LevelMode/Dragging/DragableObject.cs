@@ -139,7 +139,8 @@ public class DragableObject(DragSettings settings) : Component, IInteractible
     private void Land(List<RayHit> hits)
     {
         Collider[] colliders = [.. hits.Select(hit => hit.Collider).OfType<Collider>()];
-        _moveTweener = Node.MoveTo(hits[0].Point + Vector3.UnitY * settings.StayYOffset, settings.MoveAnimDuration).OnComplete(() =>
+        var rest = hits[0].Point + Vector3.UnitY * settings.StayYOffset;
+        _moveTweener = Node.MoveTo(rest, settings.MoveAnimDuration).OnComplete(() =>
         {
             OnDropInCollider?.Invoke(colliders);
             OnDropInColliderHandler(colliders);

@@ -53,7 +53,8 @@ public sealed class DragableObjectsObserver : Component
     {
         var hits = Rays.All(Pointer.Position, LayerMask.Of(DragableObjectsLayer), MaxRaycastDist);
         // Every control covers the map, whichever layer it lies on.
-        return hits.Count > 0 && !hits.Exists(hit => BlockTags.Contains(hit.Node.Tag)) && World.Controls.At(Pointer.Position) is null
+        var isBlocked = hits.Exists(hit => BlockTags.Contains(hit.Node.Tag)) || World.Controls.At(Pointer.Position) is not null;
+        return !isBlocked && hits.Count > 0
             && hits[0].Node.FindInParents<DragableObject>() is { IsRunning: true, IsDragAllowed: true, CanDrag: true } pressed
             ? pressed
             : null;

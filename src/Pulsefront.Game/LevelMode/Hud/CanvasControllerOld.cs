@@ -137,7 +137,8 @@ public sealed class CanvasControllerOld : Component
 
     public void InitParticle(DragableVirus particle, CountryRegion region) => Inventory.InitParticle(particle, region);
 
-    public int GetParticleCountInInventory(Predicate<DragableVirus> predicate) => Inventory.GetParticleCountInInventory(predicate);
+    public int GetParticleCountInInventory(Predicate<DragableVirus> predicate) =>
+        Inventory.GetParticleCountInInventory(predicate);
 
     public void CheckAbleToBuyUpgrade() => UpgradesScreen.CheckAbleToBuy();
 

@@ -23,7 +23,7 @@ public abstract class DragableVirus : DragableObject
     {
         Parts = parts;
         (DragableVisual, DragableHeadPoint) = (parts.Body, parts.Body);
-        (Infection, Landing) = (new VirusInfection(this), new VirusLanding(this));
+        (Infection, Landing, Looks) = (new VirusInfection(this), new VirusLanding(this), new VirusLooks(this));
     }
 
     public event Action<CountryRegion>? OnDropInRegion;
@@ -36,6 +36,7 @@ public abstract class DragableVirus : DragableObject
     public abstract ParticleType Kind { get; }
     public VirusInfection Infection { get; }
     public VirusLanding Landing { get; }
+    public VirusLooks Looks { get; }
 
     public InventorySlot? Slot { get; set; }
     public bool InSlot => Slot is not null;
@@ -54,8 +55,8 @@ public abstract class DragableVirus : DragableObject
     public int EfficiencyLevel => _region is null ? 0 : Kind.GetEfficiencyLevel(_region.Information.RegionClimat);
     public float Scale { get; private set; } = 1;
     public float ColliderRadius => Parts.SelfCollider.Radius * Scale;
-    public Sprite Icon => Look.Icon;
-    public bool IsPlayNeedMergeAnimation => Look.IsPlayNeedMergeAnimation;
+    public Sprite Icon => Looks.Current.Icon;
+    public bool IsPlayNeedMergeAnimation => Looks.Current.IsPlayNeedMergeAnimation;
     public bool GameIsPaused { get; private set; }
 
     public CountryRegion? CurrentRegion => Infection.Region;
@@ -65,9 +66,9 @@ public abstract class DragableVirus : DragableObject
     public bool OneTickToBuyNewParticle => Infection.OneTickToBuyNewParticle;
 
     internal VirusParts Parts { get; }
-    internal VirusSettings Look => Parts.LevelsSettings[CurrentLevel];
 
-    public static ParticleDeserealizedInfo DeserealizeInfo(string serializedInfo) => ParticleDeserealizedInfo.Read(serializedInfo);
+    public static ParticleDeserealizedInfo DeserealizeInfo(string serializedInfo) =>
+        ParticleDeserealizedInfo.Read(serializedInfo);
 
     public string GetInfo() => ParticleDeserealizedInfo.Write(this);
 
@@ -112,7 +113,8 @@ public abstract class DragableVirus : DragableObject
             return;
         }
         PairedParticleObserver.s_Instanse?.OnUpgradeParticle(this);
-        ShowNextLevel();
+        CurrentLevel++;
+        Looks.ShowMerge();
         (CanSabotage, WasSabotage) = (canSabotage, wasSabotage);
         CalculateStats();
         Infection.GrowAgain();
@@ -129,7 +131,7 @@ public abstract class DragableVirus : DragableObject
         region.TakeVirus(this);
         OnDropInRegion?.Invoke(region);
         Parts.OnActiveVirus?.Invoke();
-        Look.ActiveAnimation();
+        Looks.Current.ActiveAnimation();
         Infection.SpawnVirusArea(region, startRadius, loadedFromSave);
     }
 
@@ -145,12 +147,12 @@ public abstract class DragableVirus : DragableObject
         if (pause)
         {
             Infection.Area?.StopExpand(true);
-            Look.GlareAnimation?.Pause();
+            Looks.PauseGlareAnimation();
         }
         else
         {
             Infection.TryToContinueExpanding();
-            Look.GlareAnimation?.Continue();
+            Looks.ContinueGlareAnimation();
         }
     }
 
@@ -160,8 +162,7 @@ public abstract class DragableVirus : DragableObject
         {
             return;
         }
-        Look.StopNeedMergeAnimation(stopGlareAnimation: false);
-        Slot?.SetActiveNeedMergeAnimation(false);
+        Looks.PauseNeedMergeAnimation();
         Landing.RememberOrigin();
         Infection.SuspendExpanding();
         Parts.VirusIcon.ActivateIcon();
@@ -192,23 +193,8 @@ public abstract class DragableVirus : DragableObject
         Parts.VirusIcon.SetActive(enable);
     }
 
-    public void SetActiveVisual(bool isActive) => Look.Visual.SetActive(isActive);
-
     /// <summary>Moves its icon.</summary>
     public Tween MoveTo(Vector3 position, Action? onComplete) => Parts.VirusIcon.MoveTo(position, onComplete);
-
-    public void SetActiveNeedMergeAnimation(bool isActive, bool isFirst)
-    {
-        if (!isActive)
-        {
-            Look.StopNeedMergeAnimation(stopGlareAnimation: true);
-        }
-        else if (!Drag)
-        {
-            Look.PlayNeedMergeAnimation(isFirst);
-        }
-        Slot?.SetActiveNeedMergeAnimation(isActive);
-    }
 
     public void ShowSabotajePopUp(bool isSabotage)
     {
@@ -262,26 +248,6 @@ public abstract class DragableVirus : DragableObject
         return stats;
     }
 
-    private void ShowNextLevel()
-    {
-        var previous = Look;
-        SetActiveVisual(false);
-        CurrentLevel++;
-        SetActiveVisual(true);
-        Look.CopyRotation(previous);
-        Parts.VirusIcon.SetIcon(Icon);
-        if (Slot is { } slot)
-        {
-            slot.ShowMerge(Icon);
-            Parts.OnMergeOnUI?.Invoke();
-        }
-        else
-        {
-            Look.MergeAnimation();
-            Parts.OnMergeOnWorldSpace?.Invoke();
-        }
-    }
-
     private void Follow(bool asIcon)
     {
         Parts.VirusIcon.MoveDragableIconToMouse();
@@ -297,9 +263,6 @@ public abstract class DragableVirus : DragableObject
     private void ShowHeld(bool isHeld)
     {
         _region?.Visual.PaintableVisual?.SetActiveOutline(isHeld);
-        foreach (var look in Parts.LevelsSettings)
-        {
-            look.EnableLookAtCamera(isHeld);
-        }
+        Looks.EnableVisualLookAtCamera(isHeld);
     }
 }

@@ -28,13 +28,15 @@ internal readonly struct FreeSpots(DragableVirus virus)
             ? particle.ColliderRadius * particle.Parts.NeighbourDistance
             : particle.CurrentVirusAreaRadius * particle.Scale;
         var start = virus.Infection.Area?.Node.Position.XZ() is { } own && own != centre ? Mathf.AngleOf(own - centre) : 90;
-        return FirstFree(Enumerable.Range(0, SpotsAround).Select(i => centre + radius * Mathf.Direction(start + i * 360f / SpotsAround)));
+        var angles = Enumerable.Range(0, SpotsAround).Select(i => start + i * 360f / SpotsAround);
+        return FirstFree(angles.Select(angle => centre + radius * Mathf.Direction(angle)));
     }
 
     public Vector3? AroundSafeZone(SafeZone safeZone)
     {
         var own = virus.Node.Position.XZ();
-        return FirstFree(safeZone.PositionsAroundSafeZone.Select(static point => point.XZ()).OrderBy(point => Vector2.Distance(point, own)));
+        var rim = safeZone.PositionsAroundSafeZone.Select(static point => point.XZ());
+        return FirstFree(rim.OrderBy(point => Vector2.Distance(point, own)));
     }
 
     private Vector3? FirstFree(IEnumerable<Vector2> spots)
@@ -51,9 +53,10 @@ internal readonly struct FreeSpots(DragableVirus virus)
     }
 
     private static bool IsOnOpenLand(Vector3 spot) => GetObjectAtPos<SafeZoneTrigger>(spot) is null
-        && Rays.AllBelow(spot).Exists(static hit => hit.Node.Get<PaintableRegionVisual>() is not (null or SafeZonePaintableRegionVisual));
+        && GetObjectAtPos<PaintableRegionVisual>(spot, static land => land is not SafeZonePaintableRegionVisual) is not null;
 
     private static bool IsTaken(Vector3 spot, DragableVirus self) =>
-        GetObjectAtPos<Collider>(spot, collider =>
-            collider.Node.FindInParents<DragableVirus>() is { } other && other != self && other.Parts.SelfCollider == collider) is not null;
+        GetObjectAtPos<Collider>(spot, collider => collider != self.Parts.SelfCollider && IsBody(collider)) is not null;
+
+    private static bool IsBody(Collider collider) => collider == collider.Node.FindInParents<DragableVirus>()?.Parts.SelfCollider;
 }

@@ -76,8 +76,8 @@ public sealed class PairedParticleObserver : Component
 
     private void ShowHint(bool isActive)
     {
-        _pair?.First.SetActiveNeedMergeAnimation(isActive, isFirst: true);
-        _pair?.Second.SetActiveNeedMergeAnimation(isActive, isFirst: false);
+        _pair?.First.Looks.SetActiveNeedMergeAnimation(isActive, isFirst: true);
+        _pair?.Second.Looks.SetActiveNeedMergeAnimation(isActive, isFirst: false);
     }
 
     private void EndHint()

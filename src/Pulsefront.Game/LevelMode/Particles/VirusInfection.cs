@@ -23,7 +23,8 @@ public sealed class VirusInfection(DragableVirus virus)
     /// <summary>One more step pays for the next particle of its kind.</summary>
     public bool OneTickToBuyNewParticle { get; private set; }
 
-    public IEnumerable<VirusArea> SafeZoneAreas => Area is null ? [] : _spawnedSafeZoneVirusAreas.Where(static area => area.Exists());
+    public IEnumerable<VirusArea> SafeZoneAreas =>
+        Area is null ? [] : _spawnedSafeZoneVirusAreas.Where(static area => area.Exists());
 
     private int Award => (int)MathF.Round(virus.CurrentParticleStats.Income);
 
@@ -139,7 +140,8 @@ public sealed class VirusInfection(DragableVirus virus)
         if (loadedFromSave)
         {
             area.SetRadiusInstantly(
-                virus, surface, virus.Node.Position, virus.CurrentParticleStats, startRadius, UpdateOneTickToBuyNewParticleStatus);
+                virus, surface, virus.Node.Position, virus.CurrentParticleStats, startRadius,
+                UpdateOneTickToBuyNewParticleStatus);
         }
         else
         {
@@ -154,7 +156,7 @@ public sealed class VirusInfection(DragableVirus virus)
     private void Rest()
     {
         virus.Parts.OnInactiveVirus?.Invoke();
-        virus.Look.InactiveAnimation();
+        virus.Looks.Current.InactiveAnimation();
         virus.Parts.PopUpModule.MaxRadiusPopUp();
         SetMaxRadiusReached();
     }

@@ -6,7 +6,7 @@ using Pulsefront.Game.LevelMode.SafeZones;
 
 namespace Pulsefront.Game.LevelMode.Particles;
 
-/// <summary>Where a dropped particle ends up: merged, on the region, beside an obstacle, in a slot, or back where it was.</summary>
+/// <summary>Where a dropped particle ends up: merged, on the region, beside an obstacle, in a slot, or where it was.</summary>
 public sealed class VirusLanding(DragableVirus virus)
 {
     private InventorySlot? _originSlot;

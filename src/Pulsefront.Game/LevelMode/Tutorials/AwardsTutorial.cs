@@ -21,7 +21,8 @@ public sealed class AwardsTutorial : ClickTutorial
         BaseButtonOld.SetTutorialButton(GoalButton, () =>
         {
             GoalButton.SetActiveTutorialIcon(false);
-            Say(NarratorPhraseType.awardsTutorial, () => Lead([GoalsScreen.FirstGoalBase.Visual, CloseGoalsWindowButton], Complete));
+            Say(NarratorPhraseType.awardsTutorial, () =>
+                Lead([GoalsScreen.FirstGoalBase.Visual, CloseGoalsWindowButton], Complete));
         });
 
         void Complete()

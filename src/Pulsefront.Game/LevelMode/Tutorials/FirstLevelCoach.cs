@@ -1,5 +1,4 @@
 using Pulsefront.Game.LevelMode.Bar;
-using Pulsefront.Game.LevelMode.Dragging;
 using Pulsefront.Game.LevelMode.Flow;
 
 namespace Pulsefront.Game.LevelMode.Tutorials;
@@ -15,6 +14,6 @@ public sealed class FirstLevelCoach : Component
     {
         var isNeeded = LevelsController.Instance is { CurrentLevel: 0, CurrentRegion: { IsDecided: false, WasVirus: false } };
         BuyHand.SetActive(isNeeded && !Inventory.HasBought);
-        DragHand.SetActive(isNeeded && !Inventory.InventorySlots[0].IsFree && DragableObjectsObserver.Instance.CurrentHolding is null);
+        DragHand.SetActive(isNeeded && Inventory.InventorySlots[0].CurrentContaining is not null);
     }
 }

@@ -37,7 +37,8 @@ public sealed class AreaTests
         Assert.Equal((canSabotage, !canSabotage, false), (zone.IsCaptured, zone.IsActiveRvButton, virus.CanSabotage));
         var stats = virus.CurrentParticleStats;
         Assert.Equal(
-            canSabotage ? [] : [stats.Radius * stats.QuarantineResistance], virus.Infection.SafeZoneAreas.Select(area => area.MaxRadius));
+            canSabotage ? [] : [stats.Radius * stats.QuarantineResistance],
+            virus.Infection.SafeZoneAreas.Select(area => area.MaxRadius));
     }
 
     [Fact]

@@ -14,7 +14,9 @@ public sealed class ParticleRecordTests
             "Virus_1.00,2.00,3.00_2.5_2_1_/0|1.00,0.00,3.00|1.2|1;Virus_oops;Parasite_0.00,0.00,0.00_0_0_0_;");
 
         Assert.Equal(["Virus", "Parasite"], read.Select(record => record.ParticleType));
-        Assert.Equal((new Vector3(1, 2, 3), 2.5f, 2, true), (read[0].Position, read[0].CurrentRadius, read[0].CurrentLevel, read[0].CanSabotage));
+        Assert.Equal(
+            (new Vector3(1, 2, 3), 2.5f, 2, true),
+            (read[0].Position, read[0].CurrentRadius, read[0].CurrentLevel, read[0].CanSabotage));
         Assert.Equal([new SafeZoneAreasDeserializedInfo(0, new Vector3(1, 0, 3), 1.2f, true)], read[0].SafeZones);
         Assert.Empty(read[1].SafeZones);
     }

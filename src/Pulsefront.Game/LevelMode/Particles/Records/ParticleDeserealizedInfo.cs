@@ -15,7 +15,8 @@ public sealed record ParticleDeserealizedInfo(
     {
         var areas = string.Concat(particle.Infection.SafeZoneAreas.Select(static area => "/" + area.GetInfo()));
         return string.Format(
-            CultureInfo.InvariantCulture, "{0}_{1}_{2:G7}_{3}_{4}_{5}", particle.GetType().Name, particle.Node.Position.VectorToString(),
+            CultureInfo.InvariantCulture, "{0}_{1}_{2:G7}_{3}_{4}_{5}", particle.GetType().Name,
+            particle.Node.Position.VectorToString(),
             particle.CurrentVirusAreaRadius, particle.CurrentLevel, particle.CanSabotage ? 1 : 0, areas);
     }
 
@@ -24,7 +25,8 @@ public sealed record ParticleDeserealizedInfo(
         record.Split('_', DropEmpty) is [var kind, var position, var radius, var level, var canSabotage, .. var areas]
             ? new(kind, position.ParseStringVector(), float.Parse(radius, CultureInfo.InvariantCulture),
                 int.Parse(level, CultureInfo.InvariantCulture), canSabotage == "1",
-                [.. areas.Take(1).SelectMany(static list => list.Split('/', DropEmpty)).Select(SafeZoneAreasDeserializedInfo.Read)])
+                [.. areas.Take(1).SelectMany(static list => list.Split('/', DropEmpty))
+                    .Select(SafeZoneAreasDeserializedInfo.Read)])
             : throw new FormatException($"\"{record}\" is no particle.");
 
     /// <summary>Reads records that are each followed by a semicolon, and skips the damaged ones.</summary>

@@ -7,7 +7,8 @@ namespace Pulsefront.Game.LevelMode.Particles.Records;
 public sealed record SafeZoneAreasDeserializedInfo(int SafeZoneIndex, Vector3 Position, float Radius, bool IsActive)
 {
     public static string Write(int? safeZoneIndex, Vector3 position, float radius, bool isActive) =>
-        string.Create(CultureInfo.InvariantCulture, $"{safeZoneIndex}|{position.VectorToString()}|{radius:G7}|{(isActive ? 1 : 0)}");
+        string.Create(
+            CultureInfo.InvariantCulture, $"{safeZoneIndex}|{position.VectorToString()}|{radius:G7}|{(isActive ? 1 : 0)}");
 
     /// <exception cref="FormatException">The text is no such record.</exception>
     public static SafeZoneAreasDeserializedInfo Read(string record) =>
