@@ -1,3 +1,5 @@
+using Pulsefront.Game.Items.Avatar;
+
 namespace Pulsefront.Content.Theme;
 
 /// <summary>The parts of a switch: its button, and the two looks of which its owner shows one.</summary>
@@ -6,6 +8,8 @@ public sealed record ToggleParts(Button Button, Node On, Node Off);
 /// <summary>Lists and the controls that take a value.</summary>
 public static class ControlKit
 {
+    private const int LongestName = 16;
+
     extension(Node node)
     {
         /// <summary>A scrolling column, or a grid. Its rows go into the view's content.</summary>
@@ -47,6 +51,24 @@ public static class ControlKit
             node.Plate(Plates.Field).Child("Pencil").Sized(64).Pinned(Align.Right, Spacing.WideGap).Picture(Icons.Pencil);
             var label = node.Child("Text").Filling(Insets.Symmetric(110)).Text("", TextStyles.CardHeading);
             return node.Add(make(label, label.Node.Child("Caret").Sized(6, 68).Picture(null, Palette.Blue.Main).Node));
+        }
+
+        /// <summary>A text field for a name, with a prompt while it is empty.</summary>
+        public InputFieldWithSelection NameField(string prompt)
+        {
+            var field = node.TextField((label, caret) => new InputFieldWithSelection
+            {
+                Label = label,
+                Caret = caret,
+                MaxLength = LongestName,
+                Placeholder = node.Child("Prompt").Filling().Text(prompt, TextStyles.CardHeading.Coloured(Palette.Mist)).Node,
+            });
+
+            // Any click outside the field ends the edit; this shows where to make one.
+            var done = node.Child("Done").Sized(104).Pinned(Align.Right, 8).IconButton(Icons.Check, Palette.Green).Node.Inactive();
+            field.EditingStarted += () => done.SetActive(true);
+            field.EditingEnded += _ => done.SetActive(false);
+            return field;
         }
 
         /// <summary>Dresses it as a short message that pops up, waits and fades.</summary>

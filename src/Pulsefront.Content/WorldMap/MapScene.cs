@@ -1,4 +1,5 @@
 using Pulsefront.Content.Economy;
+using Pulsefront.Content.Economy.Shop;
 using Pulsefront.Content.Economy.Tips;
 using Pulsefront.Content.Foundation;
 using Pulsefront.Content.Guidance;
@@ -7,6 +8,7 @@ using Pulsefront.Content.Guidance.Tasks;
 using Pulsefront.Content.Items;
 using Pulsefront.Content.Particles.Connections;
 using Pulsefront.Content.Particles.Dots;
+using Pulsefront.Content.Particles.Market;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Content.WorldMap.Countries;
@@ -43,6 +45,7 @@ public static class MapScene
         {
             CountryUpgradeWindow = map.AddCountryUpgrades(),
             PanelButtons = map.PanelButtons,
+            ShowParticleMarketButton = map.AddMarket(dots.Skins),
         });
         var country = scene.AddCountry(Maps.Usa, dots, countryCanvas);
         var level = map.AddLevelDriver(country, camera);
@@ -51,6 +54,7 @@ public static class MapScene
         map.AddAwards(country);
         scene.AddMagnet();
         var character = map.AddCharacter();
+        var shop = map.AddShop(character);
         scene.AddCollector(level, character.Character);
         map.AddStatesCounter(country);
         Celebrations.Add(map, country);
@@ -63,6 +67,8 @@ public static class MapScene
             VaultUpgradeWindow = map.AddLaboratory(),
             BoosterInGameButton = map.AddBoosters(),
             InventoryScreen = character,
+            ShopWindow = shop,
+            ParticleMarketScreen = countryCanvas.ShowParticleMarketButton.ParticleMarket,
             RestartGameScreen = map.Blocking(map.Popups.AddRestartScreen()),
             MapBlockingWindows = map.BlockingWindows,
             TopPanelObjects = hud.TopPanel,

@@ -7,7 +7,6 @@ namespace Pulsefront.Content.Items.Avatar;
 /// <summary>The top of the character screen: the figure with its name, gender and worn items around it.</summary>
 internal static class AvatarStage
 {
-    private const int LongestName = 16;
     private const float FigureLeft = -100;
 
     public static PlayerCharacter Build(Node stage)
@@ -50,20 +49,7 @@ internal static class AvatarStage
 
     private static CharacterNameInput Name(Node node)
     {
-        var field = node.TextField((label, caret) => new InputFieldWithSelection
-        {
-            Label = label,
-            Caret = caret,
-            MaxLength = LongestName,
-            Placeholder = node.Child("Prompt").Filling()
-                .Text(Texts.Get("CharItem.NamePrompt"), TextStyles.CardHeading.Coloured(Palette.Mist)).Node,
-        });
-
-        // Any click outside the field ends the edit; this shows where to make one.
-        var done = node.Child("Done").Sized(104).Pinned(Align.Right, 8).IconButton(Icons.Check, Palette.Green).Node.Inactive();
-        field.EditingStarted += () => done.SetActive(true);
-        field.EditingEnded += _ => done.SetActive(false);
-
+        var field = node.NameField(Texts.Get("CharItem.NamePrompt"));
         return node.Add(new CharacterNameInput
         {
             CharacterNameText = field.Label,

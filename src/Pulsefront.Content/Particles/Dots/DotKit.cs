@@ -10,6 +10,7 @@ using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Guidance.Hints;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Dots;
+using Pulsefront.Game.Particles.Skins;
 using Pulsefront.Game.Services.Audio;
 using Pulsefront.Game.WorldMap.Cameras;
 
@@ -33,11 +34,13 @@ public sealed class DotKit
 
     public DotKit(Node scene, VaultOutbreakUpgrade outbreak, Template<GoldTips> goldTip)
     {
-        scene.AddSkins();
+        Skins = scene.AddSkins();
         var speakers = scene.Child("Particle sounds");
         (_tuning, _look, _goldTip) = (new DotTuning(outbreak), new DotLook(speakers), goldTip);
         (_levelSound, _periodSound) = (speakers.Sound(Sounds.Upgrade), speakers.Sound(Sounds.Star));
     }
+
+    public VirusSkinsController Skins { get; }
 
     /// <param name="partNode">Stands at the dot.</param>
     public VirusDot Build(Node partNode, PartMap part, bool unlockOnStart, bool tutorialConnect)

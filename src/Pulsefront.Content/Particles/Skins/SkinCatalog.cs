@@ -15,13 +15,20 @@ public static class SkinCatalog
 
     private static readonly Kind[] Kinds =
     [
-        new(ParticleMarket_NewVirusAppear, 1, Palette.Green, [Virus1, Virus2, Virus3, Virus4, Virus5]),
-        new(ParticleMarket_NewBacteriaAppear, 1.15f, Palette.Blue, [Bacterium1, Bacterium2, Bacterium3, Bacterium4, Bacterium5]),
-        new(ParticleMarket_NewParasiteAppear, 1.3f, Palette.Gold, [Parasite1, Parasite2, Parasite3, Parasite4, Parasite5]),
+        new(ParticleMarket_NewVirusAppear, 1, 0, Palette.Green, [Virus1, Virus2, Virus3, Virus4, Virus5]),
+        new(ParticleMarket_NewBacteriaAppear, 1.15f, 25_000_000, Palette.Blue,
+            [Bacterium1, Bacterium2, Bacterium3, Bacterium4, Bacterium5]),
+        new(ParticleMarket_NewParasiteAppear, 1.3f, 2_000_000_000, Palette.Gold,
+            [Parasite1, Parasite2, Parasite3, Parasite4, Parasite5]),
     ];
 
     /// <summary>A skin's pictures, from its first period to its last.</summary>
     public static IReadOnlyList<Sprite> PicturesOf(int skinNumber) => Kinds[skinNumber].Pictures;
+
+    public static Tone ToneOf(int skinNumber) => Kinds[skinNumber].Tone;
+
+    /// <summary>In gold.</summary>
+    public static BigInteger PriceOf(int skinNumber) => Kinds[skinNumber].Price;
 
     public static VirusSkinsController AddSkins(this Node scene)
     {
@@ -48,5 +55,5 @@ public static class SkinCatalog
         SkinName = new StringSave(defaultValue: isFirst ? FirstName : ""),
     };
 
-    private sealed record Kind(string NoteKey, float Bonus, Tone Tone, Sprite[] Pictures);
+    private sealed record Kind(string NoteKey, float Bonus, long Price, Tone Tone, Sprite[] Pictures);
 }

@@ -1,8 +1,10 @@
 using Pulsefront.Game.Economy.Boosters;
+using Pulsefront.Game.Economy.Shop;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Guidance.Tutorial;
 using Pulsefront.Game.Items.Inventory;
+using Pulsefront.Game.Particles.Market;
 using Pulsefront.Game.Services.Settings;
 
 namespace Pulsefront.Game.Foundation.Hud;
@@ -26,7 +28,8 @@ public sealed class CanvasController : Component
     public required SettingsWindow SettingsWindow { get; init; }
     public required VaultUpgradeWindow VaultUpgradeWindow { get; init; }
     public required BoosterInGameButton BoosterInGameButton { get; init; }
-    public PanelBase? ShopWindow { get; init; }
+    public required ShopScreen ShopWindow { get; init; }
+    public required ParticleMarketScreen ParticleMarketScreen { get; init; }
     public required InventoryScreen InventoryScreen { get; init; }
     public required ConfirmationPanel RestartGameScreen { get; init; }
     public required ObjectsActivator TopPanelObjects { get; init; }
@@ -47,13 +50,15 @@ public sealed class CanvasController : Component
         _mapLocker.Init(tutorialController);
         VaultUpgradeWindow.Init();
         BoosterInGameButton.Init();
+        ParticleMarketScreen.Init();
+        ShopWindow.Init();
         VaultUpgradeWindow.OnLabUpgrade += (name, level, maxLevel) => OnLabUpgrade?.Invoke(name, level, maxLevel);
         PanelGroup.Watch(MapBlockingWindows, BlockMap, ReleaseMap);
         NavigationPanel.SetActive(false);
         InventoryScreen.Init(inventory);
     }
 
-    public bool IsShopAndSettingsScreensClosed() => ShopWindow?.IsActive != true && !SettingsWindow.IsActive;
+    public bool IsShopAndSettingsScreensClosed() => !ShopWindow.IsActive && !SettingsWindow.IsActive;
 
     public void ShowTopPanel() => TopPanelObjects.SetActive(true);
 
@@ -72,6 +77,8 @@ public sealed class CanvasController : Component
     }
 
     public void ShowNavigationPanel() => NavigationPanel.SetActive(true);
+
+    public void ShowLootboxesPanel() => ShopWindow.ShowLootboxesPanel();
 
     public void ShowRestartScreen(Action onConfirm) => RestartGameScreen.Show(onConfirm, hideOnConfirm: false);
 

@@ -1,5 +1,5 @@
+using Pulsefront.Game.Economy.Shop;
 using Pulsefront.Game.Foundation.Currencies;
-using Pulsefront.Game.Foundation.Toasts;
 using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Items.Bonuses;
 using Pulsefront.Game.Items.Store;
@@ -67,7 +67,7 @@ public abstract class UnconsumableItemBase(GearDesign design) : ItemBase(design.
         }
         if (!IsMaxLevel)
         {
-            MessageCanvas.Instance.NotEnoughMoneyMessage();
+            NotEnoughLabPointsScreen.Instance.Show(onOpenShop);
         }
         UpgradeFailHandler();
         return false;

@@ -4,7 +4,7 @@ using Pulsefront.Game.Particles.Visuals;
 namespace Pulsefront.Game.Particles.Skins;
 
 /// <summary>A look of the particles with its bonus. A particle keeps the skin that was equipped when it was bought.</summary>
-public sealed class VirusSkin : Component, IResetable
+public sealed class VirusSkin : Component
 {
     public required VirusVisuals VirusVisuals { get; init; }
     public required VirusSkinParameters Parameters { get; init; }
@@ -48,6 +48,4 @@ public sealed class VirusSkin : Component, IResetable
         EquippedData.ResetSavingData();
         SkinName.ResetSavingData();
     }
-
-    void IResetable.ResetSavingData() => ResetData();
 }

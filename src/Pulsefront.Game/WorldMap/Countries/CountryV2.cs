@@ -1,5 +1,6 @@
 using Pulsefront.Game.Economy.Awards;
 using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Dots;
@@ -70,6 +71,7 @@ public sealed class CountryV2(string saveKeyPrefix) : SavableBase<CountryV2Savin
             state.OnFocus += (position, duration) => OnFocus?.Invoke(position, duration);
             state.OnUnlock += isLoading => StateUnlockedHandler(state, isLoading);
             state.OnPlayerActionInState += () => PlayerActionHandler(state);
+            state.Events.OnUnlockParticle += (_, _) => CanvasController.TryUnlockParticleMarketButton(state.UnlockStateNumber);
         }
 
         foreach (var county in Counties)

@@ -1,4 +1,5 @@
 using Pulsefront.Game.Economy.CountryUpgrades;
+using Pulsefront.Game.Particles.Market;
 
 namespace Pulsefront.Game.WorldMap.Hud;
 
@@ -10,12 +11,15 @@ public sealed class CountryCanvasController : Component
 
     public required CountryUpgradeWindow CountryUpgradeWindow { get; init; }
     public required IReadOnlyList<PanelButton> PanelButtons { get; init; }
+    public required ShowParticleMarketButton ShowParticleMarketButton { get; init; }
 
     public void Init(string countryName)
     {
         CountryUpgradeWindow.Init(countryName);
         CountryUpgradeWindow.OnCountryUpgrade += (name, level, maxLevel) => OnCountryUpgrade?.Invoke(name, level, maxLevel);
     }
+
+    public void TryUnlockParticleMarketButton(int unlockStateNumber) => ShowParticleMarketButton.TryUnlock(unlockStateNumber);
 
     /// <summary>Tells everything that opens at a number of unlocked states how many there are.</summary>
     public void SetRegionNumber(int regionNumber)

@@ -1,0 +1,31 @@
+using Pulsefront.Content.Items;
+using Pulsefront.Content.WorldMap;
+using Pulsefront.Content.WorldMap.Hud;
+using Pulsefront.Game.Economy.Shop;
+using Pulsefront.Game.Items.Inventory;
+using Pulsefront.Game.Services.Localisation;
+
+namespace Pulsefront.Content.Economy.Shop;
+
+/// <summary>Brings the shop into the map scene.</summary>
+public static class ShopFeature
+{
+    /// <summary>The shop with its tab, and the two ways into it from other screens.</summary>
+    public static ShopScreen AddShop(this MapContext map, InventoryScreen character)
+    {
+        var (shop, gift) = ShopWindow.Build(map);
+        map.Blocking(shop);
+        map.Blocking(map.Popups.AddNotEnoughLabPointsWindow(shop, gift.Node));
+        character.AddChestShortcut(shop, shop.LootboxesPanel);
+
+        var tab = map.Hud.AddTab(Tab.Shop).TabButton(Icons.Shop, Texts.Get(LocalisationKeys.Shop_Shop), silent: true);
+        tab.Node.Add(new OpenShopScreenButton
+        {
+            Button = tab.Button,
+            ShopScreen = shop,
+            FreeLabPointsButton = gift,
+            FreeAvailableIcon = tab.Top.AddBadge().Node.Parent!,
+        });
+        return shop;
+    }
+}
