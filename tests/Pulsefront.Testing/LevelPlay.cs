@@ -1,4 +1,3 @@
-using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Guidance.Narrator;
 using Pulsefront.Game.LevelMode.Bar;
 using Pulsefront.Game.LevelMode.Buying;

@@ -1,5 +1,4 @@
 using Pulsefront.Game.LevelMode.Particles;
-using Pulsefront.Game.LevelMode.SafeZones;
 using Pulsefront.Game.LevelMode.Upgrades;
 
 namespace Playtest.Shots;

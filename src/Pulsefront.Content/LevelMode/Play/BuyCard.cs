@@ -1,5 +1,4 @@
 using Pulsefront.Game.LevelMode.Buying;
-using Pulsefront.Game.LevelMode.Lab;
 using Pulsefront.Game.LevelMode.Particles;
 using Pulsefront.Game.LevelMode.Particles.Looks;
 

@@ -1,5 +1,4 @@
 using Pulsefront.Game.Foundation;
-using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Foundation.Toasts;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.LevelMode.Bar;

@@ -1,5 +1,4 @@
 using Pulsefront.Game.Guidance.Hooks;
-using Pulsefront.Game.LevelMode.Goals;
 using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Lab;
 

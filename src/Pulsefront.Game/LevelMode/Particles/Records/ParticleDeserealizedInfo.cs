@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pulsefront.Game.Foundation;
-using Pulsefront.Game.LevelMode.Upgrades;
 
 namespace Pulsefront.Game.LevelMode.Particles.Records;
 
