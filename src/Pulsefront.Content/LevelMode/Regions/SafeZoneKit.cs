@@ -20,7 +20,7 @@ internal static class SafeZoneKit
         var standing = node.Child("Standing");
         var surface = Surface(standing.Child("Surface"), radius);
         var sign = standing.Child("Sign").WorldCanvas(play.PixelsPerUnit);
-        sign.Child("Fence").Sized(across + 12).Plate(Plates.Blank with { Top = Color.Clear, Bottom = Color.Clear, Rim = (Palette.Blue.Main, 14) });
+        sign.Child("Fence").Sized(across + 12).Plate(new Box(Color.Clear, Box.Round) { Rim = (Palette.Blue.Main, 14) });
         sign.Child("Shield").Sized(across * 0.46f).Breathing().Picture(LevelArt.SafeZone);
 
         var fallen = node.Child("Fallen").Inactive().WorldCanvas(play.PixelsPerUnit);
@@ -37,7 +37,12 @@ internal static class SafeZoneKit
             DefaultVisual = standing,
             CapturedVisual = fallen,
             CaptureSound = node.Sound(Sounds.Capture),
-            PaintSphere = node.Add(new SphereBrush { Color = Palette.Infection, Radius = radius * 0.5f, Layers = LayerMask.Of(LevelLayers.Region) }),
+            PaintSphere = node.Add(new SphereBrush
+            {
+                Color = Palette.Infection,
+                Radius = radius * 0.5f,
+                Layers = LayerMask.Of(LevelLayers.Region),
+            }),
             FillFigurePoints = Ring(node, radius, 12),
             FillSpacing = radius * 0.45f,
             PointsAroundSafeZone = around,
