@@ -1,3 +1,4 @@
+using Pulsefront.Game.LevelMode.Lab;
 using Pulsefront.Game.LevelMode.Upgrades;
 
 namespace Pulsefront.Content.LevelMode.Lab;

@@ -1,6 +1,7 @@
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Particles;
 using Pulsefront.Game.LevelMode.SafeZones;
 using Pulsefront.Game.Services.Ads;
 
@@ -28,7 +29,7 @@ internal static class SafeZoneKit
         flag.Playing(Motions.PopIn(flag)).Picture(LevelArt.Flag);
         fallen.Burst(EffectArt.Spark, size: 80, distance: across, autoPlay: true);
 
-        var trigger = node.Child("Trigger").Tagged(SafeZoneTrigger.Tag, LevelLayers.Zone);
+        var trigger = node.Child("Trigger").Tagged(StickTrigger.SafeZoneTag, LevelLayers.Zone);
         trigger.Add(new SafeZoneTrigger { Collider = trigger.Add(new DiscCollider { Radius = radius, IsTrigger = true }) });
         var around = Ring(node, radius + 0.55f * play.ParticleScale, 12);
         return node.Add(new SafeZone

@@ -145,7 +145,7 @@ public abstract class ParticleUpgrade : Upgradable<ParticleUpgradeData>
             Upgrade();
         }
         DNAPointsController.Instance.AddPoints(-price);
-        var levelId = AnalyticsEvents.LevelId(_currentGameLevel);
-        AnalyticsEvents.Instance.UpgradeEvent(levelId, line.UpgradeNameForSave, $"{GetParticleTypeName()}", line.CurrentLevel, price);
+        var (levelId, kind) = (AnalyticsEvents.LevelId(_currentGameLevel), $"{GetParticleTypeName()}");
+        AnalyticsEvents.Instance.UpgradeEvent(levelId, line.UpgradeNameForSave, kind, line.CurrentLevel, price);
     }
 }
