@@ -16,7 +16,7 @@ public static class LevelShortcuts
     extension(TestGame)
     {
         /// <summary>On the home screen after so many wins. From the third level on, no click tutorial is in the way.</summary>
-        public static TestGame AfterLevels(int won, int dna = 0, Action<KeyValueStore>? saved = null) => TestGame.Start(new TestSetup
+        public static TestGame AfterLevels(int won, int dna = 0, Action<KeyValueStore>? saved = null) => TestGame.Start(new()
         {
             Mode = GameMode.Levels,
             Saved = store =>
@@ -73,7 +73,8 @@ public static class LevelShortcuts
         /// <summary>Takes the free multiplier where there is one, and else the plain reward.</summary>
         public void TakeReward()
         {
-            game.Click(game.Find<WheelMultiplierChose>().DenyRewardButton is { IsActive: true } plain ? plain : game.FindNode("Claim"));
+            var plain = game.Find<WheelMultiplierChose>().DenyRewardButton!;
+            game.Click(plain.IsActive ? plain : game.FindNode("Claim"));
             game.SeeAdvertOut();
         }
     }

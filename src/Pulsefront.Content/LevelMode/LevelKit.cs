@@ -1,5 +1,6 @@
 using Pulsefront.Content.Guidance;
 using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.LevelMode.Hud;
 
 namespace Pulsefront.Content.LevelMode;
 
@@ -10,8 +11,12 @@ public static class LevelKit
 
     extension(Node node)
     {
-        /// <summary>Adds the hand that a click tutorial switches on over a button.</summary>
-        public Node AddTutorialHand() => node.Child("TutorialHand").Ordered(DrawOrders.Hand).Hand().ClickHint;
+        /// <summary>Adds a button along with the hand that a click tutorial shows over it.</summary>
+        public T AddWithHand<T>(T button) where T : BaseButtonOld
+        {
+            button.TutorialIcon = button.Button.Node.Child("TutorialHand").Ordered(DrawOrders.Hand).Hand().ClickHint;
+            return node.Add(button);
+        }
 
         /// <summary>Puts a silent panel on the node that fades a whole screen in and out.</summary>
         public PanelBase FadingPanel(Node visual)

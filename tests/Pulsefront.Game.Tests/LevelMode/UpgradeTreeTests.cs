@@ -68,15 +68,17 @@ public sealed class UpgradeTreeTests
         {
             var stats = tree.GetCurrentParticleStats();
             var entries = tree.SubUpgradesOrder;
-            Assert.All(
-                [stats.InfectionRate, stats.Radius, stats.Income, stats.QuarantineResistance, stats.ColdResistance, stats.HeatResistance],
-                stat => Assert.True(stat > 0));
+            Assert.True(stats is { InfectionRate: > 0, Radius: > 0, Income: > 0 });
+            Assert.True(stats is { QuarantineResistance: > 0, ColdResistance: > 0, HeatResistance: > 0 });
             Assert.InRange(entries[0].Price, 1, game.Levels.FinishLevelStartReward);
             Assert.Empty(entries.Select(entry => entry.UpgradeType).Intersect(entries.Select(entry => entry.SpecialUpgradeType)));
-            var steps = entries.Select(entry => tree.GetSubUpgradeByType(entry.UpgradeType)!.DescribeStep(entry.UpgradeLevelInTree))
-                .Concat(entries.Where(entry => entry.HasSpecialUpgrade)
-                    .Select(entry => tree.GetSubUpgradeByType(entry.SpecialUpgradeType)!.DescribeStep(entry.SpecialUpgradeLevelInTree)));
-            Assert.All(steps, step => Assert.Matches(@"^\+[1-9]", step));
+            Assert.All(entries, entry => Gives(entry.UpgradeType, entry.UpgradeLevelInTree));
+            Assert.All(
+                entries.Where(entry => entry.HasSpecialUpgrade),
+                entry => Gives(entry.SpecialUpgradeType, entry.SpecialUpgradeLevelInTree));
+
+            void Gives(SubUpgradeType type, int level) =>
+                Assert.Matches(@"^\+[1-9]", tree.GetSubUpgradeByType(type)!.DescribeStep(level));
         }
     }
 
@@ -88,7 +90,13 @@ public sealed class UpgradeTreeTests
     [InlineData(0.5f, 3, 1, 1)]
     public void CurvesClimbByGrowingStepsUpToTheirCap(float cap, int level, float withOffset, float without)
     {
-        var curve = new UpgradeSettings { StartValue = 1, UpgradeStatValueStep = 0.1f, IncreaseXAdditionPeriod = 3, MaxValue = cap };
+        var curve = new UpgradeSettings
+        {
+            StartValue = 1,
+            UpgradeStatValueStep = 0.1f,
+            IncreaseXAdditionPeriod = 3,
+            MaxValue = cap,
+        };
 
         Assert.Equal(withOffset, curve.GetValueAtLevelWithOffset(level), 0.0001f);
         Assert.Equal(without, curve.GetValueAtLevel(level), 0.0001f);

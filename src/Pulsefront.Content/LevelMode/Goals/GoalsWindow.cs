@@ -18,16 +18,23 @@ internal sealed record GoalsWindow(GoalsScreen Screen, CloseGoalsWindowButton Cl
             GoalsButtonsContainer = window.Body,
             Goals =
             [
-                node.Add(new FinishLevelGoal { DescriptionFormatKey = LocalisationKeys.HomeAwards_CompleteTheLevel, VisualTemplate = Card(LevelArt.Flag) }),
-                node.Add(new CaptureCountryGoal { DescriptionFormatKey = LocalisationKeys.HomeAwards_InfectTheCountry, VisualTemplate = Card(Icons.Globe) }),
+                node.Add(new FinishLevelGoal
+                {
+                    DescriptionFormatKey = LocalisationKeys.HomeAwards_CompleteTheLevel,
+                    VisualTemplate = Card(LevelArt.Flag),
+                }),
+                node.Add(new CaptureCountryGoal
+                {
+                    DescriptionFormatKey = LocalisationKeys.HomeAwards_InfectTheCountry,
+                    VisualTemplate = Card(Icons.Globe),
+                }),
                 .. trees.Select(tree => node.Add(UpgradeGoal(tree))),
             ],
             FlyMoneyAnim = coins.Animator(LevelArt.Dna, pulse: home.DnaPulse),
             AbleToBuyArrow = home.GoalsBadge,
         });
         var close = window.AddCloseButton();
-        return new GoalsWindow(
-            screen, close.Node.Add(new CloseGoalsWindowButton { Button = close, GoalsScreen = screen, TutorialIcon = close.Node.AddTutorialHand() }));
+        return new(screen, close.Node.AddWithHand(new CloseGoalsWindowButton { Button = close, GoalsScreen = screen }));
     }
 
     private static UnlockUpgradeGoal UpgradeGoal(ParticleUpgrade tree) => new()
@@ -54,7 +61,7 @@ internal sealed record GoalsWindow(GoalsScreen Screen, CloseGoalsWindowButton Cl
         var collect = card.Child("Collect").Sized(230, 140).BlankButton(Palette.Grey);
         var ready = collect.Plate.Node.Child("Ready").Filling().Inactive().Plate(Palette.Green.Button);
         ready.SiblingIndex = 0;
-        return card.Add(new GoalBaseVisual
+        return card.AddWithHand(new GoalBaseVisual
         {
             Button = collect.Button,
             DescriptionText = description,
@@ -63,8 +70,8 @@ internal sealed record GoalsWindow(GoalsScreen Screen, CloseGoalsWindowButton Cl
             RewardText = collect.Top.Child().Filling().Text("", TextStyles.Outlined.Sized(56)),
             RewardTextFormat = string.Format(LevelKit.DnaFormat, "+{0}"),
             UnlockedButtonVisual = ready,
-            LockedButtonVisual = collect.Node.Child("Lock").Sized(56).Anchored(Align.TopRight, -14, -10).Picture(Icons.Lock, Palette.Slate).Node,
-            TutorialIcon = collect.Node.AddTutorialHand(),
+            LockedButtonVisual = collect.Node.Child("Lock").Sized(56).Anchored(Align.TopRight, -14, -10)
+                .Picture(Icons.Lock, Palette.Slate).Node,
         });
     };
 }

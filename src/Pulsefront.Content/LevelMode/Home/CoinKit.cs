@@ -20,7 +20,13 @@ internal sealed class CoinKit(Node scene)
         {
             MoneyPrafab = coin => coin.Sized(96).Plate(piece).Add(new FlyMoney()),
             SpawnParent = _canvas,
-            Settings = new FlyMoneySettings { MaxCountAnimation = 20, AnimationDuration = 0.4f, FlyDuration = 0.45f, Radius = 220 },
+            Settings = new FlyMoneySettings
+            {
+                MaxCountAnimation = 20,
+                AnimationDuration = 0.4f,
+                FlyDuration = 0.45f,
+                Radius = 220,
+            },
             EnableAxis = Vector3.UnitZ,
             PulseAnimation = pulse,
             SpawnSound = node.Sound(Sounds.CoinSpawn),

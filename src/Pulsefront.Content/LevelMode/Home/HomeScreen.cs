@@ -30,23 +30,20 @@ internal sealed class HomeScreen
             .IconButton(Icons.Gear, Palette.Indigo);
         Settings = gear.Node.Add(new SettingButton { Button = gear.Button, SettingsWindow = settings });
 
-        var launch = _visual.Child("Launch").Sized(560, 220).Pinned(Align.Bottom, 0, 130).TextButton(Texts.Get("LevelHome.Launch"), Palette.Green);
+        var launch = _visual.Child("Launch").Sized(560, 220).Pinned(Align.Bottom, 0, 130)
+            .TextButton(Texts.Get("LevelHome.Launch"), Palette.Green);
         launch.Label.Style = Palette.Green.Lettering(96);
         launch.Label.Node.Breathing(1.06f);
         Launch = launch.Node.Add(new BaseButtonOld { Button = launch.Button });
 
         var lab = Tab("Lab", Align.BottomLeft, LevelArt.Dna, "LevelHome.Lab");
         LabBadge = lab.Node.AddBadge().Node.Parent!;
-        Lab = lab.Node.Add(new LabButton
-        {
-            Button = lab.Button,
-            TutorialIcon = lab.Node.AddTutorialHand(),
-            ShowPS = lab.Node.Burst(EffectArt.Spark, size: 70, distance: 220),
-        });
+        Lab = lab.Node.AddWithHand(new LabButton { Button = lab.Button, ShowPS = lab.Node.Burst(EffectArt.Spark, 70, 220) });
 
         var goals = Tab("Goals", Align.BottomRight, Icons.Cup, LocalisationKeys.HomeAwards_Awards);
         GoalsBadge = goals.Node.AddBadge().Node.Parent!;
-        Goals = goals.Node.Add(new GoalButton { Button = goals.Button, TutorialIcon = goals.Node.AddTutorialHand() });
+        var cheer = goals.Node.Add(new ClipPlayer(new Clip("Cheer", 0.4f).Turn(goals.Top.Find("Icon")!, [0, 14, -14, 0])));
+        Goals = goals.Node.AddWithHand(new GoalButton { Button = goals.Button, ClickAnimation = cheer });
     }
 
     public PanelBase Panel { get; }

@@ -27,7 +27,8 @@ internal static class LevelGauges
             ProcessStarsController = Stars(screen.Child("Stars").Sized(0, 96).Pinned(Align.Top, 44, 68).Row(4)),
         });
 
-        var (beep, pulse) = (node.Sound(Sounds.Timer), label.Node.Add(new PulseAnimation { Punch = new Vector3(0.25f), Duration = 0.3f }));
+        var beep = node.Sound(Sounds.Timer);
+        var pulse = label.Node.Add(new PulseAnimation { Punch = new Vector3(0.25f), Duration = 0.3f });
         timer.OnCountDown += secondsLeft =>
         {
             if (secondsLeft <= HurrySeconds)

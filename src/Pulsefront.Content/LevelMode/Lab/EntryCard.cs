@@ -18,8 +18,10 @@ internal static class EntryCard
     {
         var stick = node.Filling().Child("Stick").Sized(24, node.Size.Y - Height / 2).Pinned(Align.BottomLeft, StickLeft)
             .Picture(null, Palette.WindowRim).Node;
-        var special = node.Child("Special").Sized(Spacing.WindowInside - SpecialIndent, Height).Pinned(Align.BottomRight, 0, Gap).Inactive();
-        special.Child("Branch").Sized(SpecialIndent - StickLeft, 24).Pivoted(Align.Right).Anchored(Align.Left).Picture(null, Palette.WindowRim);
+        var special = node.Child("Special").Sized(Spacing.WindowInside - SpecialIndent, Height)
+            .Pinned(Align.BottomRight, 0, Gap).Inactive();
+        special.Child("Branch").Sized(SpecialIndent - StickLeft, 24).Pivoted(Align.Right).Anchored(Align.Left)
+            .Picture(null, Palette.WindowRim);
         var specialCard = Card(special, Plates.Card with { Rim = (Palette.Gold.Main, 8) }, null, null);
         special.Child("Tag").Sized(170, 48).Anchored(Align.TopLeft, 100, -2).Plate(Palette.Gold.Pill)
             .Child().Filling().Text(Texts.Get("LevelLab.Special"), Palette.Gold.Lettering(TextStyles.Smallest));
@@ -47,13 +49,13 @@ internal static class EntryCard
         price.Label.Node.SetParent(cost, keepWorldPosition: false);
         price.Label.Node.Filling(new Insets(Left: 84, Right: 16));
         var (sparks, chime) = (end.Burst(EffectArt.Spark, size: 64, distance: 180), card.Sound(Sounds.Purchase));
-        return node.Add(new UpgradeButtonOld
+        return node.AddWithHand(new UpgradeButtonOld
         {
             Button = price.Button,
-            TutorialIcon = price.Node.AddTutorialHand(),
-            UpgradeInfoButton = info.Node.Add(new UpgradeInfoButton { Button = info.Button, TutorialIcon = info.Node.AddTutorialHand() }),
+            UpgradeInfoButton = info.Node.AddWithHand(new UpgradeInfoButton { Button = info.Button }),
             SpecialUpgradeButton = special,
-            ActiveVisual = end.Child("Bought").Sized(100).Plate(Palette.Green.Pill).Child().Filling(20).Plate(Icons.Check).Parent!,
+            ActiveVisual = end.Child("Bought").Sized(100).Plate(Palette.Green.Pill).Child().Filling(20)
+                .Plate(Icons.Check).Parent!,
             InactiveVisual = unbought,
             ActiveIconHolder = activeIcon,
             InactiveIconHolder = inactiveIcon,

@@ -17,14 +17,15 @@ internal sealed record LabWindow(UpgradesScreen Screen, CloseUpgradeButton Close
         var lists = window.Body.Child("Pages").Sized(Spacing.WindowInside, ListHeight);
         var close = window.AddCloseButton();
         var infoClose = InfoCard(window.Frame.Child("Explanation"));
+        var info = infoClose.UpgradeInfoWindow;
         var screen = window.RunBy(new UpgradesScreen
         {
-            Pages = [.. trees.Select(tree => Page(lists.Child(tree.UpgradeNameForSave), tabs, motto, tree, infoClose.UpgradeInfoWindow))],
+            Pages = [.. trees.Select(tree => Page(lists.Child(tree.UpgradeNameForSave), tabs, motto, tree, info))],
             AbleToBuyArrow = home.LabBadge,
-            OnHideEvent = infoClose.UpgradeInfoWindow.Hide,
+            OnHideEvent = info.Hide,
         });
-        var closeButton = new CloseUpgradeButton { Button = close, UpgradesScreen = screen, TutorialIcon = close.Node.AddTutorialHand() };
-        return new LabWindow(screen, close.Node.Add(closeButton), infoClose);
+        var closeButton = new CloseUpgradeButton { Button = close, UpgradesScreen = screen };
+        return new LabWindow(screen, close.Node.AddWithHand(closeButton), infoClose);
     }
 
     private static UpgradesScreenPage Page(Node node, Node tabs, Node motto, ParticleUpgrade tree, UpgradeInfoWindow info)
@@ -58,10 +59,9 @@ internal sealed record LabWindow(UpgradesScreen Screen, CloseUpgradeButton Close
             ImageParent = node.Child("Picture").Sized(260),
             TmpName = node.Child("Name").Sized(760, 90).Text("", TextStyles.Heading.Sized(72)),
             TmpDescription = node.Child("Description").Sized(760, 70).Text("", TextStyles.Body),
-            UpgradeInfoImagesTemplates =
-                [.. Enum.GetValues<SubUpgradeType>().Select(type => new UpgradeInfoImage(type, ParticleType.General, StatLines.Tile(type, Palette.Blue)))],
+            UpgradeInfoImagesTemplates = [.. Enum.GetValues<SubUpgradeType>().Select(StatLines.InfoImage)],
         });
         var close = node.Child("GotIt").Sized(400, 132).TextButton(Texts.Get("LevelLab.GotIt"), Palette.Blue);
-        return close.Node.Add(new InfoCloseButton { Button = close.Button, UpgradeInfoWindow = info, TutorialIcon = close.Node.AddTutorialHand() });
+        return close.Node.AddWithHand(new InfoCloseButton { Button = close.Button, UpgradeInfoWindow = info });
     }
 }

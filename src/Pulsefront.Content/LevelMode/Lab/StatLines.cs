@@ -1,3 +1,4 @@
+using Pulsefront.Game.LevelMode.Lab;
 using Pulsefront.Game.LevelMode.Upgrades;
 
 namespace Pulsefront.Content.LevelMode.Lab;
@@ -25,7 +26,13 @@ internal static class StatLines
             UpgradeNameForSave = $"{type}",
             UpgradeNameKey = $"LevelLab.{type}",
             UpgradeDescriptionKey = $"LevelLab.{type}.Info",
-            ValueUpgradeSettings = new UpgradeSettings { StartValue = start, UpgradeStatValueStep = step, IncreaseXAdditionValue = 0, MaxValue = max },
+            ValueUpgradeSettings = new UpgradeSettings
+            {
+                StartValue = start,
+                UpgradeStatValueStep = step,
+                IncreaseXAdditionValue = 0,
+                MaxValue = max,
+            },
             ActiveIconTemplate = Tile(type, Palette.Green),
             InactiveIconTemplate = Tile(type, Palette.Indigo),
             DisplayRelativeValues = type is SubUpgradeType.infectionRate or SubUpgradeType.radius,
@@ -39,5 +46,8 @@ internal static class StatLines
             },
         });
 
-    public static Template<Node> Tile(SubUpgradeType type, Tone tone) => node => node.Filling().IconTile(Icon(type), tone).Node.Parent!;
+    public static UpgradeInfoImage InfoImage(SubUpgradeType type) => new(type, ParticleType.General, Tile(type, Palette.Blue));
+
+    private static Template<Node> Tile(SubUpgradeType type, Tone tone) =>
+        node => node.Filling().IconTile(Icon(type), tone).Node.Parent!;
 }

@@ -30,7 +30,7 @@ internal static class Trees
                 UpgradeNameForSave = "virus",
                 UpgradeNameKey = "LevelLab.virus",
                 UpgradeDescriptionKey = "LevelLab.virus.Info",
-                AvaibleSubUpgrades = Lines(virus, rate: 1.2f, reach: 1.55f, stealth: 0.6f, cold: 0.95f, heat: KindLook.Viruses.Hardiness),
+                AvaibleSubUpgrades = Lines(virus, KindLook.Viruses, rate: 1.2f, reach: 1.55f, stealth: 0.6f, cold: 0.95f),
                 SubUpgradesOrder = Order(coldResistance),
                 PriceUpgradeSettings = Prices,
                 UpgradeInterstitial = interstitial,
@@ -41,7 +41,7 @@ internal static class Trees
                 UpgradeNameForSave = "bacteria",
                 UpgradeNameKey = "LevelLab.bacteria",
                 UpgradeDescriptionKey = "LevelLab.bacteria.Info",
-                AvaibleSubUpgrades = Lines(bacteria, rate: 1f, reach: 1.7f, stealth: 0.6f, cold: KindLook.Bacteria.Hardiness, heat: 0.95f),
+                AvaibleSubUpgrades = Lines(bacteria, KindLook.Bacteria, rate: 1f, reach: 1.7f, stealth: 0.6f, heat: 0.95f),
                 SubUpgradesOrder = Order(heatResistance),
                 PriceUpgradeSettings = Prices,
                 UpgradeInterstitial = interstitial,
@@ -54,7 +54,7 @@ internal static class Trees
                 UpgradeDescriptionKey = "LevelLab.parasite.Info",
                 AvaibleSubUpgrades =
                 [
-                    .. Lines(parasite, rate: 1.1f, reach: 1.5f, stealth: 0.7f, KindLook.Parasites.Hardiness, KindLook.Parasites.Hardiness),
+                    .. Lines(parasite, KindLook.Parasites, rate: 1.1f, reach: 1.5f, stealth: 0.7f),
                     parasite.Line(quarantineResistanceBonus, 0.3f, 0.05f, 1),
                 ],
                 SubUpgradesOrder = Order(quarantineResistanceBonus),
@@ -72,14 +72,15 @@ internal static class Trees
         _ => MicrobeArt.Parasite2,
     };
 
-    private static ParticleSubUpgrade[] Lines(Node tree, float rate, float reach, float stealth, float cold, float heat) =>
+    private static ParticleSubUpgrade[] Lines(
+        Node tree, KindLook kind, float rate, float reach, float stealth, float? cold = null, float? heat = null) =>
     [
         tree.Line(infectionRate, rate, rate * 0.1f, rate * 3),
         tree.Line(radius, reach, reach * 0.05f, reach * 2),
         tree.Line(income, 2, 1, 20),
         tree.Line(quarantineResistance, stealth, 0.05f, 1),
-        tree.Line(coldResistance, cold, 0.05f, 1.5f),
-        tree.Line(heatResistance, heat, 0.05f, 1.5f),
+        tree.Line(coldResistance, cold ?? kind.Hardiness, 0.05f, 1.5f),
+        tree.Line(heatResistance, heat ?? kind.Hardiness, 0.05f, 1.5f),
         tree.Line(sabotage, 0, 0.1f, 1),
         tree.Line(complexity, 0, 2, 30),
     ];

@@ -32,7 +32,12 @@ internal static class OfferWindows
         var quarantine = Offer(windows, "Quarantine", LevelArt.Quarantine, "LevelOffer.Decline", prize =>
         {
             prize.Text = Texts.Get("LevelOffer.QuarantinePrize");
-            return new QuarantineRVScreen { Reward = new RewardModule("level_quarantine"), Interstitial = interstitial, IsCanShow = true };
+            return new QuarantineRVScreen
+            {
+                Reward = new RewardModule("level_quarantine"),
+                Interstitial = interstitial,
+                IsCanShow = true,
+            };
         });
         var time = Offer(windows, "Time", LevelArt.Hourglass, "LevelOffer.GiveUp", prize =>
         {
@@ -48,18 +53,22 @@ internal static class OfferWindows
         return new LevelOffers(time, labPoints, quarantine);
     }
 
-    private static T Offer<T>(Node windows, string name, Sprite picture, string declineKey, Func<Label, T> make) where T : ScreenRV
+    private static T Offer<T>(Node windows, string name, Sprite picture, string declineKey, Func<Label, T> make)
+        where T : ScreenRV
     {
         var window = windows.Child($"{name}Offer").Window(Texts.Get($"LevelOffer.{name}Title"), tone: Palette.Violet);
         var stage = window.Body.Child("Stage").Sized(420);
         stage.Child().Sized(560).Sunburst(Palette.White.WithAlpha(0.25f));
         stage.Child().Sized(340).Bobbing().Picture(picture);
-        var prize = window.Body.Child("Prize").FillingWidth(120, Insets.Symmetric(Spacing.Margin)).Text("", TextStyles.Banner.Sized(100));
+        var prize = window.Body.Child("Prize").FillingWidth(120, Insets.Symmetric(Spacing.Margin))
+            .Text("", TextStyles.Banner.Sized(100));
         window.Body.Child("Note").Sized(860, 0).Paragraph(Texts.Get($"LevelOffer.{name}Note"), TextStyles.Body);
 
         var offer = window.RunBy(make(prize));
-        window.Body.Child("Accept").Sized(680, 168).VideoButton(Texts.Get("LevelOffer.Accept")).Button.Clicked += offer.Apply_ClickHandler;
-        window.Body.Child("Decline").Sized(460, 120).TextButton(Texts.Get(declineKey), Palette.Indigo).Button.Clicked += offer.Deny_ClickHandler;
+        window.Body.Child("Accept").Sized(680, 168)
+            .VideoButton(Texts.Get("LevelOffer.Accept")).Button.Clicked += offer.Apply_ClickHandler;
+        window.Body.Child("Decline").Sized(460, 120)
+            .TextButton(Texts.Get(declineKey), Palette.Indigo).Button.Clicked += offer.Deny_ClickHandler;
         return offer;
     }
 }

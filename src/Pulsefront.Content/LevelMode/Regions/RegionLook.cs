@@ -18,18 +18,25 @@ internal static class RegionLook
         var infected = Land(node.Child("Infected"), map, Palette.Infection, border);
         Name(infected, map, title, home).Child("Germ").Sized(76).At(0, -62).Picture(Icons.Microbe).Node.Breathing();
 
+        var greyed = Color.Lerp(map.Climate.Ground, MapPalette.Haze, 0.75f);
         return node.Add(new DefaultRegionVisual
         {
             DefaultStateObj = open,
             InfectedStateObj = infected,
-            InactiveStateObj = Land(node.Child("Inactive"), map, Color.Lerp(map.Climate.Ground, MapPalette.Haze, 0.75f), border / 2),
+            InactiveStateObj = Land(node.Child("Inactive"), map, greyed, border / 2),
             MarkerObj = Marker(node.Child("Marker").Raised(0.1f).Inactive(), map, home),
             DissolveAnimDuration = CountryKit.Transition,
         });
     }
 
     private static Node Land(Node node, RegionMap map, Color color, float border) =>
-        node.Faded(0).Add(new Polygon { Shape = map.Outline, Color = color, OutlineColor = MapPalette.Border, OutlineWidth = border }).Node;
+        node.Faded(0).Add(new Polygon
+        {
+            Shape = map.Outline,
+            Color = color,
+            OutlineColor = MapPalette.Border,
+            OutlineWidth = border,
+        }).Node;
 
     private static Node Name(Node land, RegionMap map, string title, Framing home)
     {

@@ -1,6 +1,7 @@
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Particles;
 using Pulsefront.Game.LevelMode.SafeZones;
 using Pulsefront.Game.Services.Ads;
 
@@ -20,7 +21,7 @@ internal static class SafeZoneKit
         var standing = node.Child("Standing");
         var surface = Surface(standing.Child("Surface"), radius);
         var sign = standing.Child("Sign").WorldCanvas(play.PixelsPerUnit);
-        sign.Child("Fence").Sized(across + 12).Plate(Plates.Blank with { Top = Color.Clear, Bottom = Color.Clear, Rim = (Palette.Blue.Main, 14) });
+        sign.Child("Fence").Sized(across + 12).Plate(new Box(Color.Clear, Box.Round) { Rim = (Palette.Blue.Main, 14) });
         sign.Child("Shield").Sized(across * 0.46f).Breathing().Picture(LevelArt.SafeZone);
 
         var fallen = node.Child("Fallen").Inactive().WorldCanvas(play.PixelsPerUnit);
@@ -28,7 +29,7 @@ internal static class SafeZoneKit
         flag.Playing(Motions.PopIn(flag)).Picture(LevelArt.Flag);
         fallen.Burst(EffectArt.Spark, size: 80, distance: across, autoPlay: true);
 
-        var trigger = node.Child("Trigger").Tagged(SafeZoneTrigger.Tag, LevelLayers.Zone);
+        var trigger = node.Child("Trigger").Tagged(StickTrigger.SafeZoneTag, LevelLayers.Zone);
         trigger.Add(new SafeZoneTrigger { Collider = trigger.Add(new DiscCollider { Radius = radius, IsTrigger = true }) });
         var around = Ring(node, radius + 0.55f * play.ParticleScale, 12);
         return node.Add(new SafeZone
@@ -37,7 +38,12 @@ internal static class SafeZoneKit
             DefaultVisual = standing,
             CapturedVisual = fallen,
             CaptureSound = node.Sound(Sounds.Capture),
-            PaintSphere = node.Add(new SphereBrush { Color = Palette.Infection, Radius = radius * 0.5f, Layers = LayerMask.Of(LevelLayers.Region) }),
+            PaintSphere = node.Add(new SphereBrush
+            {
+                Color = Palette.Infection,
+                Radius = radius * 0.5f,
+                Layers = LayerMask.Of(LevelLayers.Region),
+            }),
             FillFigurePoints = Ring(node, radius, 12),
             FillSpacing = radius * 0.45f,
             PointsAroundSafeZone = around,

@@ -46,7 +46,8 @@ internal static class EndWindow
 
     private static FinishStar Star(Node row, int side)
     {
-        var socket = row.Child().Sized(side == 0 ? 250 : 200).At(side * 250, side == 0 ? 0 : -24).Turned(side * -12).Plate(Icons.StarEmpty);
+        var socket = row.Child().Sized(side == 0 ? 250 : 200).At(side * 250, side == 0 ? 0 : -24).Turned(side * -12)
+            .Plate(Icons.StarEmpty);
         var star = socket.Child("Star").Filling().Inactive().Plate(Icons.Star);
         star.Playing(new Clip("Land", 0.3f).Scale(star, [2, 1], Ease.OutBack).During(0, 0.1f).Fade(star, [0, 1]));
         star.Burst(EffectArt.Spark, size: 60, distance: 200, autoPlay: true);

@@ -9,17 +9,10 @@ internal static class Wheel
     private const float Radius = 420;
     private const float HubRadius = 190;
 
-    /// <summary>From the right, counter-clockwise.</summary>
-    private static readonly (float From, float To, float Multiplier, Tone Tone)[] Sectors =
-    [
-        (0, 42, 1.5f, Palette.Blue), (42, 76, 2, Palette.Green), (76, 104, 3, Palette.Gold),
-        (104, 138, 2, Palette.Green), (138, 180, 1.5f, Palette.Blue),
-    ];
-
     public static WheelMultiplierChose Build(Node body)
     {
         var hub = body.Child("Wheel").Sized(2 * Radius, Radius + 70).Child("Hub").Anchored(Align.Bottom, 0, 60);
-        MultiplierSelectionRange[] ranges = [.. Sectors.Select(sector => Sector(hub, sector.From, sector.To, sector.Multiplier, sector.Tone))];
+        var ranges = Sectors(hub);
         var needle = hub.Child("Needle").Add(new Polygon
         {
             Shape = new Shape([[new(0, 32), new(HubRadius + 60, 0), new(0, -32)]]),
@@ -53,11 +46,25 @@ internal static class Wheel
         return wheel;
     }
 
+    /// <summary>From the right, counter-clockwise.</summary>
+    private static MultiplierSelectionRange[] Sectors(Node hub) =>
+    [
+        Sector(hub, 0, 42, 1.5f, Palette.Blue), Sector(hub, 42, 76, 2, Palette.Green), Sector(hub, 76, 104, 3, Palette.Gold),
+        Sector(hub, 104, 138, 2, Palette.Green), Sector(hub, 138, 180, 1.5f, Palette.Blue),
+    ];
+
     private static MultiplierSelectionRange Sector(Node hub, float from, float to, float multiplier, Tone tone)
     {
         var arc = Enumerable.Range(0, 13).Select(step => Mathf.Direction(float.Lerp(from, to, step / 12f))).ToList();
-        var outline = arc.Select(direction => direction * Radius).Concat(arc.Select(direction => direction * HubRadius).Reverse());
-        hub.Child().Add(new Polygon { Shape = new Shape([outline]), Color = tone.Main, OutlineColor = Palette.Ink, OutlineWidth = 10 });
+        var outline = arc.Select(direction => direction * Radius)
+            .Concat(arc.Select(direction => direction * HubRadius).Reverse());
+        hub.Child().Add(new Polygon
+        {
+            Shape = new Shape([outline]),
+            Color = tone.Main,
+            OutlineColor = Palette.Ink,
+            OutlineWidth = 10,
+        });
         var label = hub.Child().Sized(170, 90).At(Mathf.Direction((from + to) / 2) * (Radius - 96)).Text("", tone.Lettering(66));
         var range = new MultiplierSelectionRange(from, to) { TxtMultiplier = label, MultiplierFormat = "x{0}" };
         range.SetMultiplier(multiplier);

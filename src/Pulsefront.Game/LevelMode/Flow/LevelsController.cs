@@ -113,6 +113,19 @@ public sealed class LevelsController : SavableBase<LevelsControllerData>
         FreezeTimerButton.Init(() => FreezeTimer(true), () => FreezeTimer(false));
     }
 
+    /// <summary>Asks whether to go on with a level that its region's record calls interrupted.</summary>
+    public void OfferToContinue()
+    {
+        if (CurrentRegion is { StartedPlaying: true } region)
+        {
+            CanvasController.ShowContinueLevelScreen(() => StartNextLevel(launchedGameFirstTime: false), () =>
+            {
+                region.SetAsNotPlayed();
+                OnHomeState?.Invoke();
+            });
+        }
+    }
+
     public void StartNextLevel(bool launchedGameFirstTime)
     {
         // The launch button can be clicked again while the home screen fades.

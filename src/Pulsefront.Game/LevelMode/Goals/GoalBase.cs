@@ -41,7 +41,8 @@ public abstract class GoalBase : SavableBase<GoalData>
         UpdateVisual();
     }
 
-    public void UpdateVisual() => Visual.UpdateVisual(Reward, DescriptionFormatKey.Format(GoalValue), GoalStep, CurrentValue, GoalValue);
+    public void UpdateVisual() =>
+        Visual.UpdateVisual(Reward, DescriptionFormatKey.Format(GoalValue), GoalStep, CurrentValue, GoalValue);
 
     private void OnGetRewardHandler()
     {

@@ -8,7 +8,8 @@ public sealed class UpgradeInfoButton : BaseButtonOld
 {
     private Action? _showInfo;
 
-    public void Init(UpgradeInfoWindow window, string name, string description, SubUpgradeType upgradeType, ParticleType particleType) =>
+    public void Init(
+        UpgradeInfoWindow window, string name, string description, SubUpgradeType upgradeType, ParticleType particleType) =>
         _showInfo = () => window.Show(name, description, upgradeType, particleType);
 
     protected override void OnClickHandler()

@@ -28,8 +28,8 @@ public sealed class UpgradeInfoWindow : Component
 
     private void SpawnImage(SubUpgradeType upgradeType, ParticleType particleType)
     {
-        var match = UpgradeInfoImagesTemplates.FirstOrDefault(image =>
-            image.UpgradeType == upgradeType && (image.ParticleType == particleType || image.ParticleType == ParticleType.General));
+        var match = UpgradeInfoImagesTemplates.FirstOrDefault(image => image.UpgradeType == upgradeType
+            && (image.ParticleType == particleType || image.ParticleType == ParticleType.General));
         _currentImage?.Destroy();
         _currentImage = match is null ? null : ImageParent.Instantiate(match.Template);
     }

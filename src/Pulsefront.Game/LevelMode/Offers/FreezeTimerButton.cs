@@ -3,7 +3,7 @@ using Pulsefront.Game.LevelMode.Flow;
 
 namespace Pulsefront.Game.LevelMode.Offers;
 
-/// <summary>Starts the freeze offer and shows it running. While the offer is off, the start of a level hides it for good.</summary>
+/// <summary>Starts the freeze offer and shows it running. While the offer is off, the start of a level hides it.</summary>
 public sealed class FreezeTimerButton : Component, IInteractible
 {
     private Tween? _fillAmountTweener;

@@ -8,7 +8,7 @@ using Pulsefront.Game.Services;
 
 namespace Pulsefront.Game.LevelMode.Regions;
 
-/// <summary>One timed level: won when its surface is painted, lost when the time runs out. It reports exactly one result.</summary>
+/// <summary>One timed level: won when its surface is painted, lost when the time runs out. It has one result.</summary>
 public sealed class CountryRegion : SavableBase<CountryRegionSavingData>, IInteractible
 {
     private readonly List<DragableVirus> _infectingParticles = [];
@@ -247,7 +247,8 @@ public sealed class CountryRegion : SavableBase<CountryRegionSavingData>, IInter
         }
     }
 
-    private void StartExtraTime(int seconds) => _levelTimer.StartTimer(seconds, isAdditional: true, LevelFail, continueLevel: false);
+    private void StartExtraTime(int seconds) =>
+        _levelTimer.StartTimer(seconds, isAdditional: true, LevelFail, continueLevel: false);
 
     private bool CanRemoveQuarantine(float share) =>
         share >= _levelTimer.TimePart && !_offers.IsAnyActive && Visual.PaintableVisual?.NotCapturedSafeZones.Any() == true;

@@ -19,7 +19,8 @@ public sealed class CountryRegionVisualModule
     public float InfectedTerritoryPercent => PaintableVisual?.ColoredPixelsPercent ?? 0;
     public int PaintingLayer => PaintableVisual?.PaintingLayer ?? 0;
 
-    public PaintableRegionVisual SetPaintableVisual(CountryRegion parentRegion, int activeSafeZonesCount, float fullyColoredPercent)
+    public PaintableRegionVisual SetPaintableVisual(
+        CountryRegion parentRegion, int activeSafeZonesCount, float fullyColoredPercent)
     {
         RemoveVisual();
         PaintableVisual = ParentForVisual.Instantiate(PaintableVisualTemplate);

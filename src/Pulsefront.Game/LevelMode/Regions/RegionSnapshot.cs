@@ -8,7 +8,7 @@ using Pulsefront.Game.LevelMode.Upgrades;
 
 namespace Pulsefront.Game.LevelMode.Regions;
 
-/// <summary>Writes a running level into its region's record and reads it back. Levels always start afresh for now.</summary>
+/// <summary>Writes a running level into its region's record and reads it back. The flow itself never continues one.</summary>
 public sealed class RegionSnapshot(CountryRegion region, CountryRegionSavingData data)
 {
     private static LevelsController Levels => LevelsController.Instance;
@@ -16,10 +16,14 @@ public sealed class RegionSnapshot(CountryRegion region, CountryRegionSavingData
     private IReadOnlyList<SafeZone> Zones => region.Visual.PaintableVisual?.SafeZones ?? [];
 
     public void SaveParticles() => data.infectingParticles = string.Concat(
-        region.InfectingParticles.Where(static particle => !particle.IsInInventory).Select(static particle => $"{particle.GetInfo()};"));
+        from particle in region.InfectingParticles
+        where !particle.IsInInventory
+        select $"{particle.GetInfo()};");
 
-    public void SaveInactiveAreas() => data.inactiveAreas = string.Concat(region.AreasCleaner.GetInactiveVirusAreas().Select(
-        static area => $"{area.Node.Position.VectorToString()}_{Text(area.CurrentRadius)}_{Text(area.MaxRadius)}_{Text(area.InfectionRate)};"));
+    public void SaveInactiveAreas() => data.inactiveAreas = string.Concat(
+        from area in region.AreasCleaner.GetInactiveVirusAreas()
+        let position = area.Node.Position.VectorToString()
+        select $"{position}_{Text(area.CurrentRadius)}_{Text(area.MaxRadius)}_{Text(area.InfectionRate)};");
 
     public void SaveSafeZones()
     {

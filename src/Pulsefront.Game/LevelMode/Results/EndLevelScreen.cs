@@ -24,7 +24,8 @@ public sealed class EndLevelScreen : PanelBase
         DNAPointsController.Instance.PromiseReward(earnedMoneyCount);
         EarnedMoneyText.Text = string.Format(EarnedMoneyTextFormat, earnedMoneyCount);
         WheelMultiplier.Setup(
-            earnedMoneyCount, points => Pay(points, ApplyFlyMoneyAnim), points => Pay(points, DenyFlyMoneyAnim), isFirstLevel, success);
+            earnedMoneyCount, points => Pay(points, ApplyFlyMoneyAnim), points => Pay(points, DenyFlyMoneyAnim),
+            isFirstLevel, success);
         Show();
         OnResult?.Invoke(success);
         StarsController.PlayStarsAnimation();

@@ -5,7 +5,5 @@ namespace Pulsefront.Game.LevelMode.SafeZones;
 /// <summary>The collider by which areas and particles find a safe zone.</summary>
 public sealed class SafeZoneTrigger : BaseTrigger
 {
-    public const string Tag = "SafeZone";
-
     public SafeZone ParentSafeZone => field ??= Node.FindInParents<SafeZone>()!;
 }

@@ -36,13 +36,15 @@ public sealed class ParticleSubUpgradeSettings(
 
     public void SetSpecialUpgradeBought() => SpecialUpgradeIsBought = true;
 
-    public void Save(int orderPosition, string additionalPrefix) => Flag(orderPosition, additionalPrefix).Value = SpecialUpgradeIsBought;
+    public void Save(int orderPosition, string additionalPrefix) =>
+        Flag(orderPosition, additionalPrefix).Value = SpecialUpgradeIsBought;
 
-    public void Load(int orderPosition, string additionalPrefix) => SpecialUpgradeIsBought = Flag(orderPosition, additionalPrefix).Value;
+    public void Load(int orderPosition, string additionalPrefix) =>
+        SpecialUpgradeIsBought = Flag(orderPosition, additionalPrefix).Value;
 
     private static SubUpgradeType GetTypeByStringName(string name)
     {
-        if (Enum.GetNames<SubUpgradeType>().Contains(name) && Enum.Parse<SubUpgradeType>(name) is var type and not SubUpgradeType.nothing)
+        if (Enum.TryParse(name, out SubUpgradeType type) && $"{type}" == name && type != SubUpgradeType.nothing)
         {
             return type;
         }

@@ -65,7 +65,8 @@ public abstract class ParticleUpgrade : Upgradable<ParticleUpgradeData>
 
     public void UpdateCurrentGameLevel(int currentLevel) => _currentGameLevel = currentLevel;
 
-    public void Upgrade(ParticleSubUpgradeSettings orderSettings, ParticleSubUpgrade subUpgrade, bool isSpecialUpgrade, Action? onSuccess)
+    public void Upgrade(
+        ParticleSubUpgradeSettings orderSettings, ParticleSubUpgrade subUpgrade, bool isSpecialUpgrade, Action? onSuccess)
     {
         if (DNAPointsController.Instance.PointsCount >= orderSettings.Price)
         {
@@ -102,7 +103,8 @@ public abstract class ParticleUpgrade : Upgradable<ParticleUpgradeData>
         QuarantineResistanceBonus = GetSubUpgradeValueByType(SubUpgradeType.quarantineResistanceBonus),
     };
 
-    public ParticleSubUpgrade? GetSubUpgradeByType(SubUpgradeType type) => AvaibleSubUpgrades.FirstOrDefault(line => line.UpgradeType == type);
+    public ParticleSubUpgrade? GetSubUpgradeByType(SubUpgradeType type) =>
+        AvaibleSubUpgrades.FirstOrDefault(line => line.UpgradeType == type);
 
     public float GetSubUpgradeValueByType(SubUpgradeType type) => GetSubUpgradeByType(type)?.CurrentValue ?? 0;
 
@@ -112,10 +114,13 @@ public abstract class ParticleUpgrade : Upgradable<ParticleUpgradeData>
             ? Math.Clamp(GetSubUpgradeByType(type)?.CurrentLevel ?? 0, 0, GetOpenedSpecialUpgradesCount(type))
             : BoughtEntries.Count(entry => entry.UpgradeType == type);
 
-    public int GetOpenedSpecialUpgradesCount(SubUpgradeType type) => BoughtEntries.Count(entry => entry.SpecialUpgradeType == type);
+    public int GetOpenedSpecialUpgradesCount(SubUpgradeType type) =>
+        BoughtEntries.Count(entry => entry.SpecialUpgradeType == type);
 
     public int GetSubUpgradeLevelOfOrderPosition(int position, bool isSpecialSubUpgrade) =>
-        isSpecialSubUpgrade ? SubUpgradesOrder[position].SpecialUpgradeLevelInTree : SubUpgradesOrder[position].UpgradeLevelInTree;
+        isSpecialSubUpgrade
+            ? SubUpgradesOrder[position].SpecialUpgradeLevelInTree
+            : SubUpgradesOrder[position].UpgradeLevelInTree;
 
     public int GetTotalUpgradesCount() => AvaibleSubUpgrades.Sum(static line => line.CurrentLevel);
 
@@ -140,7 +145,7 @@ public abstract class ParticleUpgrade : Upgradable<ParticleUpgradeData>
             Upgrade();
         }
         DNAPointsController.Instance.AddPoints(-price);
-        AnalyticsEvents.Instance.UpgradeEvent(
-            AnalyticsEvents.LevelId(_currentGameLevel), line.UpgradeNameForSave, $"{GetParticleTypeName()}", line.CurrentLevel, price);
+        var (levelId, kind) = (AnalyticsEvents.LevelId(_currentGameLevel), $"{GetParticleTypeName()}");
+        AnalyticsEvents.Instance.UpgradeEvent(levelId, line.UpgradeNameForSave, kind, line.CurrentLevel, price);
     }
 }

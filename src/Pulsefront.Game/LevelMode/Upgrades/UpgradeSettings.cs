@@ -22,5 +22,6 @@ public sealed record UpgradeSettings
         return currentValue >= MaxValue ? currentValue : MathF.Max(0, MathF.Min(currentValue + step, MaxValue));
     }
 
-    private float Climb(int firstStep, int steps) => Enumerable.Range(firstStep, Math.Max(0, steps)).Aggregate(StartValue, GetNextLevelValue);
+    private float Climb(int firstStep, int steps) =>
+        Enumerable.Range(firstStep, Math.Max(0, steps)).Aggregate(StartValue, GetNextLevelValue);
 }
