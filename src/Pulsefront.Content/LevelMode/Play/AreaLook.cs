@@ -84,7 +84,7 @@ public static class AreaLook
 
     private static Node Drop(Node node)
     {
-        node.Ordered(PlayLayers.RingOrder).Sized(0.26f, 0.32f).Inactive().Picture(Plates.Blank, Palette.Slime);
+        node.Ordered(PlayLayers.RingOrder).Sized(0.26f, 0.32f).Inactive().Picture(Plates.Blank, Palette.White);
         return node.Playing(new Clip("Swell", 0.25f).Scale(node, [0, 1], Ease.OutBack));
     }
 
@@ -97,7 +97,8 @@ public static class AreaLook
 
     private static ColliderRaycastButton BonusButton(Node node, Sprite icon, Tone tone)
     {
-        node.Raised(PlayLayers.ButtonHeight).Ordered(PlayLayers.PopUpOrder).Tagged(Control.BlockingTag, LevelLayers.Drag);
+        // Off the drag layer, so that a particle that was dropped beneath it can still be picked up.
+        node.Raised(PlayLayers.ButtonHeight).Ordered(PlayLayers.PopUpOrder).Tagged(Control.BlockingTag);
         node.Add(new DiscCollider { Radius = 0.6f });
         var face = node.Child().WorldCanvas(PlayLayers.PixelsPerUnit).Child("Face").Sized(Spacing.IconButton);
         face.Plate(tone.Button).Breathing();

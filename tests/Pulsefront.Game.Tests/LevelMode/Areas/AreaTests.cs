@@ -65,8 +65,10 @@ public sealed class AreaTests
     {
         using var game = TestGame.AfterLevels(FirstBonusLevel, dna: 10).StartLevel();
         var bonus = game.Surface.CurrentRVArea!;
+        var (large, twin) = (game.BuyParticle(), game.BuyParticle());
+        game.DropOn(twin, large);
 
-        game.DropAt(game.BuyParticle(), bonus.Node.ScreenPosition + new Vector2(20, 0));
+        game.DropAt(large, bonus.Node.ScreenPosition + new Vector2(20, 0));
 
         game.RunUntil(() => game.Surface.RVAreaIsDestroyed, within: 20);
     }

@@ -33,8 +33,7 @@ public sealed class DraggingTests : IDisposable
         var steps = (int)MathF.Ceiling((stats.Radius - PlayTuning.FirstRadius) / PlayTuning.ExpandStep);
         Assert.Equal(stats.Radius, virus.CurrentVirusAreaRadius);
         Assert.Equal(490 + steps * (int)MathF.Round(stats.Income), _game.LevelMoney);
-        _game.Run(1);
-        Assert.InRange(_game.Region.InfectedAreaPercent, 0.08f, 0.3f);
+        Assert.Equal(stats.Radius * virus.Scale, Assert.Single(_game.Surface.PaintableObj.Texture.Blots).Radius, 3);
     }
 
     [Theory]
