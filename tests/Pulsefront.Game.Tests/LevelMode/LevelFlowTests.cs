@@ -1,6 +1,7 @@
 using Pulsefront.Content.Theme;
 using Pulsefront.Game.LevelMode.Buying;
 using Pulsefront.Game.LevelMode.Offers;
+using Pulsefront.Game.LevelMode.Regions;
 using Pulsefront.Game.LevelMode.Results;
 using Pulsefront.Game.LevelMode.Stars;
 using Pulsefront.Game.Services.Analytics;
