@@ -73,6 +73,7 @@ public static class MapPlay
         {
             game.SpreadTo(game.Country.States.Count);
             game.Infect(game.NewestState);
+            game.TakeCountyReward();
             foreach (var dot in game.Country.Viruses)
             {
                 game.Upgrade(dot);
@@ -86,6 +87,7 @@ public static class MapPlay
                 throw new GameFailure($"{state.StateID} is not on offer.");
             }
 
+            game.TakeCountyReward();
             state.SetUnlocked(isLoadingSaving: false);
             game.Frame();
         }

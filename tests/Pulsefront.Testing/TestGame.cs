@@ -126,6 +126,10 @@ public sealed class TestGame : IDisposable
     private TestGame FinishBooting()
     {
         RunUntil(() => World.Scenes.Active.Name != GameSetup.BootSceneName);
+        if (!Setup.HasInterruptions)
+        {
+            this.SwitchOffInterruptions();
+        }
         Frame();
         return this;
     }

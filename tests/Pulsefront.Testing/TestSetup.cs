@@ -15,6 +15,9 @@ public sealed record TestSetup
     /// <summary>Runs on the store before the first start, to lay a save.</summary>
     public Action<KeyValueStore>? Saved { get; init; }
 
+    /// <summary>Whether the map shows its interstitials and its offline window, as it does to a player.</summary>
+    public bool HasInterruptions { get; init; }
+
     public ISaveBackend Backend { get; init; } = new MemoryBackend();
     public IDataFolder Files { get; init; } = new MemoryFolder();
     public FakeTimeProvider WallClock { get; init; } = new(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero));

@@ -29,6 +29,14 @@ public static class GaugeKit
             return badge.Child().Filling(10).Text(text, TextStyles.Heading.Sized(42));
         }
 
+        /// <summary>Adds a small camera on the top left corner of a button that has no room to say that it plays a video.</summary>
+        public Node AddVideoMark()
+        {
+            var mark = node.Child("Video").Sized(60).Anchored(Align.TopLeft, 8, -8);
+            mark.Plate(Palette.Indigo.Pill with { Rim = Plates.Badge.Rim }).Child().Filling(13).Picture(Icons.Video);
+            return mark;
+        }
+
         /// <summary>Adds a padlock that covers the node and swallows its clicks; switch it off to unlock.</summary>
         public Node AddLock(string caption = "")
         {

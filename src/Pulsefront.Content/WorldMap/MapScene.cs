@@ -1,6 +1,7 @@
 using Pulsefront.Content.Economy;
+using Pulsefront.Content.Economy.Doctor;
+using Pulsefront.Content.Economy.Offline;
 using Pulsefront.Content.Economy.Shop;
-using Pulsefront.Content.Economy.Tips;
 using Pulsefront.Content.Foundation;
 using Pulsefront.Content.Guidance;
 using Pulsefront.Content.Guidance.News;
@@ -9,9 +10,11 @@ using Pulsefront.Content.Items;
 using Pulsefront.Content.Particles.Connections;
 using Pulsefront.Content.Particles.Dots;
 using Pulsefront.Content.Particles.Market;
+using Pulsefront.Content.Services.Offers;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Content.WorldMap.Countries;
+using Pulsefront.Content.WorldMap.CountyRewards;
 using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Content.WorldMap.Navigation;
 using Pulsefront.Game.Foundation.Hud;
@@ -44,18 +47,18 @@ public static class MapScene
         var countryCanvas = hud.Canvas.Add(new CountryCanvasController
         {
             CountryUpgradeWindow = map.AddCountryUpgrades(),
+            FlyDoctorWindow = map.AddDoctorWindow(),
+            OfflineIncome = map.AddOfflineIncome(),
             PanelButtons = map.PanelButtons,
             ShowParticleMarketButton = map.AddMarket(dots.Skins),
         });
-        var country = scene.AddCountry(Maps.Usa, dots, countryCanvas);
+        var country = map.AddCountry(Maps.Usa, dots, countryCanvas);
         var level = map.AddLevelDriver(country, camera);
         var connector = scene.AddDotsConnector();
         hud.Navigation.AddNavigationButtons(camera, country);
         map.AddAwards(country);
-        scene.AddMagnet();
         var character = map.AddCharacter();
         var shop = map.AddShop(character);
-        scene.AddCollector(level, character.Character);
         map.AddStatesCounter(country);
         Celebrations.Add(map, country);
         map.AddNews(level);
@@ -70,12 +73,14 @@ public static class MapScene
             ShopWindow = shop,
             ParticleMarketScreen = countryCanvas.ShowParticleMarketButton.ParticleMarket,
             RestartGameScreen = map.Blocking(map.Popups.AddRestartScreen()),
+            RegionInfectionScreen = map.AddCountyReward(),
             MapBlockingWindows = map.BlockingWindows,
             TopPanelObjects = hud.TopPanel,
             DownPanel = hud.DownPanel,
             SidePanels = hud.SidePanels,
             NavigationPanel = hud.Navigation,
         });
+        map.AddVideoOffers(level, character.Character);
         var tutorial = scene.AddTutorial();
         var helper = scene.AddPlayerHelper();
 

@@ -79,6 +79,7 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
         LevelController.OnUnlockState += AddUnlockedStatesToConnector;
         LevelController.OnUnlockState += _ => RevealHudUnlessTaught();
         LevelController.OnUnlockParticle += (particle, _) => DotsConnector.UpdateShortestPathsAroundUnlockedDot(particle);
+        LevelController.OnFullyInfectCounty += CanvasController.ShowRegionInfectionScreen;
         LevelController.Init(DotsConnector);
 
         LevelController.OnFinishFirstCountry += () => CanvasController.ShowRestartScreen(ResetGame);

@@ -19,8 +19,7 @@ public static class BoosterButtons
         var bolt = button.Top.Child("Bolt").Sized(92).At(0, 14).Picture(Icons.Bolt).Node;
         var value = button.Top.Child("Value").Pinned(Align.Bottom, 0, -4).FillingWidth(50)
             .Text("", TextStyles.Outlined.Sized(42));
-        var badge = button.Top.Child("Video").Sized(60).Anchored(Align.TopLeft, 8, -8);
-        badge.Plate(Palette.Indigo.Pill with { Rim = Plates.Badge.Rim }).Child().Filling(13).Picture(Icons.Video);
+        button.Top.AddVideoMark();
 
         var duration = Strip(node, "Duration").Plate(Plates.DarkPill).Child().Filling(Insets.Symmetric(8)).Text("", Small);
         var wiggle = new Clip("Call", 3).During(0, 0.7f).Turn(bolt, [0, 14, -14, 10, -6, 0]).Scale(bolt, [1, 1.22f, 1]).Looping();

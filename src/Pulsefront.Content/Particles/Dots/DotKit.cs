@@ -1,3 +1,4 @@
+using Pulsefront.Content.Economy.Doctor;
 using Pulsefront.Content.Particles.Connections;
 using Pulsefront.Content.Particles.Levels;
 using Pulsefront.Content.Particles.Skins;
@@ -28,6 +29,7 @@ public sealed class DotKit
 
     private readonly DotTuning _tuning;
     private readonly DotLook _look;
+    private readonly DoctorKit _doctor;
     private readonly Template<GoldTips> _goldTip;
     private readonly AudioModule _levelSound;
     private readonly AudioModule _periodSound;
@@ -35,6 +37,7 @@ public sealed class DotKit
     public DotKit(Node scene, VaultOutbreakUpgrade outbreak, Template<GoldTips> goldTip)
     {
         Skins = scene.AddSkins();
+        _doctor = new DoctorKit(scene);
         var speakers = scene.Child("Particle sounds");
         (_tuning, _look, _goldTip) = (new DotTuning(outbreak), new DotLook(speakers), goldTip);
         (_levelSound, _periodSound) = (speakers.Sound(Sounds.Upgrade), speakers.Sound(Sounds.Star));
@@ -59,6 +62,7 @@ public sealed class DotKit
             ShowUpgradePanelButton = tap,
             Head = node.Child("Head").At(0, MicrobeModel.Size),
             GoldTips = _goldTip(node.Child("Gold tip")),
+            FlyDoctorModule = _doctor.LandingAt(node),
             PriceInfoPopup = new(() => node.Instantiate(overlay => overlay.PriceOverlay())),
             LineTemplate = LinkLook.Line,
             LineParent = node,

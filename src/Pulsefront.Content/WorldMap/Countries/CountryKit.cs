@@ -1,6 +1,9 @@
+using Pulsefront.Content.Economy.Doctor;
 using Pulsefront.Content.Particles.Dots;
+using Pulsefront.Content.Services.Interstitials;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Content.WorldMap.Cameras;
+using Pulsefront.Content.WorldMap.CountyRewards;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Countries;
@@ -16,17 +19,19 @@ public static class CountryKit
     /// <summary>Above the sea's collider, under everything of a state.</summary>
     private const float CountyHeight = -0.8f;
 
-    public static CountryV2 AddCountry(this Node scene, CountryMap map, DotKit dots, CountryCanvasController canvas)
+    public static CountryV2 AddCountry(this MapContext context, CountryMap map, DotKit dots, CountryCanvasController canvas)
     {
-        var node = scene.Child(map.Name);
+        var node = context.Scene.Child(map.Name);
         var look = new MapLook(node, map.Scenery);
-        var states = new StateKit(node, map, look, dots);
+        var states = new StateKit(node, map, look, dots, new AdBreakKit(context));
         var prompt = Prompt(node.Child("Prompt").At(MapCamera.OpeningPoint + new Vector2(0, 19)));
         var centre = node.Child("Centre").At(MapCamera.OpeningPoint);
         var country = node.Add(new CountryV2(map.Name)
         {
             Counties = [.. map.Counties.Select(county => County(node.Child(county.Name), county, look, states, prompt))],
             CanvasController = canvas,
+            FlyDoctorsController = context.AddDoctorVisits(),
+            InfectionVisualizationTemplate = CountryPicture.Of(map),
             InfoPopupsActivator = node.Add(new InfoPopupsActivator()),
             FocusCameraPosition = new OrthoCamFocusPosition
             {

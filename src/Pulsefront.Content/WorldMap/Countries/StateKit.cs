@@ -1,4 +1,5 @@
 using Pulsefront.Content.Particles.Dots;
+using Pulsefront.Content.Services.Interstitials;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Game.Services.Audio;
 using Pulsefront.Game.WorldMap.Cameras;
@@ -7,7 +8,7 @@ using Pulsefront.Game.WorldMap.States;
 namespace Pulsefront.Content.WorldMap.Countries;
 
 /// <summary>Builds the states of one country, with their parts and particles.</summary>
-internal sealed class StateKit(Node countryNode, CountryMap country, MapLook look, DotKit dots)
+internal sealed class StateKit(Node countryNode, CountryMap country, MapLook look, DotKit dots, AdBreakKit adBreaks)
 {
     public const int PartsLayer = 10;
 
@@ -26,6 +27,8 @@ internal sealed class StateKit(Node countryNode, CountryMap country, MapLook loo
             DisplayingName = map.TextKey,
             UnlockOnStart = map.Name == county.StartState,
             UnlockAudioModule = _unlockSound,
+            UnlockInterstitial = adBreaks.AfterUnlock(),
+            SecondMaxLevelInterstitial = adBreaks.AfterSecondMaxLevel(),
             UnlockStateButton = MapMarkers.UnlockButton(pieces.AbleToUnlock, map),
             StateParts = [.. map.Parts.Select(part => Part(node.Child($"Part{part.Number}").At(part.Dot), part, pieces, county))],
             Visual = new StateV2Visual

@@ -6,6 +6,8 @@ using Pulsefront.Game.Guidance.Tutorial;
 using Pulsefront.Game.Items.Inventory;
 using Pulsefront.Game.Particles.Market;
 using Pulsefront.Game.Services.Settings;
+using Pulsefront.Game.WorldMap.Countries;
+using Pulsefront.Game.WorldMap.CountyRewards;
 
 namespace Pulsefront.Game.Foundation.Hud;
 
@@ -32,6 +34,7 @@ public sealed class CanvasController : Component
     public required ParticleMarketScreen ParticleMarketScreen { get; init; }
     public required InventoryScreen InventoryScreen { get; init; }
     public required ConfirmationPanel RestartGameScreen { get; init; }
+    public required RegionInfectedScreen RegionInfectionScreen { get; init; }
     public required ObjectsActivator TopPanelObjects { get; init; }
     public required ElementsPanel DownPanel { get; init; }
     public ElementsPanel? Banner { get; init; }
@@ -81,6 +84,9 @@ public sealed class CanvasController : Component
     public void ShowLootboxesPanel() => ShopWindow.ShowLootboxesPanel();
 
     public void ShowRestartScreen(Action onConfirm) => RestartGameScreen.Show(onConfirm, hideOnConfirm: false);
+
+    public void ShowRegionInfectionScreen(CountryV2 country, County infectedCounty, bool useDelay) =>
+        RegionInfectionScreen.TryShow(country, infectedCounty, useDelay);
 
     protected override void Started() => SettingsWindow.Init();
 

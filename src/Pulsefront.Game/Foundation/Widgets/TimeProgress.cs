@@ -12,10 +12,12 @@ public abstract class TimeProgress : Component
         Node.SetActive(isCounting);
         if (isCounting)
         {
-            TxtTime.Text = TimeToString((int)current);
+            TxtTime.Text = TimeToString(WholeSeconds(current));
             Progressbar.Init(current, 0, max);
         }
     }
+
+    protected virtual int WholeSeconds(float time) => (int)time;
 
     protected abstract string TimeToString(int time);
 }

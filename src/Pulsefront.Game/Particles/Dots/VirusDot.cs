@@ -1,3 +1,4 @@
+using Pulsefront.Game.Economy.Doctor;
 using Pulsefront.Game.Economy.Tips;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Guidance.Hints;
@@ -44,6 +45,7 @@ public sealed class VirusDot : LevelledDot
 
     public required ShowParticleUpgradeScreenButton ShowUpgradePanelButton { get; init; }
     public required GoldTips GoldTips { get; init; }
+    public required FlyDoctorModule FlyDoctorModule { get; init; }
 
     /// <summary>Just above the model, where the upgrade panel points.</summary>
     public required Node Head { get; init; }

@@ -1,4 +1,5 @@
 using Pulsefront.Game.Economy.Awards;
+using Pulsefront.Game.Economy.Doctor;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Saving;
@@ -6,6 +7,7 @@ using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.Services.Audio;
 using Pulsefront.Game.WorldMap.Cameras;
+using Pulsefront.Game.WorldMap.CountyRewards;
 using Pulsefront.Game.WorldMap.Hud;
 using Pulsefront.Game.WorldMap.States;
 
@@ -38,6 +40,8 @@ public sealed class CountryV2(string saveKeyPrefix) : SavableBase<CountryV2Savin
     public required IReadOnlyList<County> Counties { get; init; }
 
     public required CountryCanvasController CanvasController { get; init; }
+    public required FlyDoctorsController FlyDoctorsController { get; init; }
+    public Template<CountryInfectionVisualization>? InfectionVisualizationTemplate { get; init; }
     public required InfoPopupsActivator InfoPopupsActivator { get; init; }
     public required OrthoCamFocusPosition FocusCameraPosition { get; init; }
     public required AudioModule FullyInfectStateAudio { get; init; }
@@ -82,8 +86,9 @@ public sealed class CountryV2(string saveKeyPrefix) : SavableBase<CountryV2Savin
             county.Init(this, paint);
         }
 
-        CanvasController.Init(SaveKeyPrefix);
+        CanvasController.Init(SaveKeyPrefix, Viruses);
         CanvasController.OnCountryUpgrade += (name, level, maxLevel) => OnCountryUpgrade?.Invoke(name, level, maxLevel);
+        FlyDoctorsController.Init(Viruses, CanvasController.FlyDoctorWindow, States);
         InfoPopupsActivator.Init(Viruses);
     }
 
@@ -103,6 +108,7 @@ public sealed class CountryV2(string saveKeyPrefix) : SavableBase<CountryV2Savin
     public void StartCountry()
     {
         IsCurrentlyPlaying = true;
+        CanvasController.TryShowOfflineIncome();
         if (!StartedPlaying)
         {
             OnFocus?.Invoke(FocusCameraPosition, null);

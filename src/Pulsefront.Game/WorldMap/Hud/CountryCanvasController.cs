@@ -1,4 +1,7 @@
 using Pulsefront.Game.Economy.CountryUpgrades;
+using Pulsefront.Game.Economy.Doctor;
+using Pulsefront.Game.Economy.Offline;
+using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.Particles.Market;
 
 namespace Pulsefront.Game.WorldMap.Hud;
@@ -10,16 +13,22 @@ public sealed class CountryCanvasController : Component
     public event Action<string, int, int>? OnCountryUpgrade;
 
     public required CountryUpgradeWindow CountryUpgradeWindow { get; init; }
+    public required OfflineIncome OfflineIncome { get; init; }
+    public required FlyDoctorWindow FlyDoctorWindow { get; init; }
     public required IReadOnlyList<PanelButton> PanelButtons { get; init; }
     public required ShowParticleMarketButton ShowParticleMarketButton { get; init; }
 
-    public void Init(string countryName)
+    public void Init(string countryName, IReadOnlyList<VirusDot> viruses)
     {
         CountryUpgradeWindow.Init(countryName);
         CountryUpgradeWindow.OnCountryUpgrade += (name, level, maxLevel) => OnCountryUpgrade?.Invoke(name, level, maxLevel);
+        OfflineIncome.Init(countryName, viruses);
+        FlyDoctorWindow.Init();
     }
 
     public void TryUnlockParticleMarketButton(int unlockStateNumber) => ShowParticleMarketButton.TryUnlock(unlockStateNumber);
+
+    public void TryShowOfflineIncome() => OfflineIncome.TryShow();
 
     /// <summary>Tells everything that opens at a number of unlocked states how many there are.</summary>
     public void SetRegionNumber(int regionNumber)

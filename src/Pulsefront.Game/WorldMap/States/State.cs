@@ -3,6 +3,7 @@ using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.Services.Audio;
+using Pulsefront.Game.Services.Interstitials;
 using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Countries;
 
@@ -36,6 +37,8 @@ public sealed class State : Savable<StateSavingData>
     public required StateV2Visual Visual { get; init; }
     public required IReadOnlyList<StatePart> StateParts { get; init; }
     public required AudioModule UnlockAudioModule { get; init; }
+    public required UnlockInterstitial UnlockInterstitial { get; init; }
+    public required SecondMaxLevelInterstitial SecondMaxLevelInterstitial { get; init; }
 
     /// <summary>It must be within reach only while the state is able to unlock.</summary>
     public required ColliderRaycastButton UnlockStateButton { get; init; }
@@ -84,9 +87,12 @@ public sealed class State : Savable<StateSavingData>
             part.Init(this, index, paint);
             part.OnFullyInfected += PartInfectedHandler;
             part.AttachedVirus.OnUpgrade += () => OnPlayerActionInState?.Invoke();
+            part.AttachedVirus.OnMaxUpgrade += ParticleMaxedHandler;
             part.AttachedVirus.OnUnlock += (fromSave, other, price) => ParticleUnlockedHandler(part, fromSave, other, price);
         }
 
+        SecondMaxLevelInterstitial.Init();
+        UnlockInterstitial.Init();
         _playPeriod = new PlayPeriod(this, Data);
         SetLocked();
     }
@@ -133,6 +139,7 @@ public sealed class State : Savable<StateSavingData>
         if (!isLoadingSaving)
         {
             UnlockAudioModule.Play();
+            UnlockInterstitial.ShowInterstitialAd();
         }
     }
 
@@ -240,6 +247,14 @@ public sealed class State : Savable<StateSavingData>
         if (connectedParticle is not null)
         {
             part.AttachedVirus.SendConnectionEvent(connectedParticle, price);
+        }
+    }
+
+    private void ParticleMaxedHandler()
+    {
+        if (StateParts.Count(part => part.IsParticleUpgradedToMaximum) == 2)
+        {
+            SecondMaxLevelInterstitial.ShowInterstitialAd();
         }
     }
 

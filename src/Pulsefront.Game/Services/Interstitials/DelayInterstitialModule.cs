@@ -1,0 +1,85 @@
+using Pulsefront.Game.Foundation.RemoteSettings;
+using Pulsefront.Game.Guidance.Tutorial;
+using Pulsefront.Game.Services.Ads;
+using Pulsefront.Game.Services.Configuration;
+
+namespace Pulsefront.Game.Services.Interstitials;
+
+/// <summary>An interstitial of the map game: a countdown announces it, and lab points make up for it.</summary>
+public abstract class DelayInterstitialModule : InterstitialModule
+{
+    private readonly GameSettingValue<bool> _adAlertEnabled = new(settings => settings.intsSettings.adAlert.enabled);
+    private bool _isRewardShownDuringTimer;
+    private bool _isTimerStarted;
+
+    public float Delay { get; init; } = 5;
+    public int Award { get; init; } = 1;
+    public required InterstitialDelayProgress DelayProgress { get; init; }
+    public required InterstitialAwardPanel AwardPanel { get; init; }
+
+    /// <summary>Its place among the core settings' locations. Where there is none, nothing is shown.</summary>
+    public required int GameSettingsAdLocationsIndex { get; init; }
+
+    public override bool CanShow => Location?.CanShow == true;
+    public override string AdLocationName => Location?.Location ?? "";
+
+    private GameSettings.InterstitialLocation? Location =>
+        Marquill.GameSettings?.GetCoreSettings()?.Ads.Interstitials.Locations.ElementAtOrDefault(GameSettingsAdLocationsIndex);
+
+    public void Init() => AdController.s_OnStartReward.Subscribe(WatchedRVHandler);
+
+    public override void ShowInterstitialAd(Action? onAdFinish = null)
+    {
+        // A location that is switched off gets no countdown either: it would promise points that never come.
+        if (!TutorialController.Instance.IsCompleteAllStages || !CanShow)
+        {
+            return;
+        }
+
+        if (!_adAlertEnabled.Value)
+        {
+            base.ShowInterstitialAd(onAdFinish);
+        }
+        else if (HasInterstitial && !DelayProgress.Node.IsActive)
+        {
+            CountDown(onAdFinish);
+        }
+        else
+        {
+            Log.Warning($"Интерстишл {AdLocationName} не может быть показан!");
+        }
+    }
+
+    public void WatchedRVHandler() => _isRewardShownDuringTimer |= _isTimerStarted;
+
+    public void Reset() => (_isRewardShownDuringTimer, _isTimerStarted) = (false, false);
+
+    public bool GetRewardShownDuringTimerState() => _isRewardShownDuringTimer;
+
+    private void CountDown(Action? onAdFinish)
+    {
+        _isTimerStarted = true;
+        DelayProgress.SetAward(Award);
+        DelayProgress.SetValue(Delay, Delay);
+        Tween.To(Delay, 0, Delay, remaining => DelayProgress.SetValue(remaining, Delay)).Eased(Ease.Linear).OnComplete(() =>
+        {
+            // A refusal completes inside the request, and so still sees the flags; a shown advert never does.
+            base.ShowInterstitialAd(PayUnlessRefusedForVideo + onAdFinish);
+            Reset();
+        });
+    }
+
+    private void PayUnlessRefusedForVideo()
+    {
+        if (!_isRewardShownDuringTimer)
+        {
+            AwardPanel.Show(Award);
+        }
+    }
+}
+
+/// <summary>The interstitial that follows a state's unlock.</summary>
+public sealed class UnlockInterstitial : DelayInterstitialModule;
+
+/// <summary>The interstitial that follows a state's second particle at its top level.</summary>
+public sealed class SecondMaxLevelInterstitial : DelayInterstitialModule;
