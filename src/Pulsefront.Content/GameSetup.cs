@@ -1,4 +1,5 @@
 using Pulsefront.Content.Boot;
+using Pulsefront.Content.Challenge;
 using Pulsefront.Content.WorldMap;
 
 namespace Pulsefront.Content;
@@ -22,6 +23,7 @@ public static class GameSetup
             [BootSceneName] = root => BootScene.Build(root, firstScene),
             [MapSceneName] = MapScene.Build,
         };
+        ChallengeScenes.AddTo(scenes);
         var world = new World(settings with { Scenes = scenes });
         world.Scenes.Load(BootSceneName);
         return world;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Pulsefront.Game.Foundation.Saving;
 
 namespace Pulsefront.Game.Challenge;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using Pulsefront.Game.Foundation.Buttons;
 
 namespace Pulsefront.Game.Challenge.Battle;
 

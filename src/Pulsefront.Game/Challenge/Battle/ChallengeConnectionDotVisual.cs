@@ -1,3 +1,6 @@
+using Pulsefront.Game.Services;
+using Pulsefront.Game.Services.Localisation;
+
 namespace Pulsefront.Game.Challenge.Battle;
 
 /// <summary>A dot as one side shows it: its power, and whether it would take the line being drawn.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation;
+
 namespace Pulsefront.Game.Challenge.Battle;
 
 /// <summary>A line along which its start dot fires, until it is cut or that dot is captured.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation;
+
 namespace Pulsefront.Game.Challenge.Battle;
 
 /// <summary>The land around a dot, which has one look for each side.</summary>

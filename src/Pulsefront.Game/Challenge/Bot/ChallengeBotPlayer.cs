@@ -1,3 +1,5 @@
+using Pulsefront.Game.Challenge.Battle;
+
 namespace Pulsefront.Game.Challenge.Bot;
 
 /// <summary>The opponent in a battle. It only draws lines, and never cuts one.</summary>

@@ -1,3 +1,8 @@
+using Pulsefront.Game.Challenge.Battle;
+using Pulsefront.Game.Challenge.Player;
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Ranges;
+
 namespace Pulsefront.Game.Challenge.Bot;
 
 /// <summary>The bot's one move, a random line: once in answer to each of the player's, and now and then by itself.</summary>

@@ -1,3 +1,4 @@
+using Pulsefront.Game.Services.Analytics;
 using static Pulsefront.Game.Challenge.Player.PlayerChallengeController;
 
 namespace Pulsefront.Game.Challenge.Player;

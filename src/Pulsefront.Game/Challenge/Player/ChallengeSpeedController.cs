@@ -1,3 +1,5 @@
+using Pulsefront.Game.Challenge.Bot;
+
 namespace Pulsefront.Game.Challenge.Player;
 
 /// <summary>Offers to speed the battle up once the player clearly leads and has stopped drawing lines.</summary>

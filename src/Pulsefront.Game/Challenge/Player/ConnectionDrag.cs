@@ -1,3 +1,5 @@
+using Pulsefront.Game.Challenge.Battle;
+
 namespace Pulsefront.Game.Challenge.Player;
 
 /// <summary>The gesture that draws a line: from one of the player's dots to wherever the pointer is lifted.</summary>

@@ -1,3 +1,6 @@
+using Pulsefront.Game.Challenge.Battle;
+using Pulsefront.Game.Foundation;
+
 namespace Pulsefront.Game.Challenge.Player;
 
 /// <summary>The gesture that cuts the player's own lines: the straight stroke from its press to the pointer, for a short time.</summary>

@@ -1,3 +1,9 @@
+using Pulsefront.Game.Challenge.Battle;
+using Pulsefront.Game.Challenge.Screens;
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.Services.Audio;
+
 namespace Pulsefront.Game.Challenge.Player;
 
 /// <summary>The player's side of a battle: takes the two gestures, and ends the battle when a side has lost its last dot.</summary>

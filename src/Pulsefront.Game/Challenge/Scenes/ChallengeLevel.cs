@@ -1,3 +1,5 @@
+using Pulsefront.Game.Challenge.Battle;
+
 namespace Pulsefront.Game.Challenge.Scenes;
 
 /// <summary>The root of a level's scene.</summary>

@@ -1,3 +1,6 @@
+using Pulsefront.Game.Challenge.Bot;
+using Pulsefront.Game.Challenge.Player;
+
 namespace Pulsefront.Game.Challenge.Scenes;
 
 /// <summary>Adds the chosen level to the battle scene and hands its dots to both sides.</summary>
@@ -18,7 +21,7 @@ public sealed class ChallengeLevelLoader : Component
 
     protected override void Created()
     {
-        CurrentLevelSceneName = World.Store.Get(CURRENT_LEVEL_PREFS_NAME, DefaultLevel);
+        CurrentLevelSceneName = World.Store.GetString(CURRENT_LEVEL_PREFS_NAME, DefaultLevel);
         if (!World.Scenes.Has(CurrentLevelSceneName))
         {
             GiveUp();

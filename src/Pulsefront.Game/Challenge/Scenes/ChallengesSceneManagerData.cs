@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation.Saving;
+
 namespace Pulsefront.Game.Challenge.Scenes;
 
 /// <summary>How far the rotation of levels has turned.</summary>

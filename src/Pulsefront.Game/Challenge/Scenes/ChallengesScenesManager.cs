@@ -1,3 +1,6 @@
+using Pulsefront.Game.Challenge.Player;
+using Pulsefront.Game.Foundation.Saving;
+
 namespace Pulsefront.Game.Challenge.Scenes;
 
 /// <summary>Leads from the map into the next level of the rotation, and from a battle back to the map.</summary>
@@ -22,7 +25,7 @@ public sealed class ChallengesScenesManager : SavableBase<ChallengesSceneManager
         }
 
         Tween.KillAll();
-        World.Store.Set(ChallengeLevelLoader.CURRENT_LEVEL_PREFS_NAME, TakeNextLevel());
+        World.Store.SetString(ChallengeLevelLoader.CURRENT_LEVEL_PREFS_NAME, TakeNextLevel());
         Save();
         World.Scenes.Load(ConquelMainSceneName);
     }

@@ -1,3 +1,7 @@
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.Guidance.Leaderboard;
+
 namespace Pulsefront.Game.Challenge.Screens;
 
 /// <summary>Introduces the two opponents as the battle scene opens, and then hides itself.</summary>

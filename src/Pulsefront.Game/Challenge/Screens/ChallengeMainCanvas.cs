@@ -1,3 +1,8 @@
+using Pulsefront.Game.Challenge.Bot;
+using Pulsefront.Game.Challenge.Player;
+using Pulsefront.Game.Challenge.Scenes;
+using Pulsefront.Game.Foundation.Panels;
+
 namespace Pulsefront.Game.Challenge.Screens;
 
 /// <summary>The battle's own screen: the balance of power, and the curtain on the way back to the map.</summary>

@@ -1,3 +1,8 @@
+using Pulsefront.Game.Challenge.Bot;
+using Pulsefront.Game.Challenge.Player;
+using Pulsefront.Game.Challenge.Scenes;
+using Pulsefront.Game.Foundation.Panels;
+
 namespace Pulsefront.Game.Challenge.Screens;
 
 /// <summary>Holds the battle back until the player is ready.</summary>

@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation.Panels;
+
 namespace Pulsefront.Game.Challenge.Screens;
 
 /// <summary>The victory panel. It only shows the prize; the map pays it.</summary>
