@@ -2,6 +2,7 @@ using Pulsefront.Content.Challenge.Battle;
 using Pulsefront.Content.Challenge.Levels;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Game.Challenge.Battle;
+using Pulsefront.Game.Items.Model;
 
 namespace Pulsefront.Content.Challenge.Islands;
 

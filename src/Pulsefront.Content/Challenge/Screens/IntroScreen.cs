@@ -1,5 +1,8 @@
 using Pulsefront.Content.Guidance.Leaderboard;
+using Pulsefront.Content.Items.Avatar;
 using Pulsefront.Game.Challenge.Screens;
+using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Challenge.Screens;
@@ -34,8 +37,8 @@ internal static class IntroScreen
         var screen = new BattleDescriptionScreen
         {
             HideDelay = Seconds,
-            PlayerGenderVisuals = player.Figure.PlayerFigure(),
-            EnemyGenderVisuals = rival.Figure.RivalFigure(),
+            PlayerGenderVisuals = Genders(player.Figure.PlayerFigure()),
+            EnemyGenderVisuals = RivalFigures(rival.Figure),
             EnemyNameText = rival.Name,
             EnemiesNames = Rivals.Names,
             OpenAudioModule = canvas.Sound(Sounds.Jingle),
@@ -50,8 +53,24 @@ internal static class IntroScreen
         var half = visual.Child(nameKey).At(0, side * 440);
         half.Child("Band").Sized(1700, 840).Turned(Slant).Plate(tone.Tile with { Rim = (Palette.White, 14) });
         half.Child("Glow").Sized(800).At(side * 250, side * 30).Sunburst(Palette.White.WithAlpha(0.4f));
-        var figure = half.Child("Figure").FigureSized(660).At(side * 270, side * 40).Bobbing();
+        var figure = half.Child("Figure").Sized(660).At(side * 270, side * 40);
         var name = half.Child("Name").Sized(540, 280).At(-side * 300, side * 20).Paragraph(Texts.Get(nameKey), TextStyles.Banner.Sized(100));
         return (half, figure, name);
+    }
+
+    private static ObjectsActivator Genders(CharacterFigure figure) => new()
+    {
+        NecessaryObjects = [.. figure.MaleImages.Select(image => image.Node)],
+        UnnecessaryObjects = [.. figure.FemaleImages.Select(image => image.Node)],
+    };
+
+    /// <summary>He is drawn in one piece; she is the player's figure in its grandest clothes, turned to face left.</summary>
+    private static ObjectsActivator RivalFigures(Node node)
+    {
+        var (male, female) = (node.Bobbing().Child("Male").Filling().Picture(FigureArt.Rival).Node, node.Child("Female").Filling());
+        female.LocalScale = new Vector3(-1, 1, 1);
+        Sprite[] layers = [FigureArt.Arm, FigureArt.BodyFemale, FigureArt.Coat3, FigureArt.HeadFemale, FigureArt.Hat2, FigureArt.Weapon3];
+        Array.ForEach(layers, layer => female.Picture(layer));
+        return new ObjectsActivator { NecessaryObjects = [male], UnnecessaryObjects = [female] };
     }
 }
