@@ -1,9 +1,12 @@
+using Pulsefront.Content;
 using Pulsefront.Content.Challenge;
 using Pulsefront.Content.Challenge.Levels;
 using Pulsefront.Game.Challenge.Battle;
+using Pulsefront.Game.Challenge.Entry;
 using Pulsefront.Game.Challenge.Player;
 using Pulsefront.Game.Challenge.Scenes;
 using Pulsefront.Game.Challenge.Screens;
+using Pulsefront.Game.Foundation.Panels;
 
 namespace Pulsefront.Testing;
 
@@ -25,6 +28,14 @@ public static class DuelPlay
                 store.SetString(ChallengeLevelLoader.CURRENT_LEVEL_PREFS_NAME, DuelLevels.All[level].SceneName);
         }
 
+        /// <summary>The map with just enough states and particles for the duel's button.</summary>
+        public static TestGame WithDuelOffered(TestSetup? setup = null)
+        {
+            var game = TestGame.WithStatesUnlocked(3, setup: setup);
+            game.BuyAll(game.NewestState);
+            return game.Settle();
+        }
+
         public static TestGame InDuel(int level = 0, TestSetup? setup = null) => TestGame.AtDuelIntro(level, setup).TapToPlay();
     }
 
@@ -33,6 +44,26 @@ public static class DuelPlay
         public IReadOnlyList<ChallengeConnectionDot> DuelDots => game.Find<ChallengeLevel>().AllDots;
 
         public bool IsDuelOver => game.Find<ChallengeSpeedController>().IsCompletedGame;
+
+        public void OpenDuelStart() => game.Click(game.Find<ConquelButton>().ShowStartScreenButton);
+
+        /// <summary>From the map's button to the intro.</summary>
+        public TestGame EnterDuel()
+        {
+            game.OpenDuelStart();
+            game.Click(game.Find<StartConquelScreen>().StartButton);
+            game.RunUntil(() => game.FindAll<ChallengeLevel>().Count > 0);
+            return game;
+        }
+
+        /// <summary>From the battle's end, by the result's button, to the map.</summary>
+        public TestGame LeaveDuel()
+        {
+            game.RunUntil(() => game.FindAll<PanelBase>().Any(panel => panel.IsShown));
+            game.Click(game.FindNode("Back"));
+            game.RunUntil(() => game.World.Scenes.Active.Name == GameSetup.MapSceneName);
+            return game;
+        }
 
         /// <summary>Waits out the intro first.</summary>
         public TestGame TapToPlay()

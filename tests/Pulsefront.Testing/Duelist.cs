@@ -2,7 +2,7 @@ using Pulsefront.Game.Challenge.Battle;
 
 namespace Pulsefront.Testing;
 
-/// <summary>A sensible player of duels: attacks the weakest neighbour, feeds the front from behind, and takes time over it.</summary>
+/// <summary>A sensible player of duels: attacks the weakest neighbour and feeds the front from behind, without hurry.</summary>
 public sealed class Duelist(TestGame game)
 {
     /// <summary>Between two gestures.</summary>

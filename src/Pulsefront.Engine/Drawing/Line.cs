@@ -47,7 +47,8 @@ public sealed class Line : Graphic
         var paint = painter.Stroke(Arrows.Color, Width / 5);
         var (forward, length) = ((to - from).Normalized(), Vector2.Distance(from, to));
         var left = new Vector2(-forward.Y, forward.X) * Width;
-        for (var along = (TextureOffset.X - MathF.Floor(TextureOffset.X)) * Arrows.Spacing; along < length; along += Arrows.Spacing)
+        var first = (TextureOffset.X - MathF.Floor(TextureOffset.X)) * Arrows.Spacing;
+        for (var along = first; along < length; along += Arrows.Spacing)
         {
             var tip = from + forward * along + left * TextureOffset.Y;
             var (back, wing) = (tip - forward * Width * 0.3f, left * 0.3f);

@@ -3,7 +3,7 @@ using Pulsefront.Game.Foundation.Saving;
 
 namespace Pulsefront.Game.Challenge;
 
-/// <summary>All that the map and the battle tell each other. It lies in the store, because each is gone while the other runs.</summary>
+/// <summary>All that the map and the battle tell each other. It lies in the store, as they never run together.</summary>
 public static class ChallengeRecord
 {
     public const string REWARD_SAVE_NAME = "challenge_reward";

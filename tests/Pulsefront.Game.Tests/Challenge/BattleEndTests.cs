@@ -13,7 +13,8 @@ public sealed class BattleEndTests : IDisposable
     {
         Saved = store =>
         {
-            store.SetString("challenge_analytics", """{"StateName":"Utah","StateNumber":2,"ChallengeNumber":7,"RegionName":"west"}""");
+            store.SetString(
+                "challenge_analytics", """{"StateName":"Utah","StateNumber":2,"ChallengeNumber":7,"RegionName":"west"}""");
             store.SetString("challenge_complete_date", "2026-03-14 11:50:00");
             store.SetString("challenge_start_date", "2026-03-14 11:59:00");
         },
@@ -47,7 +48,8 @@ public sealed class BattleEndTests : IDisposable
         Game.QuitAndRestart();
 
         Assert.Equal(
-            ["conquel_challenge int_0=2 int_1=7 int_2=120 int_3=540 string_0=Utah string_1=app_suspend string_3=west"], EndEvents);
+            ["conquel_challenge int_0=2 int_1=7 int_2=120 int_3=540 string_0=Utah string_1=app_suspend string_3=west"],
+            EndEvents);
         Assert.Equal(0, Game.Store.GetInt("is_finished_challenge"));
         Assert.Equal("2026-03-14 12:01:00", Game.Store.GetString("challenge_complete_date"));
     }
@@ -88,7 +90,8 @@ public sealed class BattleEndTests : IDisposable
     [Fact]
     public void AMissingLevelLeadsBackToTheMap()
     {
-        using var game = TestGame.AtDuelIntro(setup: new TestSetup { Saved = store => store.SetString("challenge_level", "atlantis") });
+        var setup = new TestSetup { Saved = store => store.SetString("challenge_level", "atlantis") };
+        using var game = TestGame.AtDuelIntro(setup: setup);
         game.RunUntil(() => game.World.Scenes.Active.Name == GameSetup.MapSceneName, within: 2);
 
         Assert.Contains("Level not founded!", game.Log.Lines);

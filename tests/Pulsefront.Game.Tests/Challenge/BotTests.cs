@@ -15,7 +15,7 @@ public sealed class BotTests
         Assert.Contains(game.Find<BattleDescriptionScreen>().EnemyNameText.Text, Rivals.Names.Names);
         game.Run(20);
 
-        Assert.All(game.DuelDots, dot => Assert.Equal((dot.PointsCountOnStart, false), (dot.PowerPointsCount, dot.HaveConnections)));
+        Assert.All(game.DuelDots, dot => Assert.True(dot.PowerPointsCount == dot.PointsCountOnStart && !dot.HaveConnections));
     }
 
     [Fact]
@@ -73,7 +73,8 @@ public sealed class BotTests
         Assert.Equal((count, 5), (dealt[..count].Distinct().Count(), dealt[count..].Distinct().Count()));
     }
 
-    private static int BotLines(TestGame game) => game.DuelDots.OfTeam(ChallengeTeamName.bot).Sum(dot => dot.CurrentConnections.Count);
+    private static int BotLines(TestGame game) =>
+        game.DuelDots.OfTeam(ChallengeTeamName.bot).Sum(dot => dot.CurrentConnections.Count);
 
     private sealed class Chore(int priority, bool isReady) : AutoAction
     {

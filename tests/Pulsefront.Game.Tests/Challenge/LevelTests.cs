@@ -24,7 +24,8 @@ public sealed class LevelTests
             foreach (var to in from.DotsCanDirectlyConnectTo)
             {
                 Assert.True(to.IsCanDirectlyConnectTo(from));
-                var way = Enumerable.Range(0, 21).Select(step => Vector3.Lerp(from.Node.Position, to.Node.Position, step / 20f).XZ());
+                var way = Enumerable.Range(0, 21)
+                    .Select(step => Vector3.Lerp(from.Node.Position, to.Node.Position, step / 20f).XZ());
                 Assert.DoesNotContain(dots.Except([from, to]), third => way.Any(third.SelfCollider!.Covers));
             }
 
@@ -32,7 +33,7 @@ public sealed class LevelTests
         }
 
         Assert.Equal(dots.Count, reached.Count);
-        Assert.All(dots, dot => Assert.True(dot.TerritoryVisuals.Settings[0].Visuals[0]!.Find<Polygon>()!.Shape.Contains(dot.Node.Position.XZ())));
+        Assert.All(dots, dot => Assert.Equal(dot, dots.Single(other => TerritoryOf(dot).Contains(other.Node.Position.XZ()))));
     }
 
     [Theory]
@@ -59,4 +60,7 @@ public sealed class LevelTests
         Assert.True(new Duelist(game) { ThinkingSeconds = level == 0 ? 8 : 1.5f }.Play());
         game.RunUntil(() => game.Find<ChallengeWinScreen>().IsShown, within: 2);
     }
+
+    private static Shape TerritoryOf(ChallengeConnectionDot dot) =>
+        dot.TerritoryVisuals.Settings[0].Visuals[0]!.Find<Polygon>()!.Shape;
 }

@@ -6,6 +6,17 @@ namespace Playtest.Shots;
 /// <summary>A duel from its start screen to both of its ends.</summary>
 internal static class ChallengeShots
 {
+    [Shot("challenge-button")]
+    public static TestGame Button() => After(1, TestGame.WithDuelOffered());
+
+    [Shot("challenge-start")]
+    public static TestGame Start()
+    {
+        var game = TestGame.WithDuelOffered();
+        game.OpenDuelStart();
+        return After(1, game);
+    }
+
     [Shot("challenge-intro")]
     public static TestGame Intro() => After(1, TestGame.AtDuelIntro());
 
@@ -23,7 +34,7 @@ internal static class ChallengeShots
     [Shot("challenge-win")]
     public static TestGame Win()
     {
-        var game = TestGame.InDuel(setup: new TestSetup { Saved = store => store.SetString(ChallengeRecord.REWARD_SAVE_NAME, "15") });
+        var game = TestGame.WithDuelOffered().EnterDuel().TapToPlay();
         new Duelist(game).Play();
         return After(2, game);
     }

@@ -1,6 +1,6 @@
 namespace Pulsefront.Content.Challenge.Battle;
 
-/// <summary>What lies above what in a battle. The pointer's targets are on top, so that no shot can hide a dot from a ray.</summary>
+/// <summary>What lies above what in a battle. The pointer's targets are on top, so that no shot hides a dot.</summary>
 internal static class BattleHeights
 {
     public const float Ground = -1;

@@ -12,15 +12,16 @@ internal static class BattlePieces
 
     extension(Node node)
     {
-        public ChallengeConnectionDotVisual DotFace(Sprite face, Tone tone)
+        public ChallengeConnectionDotVisual DotFace(Sprite face)
         {
             var canvas = node.Child("Face").WorldCanvas(PixelsPerUnit);
             canvas.Child("Shadow").Sized(FaceSize * 0.9f, FaceSize * 0.4f).At(4, -78).Picture(EffectArt.Shadow, Palette.Shadow);
-            var selection = canvas.Child("Selection").Sized(FaceSize * 1.45f).Inactive().Breathing(1.08f, 0.5f).Picture(EffectArt.Ring);
+            var selection = canvas.Child("Selection").Sized(FaceSize * 1.45f).Inactive().Breathing(1.08f, 0.5f)
+                .Picture(EffectArt.Ring);
             var arrival = canvas.Child("Arrival");
             arrival.Playing(new Clip("Arrive", 0.35f).Scale(arrival, [0.5f, 1], Ease.OutBack));
             var body = arrival.Child("Body").Sized(FaceSize).Picture(face);
-            var power = arrival.Child("Power").Sized(116, 76).At(0, -24).Text("", tone.Lettering(62) with { Outline = (Palette.Ink, 0.13f) });
+            var power = arrival.Child("Power").Sized(116, 76).At(0, -24).Text("", TextStyles.Outlined.Sized(62));
             var clips = body.Node.Add(new ClipPlayer(
                 new Clip("Pulse", 0.24f).Squash(body.Node, [Vector2.One, new(1.1f, 0.92f), Vector2.One]).Turn(body.Node, [0]),
                 new Clip("Hit", 0.24f).Scale(body.Node, [1, 0.88f, 1]).Turn(body.Node, [0, 10, -7, 0])));

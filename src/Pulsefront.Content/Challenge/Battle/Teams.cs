@@ -14,9 +14,9 @@ internal static class Teams
 
     public static IReadOnlyList<ChallengeTeamSettings> Settings(float botPulseDelay) =>
     [
-        Fighter(ChallengeTeamName.player, DuelArt.Player, DuelArt.ShotPlayer, Palette.Green, PlayerPulseDelay),
-        Fighter(ChallengeTeamName.bot, DuelArt.Bot, DuelArt.ShotBot, Palette.Red, botPulseDelay),
-        new() { Name = ChallengeTeamName.neutral, VisualTemplate = node => node.DotFace(DuelArt.Neutral, Palette.Grey) },
+        Side(ChallengeTeamName.player, DuelArt.Player, DuelArt.ShotPlayer, Palette.Green, PlayerPulseDelay),
+        Side(ChallengeTeamName.bot, DuelArt.Bot, DuelArt.ShotBot, Palette.Red, botPulseDelay),
+        new() { Name = ChallengeTeamName.neutral, VisualTemplate = node => node.DotFace(DuelArt.Neutral) },
     ];
 
     public static Tone Land(ChallengeTeamName team) => team switch
@@ -26,13 +26,13 @@ internal static class Teams
         _ => DuelPalette.NeutralLand,
     };
 
-    private static ChallengeTeamSettings Fighter(ChallengeTeamName name, Sprite face, Sprite shot, Tone tone, float pulseDelay) => new()
+    private static ChallengeTeamSettings Side(ChallengeTeamName name, Sprite face, Sprite shot, Tone tone, float delay) => new()
     {
         Name = name,
         ConnectionsLinesColor = tone.Main,
-        VisualTemplate = node => node.DotFace(face, tone),
+        VisualTemplate = node => node.DotFace(face),
         ShotTemplate = node => node.Shot(shot),
-        PulseDelay = pulseDelay,
+        PulseDelay = delay,
         PassivePowerGainDelay = PassivePowerGainDelay,
         ShotsSpeed = ShotsSpeed,
     };

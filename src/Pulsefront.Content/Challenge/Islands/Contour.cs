@@ -65,7 +65,8 @@ internal sealed class Contour
             {
                 // Always worked out from the inside, so that both squares of an edge find exactly the same point.
                 var (inner, outer) = leaves ? (from, to) : (to, from);
-                var share = Math.Clamp(Mathf.InverseLerp(_samples[inner.X, inner.Y], _samples[outer.X, outer.Y], level), 0.01f, 0.99f);
+                var exact = Mathf.InverseLerp(_samples[inner.X, inner.Y], _samples[outer.X, outer.Y], level);
+                var share = Math.Clamp(exact, 0.01f, 0.99f);
                 crossings.Add((_origin + Vector2.Lerp(new(inner.X, inner.Y), new(outer.X, outer.Y), share) * Step, leaves));
             }
         }

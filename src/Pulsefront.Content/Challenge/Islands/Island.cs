@@ -22,7 +22,7 @@ internal sealed class Island
         var coast = new Contour(Rect.Enclosing(dots).Grown(Radius * 2), Inland);
         Land = coast.Above(0);
         Shallows = [coast.Above(-0.62f), coast.Above(-0.3f)];
-        Territories = [.. dots.Select(dot => new Contour(Rect.Around(dot, new(Radius * 4)), point => Within(dot, point)).Above(0))];
+        Territories = [.. dots.Select(TerritoryOf)];
     }
 
     public Shape Land { get; }
@@ -45,6 +45,9 @@ internal sealed class Island
         return Radius + Melt * MathF.Log(pull);
     }
 
+    private Shape TerritoryOf(Vector2 dot) =>
+        new Contour(Rect.Around(dot, new(Radius * 5)), point => Within(dot, point)).Above(0);
+
     /// <summary>A soft minimum of the distances to the beach and to each border, which rounds the corners.</summary>
     private float Within(Vector2 owner, Vector2 point)
     {
@@ -62,7 +65,8 @@ internal sealed class Island
         return -CornerRounding * MathF.Log(push);
     }
 
-    private Vector2 Wobbled(Vector2 point) => point + new Vector2(Ripple(point.Y + _seed, point.X), Ripple(point.X - _seed, point.Y));
+    private Vector2 Wobbled(Vector2 point) =>
+        point + new Vector2(Ripple(point.Y + _seed, point.X), Ripple(point.X - _seed, point.Y));
 
     private float Ripple(float along, float across) =>
         Wobble * (MathF.Sin(along * 1.7f + across * 0.6f + _seed) + 0.45f * MathF.Sin(along * 4.1f - across * 1.3f));

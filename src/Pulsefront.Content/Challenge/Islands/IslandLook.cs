@@ -47,7 +47,8 @@ internal sealed class IslandLook
     public ChallengeDotTerritoryVisual Territory(int dotIndex)
     {
         var (node, outline) = (_node.Child("Territory"), _level.Island.Territories[dotIndex]);
-        return new([.. Enum.GetValues<ChallengeTeamName>().Select(team => Piece(node.Child($"{team}").Inactive(), outline, team))]);
+        var teams = Enum.GetValues<ChallengeTeamName>();
+        return new([.. teams.Select(team => Piece(node.Child($"{team}").Inactive(), outline, team))]);
     }
 
     private static IEnumerable<IEnumerable<Vector2>> Pebbles((DotPlan From, DotPlan To) road)

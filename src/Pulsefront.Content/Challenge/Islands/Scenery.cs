@@ -7,7 +7,9 @@ internal static class Scenery
 {
     private const float Elbowroom = 0.8f;
 
-    private static readonly Sprite[] OnLand = [DuelArt.Tree, DuelArt.Pine, DuelArt.House, DuelArt.Tree, DuelArt.Hills, DuelArt.Pine];
+    private static readonly Sprite[] OnLand =
+        [DuelArt.Tree, DuelArt.Pine, DuelArt.House, DuelArt.Tree, DuelArt.Hills, DuelArt.Pine];
+
     private static readonly Shape Sea = new([[new(-5.2f, -11.6f), new(5.2f, -11.6f), new(5.2f, 8.6f), new(-5.2f, 8.6f)]]);
 
     public static void Scatter(Node node, DuelLevel level)
@@ -26,7 +28,8 @@ internal static class Scenery
         foreach (var (index, point) in Spread(Sea.Grid(0.4f).Where(point => level.Island.Inland(point) < -1), 2.3f).Index())
         {
             var isBoat = index % 9 == 2 && MathF.Abs(point.Y) < 8;
-            node.Child().Sized(0.8f).At(point).Picture(isBoat ? DuelArt.Boat : DuelArt.Wave).Node.Bobbing(0.07f, 2.4f + index % 4 * 0.4f);
+            node.Child().Sized(0.8f).At(point).Picture(isBoat ? DuelArt.Boat : DuelArt.Wave).Node
+                .Bobbing(0.07f, 2.4f + index % 4 * 0.4f);
         }
     }
 
@@ -51,6 +54,7 @@ internal static class Scenery
     private static float DistanceTo((Vector2 From, Vector2 To) road, Vector2 point)
     {
         var along = road.To - road.From;
-        return Vector2.Distance(point, road.From + along * Mathf.Clamp01(Vector2.Dot(point - road.From, along) / along.LengthSquared()));
+        var share = Mathf.Clamp01(Vector2.Dot(point - road.From, along) / along.LengthSquared());
+        return Vector2.Distance(point, road.From + along * share);
     }
 }

@@ -15,7 +15,7 @@ public sealed record DuelLevel(int Number, float BotPulseDelay, IReadOnlyList<Do
 
     public string NameKey => $"Duel.Level{Number}";
 
-    /// <summary>Each pair once. No dot lies beside a road's middle, so roads never cross and no shot grazes a third dot.</summary>
+    /// <summary>Each pair once. No dot lies beside a road's middle, so no roads cross and no shot grazes a third dot.</summary>
     public IEnumerable<(DotPlan From, DotPlan To)> Roads =>
         from start in Dots.Index()
         from end in Dots.Skip(start.Index + 1)

@@ -2,7 +2,7 @@ using Pulsefront.Game.Challenge.Battle;
 
 namespace Pulsefront.Content.Challenge.Levels;
 
-/// <summary>The first level, then the rotation from the easiest to the hardest. Each line of dots is a row, from the top.</summary>
+/// <summary>The first level, then the rotation from easy to hard. Each line of dots is a row, from the top.</summary>
 public static class DuelLevels
 {
     public static IReadOnlyList<DuelLevel> All { get; } =

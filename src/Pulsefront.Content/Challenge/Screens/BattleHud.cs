@@ -25,13 +25,15 @@ internal static class BattleHud
             intro.OnHide += () => rival.Text = intro.EnemyNameText.Text;
 
             var bar = card.Child("Bar").Sized(740, 56).At(0, -38).Plate(Palette.Red.Pill);
-            var fill = bar.Child("Fill").Filling().Add(new Image { Sprite = Palette.Green.Pill, FillMode = FillMode.Horizontal, Fill = 0.5f });
+            var fill = bar.Child("Fill").Filling()
+                .Add(new Image { Sprite = Palette.Green.Pill, FillMode = FillMode.Horizontal, Fill = 0.5f });
+            var separator = bar.Child("Separator").Sized(24, 80).Anchored(Align.Left, bar.Size.X / 2).Plate(Plates.Knob);
             hud.Add(new ChallengeMainCanvas
             {
                 Player = player,
                 Bot = bot,
                 PowersBalanceFillImage = fill,
-                PowerBalanceSeparatorVisual = bar.Child("Separator").Sized(24, 80).Anchored(Align.Left, bar.Size.X / 2).Plate(Plates.Knob),
+                PowerBalanceSeparatorVisual = separator,
                 PowerBalanceSeparatorVisualContainer = bar,
                 SceneManager = scenes,
                 LoadingScreen = curtain,

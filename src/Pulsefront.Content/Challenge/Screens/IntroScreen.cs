@@ -30,9 +30,11 @@ internal static class IntroScreen
         var away = Mathf.Direction(Slant) * Offstage;
         var clips = canvas.Add(new ClipPlayer(
             new Clip(Motions.Show, 0.6f).Scale(versus, [0])
-                .During(0, 0.35f).Move(rival.Node, [away, default], Ease.OutCubic).Move(player.Node, [-away, default], Ease.OutCubic)
+                .During(0, 0.35f).Move(rival.Node, [away, default], Ease.OutCubic)
+                .Move(player.Node, [-away, default], Ease.OutCubic)
                 .During(0.3f, 0.6f).Scale(versus, [0, 1], Ease.OutBack),
-            new Clip(Motions.Hide, 0.3f).Move(rival.Node, [default, -away], Ease.InQuad).Move(player.Node, [default, away], Ease.InQuad)
+            new Clip(Motions.Hide, 0.3f).Move(rival.Node, [default, -away], Ease.InQuad)
+                .Move(player.Node, [default, away], Ease.InQuad)
                 .Scale(versus, [1, 0], Ease.InBack).Fade(backdrop, [1, 0])));
         var screen = new BattleDescriptionScreen
         {
@@ -54,7 +56,8 @@ internal static class IntroScreen
         half.Child("Band").Sized(1700, 840).Turned(Slant).Plate(tone.Tile with { Rim = (Palette.White, 14) });
         half.Child("Glow").Sized(800).At(side * 250, side * 30).Sunburst(Palette.White.WithAlpha(0.4f));
         var figure = half.Child("Figure").Sized(660).At(side * 270, side * 40);
-        var name = half.Child("Name").Sized(540, 280).At(-side * 300, side * 20).Paragraph(Texts.Get(nameKey), TextStyles.Banner.Sized(100));
+        var name = half.Child("Name").Sized(540, 280).At(-side * 300, side * 20)
+            .Paragraph(Texts.Get(nameKey), TextStyles.Banner.Sized(100));
         return (half, figure, name);
     }
 
@@ -67,9 +70,11 @@ internal static class IntroScreen
     /// <summary>He is drawn in one piece; she is the player's figure in its grandest clothes, turned to face left.</summary>
     private static ObjectsActivator RivalFigures(Node node)
     {
-        var (male, female) = (node.Bobbing().Child("Male").Filling().Picture(FigureArt.Rival).Node, node.Child("Female").Filling());
+        var male = node.Bobbing().Child("Male").Filling().Picture(FigureArt.Rival).Node;
+        var female = node.Child("Female").Filling();
         female.LocalScale = new Vector3(-1, 1, 1);
-        Sprite[] layers = [FigureArt.Arm, FigureArt.BodyFemale, FigureArt.Coat3, FigureArt.HeadFemale, FigureArt.Hat2, FigureArt.Weapon3];
+        Sprite[] layers =
+            [FigureArt.Arm, FigureArt.BodyFemale, FigureArt.Coat3, FigureArt.HeadFemale, FigureArt.Hat2, FigureArt.Weapon3];
         Array.ForEach(layers, layer => female.Picture(layer));
         return new ObjectsActivator { NecessaryObjects = [male], UnnecessaryObjects = [female] };
     }

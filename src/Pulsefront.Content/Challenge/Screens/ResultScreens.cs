@@ -58,5 +58,6 @@ internal static class ResultScreens
     }
 
     private static void WayBack(WindowParts window, string key, Tone tone, ChallengesScenesManager scenes) =>
-        window.Body.Child("Back").Sized(620, Spacing.ButtonHeight).TextButton(Texts.Get(key), tone).Button.Clicked += scenes.ReturnToMainScene;
+        window.Body.Child("Back").Sized(620, Spacing.ButtonHeight).TextButton(Texts.Get(key), tone)
+            .Button.Clicked += scenes.ReturnToMainScene;
 }

@@ -13,7 +13,7 @@ internal static class StartScreen
 
     public static StartConquelScreen AddStartScreen(this Node canvas, ChallengesScenesManager scenes, PlayerCharacter character)
     {
-        var window = canvas.Child("DuelStart").Window(Texts.Get(LocalisationKeys.ChallengeConquel_InstantDuel), tone: Palette.Red);
+        var window = canvas.Child("Duel").Window(Texts.Get(LocalisationKeys.ChallengeConquel_InstantDuel), tone: Palette.Red);
         var stage = window.Body.Child("Stage").Sized(Spacing.WindowInside, 460);
         stage.Child().Sized(560).Sunburst(Palette.Gold.Light.WithAlpha(0.4f));
         var own = Frame(stage, side: -1, Palette.Green);
@@ -24,13 +24,15 @@ internal static class StartScreen
         var faces = Shuffle(rival.Child("Faces").Filling().Plate(Palette.Red.Tile).Inactive());
         stage.Child().Sized(260).Picture(DuelArt.Versus).Node.Breathing();
 
-        window.Body.Child().Sized(Spacing.WindowInside, 70).Text(Texts.Get(LocalisationKeys.ChallengeConquel_DefeatTheEnemy), TextStyles.Heading);
+        window.Body.Child().Sized(Spacing.WindowInside, 70)
+            .Text(Texts.Get(LocalisationKeys.ChallengeConquel_DefeatTheEnemy), TextStyles.Heading);
         var card = window.Body.Child().Sized(Spacing.WindowInside, 0).Card().Column(4, padding: Spacing.WideGap);
         var reward = card.Child().Sized(940, 110).Text("", TextStyles.CardHeading.Sized(80));
         card.Child().Sized(940, 54).Text(Texts.Get("Duel.KeepsEarning"), TextStyles.CardNote);
 
         var foot = window.Body.Child("Foot").Sized(Spacing.WindowInside, Spacing.ButtonHeight);
-        var play = foot.Child("Play").Sized(620, Spacing.ButtonHeight).TextButton(Texts.Get(LocalisationKeys.ChallengeConquel_Play), Palette.Green);
+        var play = foot.Child("Play").Sized(620, Spacing.ButtonHeight)
+            .TextButton(Texts.Get(LocalisationKeys.ChallengeConquel_Play), Palette.Green);
         var searching = foot.Child("Searching").Filling().Inactive().Breathing(1.05f, 0.6f);
         searching.Text(Texts.Get("Duel.Searching"), TextStyles.Heading.Coloured(Palette.Gold.Light));
 
@@ -44,7 +46,11 @@ internal static class StartScreen
             FemaleVisual = [female.Node],
             Character = character,
             StartChallengeDelay = new Interval(1, 2),
-            ObjectsToActivateOnClickPlay = new() { NecessaryObjects = [searching, faces], UnnecessaryObjects = [play.Node, close.Node] },
+            ObjectsToActivateOnClickPlay = new()
+            {
+                NecessaryObjects = [searching, faces],
+                UnnecessaryObjects = [play.Node, close.Node],
+            },
         });
         close.Clicked += screen.Hide;
         return screen;

@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Challenge.Battle;
 
-/// <summary>One point of power in flight. No dot stops it; only a shot that comes the other way on the same two dots does.</summary>
+/// <summary>One point of power in flight. No dot stops it; only an enemy shot on the opposite line does.</summary>
 public sealed class ChallengeDotShot : Component
 {
     public const string Tag = "DotShot";

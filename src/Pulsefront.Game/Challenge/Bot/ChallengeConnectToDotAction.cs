@@ -65,6 +65,9 @@ public sealed class ChallengeConnectToDotAction : AutoAction
         ? _timeFromLastConnection >= _currentDelayBetweenConnections
         : _playerConnectionsTimers.Find(static timer => timer.IsTimeOut()) is { } due && _playerConnectionsTimers.Remove(due);
 
-    private void RestartIdleDelay() =>
-        (_currentDelayBetweenConnections, _timeFromLastConnection) = (InactivePlayerDelayBetweenConnectionsInterval.RandomValue, 0);
+    private void RestartIdleDelay()
+    {
+        _currentDelayBetweenConnections = InactivePlayerDelayBetweenConnectionsInterval.RandomValue;
+        _timeFromLastConnection = 0;
+    }
 }

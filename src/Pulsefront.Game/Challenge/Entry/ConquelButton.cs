@@ -9,7 +9,9 @@ public sealed class ConquelButton : SavableBase<ConquelButtonData>
 {
     private const float StartUpDelay = 1;
 
-    private readonly GameSettingValue<int?> _appearCooldown = new(settings => settings.Gameplay_Settings.conquelChallenge.appearCooldown);
+    private readonly GameSettingValue<int?> _appearCooldown =
+        new(settings => settings.Gameplay_Settings.conquelChallenge.appearCooldown);
+
     private Tween? _completeCooldownSequence;
 
     public override string SaveKeyPrefix => "conquel_button";

@@ -50,8 +50,8 @@ public sealed class ChallengeSpeedController : Component
         // Without any power the share is not a number, and reaches no threshold.
         float power = PlayerController.GetTotalPower();
         var percent = power / (power + BotController.GetTotalPower()) * 100;
-        ButtonVisual.SetActive(
-            percent >= PlayerPowerPercentToShowButton && PlayerController.TimeFromLastConnection >= TimeToShowButtonWhenPlayerInactive);
+        var isIdle = PlayerController.TimeFromLastConnection >= TimeToShowButtonWhenPlayerInactive;
+        ButtonVisual.SetActive(percent >= PlayerPowerPercentToShowButton && isIdle);
         if (ButtonVisual.IsActive)
         {
             _tryShowButtonSequence?.Kill();

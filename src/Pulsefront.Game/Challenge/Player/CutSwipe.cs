@@ -3,7 +3,7 @@ using Pulsefront.Game.Foundation;
 
 namespace Pulsefront.Game.Challenge.Player;
 
-/// <summary>The gesture that cuts the player's own lines: the straight stroke from its press to the pointer, for a short time.</summary>
+/// <summary>The gesture that cuts the player's own lines: a straight stroke from its press to the pointer.</summary>
 internal sealed class CutSwipe(PlayerChallengeController player)
 {
     private Tween? _checkLinesToRemoveSequence;
@@ -33,8 +33,9 @@ internal sealed class CutSwipe(PlayerChallengeController player)
     {
         Trail.RunThrough(OnMap(_firstClickPointerPos), OnMap(Pointer.Position));
         var swipe = new Extansions.Line(_firstClickPointerPos, Pointer.Position);
+        var tolerance = player.MaxAllowedParallelAngle;
         var crossed = player.AllDots.OfTeam(ChallengeTeamName.player).SelectMany(static dot => dot.CurrentConnections)
-            .Where(line => Extansions.IsLinesIntersecting(line.GetScreenSpaceLine(), swipe, out _, player.MaxAllowedParallelAngle));
+            .Where(line => Extansions.IsLinesIntersecting(line.GetScreenSpaceLine(), swipe, out _, tolerance));
         foreach (var line in crossed.ToList())
         {
             line.DestroyConnection();

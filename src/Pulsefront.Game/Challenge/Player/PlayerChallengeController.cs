@@ -6,7 +6,7 @@ using Pulsefront.Game.Services.Audio;
 
 namespace Pulsefront.Game.Challenge.Player;
 
-/// <summary>The player's side of a battle: takes the two gestures, and ends the battle when a side has lost its last dot.</summary>
+/// <summary>The player's side of a battle: takes the two gestures, and ends the battle when a side has no dot left.</summary>
 public sealed class PlayerChallengeController : Component
 {
     private readonly ConnectionDrag _drag;
@@ -34,7 +34,7 @@ public sealed class PlayerChallengeController : Component
     /// <summary>For how many seconds after its press a swipe cuts.</summary>
     public float ConnectionLineRemoveCheckDuration { get; init; } = 1;
 
-    /// <summary>See <see cref="Extansions.IsVectorsParallel"/>: 30 spares lines that are crossed at about 48 degrees or less.</summary>
+    /// <summary>See <see cref="Extansions.IsVectorsParallel"/>: 30 spares lines crossed at 48 degrees or less.</summary>
     public float MaxAllowedParallelAngle { get; init; } = 30;
 
     public required ChallengeWinScreen VictoryScreen { get; init; }

@@ -33,9 +33,11 @@ public sealed class ChallengeMainCanvas : Component
         var place = PowerBalanceSeparatorVisual.LocalPosition with { X = share * PowerBalanceSeparatorVisualContainer.Size.X };
 
         _balanceImageFillTweener?.Kill();
-        _balanceImageFillTweener = PowersBalanceFillImage.FillTo(share, PowersBalanceFillAnimDuration).Eased(PowersBalanceFillEase);
+        _balanceImageFillTweener = PowersBalanceFillImage.FillTo(share, PowersBalanceFillAnimDuration)
+            .Eased(PowersBalanceFillEase);
         _separatorMoveTweener?.Kill();
-        _separatorMoveTweener = PowerBalanceSeparatorVisual.MoveLocalTo(place, PowersBalanceFillAnimDuration).Eased(PowersBalanceFillEase);
+        _separatorMoveTweener = PowerBalanceSeparatorVisual.MoveLocalTo(place, PowersBalanceFillAnimDuration)
+            .Eased(PowersBalanceFillEase);
     }
 
     protected override void Attached() => SceneManager.OnReturnToMainScene += LoadingScreen.Show;
