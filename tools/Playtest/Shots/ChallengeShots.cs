@@ -1,6 +1,3 @@
-using Pulsefront.Game.Challenge;
-using Pulsefront.Testing;
-
 namespace Playtest.Shots;
 
 /// <summary>A duel from its start screen to both of its ends.</summary>

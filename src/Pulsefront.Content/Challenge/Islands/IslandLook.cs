@@ -2,7 +2,6 @@ using Pulsefront.Content.Challenge.Battle;
 using Pulsefront.Content.Challenge.Levels;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Game.Challenge.Battle;
-using Pulsefront.Game.Items.Model;
 
 namespace Pulsefront.Content.Challenge.Islands;
 

@@ -28,7 +28,7 @@ internal static class StartScreen
             .Text(Texts.Get(LocalisationKeys.ChallengeConquel_DefeatTheEnemy), TextStyles.Heading);
         var card = window.Body.Child().Sized(Spacing.WindowInside, 0).Card().Column(4, padding: Spacing.WideGap);
         var reward = card.Child().Sized(940, 110).Text("", TextStyles.CardHeading.Sized(80));
-        card.Child().Sized(940, 54).Text(Texts.Get("Duel.KeepsEarning"), TextStyles.CardNote);
+        card.Child().Sized(940, 54).Text(Texts.Get("Duel.AwayGold"), TextStyles.CardNote);
 
         var foot = window.Body.Child("Foot").Sized(Spacing.WindowInside, Spacing.ButtonHeight);
         var play = foot.Child("Play").Sized(620, Spacing.ButtonHeight)
