@@ -1,4 +1,5 @@
 using Pulsefront.Content.Boot;
+using Pulsefront.Content.Challenge;
 using Pulsefront.Content.LevelMode;
 using Pulsefront.Content.WorldMap;
 
@@ -24,6 +25,7 @@ public static class GameSetup
             [LevelsSceneName] = LevelScene.Build,
             [MapSceneName] = MapScene.Build,
         };
+        ChallengeScenes.AddTo(scenes);
         var world = new World(settings with { Scenes = scenes });
         world.Scenes.Load(BootSceneName);
         return world;

@@ -1,3 +1,4 @@
+using Pulsefront.Content.Challenge;
 using Pulsefront.Content.Economy;
 using Pulsefront.Content.Economy.Doctor;
 using Pulsefront.Content.Economy.Offline;
@@ -59,6 +60,7 @@ public static class MapScene
         map.AddAwards(country);
         var character = map.AddCharacter();
         var shop = map.AddShop(character);
+        map.AddChallenge(character.Character, countryCanvas.OfflineIncome);
         map.AddStatesCounter(country);
         Celebrations.Add(map, country);
         map.AddNews(level);

@@ -9,6 +9,12 @@ public sealed class Line : Graphic
     /// <summary>A border on both sides of the stroke.</summary>
     public (Color Color, float Width) Edge { get; set; }
 
+    /// <summary>Arrowheads along the stroke that point towards its end.</summary>
+    public (Color Color, float Spacing) Arrows { get; init; }
+
+    /// <summary>Moves the arrowheads along the line (x, in spacings) and to its left (y, in widths).</summary>
+    public Vector2 TextureOffset { get; set; }
+
     public override Rect Bounds => Rect.Enclosing(Points).Grown(Width / 2 + Edge.Width);
 
     /// <summary>Makes it run through world positions.</summary>
@@ -30,6 +36,25 @@ public sealed class Line : Graphic
             Stroke(painter, Edge.Color.WithAlpha(Edge.Color.A * Color.A), Width + Edge.Width * 2);
         }
         Stroke(painter, Color, Width);
+        for (var i = 1; i < Points.Count && Arrows.Spacing > 0; i++)
+        {
+            DrawArrows(painter, Points[i - 1], Points[i]);
+        }
+    }
+
+    private void DrawArrows(Painter painter, Vector2 from, Vector2 to)
+    {
+        var paint = painter.Stroke(Arrows.Color, Width / 5);
+        var (forward, length) = ((to - from).Normalized(), Vector2.Distance(from, to));
+        var left = new Vector2(-forward.Y, forward.X) * Width;
+        var first = (TextureOffset.X - MathF.Floor(TextureOffset.X)) * Arrows.Spacing;
+        for (var along = first; along < length; along += Arrows.Spacing)
+        {
+            var tip = from + forward * along + left * TextureOffset.Y;
+            var (back, wing) = (tip - forward * Width * 0.3f, left * 0.3f);
+            painter.Canvas.DrawLine(tip.X, tip.Y, back.X + wing.X, back.Y + wing.Y, paint);
+            painter.Canvas.DrawLine(tip.X, tip.Y, back.X - wing.X, back.Y - wing.Y, paint);
+        }
     }
 
     private void Stroke(Painter painter, Color color, float width)

@@ -1,0 +1,88 @@
+using Pulsefront.Game.Challenge.Battle;
+
+namespace Pulsefront.Content.Challenge.Levels;
+
+/// <summary>The first level, then the rotation from easy to hard. Each line of dots is a row, from the top.</summary>
+public static class DuelLevels
+{
+    public static IReadOnlyList<DuelLevel> All { get; } =
+    [
+        new(0, BotPulseDelay: 1.6f,
+        [
+            Bot(0, 3.6f, 10),
+            Free(-3.1f, 1.5f, 6), Free(3.1f, 1.5f, 6),
+            Free(0, -0.4f, 9),
+            Free(-3.1f, -2.3f, 4), Free(3.1f, -2.3f, 4),
+            Own(0, -4.4f, 12),
+        ]),
+        new(1, BotPulseDelay: 1.4f,
+        [
+            Bot(2.6f, 5.8f, 12),
+            Free(-0.9f, 5.2f, 4),
+            Free(1.7f, 2.4f, 6),
+            Free(-2.1f, 1.2f, 10),
+            Free(2.1f, -2, 10),
+            Free(-1.7f, -3.2f, 6),
+            Free(0.9f, -6, 4),
+            Own(-2.6f, -6.6f, 12),
+        ]),
+        new(2, BotPulseDelay: 1.3f,
+        [
+            Bot(0, 5.9f, 16),
+            Free(-2.8f, 4.3f, 3), Free(2.8f, 4.3f, 3),
+            Free(-3.4f, 1.2f, 5), Free(3.4f, 1.2f, 8),
+            Free(-3.4f, -2, 8), Free(3.4f, -2, 5),
+            Free(-2.8f, -5.1f, 4), Free(2.8f, -5.1f, 4),
+            Own(0, -6.7f, 12),
+        ]),
+        new(3, BotPulseDelay: 1.2f,
+        [
+            Bot(0, 5.9f, 18),
+            Bot(-1.7f, 2.8f, 8), Free(1.7f, 2.8f, 4),
+            Free(-3.3f, -0.3f, 6), Free(0, -0.3f, 20), Free(3.3f, -0.3f, 6),
+            Free(-1.7f, -3.4f, 8), Free(1.7f, -3.4f, 8),
+            Own(0, -6.5f, 12),
+        ]),
+        new(4, BotPulseDelay: 1.15f,
+        [
+            Bot(-3.1f, 5.8f, 12), Free(-0.1f, 6.1f, 3), Bot(3.4f, 3, 14),
+            Free(-1.6f, 3.3f, 5),
+            Free(3, 0, 6),
+            Free(-1.8f, -1.3f, 12),
+            Free(2.2f, -4.6f, 7),
+            Own(-3.1f, -5.9f, 12), Free(0, -6.8f, 4),
+        ]),
+        new(5, BotPulseDelay: 1.1f,
+        [
+            Bot(-0.1f, 5.6f, 12), Bot(3.2f, 5.6f, 20),
+            Bot(-3, 3.8f, 6),
+            Free(-0.3f, 1.9f, 6),
+            Free(-3.4f, -0.4f, 12),
+            Free(-0.3f, -2.7f, 10),
+            Free(-3, -4.6f, 6),
+            Free(-0.1f, -6.4f, 4), Own(3.2f, -6.4f, 12),
+        ]),
+        new(6, BotPulseDelay: 0.9f,
+        [
+            Bot(-1.7f, 5.9f, 18), Bot(1.7f, 5.9f, 8),
+            Free(-3.3f, 2.8f, 8), Bot(0, 2.8f, 14), Free(3.3f, 2.8f, 8),
+            Own(-1.7f, -0.4f, 14), Free(1.7f, -0.4f, 10),
+            Free(-3.3f, -3.6f, 8), Free(0, -3.6f, 12), Free(3.3f, -3.6f, 8),
+            Bot(-1.7f, -6.7f, 8), Bot(1.7f, -6.7f, 18),
+        ]),
+        new(7, BotPulseDelay: 0.8f,
+        [
+            Bot(-3.3f, 5.7f, 14), Bot(0, 5.9f, 30), Bot(3.3f, 5.7f, 14),
+            Bot(-1.7f, 2.7f, 8), Bot(1.7f, 2.7f, 8),
+            Free(-3.3f, -0.4f, 8), Free(0, -0.4f, 14), Free(3.3f, -0.4f, 8),
+            Free(-1.7f, -3.5f, 6), Free(1.7f, -3.5f, 6),
+            Free(-3.3f, -6.5f, 4), Own(0, -6.7f, 14), Free(3.3f, -6.5f, 4),
+        ]),
+    ];
+
+    private static DotPlan Own(float x, float z, int power) => new(ChallengeTeamName.player, new(x, z), power);
+
+    private static DotPlan Bot(float x, float z, int power) => new(ChallengeTeamName.bot, new(x, z), power);
+
+    private static DotPlan Free(float x, float z, int power) => new(ChallengeTeamName.neutral, new(x, z), power);
+}
