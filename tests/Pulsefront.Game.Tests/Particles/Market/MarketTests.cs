@@ -3,6 +3,7 @@ using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.Particles.Market;
+using static Pulsefront.Game.Particles.Market.VirusSkinBuyButtonState;
 
 namespace Pulsefront.Game.Tests.Particles.Market;
 
@@ -37,10 +38,10 @@ public sealed class MarketTests
         game.BuySkin(1);
         game.Click(row.BuyButton);
         Assert.Equal(0, game.Gold);
-        Assert.Equal([VirusSkinBuyButtonState.Equip, VirusSkinBuyButtonState.Equipped, VirusSkinBuyButtonState.Lock], States(game));
+        Assert.Equal([Equip, Equipped, VirusSkinBuyButtonState.Lock], States(game));
 
         game.PressAt(game.Reach(game.SkinRow(0).BuyButton.Node));
-        Assert.Equal([VirusSkinBuyButtonState.Equipped, VirusSkinBuyButtonState.Equip, VirusSkinBuyButtonState.Lock], States(game));
+        Assert.Equal([Equipped, Equip, VirusSkinBuyButtonState.Lock], States(game));
     }
 
     [Fact]
