@@ -1,4 +1,3 @@
-using Pulsefront.Content.Particles.Market;
 using Pulsefront.Game.Particles.Market;
 
 namespace Pulsefront.Testing;

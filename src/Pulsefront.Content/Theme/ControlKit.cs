@@ -65,7 +65,8 @@ public static class ControlKit
             });
 
             // Any click outside the field ends the edit; this shows where to make one.
-            var done = node.Child("Done").Sized(104).Pinned(Align.Right, 8).IconButton(Icons.Check, Palette.Green).Node.Inactive();
+            var done = node.Child("Done").Sized(104).Pinned(Align.Right, 8).Inactive();
+            done.IconButton(Icons.Check, Palette.Green);
             field.EditingStarted += () => done.SetActive(true);
             field.EditingEnded += _ => done.SetActive(false);
             return field;

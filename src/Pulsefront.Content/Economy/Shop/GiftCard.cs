@@ -1,4 +1,4 @@
-using Pulsefront.Game.Economy.FlyingCoins;
+using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Economy.Shop;
 using Pulsefront.Game.Services.Localisation;
 
@@ -12,7 +12,7 @@ internal static class GiftCard
     private const float StageWidth = 380;
     private const float WordsWidth = 560;
 
-    public static FreeLabPointsButton Build(Node node, FlyMoneyController coins)
+    public static FreeLabPointsButton Build(Node node, MapContext map)
     {
         node.Sized(Spacing.WindowInside, Height).Card().Row(Spacing.WideGap, Align.Left, Padding);
         var stage = node.Child("Stage").Sized(StageWidth, Height - 2 * Padding).ShopStage(Palette.Blue);
@@ -28,24 +28,25 @@ internal static class GiftCard
         var timer = foot.Child("Timer").Filling().Inactive();
         var clock = timer.Child("Clock").Sized(WordsWidth, 72).Pinned(Align.Top, 0, 4).Row(12);
         clock.Child().Sized(60).Picture(Icons.Clock);
+        var bar = timer.Child("Bar").Pinned(Align.Bottom, 0, 10).FillingWidth(36).ProgressBar(Palette.Blue);
         return node.Add(new FreeLabPointsButton
         {
             Button = node.Add(new Button()),
             FreeVisual = new() { NecessaryObjects = [free] },
             TxtAward = stage.AddAmount(),
             FormatAward = LocalisationKeys.Shop_PlusValue,
-            FlyMoneyModule = new() { FlyMoneyController = coins, SpawnPoint = stage },
+            FlyMoneyModule = map.CoinsFrom(stage),
             TimerObjects = new() { NecessaryObjects = [timer] },
             TxtTimer = clock.Child("Time").Sized(250, 72).Text("", TextStyles.CardHeading, Align.Left),
-            ProgressTimer = new() { Image = timer.Child("Bar").Pinned(Align.Bottom, 0, 10).FillingWidth(36).ProgressBar(Palette.Blue) },
-            SecondButton = ClaimButton(foot.Child("Claim").Sized(WordsWidth, foot.Size.Y), coins),
+            ProgressTimer = new() { Image = bar },
+            SecondButton = ClaimButton(foot.Child("Claim").Sized(WordsWidth, foot.Size.Y), map),
         });
     }
 
-    private static FreeLabPointsButton2 ClaimButton(Node node, FlyMoneyController coins) => node.Add(new FreeLabPointsButton2
+    private static FreeLabPointsButton2 ClaimButton(Node node, MapContext map) => node.Add(new FreeLabPointsButton2
     {
         Button = node.TextButton(Texts.Get("Shop.Claim"), Palette.Green).Button,
-        FlyMoneyModule = new() { FlyMoneyController = coins, SpawnPoint = node },
+        FlyMoneyModule = map.CoinsFrom(node),
         SelfAnimation = node.Add(new ClipPlayer(new Clip("Wiggle", 0.6f).Turn(node, [0, 4, -4, 3, -2, 0])) { AutoPlay = true }),
     });
 }

@@ -1,5 +1,5 @@
+using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Economy.Boosters;
-using Pulsefront.Game.Economy.FlyingCoins;
 using Pulsefront.Game.Economy.Shop;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Services.Localisation;
@@ -9,7 +9,7 @@ namespace Pulsefront.Content.Economy.Shop;
 /// <summary>What lab points buy in the shop.</summary>
 internal static class GoodsCards
 {
-    public static void Gold(Node node, FlyMoneyController coins)
+    public static void Gold(Node node, MapContext map)
     {
         var card = node.ShopCard(Texts.Get(LocalisationKeys.Shop_CashBoost), Texts.Get("Shop.CashBoostDis"), Palette.Gold);
         var cheer = Goods(card, ShopArt.GoldLarge).AddCheer(Sounds.Purchase);
@@ -21,7 +21,7 @@ internal static class GoodsCards
             ButtonAnimation = price.Animation,
             TxtAward = card.Stage.AddAmount(),
             FormatAward = LocalisationKeys.Shop_PlusValue,
-            FlyMoneyModule = new() { FlyMoneyController = coins, SpawnPoint = card.Stage },
+            FlyMoneyModule = map.CoinsFrom(card.Stage),
         }).OnBuyClick += cheer;
     }
 
@@ -51,5 +51,6 @@ internal static class GoodsCards
         }).OnBuyClick += cheer;
     }
 
-    private static Node Goods(ShopCard card, Sprite picture) => card.Stage.Child("Goods").Sized(240).At(0, 26).Picture(picture).Node;
+    private static Node Goods(ShopCard card, Sprite picture) =>
+        card.Stage.Child("Goods").Sized(240).At(0, 26).Picture(picture).Node;
 }

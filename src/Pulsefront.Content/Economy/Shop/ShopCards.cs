@@ -1,5 +1,3 @@
-using Pulsefront.Content.Services.Audio.Synthesis;
-
 namespace Pulsefront.Content.Economy.Shop;
 
 /// <summary>The parts of a card in the shop: a stage for its picture, a line about it and a place for its button.</summary>

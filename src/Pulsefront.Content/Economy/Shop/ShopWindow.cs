@@ -17,9 +17,9 @@ internal static class ShopWindow
         window.Frame.Parent!.At(0, -110);
         var list = window.Body.Child("List").Sized(Spacing.WindowInside, TallestList).List(gap: Spacing.WideGap);
 
-        var gift = GiftCard.Build(Section(list, LocalisationKeys.Shop_LabPoints).Child("Gift"), map.Coins);
+        var gift = GiftCard.Build(Section(list, LocalisationKeys.Shop_LabPoints).Child("Gift"), map);
         var shelf = Section(list, LocalisationKeys.Shop_CoinBoosts).Shelf();
-        GoodsCards.Gold(shelf.Child("Gold"), map.Coins);
+        GoodsCards.Gold(shelf.Child("Gold"), map);
         GoodsCards.Boost(shelf.Child("Boost"), map.Economy.Boosters.InStore);
 
         var close = window.AddCloseButton();

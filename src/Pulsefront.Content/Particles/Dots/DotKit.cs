@@ -4,7 +4,6 @@ using Pulsefront.Content.Particles.Levels;
 using Pulsefront.Content.Particles.Skins;
 using Pulsefront.Content.Particles.UpgradePanel;
 using Pulsefront.Content.Particles.Visuals;
-using Pulsefront.Content.Services.Audio;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Game.Economy.Tips;
 using Pulsefront.Game.Economy.Vault;

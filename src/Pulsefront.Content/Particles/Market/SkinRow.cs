@@ -1,11 +1,9 @@
 using Pulsefront.Content.Economy;
 using Pulsefront.Content.Particles.Skins;
 using Pulsefront.Game.Foundation;
-using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Market;
 using Pulsefront.Game.Particles.Skins;
-using Pulsefront.Game.WorldMap.States;
 
 namespace Pulsefront.Content.Particles.Market;
 

@@ -1,5 +1,4 @@
 using Pulsefront.Content.Particles.Visuals;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Particles.Skins;
 using Pulsefront.Game.Particles.Visuals;

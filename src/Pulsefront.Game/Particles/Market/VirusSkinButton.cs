@@ -1,5 +1,4 @@
 using Pulsefront.Game.Foundation;
-using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Foundation.Currencies;
 using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Foundation.Saving;

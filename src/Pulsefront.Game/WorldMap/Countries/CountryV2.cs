@@ -1,7 +1,6 @@
 using Pulsefront.Game.Economy.Awards;
 using Pulsefront.Game.Economy.Doctor;
 using Pulsefront.Game.Foundation;
-using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Dots;

@@ -1,0 +1,80 @@
+using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Game.Guidance.News;
+using Pulsefront.Game.Particles.Skins;
+
+namespace Pulsefront.Game.Tests.Guidance.News;
+
+public class NewsTests
+{
+    [Fact]
+    public void The_second_state_starts_the_ticker_and_a_click_opens_the_story()
+    {
+        using var game = TestGame.WithCountyChosen();
+        var (ticker, window) = (game.Find<RunningText>(), game.Find<NewsScreen>());
+        Assert.False(game.Shows("NEWS"));
+
+        var first = game.NewestState;
+        game.SpreadTo(2);
+        game.Click(ticker.ClickButton);
+        Assert.StartsWith($"All of {first.DisplayingName} sneezes", window.NewsText.Text);
+        Assert.Contains("<br>", window.NewsText.Text);
+        Assert.DoesNotContain("<br>", ticker.AnimatedText.Text);
+        Assert.False(game.Find<CanvasController>().IsMapBlockingScreensDisabled);
+    }
+
+    [Fact]
+    public void The_text_runs_leftwards_and_comes_round_again()
+    {
+        using var game = TestGame.WithStatesUnlocked(2);
+        var text = game.Find<RunningText>().AnimatedText.Node;
+        game.RunUntil(() => text.ScreenBounds.Max.X < Screen.Width / 4, within: 25);
+        game.RunUntil(() => text.ScreenBounds.Min.X > Screen.Width * 0.9f, within: 2);
+    }
+
+    [Fact]
+    public void Ten_stories_name_only_real_states_and_the_last_one_stays()
+    {
+        using var game = TestGame.WithCountyChosen();
+        var stories = new List<string>();
+        for (var states = 2; states <= 12; states++)
+        {
+            game.SpreadTo(states);
+            stories.Add(Story(game));
+        }
+
+        Assert.Equal(10, stories.Distinct().Count());
+        Assert.Equal(stories[^2], stories[^1]);
+        Assert.All(stories, story => Assert.DoesNotMatch("[{}_]|  ", story));
+    }
+
+    [Theory]
+    [InlineData("Virus", "stop the outbreak")]
+    [InlineData("Bob {0}", "stop the Bob {0} outbreak")]
+    [InlineData("<br>", "stop the <lt>br> outbreak")]
+    public void The_particle_is_named_as_typed_unless_it_has_the_default_name(string name, string expected)
+    {
+        using var game = TestGame.WithCountyChosen();
+        game.Find<VirusSkinsController>().CurrentSkin.SetName(name);
+        game.SpreadTo(3);
+        Assert.Contains(expected, game.Find<RunningText>().AnimatedText.Text);
+    }
+
+    [Fact]
+    public void A_kill_keeps_the_story_and_a_position_outside_the_list_is_clamped()
+    {
+        using var game = TestGame.WithStatesUnlocked(3);
+        var story = Story(game);
+        game.KillAndRestart();
+        Assert.Equal(story, Story(game));
+
+        foreach (var (position, words) in new[] { (99, "under control"), (-4, "sneezes at once") })
+        {
+            game.Store.SetInt("news_generator_CurrentNewsIndex", position);
+            game.Frame();
+            game.KillAndRestart();
+            Assert.Contains(words, Story(game));
+        }
+    }
+
+    private static string Story(TestGame game) => game.Find<NewsGenerator>().CurrentNewsText;
+}
