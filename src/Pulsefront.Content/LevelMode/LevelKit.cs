@@ -12,9 +12,11 @@ public static class LevelKit
     extension(Node node)
     {
         /// <summary>Adds a button along with the hand that a click tutorial shows over it.</summary>
-        public T AddWithHand<T>(T button) where T : BaseButtonOld
+        /// <param name="fromRight">For a button at the screen's left; the others are reached from the left.</param>
+        public T AddWithHand<T>(T button, bool fromRight = false) where T : BaseButtonOld
         {
             button.TutorialIcon = button.Button.Node.Child("TutorialHand").Ordered(DrawOrders.Hand).Hand().ClickHint;
+            button.TutorialIcon.LocalScale = new Vector3(fromRight ? 1 : -1, 1, 1);
             return node.Add(button);
         }
 

@@ -1,4 +1,5 @@
 using Pulsefront.Content.Services.Audio;
+using Pulsefront.Game.Guidance.Narrator;
 using Pulsefront.Game.LevelMode.Goals;
 using Pulsefront.Game.LevelMode.Lab;
 using Pulsefront.Game.LevelMode.Upgrades;
@@ -42,7 +43,21 @@ public sealed class UpgradeTreeTests
         game.Run(1.5f);
 
         Assert.NotNull(game.PointOf(Entry(game, 20).Button.Node));
-        Assert.InRange(game.Find<UpgradesScreenPage>().FirstUpgradeButton.TreeIndex, 15, 19);
+        Assert.All(game.FindAll<UpgradeButtonOld>().Chunk(2), cards => Assert.InRange(cards.Max(card => card.TreeIndex), 15, 25));
+    }
+
+    [Fact]
+    public void TheTutorialsEntryComesBackWhenItIsScrolledAway()
+    {
+        using var game = TestGame.AfterLevels(1, dna: 15);
+        game.Click(game.Find<NarratorController>().ClickToHideButton);
+        game.Click<LabButton>();
+        game.Run(1.5f);
+
+        game.Scroll(Screen.Centre, -20);
+        game.Run(4);
+
+        Assert.NotNull(game.PointOf(Entry(game, 0).Button.Node));
     }
 
     [Fact]

@@ -38,7 +38,8 @@ internal sealed class HomeScreen
 
         var lab = Tab("Lab", Align.BottomLeft, LevelArt.Dna, "LevelHome.Lab");
         LabBadge = lab.Node.AddBadge().Node.Parent!;
-        Lab = lab.Node.AddWithHand(new LabButton { Button = lab.Button, ShowPS = lab.Node.Burst(EffectArt.Spark, 70, 220) });
+        var sparks = lab.Node.Burst(EffectArt.Spark, size: 70, distance: 220);
+        Lab = lab.Node.AddWithHand(new LabButton { Button = lab.Button, ShowPS = sparks }, fromRight: true);
 
         var goals = Tab("Goals", Align.BottomRight, Icons.Cup, LocalisationKeys.HomeAwards_Awards);
         GoalsBadge = goals.Node.AddBadge().Node.Parent!;

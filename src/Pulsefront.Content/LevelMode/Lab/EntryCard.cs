@@ -52,7 +52,7 @@ internal static class EntryCard
         return node.AddWithHand(new UpgradeButtonOld
         {
             Button = price.Button,
-            UpgradeInfoButton = info.Node.AddWithHand(new UpgradeInfoButton { Button = info.Button }),
+            UpgradeInfoButton = info.Node.AddWithHand(new UpgradeInfoButton { Button = info.Button }, fromRight: true),
             SpecialUpgradeButton = special,
             ActiveVisual = end.Child("Bought").Sized(100).Plate(Palette.Green.Pill).Child().Filling(20)
                 .Plate(Icons.Check).Parent!,

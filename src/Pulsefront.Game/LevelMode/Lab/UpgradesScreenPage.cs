@@ -74,12 +74,17 @@ public sealed class UpgradesScreenPage : PanelBase
             && (DNAPointsController.Instance.PointsCount >= entry.Price || FreeUpgradeRV.Instance.CanShow);
     }
 
-    /// <summary>The player's own scrolling wins over the page's.</summary>
+    /// <summary>The player's own scrolling wins over the page's, but a tutorial's button does not stay out of view.</summary>
     protected override void Tick()
     {
         if (Pointer.IsDown)
         {
             _navigation?.Kill();
+        }
+        else if (_navigation?.IsActive != true && _buttonsPositions.Find(static other => other.HoldsTutorialButton) is { } target
+            && !IsVisible(target, margin: 0))
+        {
+            NavigateTo(target.Point);
         }
     }
 
@@ -93,19 +98,20 @@ public sealed class UpgradesScreenPage : PanelBase
             new Vector2(0, centred), NavigationDuration).Delayed(NavigationDelay).TiedTo(this);
     }
 
+    private bool IsVisible(ButtonPosition position, float margin) =>
+        ScrollRect.Node.Bounds.Grown(margin).Contains(ScrollRect.Node.FromScreen(position.Point.ScreenPosition));
+
     private void DestroyInvisibleButtons()
     {
-        var view = ScrollRect.Node.Bounds.Grown(RangeFromContentBoundsToDestroy);
         foreach (var (index, position) in _buttonsPositions.Index())
         {
-            if (view.Contains(ScrollRect.Node.FromScreen(position.Point.ScreenPosition)))
+            if (IsVisible(position, RangeFromContentBoundsToDestroy))
             {
                 position.AttachedButton ??= InstantiateButton(index, position.Point);
             }
-            else if (BaseButtonOld.ActiveTutorialButton?.Node.IsWithin(position.Point) != true)
+            else if (!position.HoldsTutorialButton)
             {
-                position.AttachedButton?.Node.Destroy();
-                position.AttachedButton = null;
+                position.DestroyAttachedButton();
             }
         }
     }
@@ -158,5 +164,15 @@ public sealed class UpgradesScreenPage : PanelBase
     {
         public Node Point => point;
         public UpgradeButtonOld? AttachedButton { get; set; }
+        public bool HoldsTutorialButton => BaseButtonOld.ActiveTutorialButton?.Node.IsWithin(point) == true;
+
+        public void DestroyAttachedButton()
+        {
+            AttachedButton = null;
+            foreach (var entry in point.Children)
+            {
+                entry.Destroy();
+            }
+        }
     }
 }
