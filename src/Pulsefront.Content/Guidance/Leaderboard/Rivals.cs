@@ -18,4 +18,16 @@ public static class Rivals
             "Noro Nora", "Tickle Throat", "Zesty Zygote", "Grubby Gwen", "Old Man Mildew", "Wobbly Wanda", "Sneezer Caesar", "Polly Pollen",
         ],
     };
+
+    /// <summary>An upgrade scores 120. Some ten states in a day reach the top ten, and some twenty-five the first place.</summary>
+    public static EnemiesScoreSettings Scores { get; } = new(
+    [
+        (600_000, 800_000),
+        (420_000, 560_000),
+        (300_000, 400_000),
+        .. Enumerable.Repeat((140_000, 300_000), 6),
+        .. Enumerable.Repeat((60_000, 140_000), 12),
+        .. Enumerable.Repeat((20_000, 60_000), 14),
+        (2_000, 20_000),
+    ]);
 }
