@@ -37,7 +37,7 @@ internal static class ChestShots
     {
         var game = Closed();
         game.TapChest();
-        game.Run(2.56f);
+        game.Run(2.1f);
         return game;
     }
 
@@ -45,7 +45,7 @@ internal static class ChestShots
     public static TestGame Item()
     {
         var game = Opening();
-        game.Run(1.1f);
+        game.Run(1.6f);
         return game;
     }
 

@@ -9,12 +9,14 @@ public static class ChestCards
     private const float Width = (Spacing.WindowInside - Spacing.Gap) / 2;
     private const float Inside = Width - 2 * Spacing.Gap;
     private const float ButtonHeight = 124;
-    private const float HalfButton = Inside / 2 - 6;
+    private const float FreeWidth = 250;
+    private const float ButtonGap = 12;
 
     public static void AddCards(this ChestKit chests, Node node)
     {
         var row = node.Sized(Spacing.WindowInside, Height).Row();
-        AddFreeButton(Card(row.Child("NormalChest"), chests.Normal, Palette.Blue, HalfButton), chests.Normal);
+        var buyNormal = Card(row.Child("NormalChest"), chests.Normal, Palette.Blue, Inside - FreeWidth - ButtonGap);
+        AddFreeButton(buyNormal, chests.Normal);
         Card(row.Child("EpicChest"), chests.Epic, Palette.Violet, Inside);
     }
 
@@ -27,7 +29,8 @@ public static class ChestCards
         var icon = tile.Child("Icon").Sized(290).At(0, 14).Bobbing(8).Picture(null);
         var name = card.Child("Name").Sized(Inside, 72).Text("", TextStyles.CardHeading);
         var description = card.Child("Description").Sized(Inside, 108).Paragraph("", TextStyles.CardNote, Align.Top);
-        var buy = card.Child("Buttons").Sized(Inside, ButtonHeight).Row(12).Child("Buy").Sized(buttonWidth, ButtonHeight).PriceButton();
+        var buy = card.Child("Buttons").Sized(Inside, ButtonHeight).Row(ButtonGap)
+            .Child("Buy").Sized(buttonWidth, ButtonHeight).PriceButton();
         buy.Button.Clicked += chest.Open;
         chest.Visual = card.Add(new ItemChestVisual
         {
@@ -43,7 +46,7 @@ public static class ChestCards
 
     private static void AddFreeButton(Node buyButton, SingleListItemChest chest)
     {
-        var node = buyButton.Parent!.Child("Free").Sized(HalfButton, ButtonHeight);
+        var node = buyButton.Parent!.Child("Free").Sized(FreeWidth, ButtonHeight);
         var video = node.Child("Video").Filling().VideoButton(Texts.Get("Chest.Free"));
         var timer = node.Child("Timer").Filling().Plate(Palette.Grey.Tile).Inactive();
         node.Add(new NormalChestRvButton

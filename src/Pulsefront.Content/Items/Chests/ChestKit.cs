@@ -26,7 +26,7 @@ public sealed class ChestKit
         var (common, normal, rare) = (items.GearOf(ItemTier.common), items.GearOf(ItemTier.normal), items.GearOf(ItemTier.rare));
         ConsumableCommonItemSettings[] everything = [items.Gold, items.LabPoints, items.ProfitBoost];
 
-        // Every fourth item of the first pass is a better one.
+        // A quarter of its bag is of the better tier.
         Normal = Single(
             "normal_chest",
             ChestLook.Normal.Settings(
@@ -69,7 +69,10 @@ public sealed class ChestKit
         Single($"gift_chest_{id}", ChestLook.Gift.Settings(Texts.Get(nameKey)), bag, rewards);
 
     private SingleListItemChest Single(
-        string key, ItemChestSettings settings, IReadOnlyList<UnconsumableCommonItemSettings> bag, ConsumableCommonItemSettings[] rewards) =>
+        string key,
+        ItemChestSettings settings,
+        IReadOnlyList<UnconsumableCommonItemSettings> bag,
+        ConsumableCommonItemSettings[] rewards) =>
         Node.Add(new SingleListItemChest(key)
         {
             Settings = settings,

@@ -51,7 +51,8 @@ internal sealed record ChestLook(Sprite Base, Sprite Lid, Sprite OpenLid, Tone T
         burst.During(0, Rattle).Turn(body, [0, 2, -3, 4, -5, 6, -7, 8, -9, 10, -10, 0]).Fade(glow, [0.6f, 1])
             .Squash(body, [Vector2.One, new(1.14f, 0.8f)], Ease.InQuad)
             .During(Rattle, Rattle + 0.5f).Active(lid, false).Active(open, true).Cue(stars.Play).Cue(() => fanfare.Play())
-            .Squash(body, [new(0.85f, 1.3f), new(1.06f, 0.95f), Vector2.One]).Fade(flash, [1, 0]).Scale(rays, [0.2f, 1], Ease.OutBack);
+            .Squash(body, [new(0.85f, 1.3f), new(1.06f, 0.95f), Vector2.One]).Fade(flash, [1, 0])
+            .Scale(rays, [0.2f, 1], Ease.OutBack);
 
         return node.Add(new AnimatedItemChest
         {

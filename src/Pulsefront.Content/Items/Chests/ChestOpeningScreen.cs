@@ -19,7 +19,7 @@ internal static class ChestOpeningScreen
         var stage = visual.Child("Stage").At(0, 120);
         var chest = stage.Child("Chest");
         var name = stage.Child("Name").Sized(Spacing.WindowInside, 150).At(0, 720).Text("", TextStyles.Banner);
-        var preview = Preview(visual.Child("Item").Pinned(Align.Top, 0, 330).Inactive());
+        var preview = Preview(visual.Child("Item").Pinned(Align.Top, 0, 440).Inactive());
         var rewards = visual.Child("Rewards").Sized(Spacing.WindowInside, ItemCells.Side).At(0, -690).Row(Spacing.WideGap);
 
         var (open, _, top) = visual.Child("Open").Filling().BlankButton(null, silent: true);
@@ -65,7 +65,7 @@ internal static class ChestOpeningScreen
             MaxLevelsText = showcase.MaxLevelsText,
             MaxLevelsTextFormat = "{1}",
             BonusesLayout = bonuses.Add(new ChestItemBonusesLayout { BonusesContainer = bonuses, SlotTemplate = ItemRows.BonusLine }),
-            PerksLayout = perks.Add(new TierOnlyPerksLayout { PerksContainer = perks, SlotTemplate = ItemRows.Perk }),
+            PerksLayout = perks.Add(new AdditionalPerksLayoutGroup { PerksContainer = perks, SlotTemplate = ItemRows.Perk }),
             OpenAudioModule = node.Sound(Sounds.Craft),
         });
     }
