@@ -28,7 +28,8 @@ public static class LeaderboardScreen
 
     private static Leaderboard Window(MapContext map, ChestKit chests)
     {
-        var window = map.Windows.Child("Leaderboard").Window(Texts.Get(LocalisationKeys.Leaderboard_Leaderboard), tone: Palette.Gold);
+        var window = map.Windows.Child("Leaderboard")
+            .Window(Texts.Get(LocalisationKeys.Leaderboard_Leaderboard), tone: Palette.Gold);
         var dialog = Dialog(Section("Dialog", 190));
         var milestones = MilestoneBar.Build(Section("Milestones", MilestoneBar.Height), map.Coins);
         var top = RankingList.Build(Section("Ranking", 1150));

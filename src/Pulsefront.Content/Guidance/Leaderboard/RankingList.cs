@@ -21,7 +21,8 @@ internal static class RankingList
 
     public static LeaderboardTop Build(Node node)
     {
-        var list = node.Plate(Plates.Well).Child("List").Filling(Insets.Symmetric(0, 8)).List(gap: 12, padding: Insets.Symmetric(0, 8));
+        var list = node.Plate(Plates.Well).Child("List").Filling(Insets.Symmetric(0, 8))
+            .List(gap: 12, padding: Insets.Symmetric(0, 8));
         var jump = node.Child("Jump").Sized(Spacing.IconButton).Anchored(Align.BottomRight, -Spacing.IconButton / 2, -106)
             .BlankButton(Palette.Blue);
         return node.Add(new LeaderboardTop
@@ -64,7 +65,8 @@ internal static class RankingList
             TxtName = row.Child("Name").Sized(400, RowHeight).Pinned(Align.Left, 144).Text("", TextStyles.CardValue, Align.Left),
             ChestImage = row.Child("Chest").Sized(100).Pinned(Align.Right, 336, 4).Picture(null),
             GiftImage = row.Child("Gift").Sized(100).Pinned(Align.Right, 236, 4).Picture(null),
-            TxtScore = row.Child("Score").Sized(196, RowHeight).Pinned(Align.Right, 28).Text("", TextStyles.CardHeading, Align.Right),
+            TxtScore = row.Child("Score").Sized(196, RowHeight).Pinned(Align.Right, 28)
+                .Text("", TextStyles.CardHeading, Align.Right),
             ScoreFormatSettings = new(1, ConvertToUpperCase: true),
         });
     }

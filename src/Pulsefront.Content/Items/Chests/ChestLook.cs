@@ -3,7 +3,7 @@ using Pulsefront.Game.Items.Chests;
 
 namespace Pulsefront.Content.Items.Chests;
 
-/// <summary>One kind of chest: its pictures, the colour of its light, and the model that arrives, wobbles and bursts open.</summary>
+/// <summary>One kind of chest: its pictures, its light, and the model that arrives, wobbles and bursts open.</summary>
 internal sealed record ChestLook(Sprite Base, Sprite Lid, Sprite OpenLid, Tone Tone)
 {
     private const float Side = 820;

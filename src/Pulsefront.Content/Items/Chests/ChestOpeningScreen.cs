@@ -1,5 +1,7 @@
 using Pulsefront.Game.Foundation;
+using Pulsefront.Content.Economy;
 using Pulsefront.Content.Items.Cells;
+using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Economy.FlyingCoins;
 using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Chests;
@@ -12,7 +14,7 @@ namespace Pulsefront.Content.Items.Chests;
 /// <summary>The stage on which every chest is opened: the chest in the middle, its rewards below, and at last its item.</summary>
 internal static class ChestOpeningScreen
 {
-    public static OpenChestScreen Build(Node node, FlyMoneyController coins)
+    public static OpenChestScreen Build(Node node, MapContext map)
     {
         var visual = node.Filling().Child("Visual").Filling().Blocking().Plate(new Box(Palette.Night, Palette.Blue.Dark, 0))
             .Inactive();
@@ -50,7 +52,7 @@ internal static class ChestOpeningScreen
         screen.OnShow += () => curtain.SkipToEnd(Motions.Show);
         preview.OnShow += () => curtain.Play(Motions.Hide);
 
-        var flight = new FlyMoneyModule { FlyMoneyController = coins, SpawnPoint = rewards };
+        var flight = map.CoinsFrom(rewards);
         screen.OnConfirm += taken => taken.ForEach(reward => Fly(flight, reward));
         return screen;
     }
@@ -64,7 +66,8 @@ internal static class ChestOpeningScreen
             Slot = showcase.Slot,
             MaxLevelsText = showcase.MaxLevelsText,
             MaxLevelsTextFormat = "{1}",
-            BonusesLayout = bonuses.Add(new ChestItemBonusesLayout { BonusesContainer = bonuses, SlotTemplate = ItemRows.BonusLine }),
+            BonusesLayout = bonuses.Add(
+                new ChestItemBonusesLayout { BonusesContainer = bonuses, SlotTemplate = ItemRows.BonusLine }),
             PerksLayout = perks.Add(new AdditionalPerksLayoutGroup { PerksContainer = perks, SlotTemplate = ItemRows.Perk }),
             OpenAudioModule = node.Sound(Sounds.Craft),
         });

@@ -38,8 +38,9 @@ public sealed class LeaderboardTop : Component
     public void StartTop()
     {
         (_playerScore.Value, _playerScoreStep.Value, _hasChanges.Value) = (0, 0, false);
-        var names = LeaderboardNames.GetNames(PlayersCount - 1);
-        _bots.Value = new([.. names.Select((name, slot) => new LeaderboardPlayerData(name, EnemiesScoreSettings.GetMaxScore(slot)))]);
+        var bots = LeaderboardNames.GetNames(PlayersCount - 1)
+            .Select((name, slot) => new LeaderboardPlayerData(name, EnemiesScoreSettings.GetMaxScore(slot)));
+        _bots.Value = new([.. bots]);
     }
 
     /// <summary>Counts one upgrade of a particle.</summary>

@@ -128,7 +128,8 @@ public abstract class ItemsChestBase<T>(string saveKeyPrefix) : SavableBase<T>, 
 
     private static UnconsumableItemBase? CreateEarnedItem(string saved)
     {
-        if (saved.Split('_') is [var first, var second, ..] && int.TryParse(first, out var id) && int.TryParse(second, out var tier))
+        if (saved.Split('_') is [var first, var second, ..]
+            && int.TryParse(first, out var id) && int.TryParse(second, out var tier))
         {
             return ItemsStore.Instance.CreateItem(id, tier);
         }
