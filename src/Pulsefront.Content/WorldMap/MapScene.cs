@@ -5,9 +5,11 @@ using Pulsefront.Content.Economy.Offline;
 using Pulsefront.Content.Economy.Shop;
 using Pulsefront.Content.Foundation;
 using Pulsefront.Content.Guidance;
+using Pulsefront.Content.Guidance.Leaderboard;
 using Pulsefront.Content.Guidance.News;
 using Pulsefront.Content.Guidance.Tasks;
 using Pulsefront.Content.Items;
+using Pulsefront.Content.Items.Chests;
 using Pulsefront.Content.Particles.Connections;
 using Pulsefront.Content.Particles.Dots;
 using Pulsefront.Content.Particles.Market;
@@ -45,6 +47,7 @@ public static class MapScene
         scene.AddToasts();
 
         var dots = new DotKit(scene, map.Economy.Vault.Outbreak, map.Economy.Tips.Build);
+        var chests = new ChestKit(map);
         var countryCanvas = hud.Canvas.Add(new CountryCanvasController
         {
             CountryUpgradeWindow = map.AddCountryUpgrades(),
@@ -52,6 +55,7 @@ public static class MapScene
             OfflineIncome = map.AddOfflineIncome(),
             PanelButtons = map.PanelButtons,
             ShowParticleMarketButton = map.AddMarket(dots.Skins),
+            ShowLeaderboardButton = map.AddLeaderboard(chests),
         });
         var country = map.AddCountry(Maps.Usa, dots, countryCanvas);
         var level = map.AddLevelDriver(country, camera);
@@ -59,7 +63,7 @@ public static class MapScene
         hud.Navigation.AddNavigationButtons(camera, country);
         map.AddAwards(country);
         var character = map.AddCharacter();
-        var shop = map.AddShop(character);
+        var shop = map.AddShop(character, chests);
         map.AddChallenge(character.Character, countryCanvas.OfflineIncome);
         map.AddStatesCounter(country);
         Celebrations.Add(map, country);

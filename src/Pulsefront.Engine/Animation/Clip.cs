@@ -7,6 +7,8 @@ namespace Pulsefront.Engine.Animation;
 public sealed class Clip(string name, float length)
 {
     private readonly List<(float Start, float End, Action<float> Show)> _tracks = [];
+    private readonly List<(float Time, Action Action)> _cues = [];
+    private float _cuedUpTo = float.NegativeInfinity;
     private (float Start, float End) _span = (0, length);
 
     public string Name => name;
@@ -45,6 +47,13 @@ public sealed class Clip(string name, float length)
     /// <summary>Runs in every frame from the start of the current span on, to hold a value.</summary>
     public Clip Set(Action set) => Track(_ => set(), [0]);
 
+    /// <summary>Runs once in each pass, as the current span begins: for a sound or a burst.</summary>
+    public Clip Cue(Action action)
+    {
+        _cues.Add((_span.Start, action));
+        return this;
+    }
+
     public Clip Active(Node node, bool isActive) => Set(() => node.SetActive(isActive));
 
     public Clip Scale(Node node, float[] values, Ease ease = Ease.InOutSine) => Track(value => node.Scaled(value), values, ease);
@@ -65,6 +74,20 @@ public sealed class Clip(string name, float length)
     public Clip Fade(Node node, float[] opacities, Ease ease = Ease.Linear) => Track(value => node.Opacity = value, opacities, ease);
 
     public Clip Tint(Action<Color> set, Color[] colors, Ease ease = Ease.Linear) => Track(set, colors, Color.Lerp, ease);
+
+    /// <summary>Runs the cues since the last call. An earlier time than that call's is a new pass.</summary>
+    internal void RunCues(float time, bool isNewPass = false)
+    {
+        var from = isNewPass || time < _cuedUpTo ? float.NegativeInfinity : _cuedUpTo;
+        _cuedUpTo = time;
+        foreach (var cue in _cues)
+        {
+            if (cue.Time > from && cue.Time <= time)
+            {
+                cue.Action();
+            }
+        }
+    }
 
     internal void Show(float time)
     {

@@ -39,6 +39,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         {
             (Playing, Position) = (clip, 0);
             clip.Show(0);
+            clip.RunCues(0, isNewPass: true);
         }
     }
 
@@ -75,5 +76,6 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
             (Playing, Position) = loops ? (clip, Position % clip.Length) : (null, clip.Length);
         }
         clip.Show(Position);
+        clip.RunCues(Position);
     }
 }

@@ -1,4 +1,5 @@
 using Pulsefront.Content.Items;
+using Pulsefront.Content.Items.Chests;
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Economy.Shop;
@@ -11,11 +12,13 @@ namespace Pulsefront.Content.Economy.Shop;
 public static class ShopFeature
 {
     /// <summary>The shop with its tab, and the two ways into it from other screens.</summary>
-    public static ShopScreen AddShop(this MapContext map, InventoryScreen character)
+    public static ShopScreen AddShop(this MapContext map, InventoryScreen character, ChestKit chests)
     {
         var (shop, gift) = ShopWindow.Build(map);
         map.Blocking(shop);
         map.Blocking(map.Popups.AddNotEnoughLabPointsWindow(shop, gift.Node));
+        chests.AddCards(shop.LootboxesPanel.Child("Chests"));
+        shop.ChestOpenScreens.Add(chests.Screen);
         character.AddChestShortcut(shop, shop.LootboxesPanel);
 
         var tab = map.Hud.AddTab(Tab.Shop).TabButton(Icons.Shop, Texts.Get(LocalisationKeys.Shop_Shop), silent: true);

@@ -36,6 +36,13 @@ public static class ItemRows
         });
     }
 
+    /// <summary>A bonus whose description holds its value.</summary>
+    public static ItemBonusSlot BonusLine(Node row) => row.Add(new ItemBonusSlot
+    {
+        DesriptionText = row.FillingWidth(Height).Card().Child("Text").Filling(Insets.Symmetric(Spacing.WideGap))
+            .Text("", TextStyles.CardBody, Align.Left),
+    });
+
     /// <summary>A perk that is only read.</summary>
     public static AdditionalPerkSlot Perk(Node row)
     {

@@ -1,12 +1,13 @@
 namespace Pulsefront.Game.Economy.FlyBonuses;
 
 /// <summary>A roll without streaks: each window of tries has exactly one success, by luck or else at its last try.</summary>
-public sealed class CalculateChanceInstruction
+public class CalculateChanceInstruction
 {
     private float _chance;
     private int _allowedTriesCount;
-    private int _currentTriesCount;
     private bool _wasSuccess;
+
+    protected int CurrentTriesCount { get; set; }
 
     /// <summary>The chance must be above 0.</summary>
     public void SetChance(float chance) => Begin(chance, (int)MathF.Round(1 / chance));
@@ -16,7 +17,7 @@ public sealed class CalculateChanceInstruction
     public bool IsSuccess()
     {
         var isLucky = Rng.Value <= _chance;
-        var isLastTry = ++_currentTriesCount >= _allowedTriesCount;
+        var isLastTry = ++CurrentTriesCount >= _allowedTriesCount;
         var isSuccess = !_wasSuccess && (isLucky || isLastTry);
         _wasSuccess |= isSuccess;
         if (isLastTry)
@@ -33,5 +34,5 @@ public sealed class CalculateChanceInstruction
         RestartWindow();
     }
 
-    private void RestartWindow() => (_currentTriesCount, _wasSuccess) = (0, false);
+    private void RestartWindow() => (CurrentTriesCount, _wasSuccess) = (0, false);
 }

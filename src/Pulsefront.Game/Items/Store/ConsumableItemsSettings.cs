@@ -6,6 +6,8 @@ namespace Pulsefront.Game.Items.Store;
 public abstract class ConsumableCommonItemSettings : CommonItemSettings
 {
     public abstract override ConsumableItemBase ItemOriginalInstance { get; }
+
+    public override ConsumableItemBase CreateItemInstance() => (ConsumableItemBase)base.CreateItemInstance();
 }
 
 /// <summary>The settings of one kind of consumable item.</summary>

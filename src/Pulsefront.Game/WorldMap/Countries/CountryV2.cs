@@ -74,6 +74,7 @@ public sealed class CountryV2(string saveKeyPrefix) : SavableBase<CountryV2Savin
             state.OnFocus += (position, duration) => OnFocus?.Invoke(position, duration);
             state.OnUnlock += isLoading => StateUnlockedHandler(state, isLoading);
             state.OnPlayerActionInState += () => PlayerActionHandler(state);
+            state.OnInfectPart += _ => CanvasController.TryUnlockLeaderboardButton(state.UnlockStateNumber);
             state.Events.OnUnlockParticle += (_, _) => CanvasController.TryUnlockParticleMarketButton(state.UnlockStateNumber);
         }
 
@@ -85,7 +86,8 @@ public sealed class CountryV2(string saveKeyPrefix) : SavableBase<CountryV2Savin
             county.Init(this, paint);
         }
 
-        CanvasController.Init(SaveKeyPrefix, Viruses);
+        Events.OnParticleUpgrade += _ => CanvasController.AddPlayerScore();
+        CanvasController.Init(SaveKeyPrefix, Viruses, GetInfectedStatesCount);
         CanvasController.OnCountryUpgrade += (name, level, maxLevel) => OnCountryUpgrade?.Invoke(name, level, maxLevel);
         FlyDoctorsController.Init(Viruses, CanvasController.FlyDoctorWindow, States);
         InfoPopupsActivator.Init(Viruses);
@@ -175,6 +177,7 @@ public sealed class CountryV2(string saveKeyPrefix) : SavableBase<CountryV2Savin
         }
 
         FullyInfectStateAudio.Play();
+        CanvasController.UpdateInfectedStatesCount();
         OnInfectState?.Invoke();
 
         // The last part fills some time after the player's last action.

@@ -1,6 +1,7 @@
 using Pulsefront.Game.Economy.CountryUpgrades;
 using Pulsefront.Game.Economy.Doctor;
 using Pulsefront.Game.Economy.Offline;
+using Pulsefront.Game.Guidance.Leaderboard;
 using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.Particles.Market;
 
@@ -17,14 +18,24 @@ public sealed class CountryCanvasController : Component
     public required FlyDoctorWindow FlyDoctorWindow { get; init; }
     public required IReadOnlyList<PanelButton> PanelButtons { get; init; }
     public required ShowParticleMarketButton ShowParticleMarketButton { get; init; }
+    public required ShowLeaderboardButton ShowLeaderboardButton { get; init; }
 
-    public void Init(string countryName, IReadOnlyList<VirusDot> viruses)
+    public Leaderboard Leaderboard => ShowLeaderboardButton.Leaderboard;
+
+    public void Init(string countryName, IReadOnlyList<VirusDot> viruses, Func<int> infectedStatesCount)
     {
         CountryUpgradeWindow.Init(countryName);
         CountryUpgradeWindow.OnCountryUpgrade += (name, level, maxLevel) => OnCountryUpgrade?.Invoke(name, level, maxLevel);
         OfflineIncome.Init(countryName, viruses);
         FlyDoctorWindow.Init();
+        Leaderboard.Init(infectedStatesCount);
     }
+
+    public void AddPlayerScore() => Leaderboard.AddPlayerScore();
+
+    public void UpdateInfectedStatesCount() => Leaderboard.UpdateInfectedStatesCount();
+
+    public void TryUnlockLeaderboardButton(int unlockStateNumber) => ShowLeaderboardButton.TryUnlock(unlockStateNumber);
 
     public void TryUnlockParticleMarketButton(int unlockStateNumber) => ShowParticleMarketButton.TryUnlock(unlockStateNumber);
 
