@@ -1,5 +1,4 @@
 using Pulsefront.Content.Services.Audio;
-using Pulsefront.Game.Guidance.Narrator;
 using Pulsefront.Game.LevelMode.Goals;
 using Pulsefront.Game.LevelMode.Lab;
 using Pulsefront.Game.LevelMode.Upgrades;
@@ -44,20 +43,6 @@ public sealed class UpgradeTreeTests
 
         Assert.NotNull(game.PointOf(Entry(game, 20).Button.Node));
         Assert.All(game.FindAll<UpgradeButtonOld>().Chunk(2), cards => Assert.InRange(cards.Max(card => card.TreeIndex), 15, 25));
-    }
-
-    [Fact]
-    public void TheTutorialsEntryComesBackWhenItIsScrolledAway()
-    {
-        using var game = TestGame.AfterLevels(1, dna: 15);
-        game.Click(game.Find<NarratorController>().ClickToHideButton);
-        game.Click<LabButton>();
-        game.Run(1.5f);
-
-        game.Scroll(Screen.Centre, -20);
-        game.Run(4);
-
-        Assert.NotNull(game.PointOf(Entry(game, 0).Button.Node));
     }
 
     [Fact]

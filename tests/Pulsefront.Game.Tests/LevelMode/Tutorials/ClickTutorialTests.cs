@@ -34,10 +34,11 @@ public sealed class ClickTutorialTests
         game.Run(1.5f);
 
         game.Scroll(Screen.Centre, -100);
-        game.Run(2);
+        game.RunUntil(() => !Screen.Bounds.Contains(target!.Node.ScreenPosition));
+        game.Run(4);
 
         Assert.Same(target, BaseButtonOld.ActiveTutorialButton);
-        Assert.False(Screen.Bounds.Contains(target!.Node.ScreenPosition));
+        Assert.NotNull(game.PointOf(target!.Button.Node));
         game.FollowClickTutorials();
         Assert.Equal(1, game.Find<FinishLevelGoal>().CurrentLevel);
     }
