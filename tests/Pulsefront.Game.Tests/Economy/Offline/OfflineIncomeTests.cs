@@ -1,0 +1,118 @@
+using Pulsefront.Game.Economy.Offline;
+using Pulsefront.Game.Economy.Vault;
+
+namespace Pulsefront.Game.Tests.Economy.Offline;
+
+public sealed class OfflineIncomeTests
+{
+    [Fact]
+    public void ADoubleClickPaysTheWholeMinutesOnce()
+    {
+        using var game = Start();
+        var window = ComeBack(game, TimeSpan.FromMinutes(45.5));
+        var payments = Windfalls(game);
+
+        var point = game.Reach(game.FindNode("Plain"));
+        game.ClickAt(point);
+        game.ClickAt(point);
+        game.Run(3);
+
+        Assert.Equal([game.StartParticle.Income * 45], payments);
+        Assert.False(window.IsActive);
+    }
+
+    [Fact]
+    public void TheVaultRaisesTheCapAndTheIncomeAndOnlyAFinishedVideoDoublesIt()
+    {
+        using var game = Start();
+        game.Research<VaultPostPandemicUpgrade>();
+        var window = ComeBack(game, TimeSpan.FromHours(3));
+        var payments = Windfalls(game);
+        Assert.True(game.Shows("126 / 126") && game.Shows("FULL") && game.Shows("x1.1"));
+
+        game.ClickCaption("Take x2");
+        game.ClickCaption("Skip");
+        game.Run(2);
+        Assert.True(window.IsShown);
+        game.ClickCaption("Take x2");
+        game.WatchVideo();
+        game.Run(2);
+
+        Assert.Equal([game.StartParticle.Income * 126 * 11 / 10 * 2], payments);
+    }
+
+    [Theory]
+    [InlineData(50)]
+    [InlineData(-3600)]
+    public void AnAbsenceThatPaysNothingIsForgotten(int seconds)
+    {
+        using var game = Start();
+        var window = game.Find<OfflineIncome>();
+        window.PrevDateTime.Value = Time.Now.AddSeconds(-seconds);
+        Assert.False(ComeBack(game, default).IsActive);
+
+        game.Setup.WallClock.Advance(TimeSpan.FromHours(2));
+        Assert.False(ComeBack(game, default).IsActive);
+    }
+
+    [Fact]
+    public void SwitchingWindowsOrPausingPaysNothing()
+    {
+        using var game = Start();
+        game.World.SetFocus(false);
+        game.World.SetPaused(true);
+        game.Setup.WallClock.Advance(TimeSpan.FromHours(1));
+        game.World.SetPaused(false);
+        game.World.SetFocus(true);
+
+        Assert.False(game.Settle().Find<OfflineIncome>().IsActive);
+        Assert.False(ComeBack(game, default).IsActive);
+    }
+
+    [Fact]
+    public void AnUnpaidAbsenceOutlastsAResumeAndAQuitAndIsPaidOnceDespiteAKill()
+    {
+        using var game = Start();
+        ComeBack(game, TimeSpan.FromMinutes(30));
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        var window = ComeBack(game, TimeSpan.FromMinutes(10));
+        Assert.Equal(40, window.Data.Minutes);
+
+        game.ClickCaption("Collect");
+        var expected = game.Gold + window.Data.Result;
+        game.KillAndRestart();
+
+        Assert.Equal(expected, game.Gold);
+        Assert.False(game.Settle().Find<OfflineIncome>().IsActive);
+    }
+
+    [Theory]
+    [InlineData(90, 15)]
+    [InlineData(600, 50)]
+    [InlineData(-90, 0)]
+    public void TheFractionalIncomeIsClamped(int seconds, int tenthsOfAPulse)
+    {
+        using var game = Start();
+
+        var income = game.Find<OfflineIncome>().CalculateIncome(Time.Now.AddSeconds(-seconds), maxMinutes: 5);
+
+        Assert.Equal(game.StartParticle.Income * tenthsOfAPulse / 10, income);
+    }
+
+    private static TestGame Start() => TestGame.WithCountyChosen(setup: new TestSetup { HasInterruptions = true });
+
+    private static OfflineIncome ComeBack(TestGame game, TimeSpan away)
+    {
+        game.QuitAndRestart(away);
+        return game.Settle().Find<OfflineIncome>();
+    }
+
+    /// <summary>Every payment of gold that is more than a pulse.</summary>
+    private static List<BigInteger> Windfalls(TestGame game)
+    {
+        List<BigInteger> payments = [];
+        game.Money.GoldenCoinsStore.OnAddMoney += amount => payments.AddRange(amount > game.StartParticle.Income ? [amount] : []);
+        return payments;
+    }
+}
