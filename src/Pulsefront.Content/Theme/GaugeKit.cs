@@ -29,7 +29,7 @@ public static class GaugeKit
             return badge.Child().Filling(10).Text(text, TextStyles.Heading.Sized(42));
         }
 
-        /// <summary>Adds a small camera on the top left corner of a button that has no room to say that it plays a video.</summary>
+        /// <summary>Adds a small camera on the top left corner, for a video button too small for a caption.</summary>
         public Node AddVideoMark()
         {
             var mark = node.Child("Video").Sized(60).Anchored(Align.TopLeft, 8, -8);

@@ -15,7 +15,8 @@ public sealed class CountyRewardTests
         Assert.All(picture.VisualizationCounties, county =>
         {
             var isInfected = county.Name == CountyVisualizationName.southwest;
-            Assert.Equal((isInfected, isInfected), (county.Image.Color == county.InfectedColor, county.PulseAnimation!.IsPlaying()));
+            Assert.Equal(isInfected ? county.InfectedColor : county.DefaultColor, county.Image.Color);
+            Assert.Equal(isInfected, county.PulseAnimation!.IsPlaying());
         });
 
         var point = game.Reach(game.FindNode("Plain"));

@@ -70,15 +70,7 @@ internal static class OfferShots
     }
 
     [Shot("ad-break")]
-    public static TestGame AdBreak()
-    {
-        var game = TestGame.WithCountyChosen(setup: Interrupted);
-        game.BuyAll(game.NewestState);
-        game.Upgrade(game.NewestState.Viruses[0]);
-        game.Upgrade(game.NewestState.Viruses[1]);
-        game.Run(2.2f);
-        return game;
-    }
+    public static TestGame AdBreak() => TestGame.WithCountyChosen(setup: Interrupted);
 
     [Shot("ad-break-award")]
     public static TestGame AdBreakAward()

@@ -16,7 +16,7 @@ public sealed class DoctorKit(Node scene)
     public FlyDoctorModule LandingAt(Node dot) => new()
     {
         StartPoint = dot.Child("Doctor's start").At(6, 4).Raised(Height),
-        EndPoint = dot.Child("Doctor's landing").At(0.85f, 0.75f).Raised(Height),
+        EndPoint = dot.Child("Doctor's landing").At(1, 0.8f).Raised(Height),
         FlyDoctorTemplate = Figure,
         SpawnParent = _sky,
     };

@@ -26,7 +26,9 @@ public static class DoctorScreen
             var flasks = Prize(ShopArt.FlaskCrate, 320, 220, -70);
             var fewFlasks = Prize(ShopArt.FlaskCrate, 250, 330, 60);
             var gold = Prize(ShopArt.GoldLarge, 320, 200, -70);
-            var (goldStory, labStory, bothStory) = (Story("Doc.FreeCoins"), Story("Doc.FreeLabPoints"), Story("Doc.FreeCoinsLabPoints"));
+            var goldStory = Story("Doc.FreeCoins");
+            var labStory = Story("Doc.FreeLabPoints");
+            var bothStory = Story("Doc.FreeCoinsLabPoints");
             var amount = window.Body.AddAmount(Palette.Gold.Light);
 
             var claim = window.Body.Child("Claim").Sized(620, Spacing.ButtonHeight);
@@ -60,7 +62,7 @@ public static class DoctorScreen
                 stage.Child("Prize").Sized(size).At(right, up).Picture(picture).Node;
 
             Node Story(string key) =>
-                window.Body.Child("Story").Sized(Spacing.WindowInside - 60, 0).Paragraph(Texts.Get(key), TextStyles.Body).Node;
+                window.Body.Child("Story").Sized(860, 0).Paragraph(Texts.Get(key), TextStyles.Body).Node;
         }
     }
 }

@@ -2,6 +2,7 @@ using Pulsefront.Content.Economy;
 using Pulsefront.Content.Economy.Tips;
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Economy.Tips;
+using Pulsefront.Game.Foundation.Currencies;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Services.Ads;
@@ -17,7 +18,7 @@ public static class VideoOffers
     public static void AddVideoOffers(this MapContext map, LevelControllerV2 level, PlayerCharacter character)
     {
         AddMagnet(map, map.Scene.AddMagnet());
-        AddCollector(map, map.Scene.AddCollector(level, character));
+        AddCollector(map, map.Scene.AddCollector(level, character), character);
         AddExtraLabPoints(map, level.Countries[0]);
     }
 
@@ -45,12 +46,14 @@ public static class VideoOffers
         node.Panel(offer, visual, silent: true);
     }
 
-    private static void AddCollector(MapContext map, FlyingGoldTipsCollector collector)
+    private static void AddCollector(MapContext map, FlyingGoldTipsCollector collector, PlayerCharacter character)
     {
         var look = new OfferButton(map.Hud.Right.Child("Collector offer"), MapArt.CollectorMale);
         var (node, visual) = Stage(map, "Collector offer");
         var timer = look.Strip.Child("Timer").Filling().Text("", TextStyles.Outlined.Sized(TextStyles.Smallest));
-        var idle = new Clip("Idle", 1.4f).Move(look.Picture, [default, new(0, 8), default]).Looping();
+        var drone = look.Picture.Get<Image>()!;
+        var idle = new Clip("Idle", 1.4f).Move(look.Picture, [default, new(0, 8), default]).Looping()
+            .Set(() => drone.Sprite = character.IsMale ? MapArt.CollectorMale : MapArt.CollectorFemale);
         var collect = new Clip("Collect", 0.35f).Scale(look.Picture, [1, 1.3f, 1]);
         var offer = new LastingAutoCollectRvAction
         {
@@ -82,11 +85,13 @@ public static class VideoOffers
         var (node, visual) = Stage(map, "Lab points offer");
         visual.Child("Glow").Sized(1100).Picture(EffectArt.Glow, Palette.Dim);
         visual.AddPrizeStage(640, Palette.Lab).Child("Crate").Sized(420).Picture(ShopArt.FlaskCrate).Node.Breathing();
-        var amount = visual.Child("Amount").Sized(600, 170).At(0, -290).Text("", TextStyles.Banner.Sized(150).Coloured(Palette.Lab));
+        var amount = visual.Child("Amount").Sized(600, 170).At(0, -290)
+            .Text("", TextStyles.Banner.Sized(150).Coloured(Palette.Lab));
+        var sparkle = look.Picture.Child("Sparkle").Sized(64).At(30, 26).Picture(EffectArt.Spark).Node.Spinning(2);
         var offer = new ExtraLabPointsRvAction
         {
             Country = country,
-            AwardTexts = [new() { TextLabel = look.Figure, TextFormat = "+{0}" }, new() { TextLabel = amount, TextFormat = "+{0}" }],
+            AwardTexts = [Plus(look.Figure), Plus(amount)],
             RewardModule = new RewardModule("extra_lab_points"),
             OpenAudioModule = node.Sound(Sounds.Reward),
             AppearingRvButton = look.Node.Add(new ExtraLabPointsButton
@@ -95,11 +100,13 @@ public static class VideoOffers
                 ProgressbarModule = look.Bar,
                 ReadyHideAnimation = look.Warning,
                 FlyMoneyModule = map.CoinsFrom(node),
-                ExtraLabPoints = look.Picture.Child("Sparkle").Sized(64).At(30, 26).Picture(EffectArt.Spark).Node.Spinning(2).Inactive(),
+                ExtraLabPoints = sparkle.Inactive(),
             }),
         };
         node.Panel(offer, visual, silent: true);
     }
+
+    private static CurrencyTextMeshModule Plus(Label label) => new() { TextLabel = label, TextFormat = "+{0}" };
 
     /// <summary>The middle of the screen, where a grant is shown without taking any clicks.</summary>
     private static (Node Node, Node Visual) Stage(MapContext map, string name)

@@ -18,7 +18,7 @@ public static class CountryPicture
     {
         var sea = node.Filling().Child("Sea").Pinned(Align.Bottom).FillingWidth(MapHeight).Plate(Sea);
         var (land, above) = (sea.Child("Land").Scaled(PixelsPerUnit), sea.Child("Above").Scaled(PixelsPerUnit));
-        var middle = new Shape(country.Counties.SelectMany(county => county.Outline.Rings).Select(ring => ring.AsEnumerable())).Center;
+        var middle = MiddleOf(country);
         return node.Add(new CountryInfectionVisualization { VisualizationCounties = [.. country.Counties.Select(County)] });
 
         VisualizationCounty County(CountyMap county)
@@ -27,7 +27,8 @@ public static class CountryPicture
             var raised = Outline(above, county, middle, Palette.Gold.Light, 0.36f);
             var postcard = Postcard(node, county, name);
             var pulse = new Clip("Pulse", 1.1f).Looping().Active(raised.Node.Inactive(), true).Active(postcard, true)
-                .Scale(raised.Node, [1, 1.07f, 1]).Tint(color => raised.Color = color, [Palette.Infection, Palette.Red.Light, Palette.Infection]);
+                .Scale(raised.Node, [1, 1.07f, 1])
+                .Tint(color => raised.Color = color, [Palette.Infection, Palette.Red.Light, Palette.Infection]);
             return new VisualizationCounty
             {
                 Name = name,
@@ -38,6 +39,9 @@ public static class CountryPicture
             };
         }
     };
+
+    private static Vector2 MiddleOf(CountryMap country) =>
+        new Shape(country.Counties.Select(county => new[] { county.Outline.Min, county.Outline.Max })).Center;
 
     private static Polygon Outline(Node layer, CountyMap county, Vector2 middle, Color color, float width) =>
         layer.Child(county.Name).At(county.Outline.Center - middle).Add(

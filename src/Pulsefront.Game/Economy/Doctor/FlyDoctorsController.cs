@@ -8,7 +8,7 @@ using Pulsefront.Game.WorldMap.States;
 
 namespace Pulsefront.Game.Economy.Doctor;
 
-/// <summary>Sends the doctor to a country's newest state, a cooldown after each visit, once its first state is bought up.</summary>
+/// <summary>Sends the doctor to the newest state, a cooldown after each visit, once the first state is bought up.</summary>
 public sealed class FlyDoctorsController : Component, IInteractible
 {
     private readonly GameSettingValue<float> _cooldown = new(settings => settings.rvSettings.vipProfessor.cooldown);

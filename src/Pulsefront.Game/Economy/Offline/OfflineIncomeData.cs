@@ -9,7 +9,9 @@ public sealed class OfflineIncomeData(IReadOnlyList<VirusDot> viruses, Func<floa
 {
     public int Minutes { get; private set; }
     public bool HasActiveVirus => viruses.Any(dot => dot.IsActive);
-    public BigInteger VirusSumIncome => viruses.Where(dot => dot.IsActive).Aggregate(BigInteger.Zero, (sum, dot) => sum + dot.Income);
+    public BigInteger VirusSumIncome =>
+        viruses.Where(dot => dot.IsActive).Aggregate(BigInteger.Zero, (sum, dot) => sum + dot.Income);
+
     public float IncomeMulriplier => getIncomeMultiplier();
     public BigInteger Result => (VirusSumIncome * Minutes).Mult(IncomeMulriplier, RoundType.Less);
 

@@ -5,7 +5,7 @@ using Pulsefront.Game.WorldMap;
 
 namespace Pulsefront.Game.Services.Offers;
 
-/// <summary>Offers to gather the gold tips once enough of them lie about. A remote switch picks the form that is offered.</summary>
+/// <summary>Offers to gather the gold tips once enough of them lie about. A remote switch picks its form.</summary>
 public abstract class AutoCollectRvAction<T> : RvAction<T> where T : AppearingRvButton
 {
     public const string AnalyticsRVOptionConfigKey = AnalyticsSdk.RvOptionKey;

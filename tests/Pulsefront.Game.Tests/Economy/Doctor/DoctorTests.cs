@@ -32,7 +32,9 @@ public sealed class DoctorTests
 
         var landing = game.AwaitDoctor().Node.Position;
 
-        Assert.Contains(game.StartParticle.ParentState.Viruses, dot => Vector3.Distance(dot.FlyDoctorModule.EndPoint.Position, landing) < 0.01f);
+        Assert.Contains(
+            game.StartParticle.ParentState.Viruses,
+            dot => Vector3.Distance(dot.FlyDoctorModule.EndPoint.Position, landing) < 0.01f);
     }
 
     [Fact]

@@ -112,7 +112,8 @@ public sealed class OfflineIncomeTests
     private static List<BigInteger> Windfalls(TestGame game)
     {
         List<BigInteger> payments = [];
-        game.Money.GoldenCoinsStore.OnAddMoney += amount => payments.AddRange(amount > game.StartParticle.Income ? [amount] : []);
+        var pulse = game.StartParticle.Income;
+        game.Money.GoldenCoinsStore.OnAddMoney += amount => payments.AddRange(amount > pulse ? [amount] : []);
         return payments;
     }
 }

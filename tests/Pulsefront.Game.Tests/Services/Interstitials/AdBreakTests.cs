@@ -75,7 +75,10 @@ public sealed class AdBreakTests
         var setup = new TestSetup { HasInterruptions = true };
         setup.Files.WriteText("game-settings.json", settings);
         var game = TestGame.WithCountyChosen(setup: setup);
-        game.BuyAll(game.NewestState);
+
+        // Drops the countdown that the first state has started.
+        game.QuitAndRestart();
+        game.Settle().BuyAll(game.NewestState);
         foreach (var dot in game.NewestState.Viruses.Take(particles))
         {
             game.Upgrade(dot);
