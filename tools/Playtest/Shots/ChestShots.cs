@@ -37,7 +37,7 @@ internal static class ChestShots
     {
         var game = Closed();
         game.TapChest();
-        game.Run(2.1f);
+        game.Run(2.25f);
         return game;
     }
 

@@ -1,8 +1,8 @@
-using Pulsefront.Game.Foundation;
 using Pulsefront.Content.Economy;
 using Pulsefront.Content.Items.Cells;
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Economy.FlyingCoins;
+using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Chests;
 using Pulsefront.Game.Items.Lists;

@@ -1,5 +1,3 @@
-using Pulsefront.Game.WorldMap.Navigation;
-
 namespace Pulsefront.Game.Guidance.Leaderboard;
 
 /// <summary>Scrolls the ranking to the player's row, and runs the button that jumps between that row and the top.</summary>
