@@ -152,7 +152,7 @@ public static class MapPlay
             game.FrameSeconds = usual;
         }
 
-        private T Current<T>(Func<T> read)
+        internal T Current<T>(Func<T> read)
         {
             game.World.MakeCurrent();
             return read();

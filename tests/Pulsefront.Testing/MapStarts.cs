@@ -1,3 +1,5 @@
+using Pulsefront.Game.Guidance.Tutorial.Stages;
+
 namespace Pulsefront.Testing;
 
 /// <summary>Quick ways into a map game with the tutorial behind it. See <see cref="MapPlay"/> for going on.</summary>
@@ -5,7 +7,6 @@ public static class MapStarts
 {
     public const string DefaultCounty = "west";
 
-    private const int TutorialStages = 29;
 
     extension(TestGame)
     {
@@ -44,6 +45,8 @@ public static class MapStarts
     private static void FinishTutorial(KeyValueStore store)
     {
         store.SetInt("game_controller_StartedGameBefore", 1);
-        store.SetString("tutorial_controller_StagesFinishStates", string.Concat(Enumerable.Repeat("1;", TutorialStages)));
+        store.SetInt("lab_upgrade_button_unlocked", 1);
+        store.SetString(
+            "tutorial_controller_StagesFinishStates", string.Concat(Enum.GetValues<TutorialStage>().Select(_ => "1;")));
     }
 }

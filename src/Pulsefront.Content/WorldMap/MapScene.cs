@@ -22,6 +22,7 @@ using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Content.WorldMap.Navigation;
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Saving;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.Services.Ads;
 using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.WorldMap;
@@ -88,6 +89,7 @@ public static class MapScene
         });
         map.AddVideoOffers(level, character.Character);
         var tutorial = scene.AddTutorial();
+        tutorial.Stages = StageTable.Build(new StageScene(tutorial, level, camera, connector, canvas, map.Economy.Inventory));
         var helper = scene.AddPlayerHelper();
 
         var game = scene.Child("Game");

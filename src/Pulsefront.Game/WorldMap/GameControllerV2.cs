@@ -77,7 +77,6 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
     private void RestoreMap()
     {
         LevelController.OnUnlockState += AddUnlockedStatesToConnector;
-        LevelController.OnUnlockState += _ => RevealHudUnlessTaught();
         LevelController.OnUnlockParticle += (particle, _) => DotsConnector.UpdateShortestPathsAroundUnlockedDot(particle);
         LevelController.OnFullyInfectCounty += CanvasController.ShowRegionInfectionScreen;
         LevelController.Init(DotsConnector);
@@ -98,17 +97,5 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
         TutorialController.Init(isTutorialLevel: true, useDelayForTutorial: true, levelWasPlayedEarlier);
         PlayerHelper.Init();
         Data.StartedGameBefore = 1;
-    }
-
-    /// <summary>A tutorial reveals the HUD piece by piece; without one, all of it comes with the first state.</summary>
-    private void RevealHudUnlessTaught()
-    {
-        if (TutorialController.Stages.Count == 0)
-        {
-            CanvasController.ShowTopPanel();
-            CanvasController.ShowDownPanel();
-            CanvasController.ShowEndTutorualObjects();
-            CanvasController.ShowNavigationPanel();
-        }
     }
 }

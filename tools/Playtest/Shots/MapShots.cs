@@ -1,4 +1,5 @@
 using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
 
 namespace Playtest.Shots;
 
@@ -6,7 +7,7 @@ namespace Playtest.Shots;
 internal static class MapShots
 {
     [Shot("county-choice")]
-    public static TestGame CountyChoice() => TestGame.AtCountyChoice();
+    public static TestGame CountyChoice() => TestGame.Start().PlayUpTo(TutorialStage.SelectCounty).Settle().Settle();
 
     [Shot("map")]
     public static TestGame Map()

@@ -5,6 +5,7 @@ using Pulsefront.Content.Particles.Skins;
 using Pulsefront.Content.Particles.UpgradePanel;
 using Pulsefront.Content.Particles.Visuals;
 using Pulsefront.Content.WorldMap.Atlas;
+using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Game.Economy.Tips;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Guidance.Hints;
@@ -20,7 +21,6 @@ namespace Pulsefront.Content.Particles.Dots;
 public sealed class DotKit
 {
     private const float TapHeight = 0.5f;
-    private const float FocusSize = 8;
 
     // The tutorial's windows on one particle, and on a particle with its neighbours.
     private const float DotWindow = 300;
@@ -74,6 +74,5 @@ public sealed class DotKit
         });
     }
 
-    private static TutorialFocus Focus(Node point, float window) =>
-        new(point, new Vector2(window), new OrthoCamFocusPosition { Point = point, OrthoSize = FocusSize, AnimDuration = 0.6f });
+    private static TutorialFocus Focus(Node point, float window) => new(point, new Vector2(window), MapCamera.CloseUp(point));
 }

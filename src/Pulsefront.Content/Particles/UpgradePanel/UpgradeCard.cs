@@ -1,5 +1,7 @@
 using Pulsefront.Content.Art;
+using Pulsefront.Content.Particles.Visuals;
 using Pulsefront.Content.Theme;
+using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Game.Economy.FlyingCoins;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Money;
@@ -32,6 +34,7 @@ public static class UpgradeCard
     {
         var node = scene.Child("UpgradePanel").Ordered(DrawOrders.Hud + 1);
         var visual = node.Child("Visual").WorldCanvas(1).Inactive().Add(new ConstantScreenSize()).Node;
+        var closeUp = MapCamera.CloseUp(node.Child("Particle").At(0, -MicrobeModel.Size));
         var bubble = visual.Child("Bubble");
         var card = bubble.Child("Card").Sized(Width, Height).Pivoted(Align.Bottom).At(0, Tail)
             .Plate(Plates.FloatingCard).Blocking();
@@ -53,7 +56,7 @@ public static class UpgradeCard
             FirstButtonHoldingDelay = 0.3f,
             CheckButtonHoldingDelay = 0.08f,
             RewardModule = new RewardModule("particle_three_level_up"),
-            Interaction = { Focus = TutorialFocus.Around(price.Top) },
+            Interaction = { Focus = TutorialFocus.Around(price.Top) with { CameraPos = closeUp } },
         });
 
         var panel = new UpgradeVirusPanel
@@ -89,7 +92,7 @@ public static class UpgradeCard
                 FlyMoneySettings = new FlyMoneySettings { PauseDuration = 0.2f, FlyDuration = 0.55f, Radius = 140 },
                 ConvertSpawnPosFromWorldToScreen = true,
             },
-            Interaction = { Focus = TutorialFocus.Around(card.Child("Centre").Filling()) },
+            Interaction = { Focus = TutorialFocus.Around(card.Child("Centre").Filling()) with { CameraPos = closeUp } },
         };
         node.Panel(panel, visual, node.Add(new ClipPlayer(Motions.PopIn(bubble), Motions.PopOut(bubble))));
         AddCloseButton(card, panel);

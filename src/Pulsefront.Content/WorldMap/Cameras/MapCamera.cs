@@ -17,6 +17,10 @@ public static class MapCamera
 
     public static Vector2 OpeningPoint => new(-0.6f, 0);
 
+    /// <summary>The tutorial's view of something on the map: close, and above the narrator's head.</summary>
+    public static OrthoCamFocusPosition CloseUp(Node point) =>
+        new() { Point = point, OrthoSize = 8, AnimDuration = 0.6f, OffsetForMainPos = new Vector2(0, -1.2f) };
+
     public static CameraController AddMapCamera(this Node scene)
     {
         var camera = scene.Child("Camera").At(OpeningPoint).Raised(50).Add(new Camera { Size = FarthestSize });

@@ -24,11 +24,10 @@ public static class CountryKit
         var node = context.Scene.Child(map.Name);
         var look = new MapLook(node, map.Scenery);
         var states = new StateKit(node, map, look, dots, new AdBreakKit(context));
-        var prompt = Prompt(node.Child("Prompt").At(MapCamera.OpeningPoint + new Vector2(0, 19)));
         var centre = node.Child("Centre").At(MapCamera.OpeningPoint);
         var country = node.Add(new CountryV2(map.Name)
         {
-            Counties = [.. map.Counties.Select(county => County(node.Child(county.Name), county, look, states, prompt))],
+            Counties = [.. map.Counties.Select(county => County(node.Child(county.Name), county, look, states))],
             CanvasController = canvas,
             FlyDoctorsController = context.AddDoctorVisits(),
             InfectionVisualizationTemplate = CountryPicture.Of(map),
@@ -50,7 +49,7 @@ public static class CountryKit
         return country;
     }
 
-    private static County County(Node node, CountyMap map, MapLook look, StateKit states, Node prompt)
+    private static County County(Node node, CountyMap map, MapLook look, StateKit states)
     {
         var pieces = look.County(node, map);
         var target = node.Child("Select").At(map.Label).Raised(CountyHeight);
@@ -63,7 +62,7 @@ public static class CountryKit
             States = [.. map.States.Select(state => states.Build(node.Child(state.Name), state, map))],
             Visual = new CountyVisual
             {
-                FirstSelectionVisual = new ObjectsActivator { NecessaryObjects = [pieces.Selection, prompt] },
+                FirstSelectionVisual = new ObjectsActivator { NecessaryObjects = [pieces.Selection] },
                 LockedVisual = new ObjectsActivator { NecessaryObjects = [pieces.Locked] },
                 UnlockButton = target.Add(new CountySelectButton()),
                 Renderer = pieces.Ground,
@@ -74,13 +73,6 @@ public static class CountryKit
             },
             Interaction = { Focus = new(target, new Vector2(500), camera) },
         });
-    }
-
-    private static Node Prompt(Node node)
-    {
-        node.WorldCanvas(Screen.Height / 2 / MapCamera.FarthestSize).Child().Breathing(1.04f, 1.8f)
-            .Text(Texts.Get("Map.PickRegion"), TextStyles.Banner);
-        return node;
     }
 
     /// <summary>Tells counties, states and dots who their neighbours are, now that all of them exist.</summary>

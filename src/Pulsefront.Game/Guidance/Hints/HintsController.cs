@@ -33,7 +33,8 @@ public sealed class HintsController
 
     public bool IsHintVisible => Hand.VisiabilityController?.IsVisible == true;
 
-    private HintHand Hand => _space.UseScreenSpace ? _screenHand : _worldHand;
+    /// <summary>The hand of the last hint.</summary>
+    public HintHand Hand => _space.UseScreenSpace ? _screenHand : _worldHand;
 
     /// <summary>Shows nothing new when a target that the hint needs is missing.</summary>
     public void EnableHint(

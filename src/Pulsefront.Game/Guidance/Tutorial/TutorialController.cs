@@ -1,6 +1,7 @@
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Hints;
 using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.WorldMap.Cameras;
 
 namespace Pulsefront.Game.Guidance.Tutorial;
@@ -8,12 +9,11 @@ namespace Pulsefront.Game.Guidance.Tutorial;
 /// <summary>Runs the scripted tutorial one stage at a time. Without stages it only frees every object, after a delay.</summary>
 public sealed class TutorialController : SavableBase<TutorialSaveData>
 {
-    private const int TaskRewardStage = 18;
+    private const int TaskRewardStage = (int)TutorialStage.TaskReward;
 
     private readonly InteractibleRegistry _interactibles;
     private readonly StagePermissions _permissions;
     private TutorialInstructions[] _stagesByPriority = [];
-    private TutorialInstructions? _currentStage;
     private Tween? _selectionLoop;
     private Action? _onCompleteIntro;
     private bool _isTutorialLevel;
@@ -44,6 +44,7 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
     public Action<bool, bool>? PauseLevel { get; set; }
 
     public TutorialTimers Timers { get; }
+    public TutorialInstructions? CurrentStage { get; private set; }
     public bool WasAutoCollectStage { get; set; }
     public bool WasGamePaused { get; private set; }
 
@@ -56,7 +57,7 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
     /// <summary>The player has claimed the first task's reward.</summary>
     public bool IsCompleteAllStages => Stages.Count > TaskRewardStage ? Stages[TaskRewardStage].IsFinished : AllStagesFinished;
 
-    public bool IsCurrentStageLockingActions => _currentStage is { LockOthers: true };
+    public bool IsCurrentStageLockingActions => CurrentStage is { LockOthers: true };
 
     private bool AllStagesFinished => Stages.All(static stage => stage.IsFinished);
     private StagePresenter Presenter => field ??= new(_interactibles, Hint, FocusMask, position => OnFocus?.Invoke(position));
@@ -93,7 +94,7 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
     /// <summary>During a locking stage they get back only what that stage allows them.</summary>
     public void AllowActionsForCertainInteractibles(Predicate<IInteractible> predicate)
     {
-        if (_currentStage is { LockOthers: true } stage)
+        if (CurrentStage is { LockOthers: true } stage)
         {
             _permissions.Restore(stage, predicate);
         }
@@ -136,17 +137,17 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
 
     private void UpdateCurrentInteractible()
     {
-        if (_currentStage?.CurrentInteractible is { IsDestroyed: true })
+        if (CurrentStage?.CurrentInteractible is { IsDestroyed: true })
         {
             // Nothing could finish the stage any more, so it waits for another target.
-            _currentStage.SetFinished(false);
-            _currentStage = null;
+            CurrentStage.SetFinished(false);
+            CurrentStage = null;
         }
         if (!_isTutorialLevel)
         {
             StopTutorial();
         }
-        else if (_currentStage is null && !TryEnterNextStage() && !IsStagesLockChecked)
+        else if (CurrentStage is null && !TryEnterNextStage() && !IsStagesLockChecked)
         {
             RestBetweenStages();
         }
@@ -167,7 +168,7 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
 
     private void Enter(TutorialInstructions stage, IInteractible target)
     {
-        (_currentStage, IsStagesLockChecked) = (stage, false);
+        (CurrentStage, IsStagesLockChecked) = (stage, false);
         stage.Start(target);
         target.AllowAction(stage.ActionType);
         stage.OnSelectThisStage?.Invoke();
@@ -219,7 +220,7 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
         UpdateFinishedStagesData();
         Timers.ResetTimer();
         // A stage that is finished ahead of its turn leaves the running one alone.
-        if (_currentStage is not { IsFinished: false })
+        if (CurrentStage is not { IsFinished: false })
         {
             Leave(stage, reporter);
         }
@@ -228,7 +229,7 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
 
     private void Leave(TutorialInstructions stage, IInteractible reporter)
     {
-        _currentStage = null;
+        CurrentStage = null;
         _permissions.FreeAll(except: reporter);
         if (!stage.InvokeNarratorTutorialActionOnClick)
         {
@@ -260,7 +261,7 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
 
     private void SetAllStages(bool isFinished)
     {
-        _currentStage = null;
+        CurrentStage = null;
         foreach (var stage in Stages)
         {
             stage.SetFinished(isFinished);

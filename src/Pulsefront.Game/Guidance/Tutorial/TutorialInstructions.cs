@@ -3,7 +3,7 @@ using Pulsefront.Game.Guidance.Hooks;
 namespace Pulsefront.Game.Guidance.Tutorial;
 
 /// <summary>One stage of the tutorial: when it may begin, what it points at, what the player must do and what follows.</summary>
-public sealed class TutorialInstructions
+public sealed record TutorialInstructions
 {
     /// <summary>The action whose report finishes the stage.</summary>
     public required TutorialActionType ActionType { get; init; }

@@ -24,7 +24,7 @@ public sealed class LabUpgradesButton : PanelButton, IInteractible, ISavable
 
     public void OnDataLoadedHandler()
     {
-        if (_isUnlocked.Value || TutorialController.Instance.Stages.Count == 0)
+        if (_isUnlocked.Value)
         {
             SetLocked(false);
         }
