@@ -6,6 +6,7 @@ using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.Particles.Market;
 using Pulsefront.Game.Services;
+using Pulsefront.Game.Services.Interstitials;
 
 namespace Pulsefront.Testing;
 
@@ -40,7 +41,8 @@ public static class TutorialPlay
         {
             var stage = game.RunningStage ?? throw new GameFailure("No stage is running.");
             game.Run(ReadingSeconds);
-            game.DismissInterruptions();
+            game.SitOutInterstitial();
+            game.TakeCountyReward();
             if (!game.HasFinished(stage))
             {
                 Act(game, stage, county);
@@ -59,17 +61,26 @@ public static class TutorialPlay
                 {
                     game.FollowStage(county);
                 }
-                else if (game.HasFinished(TutorialStage.PraiseConnection))
-                {
-                    MaxOutStartParticle(game);
-                }
                 else
                 {
-                    game.RunUntil(() => game.RunningStage is not null, within: 20, "the next stage");
+                    game.PlayUpToNextStage();
                 }
             }
 
             return game;
+        }
+
+        /// <summary>Between two stages of the main tutorial: waits for gold, or holds the upgrade button when told to.</summary>
+        public void PlayUpToNextStage()
+        {
+            if (game.HasFinished(TutorialStage.PraiseConnection))
+            {
+                MaxOutStartParticle(game);
+            }
+            else
+            {
+                game.RunUntil(() => game.RunningStage is not null, within: 20, "the next stage");
+            }
         }
 
         /// <summary>Plays the main tutorial to its end, and closes the laboratory.</summary>
@@ -87,14 +98,17 @@ public static class TutorialPlay
             game.RunUntil(() => !vault.IsActive);
         }
 
-        /// <summary>Sees out an interstitial, which may come over a stage.</summary>
-        private void DismissInterruptions()
+        /// <summary>Waits for an announced interstitial, and closes it or one that is showing.</summary>
+        public void SitOutInterstitial()
         {
-            if (game.Current(() => Marquill.Ads.IsAdShowing))
+            var countdown = game.Find<InterstitialDelayProgress>().Node;
+            game.RunUntil(() => !countdown.IsActive || Marquill.Ads.IsAdShowing);
+            game.Frame();
+            if (Marquill.Ads.IsAdShowing)
             {
-                game.Run(6);
+                game.RunUntil(() => game.Shows("Back to work"));
                 game.ClickCaption("Back to work");
-                game.Run(ReadingSeconds);
+                game.Settle();
             }
         }
     }

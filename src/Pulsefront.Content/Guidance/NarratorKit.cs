@@ -22,7 +22,7 @@ public static class NarratorKit
             DefaultScreen = Standing(canvas.Child()),
             ScreensSpawnParent = canvas,
             AvaiblePhrases =
-                [.. NarratorScript.Lines.Select(line => new NarratorPhrase(line.Phrase, line.Key, AudioOnShow: voice))],
+                [.. NarratorScript.Lines.Select(line => new NarratorPhrase(line.Phrase, line.Key, line.Picture, voice))],
             PhraseScreens =
                 [.. NarratorScript.Lines.Where(line => line.IsOnCard)
                     .Select(line => new NarratorPhraseScreen(line.Phrase, card))],
@@ -43,7 +43,8 @@ public static class NarratorKit
         var hidden = new Vector2(0, -720);
         var show = Motions.PopIn(bubble).During(0, 0.26f).Move(stage, [hidden, default], Ease.OutCubic);
         var hide = Motions.PopOut(bubble).Move(stage, [default, hidden], Ease.InQuad);
-        return Speaker(node, visual, new ClipPlayer(show, hide), stage, bubble.Child().Sized(584, 0), trim);
+        var pictures = visual.Child("Pictures").Anchored(Align.Top, 0, -600);
+        return Speaker(node, visual, new ClipPlayer(show, hide), stage, bubble.Child().Sized(584, 0), trim, pictures);
     }
 
     private static NarratorScreen Card(Node node, Node[] obstacles)
@@ -59,16 +60,18 @@ public static class NarratorKit
         return Speaker(node, card, clips, stage, card.Child().Sized(694, 0), trim);
     }
 
-    private static NarratorScreen Speaker(Node node, Node visual, ClipPlayer clips, Node stage, Node words, Node trim)
+    private static NarratorScreen Speaker(
+        Node node, Node visual, ClipPlayer clips, Node stage, Node words, Node trim, Node? pictures = null)
     {
         var portrait = stage.Child().Pivoted(Align.Bottom).Filling().Picture(PeopleArt.Professor);
-        var tapMark = trim.Child("TapMark").Sized(480, 64).Anchored(Align.BottomRight, -270, -60).Breathing(1.05f);
+        var tapMark = trim.Child("TapMark").Sized(480, 64).Anchored(Align.BottomRight, -380, -60).Breathing(1.05f);
         tapMark.Text(Texts.Get(LocalisationKeys.Tutorial_TapToContinue), TextStyles.Outlined);
         var talk = node.Add(new ClipPlayer(Talk(portrait, tapMark)));
         var screen = new NarratorScreen
         {
             NoteText = words.Paragraph("", TextStyles.CardBody.Sized(52), Align.TopLeft),
             TapToContinueVisual = tapMark,
+            ImageContainer = pictures,
             OnShowEvent = () => talk.Play(),
             OnUpdateTextEvent = () => talk.Play(),
         };

@@ -8,10 +8,10 @@ internal static class NarratorScript
 {
     public static IReadOnlyList<Line> Lines { get; } =
     [
-        new(NarratorPhraseType.welcome_0, LocalisationKeys.Tutorial_Welcome),
-        new(NarratorPhraseType.welcome_1, LocalisationKeys.Tutorial_Goal),
-        new(NarratorPhraseType.welcome_particle_market, LocalisationKeys.Tutorial_NameParticle),
-        new(NarratorPhraseType.welcome_2, LocalisationKeys.Tutorial_WellDone),
+        new(NarratorPhraseType.welcome_0, LocalisationKeys.Tutorial_Welcome, Picture: Microbe),
+        new(NarratorPhraseType.welcome_1, LocalisationKeys.Tutorial_Goal, Picture: Microbe),
+        new(NarratorPhraseType.welcome_particle_market, LocalisationKeys.Tutorial_NameParticle, Picture: Microbe),
+        new(NarratorPhraseType.welcome_2, LocalisationKeys.Tutorial_WellDone, Picture: Microbe),
         new(NarratorPhraseType.tap_on_region, LocalisationKeys.Tutorial_SelectRegion),
         new(NarratorPhraseType.open_upgrade_particle_window, LocalisationKeys.Tutorial_SpendCoins),
         new(NarratorPhraseType.upgrade_particle, LocalisationKeys.Tutorial_Stronger),
@@ -28,5 +28,14 @@ internal static class NarratorScript
         new(NarratorPhraseType.awardsTutorial, "Narrator.Goals"),
     ];
 
-    public sealed record Line(NarratorPhraseType Phrase, string Key, bool IsOnCard = false);
+    /// <summary>The hero of the story, who bounces at every phrase.</summary>
+    private static Node Microbe(Node node)
+    {
+        node.Child("Rays").Sized(1000).Sunburst(Palette.Slime.WithAlpha(0.35f));
+        var hero = node.Child("Hero");
+        hero.Child().Sized(520).Picture(MicrobeArt.Virus1).Node.Bobbing();
+        return node.Playing(new Clip("Bounce", 0.4f).Scale(hero, [0.8f, 1], Ease.OutBack));
+    }
+
+    public sealed record Line(NarratorPhraseType Phrase, string Key, bool IsOnCard = false, Template<Node>? Picture = null);
 }

@@ -96,7 +96,7 @@ public static class VaultScreen
             FreeText = "Laboratory.UnlockFree",
             TxtFree = free,
             FreeVisual = new ObjectsActivator { NecessaryObjects = [free.Node.Breathing()], UnnecessaryObjects = [paid] },
-            Interaction = { Focus = TutorialFocus.Around(node) },
+            Interaction = { Focus = TutorialFocus.Around(price.Top) },
         });
     }
 }

@@ -45,7 +45,9 @@ public abstract class LinkedDot : ConnectionDot<VirusSavingData>, IInteractible
     public override void IndicateConnectionAbility(bool indicate)
     {
         IsAbleToConnect = indicate;
-        Visual.EnableAbleToBuyIndicator(indicate);
+
+        // A dot that the tutorial has locked must not beckon.
+        Visual.EnableAbleToBuyIndicator(indicate && Interaction.CanAct);
     }
 
     public override bool CompletePath(IConnectionDot dot, BigInteger price)

@@ -113,7 +113,7 @@ public sealed class VaultTests
         game.Research<VaultOutbreakUpgrade>(10);
 
         game.Find<GameControllerV2>().ResetGame();
-        game.Settle().ChooseCounty("west");
+        game.PlayUpTo(TutorialStage.SelectCounty).FollowStage();
 
         Assert.Equal(speed + 0.5f, game.Settle().StartParticle.UpgradeModule.Speed, 4);
         Assert.Equal(10, game.Find<VaultUpgradeWindow>().MinPrice);

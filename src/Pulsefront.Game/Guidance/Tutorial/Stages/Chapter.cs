@@ -31,10 +31,11 @@ internal abstract class Chapter(StageScene scene)
         Await(stage, TutorialActionType.narrator, Any<NarratorController>()).Saying(phrase)
             with { InvokeNarratorTutorialActionOnClick = true };
 
-    /// <summary>A stage in which the narrator asks for a click on a part of the HUD, which alone is left bright.</summary>
-    protected TutorialInstructions Present<T>(
-        TutorialStage stage, TutorialActionType action, NarratorPhraseType phrase, TutorialHintType hint = TutorialHintType.click) =>
-        Await(stage, action, Any<T>()).Saying(phrase).Pointing(hint).Masking(Any<T>()) with { UseScreenSpace = true };
+    /// <summary>A stage that asks for a click on a part of the HUD, which alone is left bright.</summary>
+    protected TutorialInstructions Present(
+        TutorialStage stage, TutorialActionType action, Predicate<IInteractible> target,
+        TutorialHintType hint = TutorialHintType.click) =>
+        Await(stage, action, target).Pointing(hint).Masking(target) with { UseScreenSpace = true };
 
     /// <summary>For an entering action that the replay at load must leave out.</summary>
     protected Action UnlessFinished(TutorialStage stage, Action action) => () =>

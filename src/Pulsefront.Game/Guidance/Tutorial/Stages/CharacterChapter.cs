@@ -13,8 +13,8 @@ internal sealed class CharacterChapter(StageScene scene) : Chapter(scene)
 
     public override IEnumerable<TutorialInstructions> Stages =>
     [
-        Present<InventoryScreenButton>(
-            TutorialStage.OpenCharacter, TutorialActionType.openCharacterScreen, NarratorPhraseType.open_character_screen) with
+        Present(TutorialStage.OpenCharacter, TutorialActionType.openCharacterScreen, Any<InventoryScreenButton>())
+            .Saying(NarratorPhraseType.open_character_screen) with
         {
             ActivationCondition = () => IsMapFree && Scene.Level.GetUnlockedStates().Count >= StatesNeeded,
             OnSelectThisStage = UnlessFinished(TutorialStage.OpenCharacter, Scene.Inventory.TryGiveFirstItem),

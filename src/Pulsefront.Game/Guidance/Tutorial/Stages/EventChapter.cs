@@ -11,12 +11,11 @@ internal sealed class EventChapter(StageScene scene) : Chapter(scene)
 {
     public override IEnumerable<TutorialInstructions> Stages =>
     [
-        Present<AutoCollectAppearingRvButton>(
-            TutorialStage.AutoCollect, TutorialActionType.autoCollectMoneyRv, NarratorPhraseType.auto_collect_money_rv,
-            TutorialHintType.point_right) with
+        Present(TutorialStage.AutoCollect, TutorialActionType.autoCollectMoneyRv, ShownOffer, TutorialHintType.point_right)
+            .Saying(NarratorPhraseType.auto_collect_money_rv) with
         {
             ActivationCondition = () => IsFinished(TutorialStage.UnlockVaultUpgrade) && IsFinished(TutorialStage.TaskReward)
-                && Offer is { IsShow: true } && IsMapFree,
+                && Offers.Exists(static offer => offer.IsShow) && IsMapFree,
             OnInteractibleAction = () => Scene.Tutorial.WasAutoCollectStage = true,
         },
         Await(TutorialStage.Plane, TutorialActionType.planeEvent, FlyingPlane).Framing(FlyingPlane).Projected() with
@@ -25,7 +24,8 @@ internal sealed class EventChapter(StageScene scene) : Chapter(scene)
         },
         Tell(TutorialStage.ExtraInfection, NarratorPhraseType.extra_infection)
             .Framing(Any<VirusDot>(static dot => dot.IsActive && dot.HadExtraInfection)).Projected(),
-        Present<CounterTaskPopup>(TutorialStage.TaskReward, TutorialActionType.taskReward, NarratorPhraseType.task_reward) with
+        Present(TutorialStage.TaskReward, TutorialActionType.taskReward, Any<CounterTaskPopup>())
+            .Saying(NarratorPhraseType.task_reward) with
         {
             ActivationCondition = () => IsMapFree && TasksController.Instance.IsRewardAvaible(),
         },
@@ -33,5 +33,7 @@ internal sealed class EventChapter(StageScene scene) : Chapter(scene)
 
     private static Predicate<IInteractible> FlyingPlane => Any<PlaneAnimation>(static plane => plane.IsPlayingAnimation);
 
-    private AutoCollectAppearingRvButton? Offer => field ??= Scene.Tutorial.GetInteractible<AutoCollectAppearingRvButton>();
+    private static Predicate<IInteractible> ShownOffer => Any<AutoCollectAppearingRvButton>(static offer => offer.IsShow);
+
+    private List<AutoCollectAppearingRvButton> Offers => field ??= World.Current.Scenes.FindAll<AutoCollectAppearingRvButton>();
 }

@@ -19,7 +19,8 @@ internal sealed class LaboratoryChapter(StageScene scene) : Chapter(scene)
             OnSelectThisStage = UnlessFinished(TutorialStage.LabPoints, HoldPanelOpen),
             OnInteractibleAction = ClosePanel,
         },
-        Present<LabUpgradesButton>(TutorialStage.OpenLaboratory, TutorialActionType.labUpgrades, NarratorPhraseType.lab_points_1),
+        Present(TutorialStage.OpenLaboratory, TutorialActionType.labUpgrades, Any<LabUpgradesButton>())
+            .Saying(NarratorPhraseType.lab_points_1),
         Await(TutorialStage.UnlockVaultUpgrade, TutorialActionType.labUpgrades, Any<UnlockVaultUpgradeButton>())
             .Pointing(TutorialHintType.click) with
         {

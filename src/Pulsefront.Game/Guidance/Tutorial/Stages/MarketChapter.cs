@@ -8,8 +8,8 @@ internal sealed class MarketChapter(StageScene scene) : Chapter(scene)
 {
     public override IEnumerable<TutorialInstructions> Stages =>
     [
-        Present<ShowParticleMarketButton>(
-            TutorialStage.OpenMarket, TutorialActionType.openParticleMarket, NarratorPhraseType.open_particle_market) with
+        Present(TutorialStage.OpenMarket, TutorialActionType.openParticleMarket, Any<ShowParticleMarketButton>())
+            .Saying(NarratorPhraseType.open_particle_market) with
         {
             ActivationCondition = () => MarketButton is { Unlocked: true },
         },

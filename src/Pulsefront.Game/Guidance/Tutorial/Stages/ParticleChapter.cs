@@ -12,7 +12,8 @@ internal sealed class ParticleChapter(StageScene scene) : Chapter(scene)
     public override IEnumerable<TutorialInstructions> Stages => [.. Upgrading, .. Connecting];
 
     /// <summary>Every county has a start particle; the chosen county's is the one that lives.</summary>
-    private VirusDot? FirstParticle => field ??= Scene.Level.GetParticleWithCondition(static dot => dot.IsActive && dot.UnlockOnStart);
+    private VirusDot? FirstParticle =>
+        field ??= Scene.Level.GetParticleWithCondition(static dot => dot.IsActive && dot.UnlockOnStart);
 
     private VirusDot? ConnectTarget =>
         field ??= FirstParticle?.ParentState.Viruses.FirstOrDefault(static dot => dot.TutorialConnect);
@@ -53,8 +54,7 @@ internal sealed class ParticleChapter(StageScene scene) : Chapter(scene)
                 ActivationCondition = CanConnect,
                 OnSelectThisStage = ReleaseConnector,
             };
-            yield return Await(
-                    TutorialStage.Connect, TutorialActionType.connectParticles, Any<VirusDot>(dot => dot == ConnectTarget && !dot.IsActive))
+            yield return Await(TutorialStage.Connect, TutorialActionType.connectParticles, other => other == ConnectTarget)
                 .DraggingFrom(other => other == FirstParticle).LookingAt(pair) with
             {
                 OtherAllowedInteractibles = [Any<DotsConnector>()],

@@ -1,0 +1,147 @@
+using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.Guidance.Helper;
+using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
+using Pulsefront.Game.Particles.Connections;
+using Pulsefront.Game.WorldMap.Cameras;
+using Pulsefront.Game.WorldMap.Hud;
+
+namespace Pulsefront.Game.Tests.Guidance;
+
+public sealed class MainTutorialTests
+{
+    private const float LongestWait = 20;
+
+    [Theory]
+    [InlineData("west")]
+    [InlineData("southwest")]
+    [InlineData("southeast")]
+    [InlineData("midwest")]
+    [InlineData("northeast")]
+    public void A_new_player_is_led_from_any_county_to_the_laboratory_without_long_waits(string county)
+    {
+        using var game = TestGame.Start();
+        game.FrameSeconds = 1 / 20f;
+        game.PlayUpTo(TutorialStage.PraiseUpgrade, county);
+        Assert.False(game.Find<LabUpgradesButton>().IsRunning || game.Find<RegionsCounter>().IsRunning);
+
+        var lastLevelAt = (double?)null;
+        game.Level.OnParticleUpgrade += () =>
+        {
+            Assert.False(Time.Elapsed - lastLevelAt > LongestWait);
+            lastLevelAt = Time.Elapsed;
+        };
+        game.PlayMainTutorial(county);
+
+        Assert.True(game.Tutorial.IsComplete);
+        Assert.Equal(county, game.StartParticle.ParentState.ParentCounty.AnalyticsID);
+        Assert.Equal(2, game.Country.Viruses.Count(dot => dot.IsBought));
+        Assert.True(game.Shows("Upgrade particles"));
+    }
+
+    [Theory]
+    [InlineData(TutorialStage.OpenUpgradePanel)]
+    [InlineData(TutorialStage.UpgradeParticle)]
+    [InlineData(TutorialStage.Connect)]
+    [InlineData(TutorialStage.OpenLaboratory)]
+    [InlineData(TutorialStage.UnlockVaultUpgrade)]
+    public void Clicks_and_drags_elsewhere_do_nothing_in_a_locking_stage(TutorialStage stage)
+    {
+        using var game = TestGame.Start();
+        game.FrameSeconds = 1 / 20f;
+        game.PlayUpTo(stage).Settle();
+        var before = Outlook(game);
+
+        game.PokeAround();
+
+        Assert.Equal(before, Outlook(game));
+        game.FollowStage();
+    }
+
+    [Fact]
+    public void No_connection_can_be_drawn_before_its_stage_even_after_a_restart()
+    {
+        using var game = TestGame.Start();
+        game.PlayUpTo(TutorialStage.SelectCounty).FollowStage();
+        game.KillAndRestart();
+        game.Settle();
+
+        Assert.False(game.Find<DotsConnector>().Interaction.CanAct);
+    }
+
+    [Fact]
+    public void With_nothing_left_to_unlock_the_laboratorys_stage_finishes_at_once()
+    {
+        using var game = TestGame.Start(new TestSetup { Saved = store => store.SetInt("VaultUpgradesCount", 99) });
+        game.FrameSeconds = 1 / 20f;
+
+        game.PlayUpTo(TutorialStage.OpenLaboratory).FollowStages();
+        game.Frame();
+
+        Assert.True(game.HasFinished(TutorialStage.UnlockVaultUpgrade) && game.Tutorial.IsComplete);
+        game.CloseLaboratory();
+    }
+
+    [Fact]
+    public void Finished_stages_are_replayed_without_a_maxed_particle_and_open_nothing()
+    {
+        using var game = TestGame.WithCountyChosen();
+
+        game.KillAndRestart();
+        game.Settle();
+
+        Assert.True(game.Find<CanvasController>().IsMapBlockingScreensDisabled && game.Level.IsUpgradePanelsClosed());
+        Assert.True(game.Find<DotsConnector>().Interaction.CanAct && game.Tutorial.WasAutoCollectStage);
+        Assert.Empty(game.Inventory.Items);
+        game.Click<LabUpgradesButton>();
+    }
+
+    [Fact]
+    public void Between_stages_the_helper_shows_a_connection_until_a_window_opens()
+    {
+        using var game = TestGame.WithCountyChosen();
+        var hint = game.Find<PlayerHelper>().Hint;
+        game.Upgrade(game.StartParticle);
+        game.RunUntil(() => hint.IsHintVisible, within: 30);
+
+        game.Click<LabUpgradesButton>();
+        game.Run(10);
+
+        Assert.False(hint.IsHintVisible);
+    }
+
+    private static object Outlook(TestGame game) => (
+        game.RunningStage,
+        game.Find<CameraController>().Rig.Position,
+        game.Find<CameraController>().Rig.Size,
+        game.Country.Viruses.Count(dot => dot.IsBought),
+        game.LabPoints,
+        string.Join(',', game.FindAll<PanelBase>().Where(panel => panel.Visual is not null && panel.IsShown)));
+}
+
+file static class Poking
+{
+    private const float Pitch = 100;
+
+    /// <summary>Clicks all over the screen, but for the stage's target, then drags and scrolls.</summary>
+    public static void PokeAround(this TestGame game)
+    {
+        var target = (IInteractible?)game.Tutorial.CurrentStage?.CurrentInteractible;
+        var spared = Rect.Around(game.HandPoint!.Value, target!.FocusWindowSize).Grown(Pitch / 2);
+        for (var x = Pitch / 2; x < Screen.Width; x += Pitch)
+        {
+            for (var y = Pitch / 2; y < Screen.Height; y += Pitch)
+            {
+                if (!spared.Contains(new Vector2(x, y)))
+                {
+                    game.ClickAt(new Vector2(x, y));
+                }
+            }
+        }
+
+        game.Drag(new Vector2(200, 700), new Vector2(700, 900));
+        game.Scroll(new Vector2(200, 700), 3);
+        game.Settle();
+    }
+}

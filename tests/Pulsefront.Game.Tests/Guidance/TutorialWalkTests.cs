@@ -1,0 +1,105 @@
+using Pulsefront.Game.Economy.Vault;
+using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
+
+namespace Pulsefront.Game.Tests.Guidance;
+
+public sealed class TutorialWalkTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_stage_can_be_finished_after_the_game_was_left_in_it(bool isKilled)
+    {
+        using var game = TestGame.Start(new TestSetup { HasInterruptions = true });
+        game.FrameSeconds = 1 / 20f;
+        HashSet<TutorialStage> interrupted = [];
+        List<TutorialStage> finished = [];
+
+        while (game.Tutorial.Stages.Any(stage => !stage.IsFinished))
+        {
+            var stage = BringOnStage(game);
+            if (interrupted.Add(stage))
+            {
+                Restart(game, isKilled);
+            }
+            else
+            {
+                game.FollowStage();
+                finished.Add(stage);
+            }
+        }
+
+        // Ending the name's edit is the one stage that may resume as done.
+        Assert.Equal(Enum.GetValues<TutorialStage>(), interrupted.Order());
+        Assert.Equal(finished.Distinct(), finished);
+        Assert.Subset(finished.Append(TutorialStage.EndEditingName).ToHashSet(), interrupted);
+        Assert.True(Assert.Single(game.Inventory.Items).IsEquiped);
+
+        Restart(game, isKilled);
+        Assert.Null(game.RunningStage);
+        Assert.True(game.Tutorial.IsComplete && game.Find<CanvasController>().IsMapBlockingScreensDisabled);
+    }
+
+    private static void Restart(TestGame game, bool isKilled)
+    {
+        if (isKilled)
+        {
+            game.KillAndRestart();
+        }
+        else
+        {
+            game.QuitAndRestart();
+        }
+
+        game.Settle();
+    }
+
+    /// <summary>Plays on, with gifts once the main tutorial is over, until a stage runs.</summary>
+    private static TutorialStage BringOnStage(TestGame game)
+    {
+        for (var moves = 0; game.RunningStage is null; moves++)
+        {
+            Assert.True(moves < 20, "No further stage begins.");
+            if (!game.HasFinished(TutorialStage.UnlockVaultUpgrade))
+            {
+                game.PlayUpToNextStage();
+            }
+            else if (game.Find<VaultUpgradeWindow>().IsShown)
+            {
+                game.CloseLaboratory();
+            }
+            else
+            {
+                PlayOn(game);
+            }
+        }
+
+        return game.RunningStage!.Value;
+    }
+
+    private static void PlayOn(TestGame game)
+    {
+        if (!game.HasFinished(TutorialStage.TaskReward))
+        {
+            game.BuyAll(game.NewestState);
+            game.NewestState.Viruses.ToList().ForEach(dot => game.Upgrade(dot, 5));
+            game.RunUntil(() => game.RunningStage is not null);
+        }
+        else if (!game.HasFinished(TutorialStage.AutoCollect))
+        {
+            game.Research<VaultYieldUpgrade>(25);
+            game.Hurry(() => game.RunningStage is not null);
+        }
+        else if (game.NextToBuy(game.NewestState) is not null)
+        {
+            game.BuyAll(game.NewestState);
+            game.Frame();
+        }
+        else
+        {
+            game.SpreadTo(game.Country.GetUnlockedStatesCount() + 1);
+            game.Run(0.2f);
+        }
+    }
+}
