@@ -1,3 +1,4 @@
+using Pulsefront.Game.Economy.Offline;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
@@ -19,12 +20,14 @@ public sealed class TutorialWalkTests
         while (game.Tutorial.Stages.Any(stage => !stage.IsFinished))
         {
             var stage = BringOnStage(game);
+            File.AppendAllText($"/tmp/guide/w{isKilled}.log", $"{stage}@{game.Country.GetUnlockedStatesCount()} "); // SNAP
             if (interrupted.Add(stage))
             {
                 Restart(game, isKilled);
             }
             else
             {
+                game.Run(1.5f); Directory.CreateDirectory($"/tmp/guide/w{isKilled}"); if (stage > TutorialStage.UnlockVaultUpgrade) File.WriteAllBytes($"/tmp/guide/w{isKilled}/{(int)stage}.png", game.Screenshot(360)); // SNAP
                 game.FollowStage();
                 finished.Add(stage);
             }
@@ -65,6 +68,11 @@ public sealed class TutorialWalkTests
             {
                 game.PlayUpToNextStage();
             }
+            else if (game.Find<OfflineIncome>().IsShown)
+            {
+                game.ClickCaption("Collect");
+                game.Settle();
+            }
             else if (game.Find<VaultUpgradeWindow>().IsShown)
             {
                 game.CloseLaboratory();
@@ -86,8 +94,9 @@ public sealed class TutorialWalkTests
             game.NewestState.Viruses.ToList().ForEach(dot => game.Upgrade(dot, 5));
             game.RunUntil(() => game.RunningStage is not null);
         }
-        else if (!game.HasFinished(TutorialStage.AutoCollect))
+        else if (!game.HasFinished(TutorialStage.AutoCollect) && game.HasFinished(TutorialStage.CloseMarket))
         {
+            // It takes many particles to leave enough tips lying about.
             game.Research<VaultYieldUpgrade>(25);
             game.Hurry(() => game.RunningStage is not null);
         }
@@ -98,6 +107,8 @@ public sealed class TutorialWalkTests
         }
         else
         {
+            game.NewestState.Viruses.ToList().ForEach(dot => game.Upgrade(dot));
+            game.Settle().SitOutInterstitial();
             game.SpreadTo(game.Country.GetUnlockedStatesCount() + 1);
             game.Run(0.2f);
         }

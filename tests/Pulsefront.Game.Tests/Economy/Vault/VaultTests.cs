@@ -1,5 +1,6 @@
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.Items.Bonuses;
 using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.Tests.Services.Analytics;
@@ -113,7 +114,7 @@ public sealed class VaultTests
         game.Research<VaultOutbreakUpgrade>(10);
 
         game.Find<GameControllerV2>().ResetGame();
-        game.PlayUpTo(TutorialStage.SelectCounty).FollowStage();
+        game.Settle().PlayUpTo(TutorialStage.SelectCounty).FollowStage();
 
         Assert.Equal(speed + 0.5f, game.Settle().StartParticle.UpgradeModule.Speed, 4);
         Assert.Equal(10, game.Find<VaultUpgradeWindow>().MinPrice);
