@@ -18,7 +18,6 @@ public static class ChestPlay
         public TestGame VisitChestShop()
         {
             var shop = game.Find<ShopScreen>();
-            shop.ShowLootboxesPanel();
             game.Click<OpenShopScreenButton>();
             shop.Navigate(shop.LootboxesPanel);
             return game.Settle();

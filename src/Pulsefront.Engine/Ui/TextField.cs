@@ -5,6 +5,8 @@ namespace Pulsefront.Engine.Ui;
 /// <summary>One line of typed text. Editing begins with a click and ends on Enter or a click elsewhere.</summary>
 public class TextField : Control, IKeyboardFocus
 {
+    private const float SelectedOpacity = 0.45f;
+
     private readonly List<Rune> _letters = [];
     private int _caret;
     private double _lastEditAt;
@@ -24,13 +26,19 @@ public class TextField : Control, IKeyboardFocus
     public int MaxLength { get; init; } = 64;
     public bool IsEditing => World.Controls.Focus == this;
 
+    /// <summary>While it is set the text is pale, and the next letter or deletion replaces all of it.</summary>
+    public bool IsSelected
+    {
+        get;
+        set => Label.Node.Opacity = (field = value) ? SelectedOpacity : 1;
+    }
+
     public string Text
     {
         get => string.Concat(_letters);
         set
         {
-            _letters.Clear();
-            _caret = 0;
+            Clear();
             Insert(value);
         }
     }
@@ -52,6 +60,7 @@ public class TextField : Control, IKeyboardFocus
     {
         if (IsEditing)
         {
+            IsSelected = false;
             World.Controls.Focus = null;
             World.Platform.IsTextEntryActive = false;
             EditingEnded?.Invoke(Text);
@@ -60,7 +69,14 @@ public class TextField : Control, IKeyboardFocus
 
     void IKeyboardFocus.Leave() => EndEditing();
 
-    void IKeyboardFocus.Type(string text) => Insert(text);
+    void IKeyboardFocus.Type(string text)
+    {
+        if (IsSelected)
+        {
+            Clear();
+        }
+        Insert(text);
+    }
 
     void IKeyboardFocus.Press(Key key)
     {
@@ -71,9 +87,11 @@ public class TextField : Control, IKeyboardFocus
             case Key.Right: _caret = Math.Min(_letters.Count, _caret + 1); break;
             case Key.Home: _caret = 0; break;
             case Key.End: _caret = _letters.Count; break;
+            case Key.Backspace or Key.Delete when IsSelected: Clear(); break;
             case Key.Backspace when _caret > 0: _letters.RemoveAt(--_caret); break;
             case Key.Delete when _caret < _letters.Count: _letters.RemoveAt(_caret); break;
         }
+        IsSelected = false;
         Show();
     }
 
@@ -94,6 +112,12 @@ public class TextField : Control, IKeyboardFocus
         {
             Caret?.At(Label.LeftOf(_caret) - Label.Node.Bounds.Centre.X, 0);
         }
+    }
+
+    private void Clear()
+    {
+        _letters.Clear();
+        (_caret, IsSelected) = (0, false);
     }
 
     private void Insert(string text)

@@ -4,6 +4,7 @@ using Pulsefront.Game.Guidance.Helper;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.Particles.Connections;
+using Pulsefront.Game.Particles.Skins;
 using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Hud;
 
@@ -35,6 +36,7 @@ public sealed class MainTutorialTests
         game.PlayMainTutorial(county);
 
         Assert.True(game.Tutorial.IsComplete);
+        Assert.Equal("Sniffles", VirusSkinsController.Instance.CurrentSkin.Name);
         Assert.Equal(county, game.StartParticle.ParentState.ParentCounty.AnalyticsID);
         Assert.Equal(2, game.Country.Viruses.Count(dot => dot.IsBought));
         Assert.True(game.Shows("Upgrade particles"));

@@ -15,34 +15,33 @@ public sealed class TutorialWalkTests
         using var game = TestGame.Start(new TestSetup { HasInterruptions = true });
         game.FrameSeconds = 1 / 20f;
         HashSet<TutorialStage> interrupted = [];
-        List<TutorialStage> finished = [];
 
         while (game.Tutorial.Stages.Any(stage => !stage.IsFinished))
         {
             var stage = BringOnStage(game);
-            File.AppendAllText($"/tmp/guide/w{isKilled}.log", $"{stage}@{game.Country.GetUnlockedStatesCount()} "); // SNAP
             if (interrupted.Add(stage))
             {
+                var finished = Finished(game);
                 Restart(game, isKilled);
+                Assert.Equal(finished, Finished(game));
             }
             else
             {
-                game.Run(1.5f); Directory.CreateDirectory($"/tmp/guide/w{isKilled}"); if (stage > TutorialStage.UnlockVaultUpgrade) File.WriteAllBytes($"/tmp/guide/w{isKilled}/{(int)stage}.png", game.Screenshot(360)); // SNAP
                 game.FollowStage();
-                finished.Add(stage);
             }
         }
 
-        // Ending the name's edit is the one stage that may resume as done.
         Assert.Equal(Enum.GetValues<TutorialStage>(), interrupted.Order());
-        Assert.Equal(finished.Distinct(), finished);
-        Assert.Subset(finished.Append(TutorialStage.EndEditingName).ToHashSet(), interrupted);
         Assert.True(Assert.Single(game.Inventory.Items).IsEquiped);
 
         Restart(game, isKilled);
         Assert.Null(game.RunningStage);
         Assert.True(game.Tutorial.IsComplete && game.Find<CanvasController>().IsMapBlockingScreensDisabled);
     }
+
+    // The end of the name's edit is the one stage that resumes as done.
+    private static TutorialStage[] Finished(TestGame game) =>
+        [.. Enum.GetValues<TutorialStage>().Where(stage => stage != TutorialStage.EndEditingName && game.HasFinished(stage))];
 
     private static void Restart(TestGame game, bool isKilled)
     {

@@ -15,7 +15,6 @@ internal static class ShopShots
     {
         var game = TestGame.WithStatesUnlocked(3);
         game.LabPoints = 52;
-        game.Find<CanvasController>().ShowLootboxesPanel();
         game.Click<OpenShopScreenButton>();
         game.Run(1);
         return game;

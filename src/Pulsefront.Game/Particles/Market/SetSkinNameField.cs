@@ -35,7 +35,12 @@ public sealed class SetSkinNameField : Component
         UpdateCharacterNameText(SkinNameInputField.Text);
     }
 
-    public void Focus() => SkinNameInputField.BeginEditing();
+    /// <summary>What is typed next replaces the name.</summary>
+    public void Focus()
+    {
+        SkinNameInputField.BeginEditing();
+        SkinNameInputField.IsSelected = true;
+    }
 
     public void UpdateCharacterNameText(string newName) => SkinNameText.Text = newName;
 

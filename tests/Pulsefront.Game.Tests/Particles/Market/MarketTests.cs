@@ -112,12 +112,12 @@ public sealed class MarketTests
         var reports = Reports(window);
         window.AllowAction(TutorialActionType.editVirusName);
 
-        game.Type(" Rex");
+        game.Type("Rex");
         Assert.False(window.ConfirmButton.Node.IsActive);
         game.PressKey(Key.Enter);
         game.Click(window.ConfirmButton);
 
-        Assert.Equal(("Virus Rex", false), (game.SkinRow(0).VirusSkin.Name, window.IsShown));
+        Assert.Equal(("Rex", false), (game.SkinRow(0).VirusSkin.Name, window.IsShown));
         Assert.Equal([TutorialActionType.editVirusName], reports);
     }
 

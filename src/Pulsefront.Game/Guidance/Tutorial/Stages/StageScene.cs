@@ -1,5 +1,6 @@
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Items.Inventory;
+using Pulsefront.Game.LevelMode.Bar;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.WorldMap;
 using Pulsefront.Game.WorldMap.Cameras;
