@@ -1,9 +1,11 @@
+using Pulsefront.Game.Tests.Items;
 using Pulsefront.Content.Challenge.Levels;
 using Pulsefront.Game.Challenge;
 using Pulsefront.Game.Challenge.Entry;
 using Pulsefront.Game.Challenge.Player;
 using Pulsefront.Game.Challenge.Scenes;
 using Pulsefront.Game.Items.Avatar;
+using Pulsefront.Game.Items.Upgrading;
 using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.Services.Audio;
 using Pulsefront.Game.Tests.Services.Analytics;
@@ -13,6 +15,7 @@ namespace Pulsefront.Game.Tests.Challenge;
 public sealed class ChallengeTripTests
 {
     private const int Prize = 15;
+    private const string IncomeItem = "3_1_0_0_0;";
 
     [Fact]
     public void TheButtonAppearsWithTheFirstParticleOfTheThirdStateAndShowsThePrize()
@@ -34,7 +37,12 @@ public sealed class ChallengeTripTests
     [InlineData(false)]
     public void AFinishedDuelIsPaidOnceAndTheMapIsAsItWas(bool wins)
     {
-        using var game = TestGame.WithDuelOffered();
+        var setup = new TestSetup { Saved = store => store.SetString(ItemPlay.ItemsKey, IncomeItem) };
+        using var game = TestGame.WithDuelOffered(setup);
+        game.OpenCharacter().OpenItem(0).Click<EquipButton>();
+        game.Frame();
+        game.KillAndRestart();
+        game.Settle();
         var (income, music) = (Income(game), MusicController.Instance!.AudioModule.AudioName);
         var earned = EarnedIn(game, seconds: 20);
         var money = game.Money;

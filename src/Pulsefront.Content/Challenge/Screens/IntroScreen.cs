@@ -67,7 +67,7 @@ internal static class IntroScreen
         UnnecessaryObjects = [.. figure.FemaleImages.Select(image => image.Node)],
     };
 
-    /// <summary>He is drawn in one piece; she is the player's figure in its grandest clothes, turned to face left.</summary>
+    /// <summary>The robot is one drawing; the witch is the player's figure in grand clothes, turned to face left.</summary>
     private static ObjectsActivator RivalFigures(Node node)
     {
         var male = node.Bobbing().Child("Male").Filling().Picture(FigureArt.Rival).Node;
