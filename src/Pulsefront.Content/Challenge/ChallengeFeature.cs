@@ -22,7 +22,8 @@ public static class ChallengeFeature
         var visual = map.Hud.Left.Child("Duel").Sized(Spacing.ButtonHeight).Inactive();
         var (button, _, top) = visual.Playing(Motions.PopIn(visual)).BlankButton(Palette.Red, silent: true);
         top.Child("Icon").Sized(112).At(0, 14).Breathing().Picture(Icons.Swords);
-        top.Child("Caption").Pinned(Align.Bottom, 0, -12).FillingWidth(52).Text(Texts.Get("Duel.Button"), TextStyles.Outlined.Sized(40));
+        top.Child("Caption").Pinned(Align.Bottom, 0, -12).FillingWidth(52)
+            .Text(Texts.Get("Duel.Button"), TextStyles.Outlined.Sized(40));
         node.Add(new ConquelButton
         {
             ButtonVisual = visual,

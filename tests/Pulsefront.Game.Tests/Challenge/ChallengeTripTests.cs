@@ -1,4 +1,3 @@
-using Pulsefront.Game.Tests.Items;
 using Pulsefront.Content.Challenge.Levels;
 using Pulsefront.Game.Challenge;
 using Pulsefront.Game.Challenge.Entry;
@@ -8,6 +7,7 @@ using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Items.Upgrading;
 using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.Services.Audio;
+using Pulsefront.Game.Tests.Items;
 using Pulsefront.Game.Tests.Services.Analytics;
 
 namespace Pulsefront.Game.Tests.Challenge;

@@ -54,9 +54,9 @@ public sealed class ChallengeStartEndHandler : Component, IInteractible
     {
         ChallengeRecord.StartDate = Time.Now;
         ChallengeRecord.IsPlayerMale = Character.IsMale;
-        _challengeNumber.Value++;
+        var number = ++_challengeNumber.Value;
         ChallengeRecord.Analytics = LevelControllerV2.Instance.CurrentlyActiveState is { } state
-            ? new($"{state.DisplayingName}", state.UnlockStateNumber, _challengeNumber.Value, $"{state.ParentCounty.VisualizationName}")
+            ? new($"{state.DisplayingName}", state.UnlockStateNumber, number, $"{state.ParentCounty.VisualizationName}")
             : null;
         World.Store.Flush();
     }
@@ -87,7 +87,8 @@ public sealed class ChallengeStartEndHandler : Component, IInteractible
 
     private void PayTimeAway(DateTime start)
     {
-        var gold = IncomeOffline.CalculateIncome(start, MaxOfflineMinutesForIncome).Mult(OfflineIncomeMultiplier, RoundType.Nearest);
+        var income = IncomeOffline.CalculateIncome(start, MaxOfflineMinutesForIncome);
+        var gold = income.Mult(OfflineIncomeMultiplier, RoundType.Nearest);
         PlayersMoney.Instance.AddGoldenCoins(gold);
         Log.Info($"Challenge start date: {SavedDate.Format(start)}");
         Log.Info($"Challenge offline income: {gold}");
