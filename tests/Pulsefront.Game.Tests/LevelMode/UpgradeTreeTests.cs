@@ -1,4 +1,3 @@
-using Pulsefront.Content.Services.Audio;
 using Pulsefront.Game.LevelMode.Goals;
 using Pulsefront.Game.LevelMode.Lab;
 using Pulsefront.Game.LevelMode.Upgrades;

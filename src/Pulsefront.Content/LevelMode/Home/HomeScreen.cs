@@ -1,5 +1,4 @@
 using Pulsefront.Content.LevelMode.Regions;
-using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Foundation.Widgets;
 using Pulsefront.Game.LevelMode.Flow;

@@ -1,5 +1,4 @@
 using Pulsefront.Content.LevelMode.Home;
-using Pulsefront.Content.Services.Audio.Synthesis;
 using Pulsefront.Game.LevelMode.Offers;
 using Pulsefront.Game.Services.Ads;
 

@@ -15,7 +15,9 @@ internal static class RegionLook
         var open = Land(node.Child("Open"), map, map.Climate.Ground, border);
         Name(open, map, title, home).Child("Climate").Sized(64).At(0, -58).Picture(map.Climate.Icon);
 
-        var infected = Land(node.Child("Infected"), map, Palette.Infection, border);
+        var infected = node.Child("Infected");
+        infected.Add(new FillBrush { Color = Palette.Infection }).Paint(infected.Paintable(map.Outline));
+        Land(infected, map, Color.Clear, border);
         Name(infected, map, title, home).Child("Germ").Sized(76).At(0, -62).Picture(Icons.Microbe).Node.Breathing();
 
         var greyed = Color.Lerp(map.Climate.Ground, MapPalette.Haze, 0.75f);

@@ -22,7 +22,7 @@ internal static class SafeZoneKit
         var surface = Surface(standing.Child("Surface"), radius);
         var sign = standing.Child("Sign").WorldCanvas(play.PixelsPerUnit);
         sign.Child("Fence").Sized(across + 12).Plate(new Box(Color.Clear, Box.Round) { Rim = (Palette.Blue.Main, 14) });
-        sign.Child("Shield").Sized(across * 0.46f).Breathing().Picture(LevelArt.SafeZone);
+        sign.Child("Shield").Sized(across * 0.42f).Breathing().Picture(LevelArt.SafeZone);
 
         var fallen = node.Child("Fallen").Inactive().WorldCanvas(play.PixelsPerUnit);
         var flag = fallen.Child("Flag").Sized(across * 0.5f);
@@ -70,7 +70,7 @@ internal static class SafeZoneKit
             PaintableObj = node.Paintable(disc),
             PaintingLayer = LevelLayers.Zone,
             TargetColor = Palette.Infection,
-            ColorPickers = [.. Ring(node, radius * 0.5f, 4).Select(Picker)],
+            ColorPickers = [.. Ring(node, radius * 0.6f, 4).Select(Picker)],
             IsNeedSafeZones = false,
             DissolveAnimDuration = 0,
         });
@@ -90,6 +90,7 @@ internal static class SafeZoneKit
         return node.Add(new ColliderRaycastButton());
     }
 
+    // Off the axes, so that the video button hides no picker's place.
     private static Node[] Ring(Node parent, float radius, int count) =>
-        [.. Enumerable.Range(0, count).Select(i => parent.Child().At(Mathf.Direction(360f * i / count) * radius))];
+        [.. Enumerable.Range(0, count).Select(i => parent.Child().At(Mathf.Direction(360 * (i + 0.5f) / count) * radius))];
 }

@@ -1,4 +1,3 @@
-using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.LevelMode.Hud;
 

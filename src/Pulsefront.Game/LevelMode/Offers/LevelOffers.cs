@@ -1,5 +1,3 @@
-using Pulsefront.Game.Foundation.RemoteSettings.Records;
-
 namespace Pulsefront.Game.LevelMode.Offers;
 
 /// <summary>The three offers that can interrupt a level.</summary>

@@ -1,5 +1,3 @@
-using Pulsefront.Game.LevelMode.Particles;
-
 namespace Pulsefront.Game.LevelMode.Upgrades;
 
 /// <summary>The kind of particle that a stat line or a picture belongs to.</summary>
