@@ -41,7 +41,7 @@ public abstract class LevelledDot : LinkedDot, IHelpable
     public bool HasExtraLevelsLeft => HadExtraInfection && !IsMaxUpgradeLevel;
     public bool IsMaxUpgradeLevel => UpgradeModule.IsMaxLevel;
     public bool HaveEnoughMoneyToUpgrade => PlayersMoney.Instance.GoldenCoinsCount >= Price;
-    public bool IsAbleToUpgrade => HaveEnoughMoneyToUpgrade && !IsMaxUpgradeLevel;
+    public bool IsAbleToUpgrade => !IsMaxUpgradeLevel && HaveEnoughMoneyToUpgrade;
     public BigInteger Price => UpgradeModule.Price;
     public BigInteger SumUpgradePrice => UpgradeModule.SumUpgradePrice;
     public abstract VirusDisplayParameters DisplayParameters { get; }
