@@ -52,7 +52,7 @@ public static class HandKit
 
     private static Clip Tap(Image glove, Node ripple)
     {
-        Vector2 lifted = new(30, -70), down = new(4, -14);
+        Vector2 lifted = new(20, -36), down = new(0, 6);
         return Pose(Click, 1.1f, glove, ripple, Tilt).Looping()
             .Move(glove.Node, [lifted, down, down, lifted, lifted])
             .During(0.27f, 0.9f).Ripple(ripple).Set(() => glove.Sprite = PeopleArt.HandPressed)
@@ -63,7 +63,7 @@ public static class HandKit
     private static Clip Point(string name, Image glove, Node ripple, float side) =>
         Pose(name, 0.8f, glove, ripple, 90 * side).Looping()
             .Squash(glove.Node, [new(-side, 1)])
-            .Move(glove.Node, [new(170 * side, 0), new(110 * side, 0), new(170 * side, 0)]);
+            .Move(glove.Node, [new(130 * side, 0), new(70 * side, 0), new(130 * side, 0)]);
 
     private static Clip Drag(Image glove, Node ripple) =>
         Pose(DragAndDrop, 1.4f, glove, ripple, Tilt).Fade(glove.Node, [0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0])

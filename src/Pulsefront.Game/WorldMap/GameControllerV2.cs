@@ -6,8 +6,6 @@ using Pulsefront.Game.Guidance.Tasks;
 using Pulsefront.Game.Guidance.Tutorial;
 using Pulsefront.Game.Items.Inventory;
 using Pulsefront.Game.Items.Store;
-using Pulsefront.Game.LevelMode.Bar;
-using Pulsefront.Game.LevelMode.Flow;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.Services.Ads;
 using Pulsefront.Game.Services.Analytics;

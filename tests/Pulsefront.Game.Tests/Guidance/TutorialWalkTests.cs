@@ -2,6 +2,7 @@ using Pulsefront.Game.Economy.Offline;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
+using Pulsefront.Game.Items.Inventory;
 
 namespace Pulsefront.Game.Tests.Guidance;
 
@@ -37,6 +38,22 @@ public sealed class TutorialWalkTests
         Restart(game, isKilled);
         Assert.Null(game.RunningStage);
         Assert.True(game.Tutorial.IsComplete && game.Find<CanvasController>().IsMapBlockingScreensDisabled);
+    }
+
+    [Fact]
+    public void Killed_as_the_names_edit_begins_the_game_reopens_the_character_screen()
+    {
+        using var game = TestGame.WithStatesUnlocked(2);
+        var flags = Enum.GetValues<TutorialStage>().Select(stage => stage < TutorialStage.EndEditingName ? "1;" : "0;");
+        game.Store.SetString("tutorial_controller_StagesFinishStates", string.Concat(flags));
+        game.Frame();
+
+        Restart(game, isKilled: true);
+        Assert.Equal(TutorialStage.EndEditingName, game.RunningStage);
+        game.FollowStages();
+
+        Assert.Equal("Ada", game.Find<InventoryScreen>().Character.CharacterName);
+        Assert.True(Assert.Single(game.Inventory.Items).IsEquiped);
     }
 
     // The end of the name's edit is the one stage that resumes as done.

@@ -23,8 +23,8 @@ public sealed class DotKit
     private const float TapHeight = 0.5f;
 
     // The tutorial's windows on one particle, and on a particle with its neighbours.
-    private const float DotWindow = 300;
-    private const float LinkWindow = 1100;
+    private const float DotWindow = 360;
+    private const float LinkWindow = 1060;
 
     private readonly DotTuning _tuning;
     private readonly DotLook _look;

@@ -19,7 +19,7 @@ public static class MapCamera
 
     /// <summary>The tutorial's view of something on the map: close, and above the narrator's head.</summary>
     public static OrthoCamFocusPosition CloseUp(Node point) =>
-        new() { Point = point, OrthoSize = 8, AnimDuration = 0.6f, OffsetForMainPos = new Vector2(0, -1.2f) };
+        new() { Point = point, OrthoSize = 6.5f, AnimDuration = 0.6f, OffsetForMainPos = new Vector2(0, -0.7f) };
 
     public static CameraController AddMapCamera(this Node scene)
     {

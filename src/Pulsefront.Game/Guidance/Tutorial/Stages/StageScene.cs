@@ -1,6 +1,5 @@
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Items.Inventory;
-using Pulsefront.Game.LevelMode.Bar;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.WorldMap;
 using Pulsefront.Game.WorldMap.Cameras;
