@@ -22,13 +22,7 @@ public sealed class LabUpgradesButton : PanelButton, IInteractible, ISavable
         }
     }
 
-    public void OnDataLoadedHandler()
-    {
-        if (_isUnlocked.Value)
-        {
-            SetLocked(false);
-        }
-    }
+    public void OnDataLoadedHandler() => SetLocked(!_isUnlocked.Value);
 
     // Its one value saves and loads itself.
     void ISavable.Save(bool ignoreSavingInterval) { }
