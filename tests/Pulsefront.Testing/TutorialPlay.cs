@@ -23,7 +23,8 @@ public static class TutorialPlay
         public TutorialStage? RunningStage => (TutorialStage?)game.Tutorial.CurrentStage?.Priority;
 
         /// <summary>Where on the screen the tutorial's hand is, if it shows.</summary>
-        public Vector2? HandPoint => game.Tutorial.Hint is { IsHintVisible: true } hint ? hint.Hand.ClickHint.ScreenPosition : null;
+        public Vector2? HandPoint =>
+            game.Tutorial.Hint is { IsHintVisible: true } hint ? hint.Hand.ClickHint.ScreenPosition : null;
 
         public bool HasFinished(TutorialStage stage) => game.Tutorial.Stages[(int)stage].IsFinished;
 

@@ -63,7 +63,7 @@ public static class HandKit
     private static Clip Point(string name, Image glove, Node ripple, float side) =>
         Pose(name, 0.8f, glove, ripple, 90 * side).Looping()
             .Squash(glove.Node, [new(-side, 1)])
-            .Move(glove.Node, [new(130 * side, 0), new(70 * side, 0), new(130 * side, 0)]);
+            .Move(glove.Node, [new(150 * side, 0), new(90 * side, 0), new(150 * side, 0)]);
 
     private static Clip Drag(Image glove, Node ripple) =>
         Pose(DragAndDrop, 1.4f, glove, ripple, Tilt).Fade(glove.Node, [0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0])

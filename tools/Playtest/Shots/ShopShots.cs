@@ -1,6 +1,5 @@
 using Pulsefront.Game.Economy.Shop;
 using Pulsefront.Game.Economy.Vault;
-using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Market;
 using Pulsefront.Game.WorldMap.Hud;

@@ -13,7 +13,6 @@ using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.Particles.Skins;
 using Pulsefront.Game.Services.Audio;
-using Pulsefront.Game.WorldMap.Cameras;
 
 namespace Pulsefront.Content.Particles.Dots;
 

@@ -1,6 +1,4 @@
-using Pulsefront.Content.Art;
 using Pulsefront.Content.Particles.Visuals;
-using Pulsefront.Content.Theme;
 using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Game.Economy.FlyingCoins;
 using Pulsefront.Game.Foundation;

@@ -1,6 +1,5 @@
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Hooks;
-using Pulsefront.Game.Guidance.Tutorial;
 
 namespace Pulsefront.Game.WorldMap.Hud;
 

@@ -3,7 +3,7 @@ using Pulsefront.Game.Guidance.Narrator;
 
 namespace Pulsefront.Game.Guidance.Tutorial.Stages;
 
-/// <summary>A run of stages on one subject. Unless it says otherwise, a stage follows the one before and locks all else.</summary>
+/// <summary>A run of stages on one subject. By default a stage follows the one before, and locks all else.</summary>
 internal abstract class Chapter(StageScene scene)
 {
     public abstract IEnumerable<TutorialInstructions> Stages { get; }
@@ -29,7 +29,8 @@ internal abstract class Chapter(StageScene scene)
     /// <summary>A stage in which the narrator speaks and waits for a tap.</summary>
     protected TutorialInstructions Tell(TutorialStage stage, NarratorPhraseType phrase) =>
         Await(stage, TutorialActionType.narrator, Any<NarratorController>()).Saying(phrase)
-            with { InvokeNarratorTutorialActionOnClick = true };
+            with
+        { InvokeNarratorTutorialActionOnClick = true };
 
     /// <summary>A stage that asks for a click on a part of the HUD, which alone is left bright.</summary>
     protected TutorialInstructions Present(

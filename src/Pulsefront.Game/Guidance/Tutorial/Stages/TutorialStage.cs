@@ -1,5 +1,3 @@
-using Pulsefront.Game.Foundation.Currencies;
-
 namespace Pulsefront.Game.Guidance.Tutorial.Stages;
 
 /// <summary>The stages of the map game's tutorial. Their order is their priority, and part of the saved format.</summary>
