@@ -28,9 +28,10 @@ internal abstract class Chapter(StageScene scene)
 
     /// <summary>A stage in which the narrator speaks and waits for a tap.</summary>
     protected TutorialInstructions Tell(TutorialStage stage, NarratorPhraseType phrase) =>
-        Await(stage, TutorialActionType.narrator, Any<NarratorController>()).Saying(phrase)
-            with
-        { InvokeNarratorTutorialActionOnClick = true };
+        Await(stage, TutorialActionType.narrator, Any<NarratorController>()).Saying(phrase) with
+        {
+            InvokeNarratorTutorialActionOnClick = true,
+        };
 
     /// <summary>A stage that asks for a click on a part of the HUD, which alone is left bright.</summary>
     protected TutorialInstructions Present(
