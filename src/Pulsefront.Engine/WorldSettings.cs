@@ -14,4 +14,7 @@ public sealed record WorldSettings
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public ILogger Logger { get; init; } = Serilog.Core.Logger.None;
     public int Seed { get; init; }
+
+    /// <summary>What unlocks the developer's tools; without one, nothing does. Never log it.</summary>
+    public string? DeveloperCode { get; init; }
 }

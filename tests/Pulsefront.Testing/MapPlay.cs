@@ -1,7 +1,9 @@
 using Pulsefront.Game.Foundation.Currencies;
+using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.WorldMap;
+using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Countries;
 using Pulsefront.Game.WorldMap.States;
 
@@ -23,6 +25,10 @@ public static class MapPlay
         public State NewestState => game.Level.GetLastUnlockedState() ?? throw new GameFailure("No state is unlocked.");
         public VirusDot StartParticle =>
             game.Country.Viruses.First(dot => dot.UnlockOnStart && dot.ParentState.UnlockStateNumber == 0);
+
+        /// <summary>No window, advert or tutorial stage is in the way, and the map answers the pointer.</summary>
+        public bool IsMapFree => !game.World.IsHalted && !game.Tutorial.IsCurrentStageLockingActions
+            && CanvasController.Instance.IsMapBlockingScreensDisabled && CameraController.Instance.Interaction.CanAct;
 
         public BigInteger Gold
         {

@@ -36,6 +36,9 @@ public sealed class TestGame : IDisposable
     /// <summary>Lengthen it to play long stretches faster.</summary>
     public float FrameSeconds { get; set; } = 1 / 60f;
 
+    /// <summary>The length of all frames so far, over all restarts.</summary>
+    public double SecondsPlayed { get; private set; }
+
     /// <summary>Boots and runs the first frame of the first scene.</summary>
     public static TestGame Start(TestSetup? setup = null) => StartAtLoadingScreen(setup).FinishBooting();
 
@@ -45,6 +48,7 @@ public sealed class TestGame : IDisposable
 
     public void Frame()
     {
+        SecondsPlayed += FrameSeconds;
         Setup.WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         World.RunFrame(FrameSeconds);
         ThrowFaults();
@@ -114,6 +118,7 @@ public sealed class TestGame : IDisposable
             WallClock = Setup.WallClock,
             Platform = Platform,
             Seed = Setup.Seed,
+            DeveloperCode = Setup.DeveloperCode,
             Logger = new LoggerConfiguration().MinimumLevel.Debug().WriteTo.Sink(Log).CreateLogger(),
         };
         World = Setup.Scene is { } scene

@@ -8,6 +8,7 @@ public sealed record TestSetup
 {
     public GameMode Mode { get; init; }
     public int Seed { get; init; } = 1;
+    public string? DeveloperCode { get; init; }
 
     /// <summary>Boots into this scene instead of the mode's, with all services running.</summary>
     public Action<Node>? Scene { get; init; }

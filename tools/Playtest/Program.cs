@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Playtest.Bench;
+using Playtest.Monkeys;
 using Playtest.Shots;
 
 var playtest = new RootCommand("Plays Pulsefront without a window. It never touches the player's own save.")
 {
     ShotsCommand.Create(),
+    MonkeyCommand.Create(),
     BenchCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

@@ -1,4 +1,5 @@
 using Pulsefront.Content.Foundation;
+using Pulsefront.Content.Foundation.Cheats;
 using Pulsefront.Content.Guidance;
 using Pulsefront.Content.LevelMode.Lab;
 using Pulsefront.Content.LevelMode.Play;
@@ -18,7 +19,7 @@ public static class LevelScene
         scene.Music(Sounds.ActionMusic);
         scene.AddToasts();
         scene.Add(new AnalyticsEvents());
-        scene.Add(new LabPointsController { NotEnoughLabPointsMessage = Texts.Get("LevelMeter.NotEnoughCoins") });
+        var purse = scene.Add(new LabPointsController { NotEnoughLabPointsMessage = Texts.Get("LevelMeter.NotEnoughCoins") });
         var countries = scene.AddCountries();
         var trees = scene.AddTrees();
         var play = new PlayKit(scene);
@@ -39,6 +40,7 @@ public static class LevelScene
             FinishLevelRewardStep = 5,
         });
         screens.Home.AddBriefing(levels);
+        scene.AddDeveloperGroup(menu => menu.AddLabGrants(purse.AddMoneyCheat));
 
         scene.Child("Bootstrap").Add(new GameController
         {

@@ -18,6 +18,7 @@ public static class DrawOrders
     public const int Narrator = 1600;
     public const int FlyingCoins = 1700;
     public const int Toasts = 1800;
+    public const int Developer = 1900;
 
     /// <summary>Ads and the publisher's dialogs.</summary>
     public const int Services = 2000;

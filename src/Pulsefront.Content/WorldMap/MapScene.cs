@@ -4,6 +4,7 @@ using Pulsefront.Content.Economy.Doctor;
 using Pulsefront.Content.Economy.Offline;
 using Pulsefront.Content.Economy.Shop;
 using Pulsefront.Content.Foundation;
+using Pulsefront.Content.Foundation.Cheats;
 using Pulsefront.Content.Guidance;
 using Pulsefront.Content.Guidance.Leaderboard;
 using Pulsefront.Content.Guidance.News;
@@ -91,6 +92,7 @@ public static class MapScene
         var tutorial = scene.AddTutorial();
         tutorial.Stages = StageTable.Build(new StageScene(tutorial, level, camera, connector, canvas, map.Economy.Inventory));
         var helper = scene.AddPlayerHelper();
+        map.AddCheats(level, connector, countryCanvas.OfflineIncome);
 
         var game = scene.Child("Game");
         game.Add(new GameControllerV2

@@ -49,5 +49,6 @@ internal static class Launcher
         Platform = new DesktopPlatform(window),
         Logger = log,
         Seed = Random.Shared.Next(),
+        DeveloperCode = Environment.GetEnvironmentVariable("PULSEFRONT_DEV_CODE"),
     };
 }

@@ -12,5 +12,7 @@ public enum Key
     Home,
     End,
     Space,
+    Q,
+    W,
     RightMouse,
 }

@@ -77,6 +77,9 @@ public abstract class Tween
     public static ValueTween<Color> To(Func<Color> get, Action<Color> set, Color end, float duration) =>
         new(get, set, end, duration, Color.Lerp, static (_, _) => 1);
 
+    /// <summary>Makes room for so many running tweens; more can still be made.</summary>
+    public static void Reserve(int count) => World.Current.Tweens.Reserve(count);
+
     /// <summary>Kills every tween of the game; those in real time belong to overlays and go on.</summary>
     public static void KillAll() => World.Current.Tweens.Kill(static tween => !tween.IsRealTime);
 

@@ -14,6 +14,8 @@ internal sealed class TweenRunner
         }
     }
 
+    public void Reserve(int count) => _tweens.EnsureCapacity(count);
+
     public void Kill(Predicate<Tween> match)
     {
         foreach (var tween in _tweens)

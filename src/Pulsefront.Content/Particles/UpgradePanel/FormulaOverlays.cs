@@ -1,4 +1,3 @@
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Particles.UpgradePanel;
 
 namespace Pulsefront.Content.Particles.UpgradePanel;
@@ -7,44 +6,67 @@ namespace Pulsefront.Content.Particles.UpgradePanel;
 public static class FormulaOverlays
 {
     private const float PixelsPerUnit = 280;
-    private const float CellHeight = 44;
-    private const float CellWidth = 160;
+    private const float CellHeight = 46;
+    private const float CellWidth = 150;
+    private const float NameWidth = 130;
+    private const float PriceCells = 1.5f;
+    private const float IncomeCells = 3;
 
     public static VirusPriceInfoPopup PriceOverlay(this Node node)
     {
-        var table = Table(node, 2);
+        var table = Table(node, PriceCells);
         return node.Add(new VirusPriceInfoPopup
         {
-            TxtDefault = Total(table, 0),
-            TxtStep = Total(table, 1),
-            TxtLevel = Total(table, 2),
-            TxtValue = Total(table, 3),
-            TxtCost = Total(table, 4),
+            TxtDefault = Term("Developer.Base"),
+            TxtStep = Term("Developer.Step"),
+            TxtLevel = Term("Developer.State"),
+            TxtValue = Term("Developer.Rise"),
+            TxtCost = Total(table, "Developer.Price", PriceCells),
         });
+
+        Label Term(string nameKey) => Figure(Row(table, nameKey), PriceCells);
     }
 
     public static VirusIncomeInfoPopup IncomeOverlay(this Node node)
     {
-        var table = Table(node, 3);
+        var table = Table(node, IncomeCells);
+        var (head, bases, steps) = (Row(table, null), Row(table, "Developer.Base"), Row(table, "Developer.Step"));
+        var (rises, results) = (Row(table, "Developer.Rise"), Row(table, "Developer.Result"));
         return node.Add(new VirusIncomeInfoPopup
         {
-            EachRegion = Column(0),
-            VirusUpgrade = Column(1),
-            CountryUpgrade = Column(2),
-            TxtResult = Total(table, 4),
+            EachRegion = Column("Developer.State"),
+            VirusUpgrade = Column("Developer.Level"),
+            CountryUpgrade = Column("Developer.Country"),
+            TxtResult = Total(table, "Developer.Income", IncomeCells),
         });
 
-        VirusIncomeInfoPopup.Column Column(int column) => new(Cell(column, 0), Cell(column, 1), Cell(column, 2), Cell(column, 3));
-
-        Label Cell(int column, int row) => Figure(table, column * CellWidth, row, CellWidth);
+        VirusIncomeInfoPopup.Column Column(string nameKey)
+        {
+            head.Child().Sized(CellWidth, CellHeight).Text(Texts.Get(nameKey), TextStyles.CardNote, Align.Right);
+            return new(Figure(bases), Figure(steps), Figure(rises), Figure(results));
+        }
     }
 
-    private static Node Table(Node node, int columns) =>
+    private static Node Table(Node node, float cells) =>
         node.Inactive().Ordered(DrawOrders.Hud - 2).WorldCanvas(PixelsPerUnit).Child("Table")
-            .Sized(columns * CellWidth, 5 * CellHeight).Pivoted(Align.Top).At(0, -100).Picture(null, Palette.Dim).Node;
+            .Sized(NameWidth + cells * CellWidth + 2 * Spacing.Gap, 0).Pivoted(Align.Top).At(0, -100)
+            .Plate(Plates.FloatingCard).Column(0, padding: Spacing.Gap);
 
-    private static Label Total(Node table, int row) => Figure(table, 0, row, table.Size.X);
+    private static Node Row(Node table, string? nameKey)
+    {
+        var row = table.Child().Sized(0, CellHeight).Row(0);
+        row.Child().Sized(NameWidth, CellHeight).Text(nameKey is null ? "" : Texts.Get(nameKey), TextStyles.CardNote, Align.Left);
+        return row;
+    }
 
-    private static Label Figure(Node table, float left, int row, float width) =>
-        table.Child().Sized(width, CellHeight).Pinned(Align.TopLeft, left, row * CellHeight).Text("", TextStyles.Note);
+    private static Label Total(Node table, string nameKey, float cells)
+    {
+        var total = Figure(Row(table, nameKey), cells);
+        total.Color = Palette.Gain;
+        return total;
+    }
+
+    private static Label Figure(Node row, float cells = 1) =>
+        row.Child().Sized(cells * CellWidth, CellHeight).Child().Filling(new Insets(Left: 14))
+            .Text("", TextStyles.CardValue.Sized(38), Align.Right);
 }

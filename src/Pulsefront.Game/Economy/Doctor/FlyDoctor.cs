@@ -49,8 +49,10 @@ public sealed class FlyDoctor : FlyBonus
         _deactivateSequence = Tween.After(AppearenceDuration / 1000, Deactivate).TiedTo(this);
     }
 
-    public BigInteger GetAward() => AwardCalculator.Instance
-        .GetAwardForProfessor(GlobalCoefficient, Constant, MultiplierUpgrade, 1).Mult(_vaultTroveUpgrade.Value, RoundType.Less);
+    public BigInteger GetAward() => GetAward(_vaultTroveUpgrade);
+
+    public BigInteger GetAward(VaultTroveUpgrade trove) => AwardCalculator.Instance
+        .GetAwardForProfessor(GlobalCoefficient, Constant, MultiplierUpgrade, 1).Mult(trove.Value, RoundType.Less);
 
     public override void Deactivate()
     {

@@ -1,0 +1,31 @@
+using Pulsefront.Game.Foundation.Debugging;
+
+namespace Pulsefront.Content.Foundation.Cheats;
+
+/// <summary>The layout of the frame rate, the log lines and the pause button.</summary>
+public static class DebugOverlay
+{
+    private const float LineHeight = 50;
+
+    public static ScreenMessageController Build(Node node)
+    {
+        var bold = TextStyles.Outlined.Sized(TextStyles.Smallest);
+        var visual = node.Overlay(DrawOrders.Developer + 1).Child("Debug overlay").Filling();
+        var pause = visual.Child("Pause").Sized(200, 100).Pinned(Align.TopRight, 0, 20).TextButton("", Palette.Blue);
+        var overlay = node.Add(new ScreenMessageController
+        {
+            Visual = visual,
+            TxtFrameRate = Line(0),
+            TxtPause = pause.Label,
+            Lines = [.. Enumerable.Range(1, ScreenMessageController.MostLines).Select(Line)],
+            Style = TextStyles.Body with { Size = bold.Size, Outline = bold.Outline },
+            BoldStyle = bold,
+        });
+        pause.Button.Clicked += overlay.TogglePause;
+        return overlay;
+
+        Label Line(int row) =>
+            visual.Child().Sized(Screen.Width - 20, LineHeight).Pinned(Align.TopLeft, 10, 10 + row * LineHeight)
+                .Add(new Label { Style = bold, Align = Align.Left, ReadsTags = false });
+    }
+}

@@ -1,0 +1,120 @@
+using Pulsefront.Content;
+using Pulsefront.Game.Economy.Awards;
+using Pulsefront.Game.Economy.Offline;
+using Pulsefront.Game.Foundation.Debugging;
+using Pulsefront.Game.Particles.UpgradePanel;
+
+namespace Pulsefront.Game.Tests.Foundation.Cheats;
+
+public class CheatMenuTests
+{
+    [Fact]
+    public void TheGrantsPayEvenWhileTimeStandsStill()
+    {
+        using var game = WithCheats();
+        game.ClickCaption("×0");
+        var (gold, labPoints, time) = (game.Gold, game.LabPoints, Time.Elapsed);
+        Array.ForEach(["> 1M", "> 1T", "> 1AA", "> 1AB", "> 10000"], game.ClickCaption);
+        Assert.Equal((gold + 1_001_001_000_001_000_000, labPoints + 10_000, time), (game.Gold, game.LabPoints, Time.Elapsed));
+
+        game.ClickCaption("×10");
+        time = Time.Elapsed;
+        game.Run(1);
+        Assert.Equal(10, Time.Elapsed - time, 0.01);
+    }
+
+    [Fact]
+    public void TheLevelModeHasItsOwnGrants()
+    {
+        using var game = TestGame.Start(DeveloperPlay.WithCode with { Mode = GameMode.Levels }).OpenCheats();
+        var before = game.LevelMoney;
+        game.ClickCaption("> 10000");
+        Assert.Equal(before + 10_000, game.LevelMoney);
+    }
+
+    [Fact]
+    public void TheAutoPlayerWaitsForItsButtonAndGoesOnWithTheMenuClosed()
+    {
+        using var game = WithCheats();
+        game.ClickCaption("> 1AB");
+        game.Run(3);
+        Assert.DoesNotContain(game.NewestState.Viruses, dot => dot.IsActive);
+
+        game.ClickCaption("Start auto-play");
+        game.CloseCheatWindow();
+        game.Hurry(() => game.Country.GetUnlockedStatesCount() == 3);
+    }
+
+    [Fact]
+    public void TheOverlaysComeAndGo()
+    {
+        using var game = WithCheats();
+        foreach (var isOn in new[] { true, false })
+        {
+            game.ClickCaption("Price overlays");
+            game.ClickCaption("Income overlays");
+            Assert.Equal(isOn, game.Find<VirusPriceInfoPopup>().IsRunning);
+            Assert.Equal(isOn, game.Find<VirusIncomeInfoPopup>().IsRunning);
+        }
+    }
+
+    [Fact]
+    public void TheInformationWindowsShowTheAwardsAsTheyStandWhenOpened()
+    {
+        using var game = WithCheats();
+        var (doctor, tips) = (game.Find<FlyDoctorInfoWindow>(), game.Find<GoldTipsInfoWindow>());
+        game.BuyAll(game.NewestState);
+        foreach (var caption in new[] { "Doctor", "Gold tips", "Offline" })
+        {
+            game.ClickCaption(caption);
+            game.CloseCheatWindow();
+        }
+
+        var awards = AwardCalculator.Instance;
+        Assert.Equal($"{awards.VirusCost}", doctor.TxtVirusCost.Text);
+        Assert.True(BigInteger.Parse(doctor.TxtResult.Text) > 0);
+        Assert.Equal($"{awards.GetAwardByBuyProgression(tips.GoldTipsParameters)}", tips.TxtResult.Text);
+        Assert.Equal($"{game.Find<OfflineIncome>().Data.VirusSumIncome}", game.Find<OfflineIncomeInfoWindow>().TxtVirusSumIncome.Text);
+    }
+
+    [Fact]
+    public void AScreenshotSkipsTheNumbersThatAreTaken()
+    {
+        using var game = WithCheats();
+        var files = game.Setup.Files;
+        files.WriteText(Shot(1), "older");
+        game.PressKey(Key.Space);
+
+        Assert.Equal("older", files.ReadText(Shot(1)));
+        Assert.Equal("PNG"u8.ToArray(), files.ReadBytes(Shot(2))![1..4]);
+
+        static string Shot(int number) => $"Assets/Screenshots/Sreenshot0{number}_1242x2688__SceneIDmap.png";
+    }
+
+    [Fact]
+    public void TheDebugOverlayKeepsThirteenLinesForSixSecondsAndTimesEvents()
+    {
+        using var game = WithCheats();
+        ScreenMessageController.ScreenLog("too early");
+        Assert.Equal(60, game.Platform.TargetFrameRate);
+        game.ClickCaption("Frame rate");
+        Assert.Equal(30, game.Platform.TargetFrameRate);
+
+        var overlay = game.Find<ScreenMessageController>();
+        Enumerable.Range(1, 14).ToList().ForEach(number => ScreenMessageController.ScreenLog($"{number}"));
+        Assert.Equal(("2", "14"), (overlay.Lines[0].Text, overlay.Lines[^1].Text));
+
+        ScreenMessageController.StartTimeDecorator("forgotten");
+        game.Run(20.1f);
+        ScreenMessageController.StartTimeDecorator("load");
+        game.Run(1.5f);
+        ScreenMessageController.StopTimeDecorator("forgotten");
+        ScreenMessageController.StopTimeDecorator("load");
+        Assert.Matches(@"^Event load\. Time: (1499|1500) ms$", Assert.Single(overlay.Lines, line => line.Text != "").Text);
+
+        game.ClickCaption("Pause");
+        Assert.Equal(0, Time.Scale);
+    }
+
+    private static TestGame WithCheats() => TestGame.WithStatesUnlocked(2, setup: DeveloperPlay.WithCode).OpenCheats();
+}
