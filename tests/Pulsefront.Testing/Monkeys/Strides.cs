@@ -1,6 +1,5 @@
 using Pulsefront.Content;
 using Pulsefront.Game.Challenge.Player;
-using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Particles.Dots;
 
 namespace Pulsefront.Testing.Monkeys;
@@ -61,7 +60,7 @@ internal sealed class Strides(TestGame game, Dice dice, Action<string> note)
         {
             var state = dice.OneOf(offered);
             game.LookAt(state);
-            game.ClickAt(state.Node.Find<ColliderRaycastButton>()!.Node.ScreenPosition);
+            game.ClickAt(state.UnlockStateButton.Node.ScreenPosition);
         }
         else if (game.IsMapFree && game.Level.GetLastUnlockedState() is not null)
         {

@@ -42,7 +42,8 @@ public static class FormulaOverlays
 
         VirusIncomeInfoPopup.Column Column(string nameKey)
         {
-            head.Child().Sized(CellWidth, CellHeight).Text(Texts.Get(nameKey), TextStyles.CardNote, Align.Right);
+            var name = Figure(head);
+            (name.Text, name.Style) = (Texts.Get(nameKey), TextStyles.CardNote);
             return new(Figure(bases), Figure(steps), Figure(rises), Figure(results));
         }
     }
