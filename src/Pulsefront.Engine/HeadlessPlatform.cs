@@ -5,6 +5,7 @@ public sealed class HeadlessPlatform : IPlatform
 {
     public int TargetFrameRate { get; set; } = 60;
     public bool IsTextEntryActive { get; set; }
+    public Rect? SafeArea { get; set; }
     public List<Uri> OpenedLinks { get; } = [];
     public int Rumbles { get; private set; }
 

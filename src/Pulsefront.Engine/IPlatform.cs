@@ -9,6 +9,9 @@ public interface IPlatform
     /// <summary>Whether typed text is wanted, as while a text field is edited.</summary>
     bool IsTextEntryActive { get; set; }
 
+    /// <summary>The part of the screen that no notch or system bar covers; none where that is all of it.</summary>
+    Rect? SafeArea => null;
+
     /// <summary>Whether the link could be handed to the browser or the mail program.</summary>
     bool OpenLink(Uri link);
 

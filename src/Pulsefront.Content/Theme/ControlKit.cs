@@ -1,3 +1,4 @@
+using Pulsefront.Game.Foundation.Widgets;
 using Pulsefront.Game.Items.Avatar;
 
 namespace Pulsefront.Content.Theme;
@@ -25,8 +26,16 @@ public static class ControlKit
         public Slider Slider()
         {
             var fill = node.Child("Track").FillingWidth(44).ProgressBar(Palette.Green);
-            var slider = node.Add(new Slider { Handle = node.Child("Handle").Sized(88).Plate(Plates.Knob with { Rim = (Palette.Blue.Main, 8) }), Reach = 44 });
-            slider.ValueChanged += _ => fill.Fill = slider.Share;
+            var handle = node.Child("Handle").Sized(88).Plate(Plates.Knob with { Rim = (Palette.Blue.Main, 8) });
+            var slider = node.Add(new Slider { Handle = handle, Reach = 44 });
+            node.Add(new SliderColorer
+            {
+                Slider = slider,
+                Image = handle.Child("Lamp").Sized(38).Picture(Plates.Blank),
+                Progress = fill,
+                RedColor = Palette.Red.Main,
+                GreenColor = Palette.Green.Main,
+            });
             return slider;
         }
 
@@ -75,11 +84,11 @@ public static class ControlKit
         /// <summary>Dresses it as a short message that pops up, waits and fades.</summary>
         public Label Toast(float seconds)
         {
-            node.Sized(1000, 0).Plate(Plates.Toast).Column(padding: 44);
+            node.Sized(860, 0).Plate(Plates.Toast).Column(padding: 44);
             node.Playing(new Clip("Toast", seconds)
                 .During(0, 0.25f).Scale(node, [0.7f, 1], Ease.OutBack)
                 .During(seconds - 0.25f, seconds).Fade(node, [1, 0]));
-            return node.Child("Message").Sized(900, 0).Paragraph("", TextStyles.Heading.Sized(50));
+            return node.Child("Message").Sized(780, 0).Paragraph("", TextStyles.Heading.Sized(50));
         }
     }
 }

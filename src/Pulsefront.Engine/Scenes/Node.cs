@@ -203,8 +203,8 @@ public sealed class Node : Transform, ISceneObject
             {
                 child.SyncComponents();
             }
-            // A hook may have moved the child away; its successor then stands at the same index.
-            if (child.Parent != this)
+            // A hook may have moved the child away or along; its successor then stands at the same index.
+            if (i >= ChildList.Count || ChildList[i] != child)
             {
                 i--;
             }

@@ -26,8 +26,15 @@ internal sealed class SaveFile(string path)
     /// <summary>Throws unless a commit would succeed: SQLite opens a read-only file or folder without complaint.</summary>
     public void ProveWritable()
     {
-        using var connection = Open(path, SqliteOpenMode.ReadWrite);
-        Ask(connection, "PRAGMA user_version = 1");
+        try
+        {
+            using var connection = Open(path, SqliteOpenMode.ReadWrite);
+            Ask(connection, "PRAGMA user_version = 1");
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL)
+        {
+            // A full disk may pass, so the game starts; its first write tells the player.
+        }
     }
 
     /// <summary>Writes the changes in one transaction; false when the file turns out to be damaged or gone.</summary>

@@ -3,6 +3,12 @@ namespace Pulsefront.Engine.Ui;
 /// <summary>A value picked along its node's width. It reports the press before the value moves.</summary>
 public sealed class Slider : Control
 {
+    /// <summary>How far a press on the handle may wander and still be a tap.</summary>
+    private const float Tremor = 10;
+
+    private Vector2? _restingAt;
+    private Vector2 _grip;
+
     public event Action<float>? ValueChanged;
 
     public float Min { get; init; }
@@ -36,15 +42,24 @@ public sealed class Slider : Control
     protected internal override void PointerDown(Vector2 screenPoint)
     {
         base.PointerDown(screenPoint);
-        if (Handle?.ScreenBounds.Contains(screenPoint) != true)
+        if (Handle?.ScreenBounds.Contains(screenPoint) == true)
         {
+            (_restingAt, _grip) = (screenPoint, screenPoint - Handle.ScreenPosition);
+        }
+        else
+        {
+            (_restingAt, _grip) = (null, default);
             MoveTo(screenPoint);
         }
     }
 
     protected internal override void PointerMoved(Vector2 from, Vector2 to)
     {
-        MoveTo(to);
+        if (_restingAt is not { } rest || Vector2.Distance(rest, to) > Tremor)
+        {
+            _restingAt = null;
+            MoveTo(to - _grip);
+        }
         base.PointerMoved(from, to);
     }
 

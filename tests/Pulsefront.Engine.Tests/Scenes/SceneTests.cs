@@ -31,6 +31,18 @@ public sealed class SceneTests : Stage
     }
 
     [Fact]
+    public void A_hook_that_moves_its_node_to_the_front_makes_no_sibling_miss_its_own()
+    {
+        var window = Scene.Child().Inactive();
+        window.Child().Add(new Climber());
+        window.Child().Add(NewProbe("sibling"));
+
+        window.SetActive(true);
+
+        Expect("sibling.Created", "sibling.Enabled");
+    }
+
+    [Fact]
     public void A_frame_runs_its_phases_in_order()
     {
         Tween.After(0, Note("tween"));
@@ -143,6 +155,11 @@ public sealed class SceneTests : Stage
     {
         yield return wait;
         Script.Add(then);
+    }
+
+    private sealed class Climber : Component
+    {
+        protected override void Enabled() => Node.SiblingIndex = int.MaxValue;
     }
 
     private sealed class Phases(List<string> script) : Component

@@ -51,6 +51,20 @@ public sealed class ControlTests : Stage
         Expect("pressed at 0", "0.5", "1");
     }
 
+    [Theory]
+    [InlineData(4, 0.5f)]
+    [InlineData(100, 0.75f)]
+    public void A_handle_grabbed_by_its_edge_neither_jumps_nor_follows_a_tremor(float pull, float expected)
+    {
+        var track = _canvas.Child().Sized(400, 100);
+        var slider = track.Add(new Slider { Handle = track.Child().Sized(100), Value = 0.5f });
+        var edge = Screen.Centre + new Vector2(40, 0);
+
+        Gesture(edge, edge + new Vector2(pull, 0));
+
+        Assert.Equal(expected, slider.Value, 0.001f);
+    }
+
     [Fact]
     public void Layouts_follow_their_children_and_pass_a_new_size_outwards()
     {

@@ -1,4 +1,3 @@
-using Pulsefront.Content.Boot;
 using Pulsefront.Game.Services;
 using Pulsefront.Game.Services.Overlays;
 
@@ -42,7 +41,7 @@ internal static class ServiceShots
 
     private static TestGame Showing(Action open, float seconds = 0.5f)
     {
-        var game = TestGame.WithScene(scene => LoadingScreen.Build(scene.Child()));
+        var game = MapShots.Map();
         open();
         game.Run(seconds);
         return game;

@@ -1,7 +1,4 @@
-using Pulsefront.Content.Foundation;
-using Pulsefront.Content.Services.Settings;
 using Pulsefront.Game.Foundation.Toasts;
-using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Services.Settings;
 
 namespace Playtest.Shots;
@@ -12,9 +9,17 @@ internal static class SettingsShots
     [Shot("settings")]
     public static TestGame Settings()
     {
-        var game = TestGame.WithScene(scene => scene.AddToasts().Node.AddSettingsWindow().Init());
-        game.Find<SettingsWindow>().Interaction.Allowed = TutorialActionType.any;
-        game.Find<SettingsWindow>().Show();
+        var game = MapShots.Map();
+        var (sounds, music) = (game.OpenSettings().SoundsSlider.Slider, game.Find<SettingsWindow>().MusicSlider.Slider);
+        game.ClickAt(sounds.Node.ScreenBounds.Centre);
+        game.ClickAt(music.Handle!.ScreenPosition);
+        return game.Settle();
+    }
+
+    [Shot("toast")]
+    public static TestGame Toast()
+    {
+        var game = MapShots.Map();
         MessageCanvas.Instance.NotEnoughMoneyMessage();
         game.Run(0.5f);
         return game;

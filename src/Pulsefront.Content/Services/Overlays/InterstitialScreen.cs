@@ -1,4 +1,5 @@
 using Pulsefront.Game.Services.Overlays;
+using Pulsefront.Game.Services.Settings;
 
 namespace Pulsefront.Content.Services.Overlays;
 
@@ -12,8 +13,15 @@ internal static class InterstitialScreen
         window.Body.Child("Posters").Sized(Spacing.WindowInside, 1300).Reel(overlay, Poster, first: 1);
         window.Body.Child("Continue").Sized(620, Spacing.ButtonHeight)
             .TextButton(Texts.Get("Advert.Close"), Palette.Green, silent: true).Button.Answers(overlay, true);
+        PrivacyLink(window.Body.Child("Privacy").Sized(420, 56));
         window.AddCloseButton().Answers(overlay, true);
         return overlay;
+    }
+
+    private static void PrivacyLink(Node node)
+    {
+        node.Text("", TextStyles.Body.Coloured(Palette.Blue.Light));
+        node.Add(new Button { Reach = 22 }).Clicked += node.Add(new PrivacyPolicyButton()).ButtonClick;
     }
 
     private static void Poster(Node poster, Product product)

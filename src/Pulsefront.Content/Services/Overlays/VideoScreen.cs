@@ -10,7 +10,7 @@ internal static class VideoScreen
     public static VideoOverlay Build(Node node)
     {
         var visual = node.Filling().Child("Visual").Filling().Blocking().Inactive();
-        var video = node.Add(new VideoOverlay { Visual = visual, Duration = Seconds });
+        var video = node.Add(new VideoOverlay { Visual = visual, Duration = Seconds }).MovedBy(node.Add(Motions.Fading(visual)));
         visual.Reel(video, (spot, product) => VideoSpot.Build(spot, product, Seconds));
 
         var bar = visual.Child("Player").Sized(0, Spacing.IconButton).Pinned(Align.Top, 0, Spacing.Margin).Row();

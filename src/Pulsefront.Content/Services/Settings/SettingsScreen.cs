@@ -1,4 +1,5 @@
 using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Services.Haptics;
 using Pulsefront.Game.Services.Settings;
 
 namespace Pulsefront.Content.Services.Settings;
@@ -56,6 +57,7 @@ public static class SettingsScreen
     {
         var (button, on, off) = place.Child().Pinned(Align.Right).Toggle();
         var looks = new ObjectsActivator { NecessaryObjects = [on], UnnecessaryObjects = [off] };
+        button.Clicked += place.Add(new DisableQuandorHaptic()).DisableQuandorHapticOnClick;
         return place.Add(new TapticToogleButton { Button = button, ActiveVisual = looks });
     }
 

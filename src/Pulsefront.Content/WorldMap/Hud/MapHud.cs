@@ -1,5 +1,6 @@
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.Foundation.Widgets;
 
 namespace Pulsefront.Content.WorldMap.Hud;
 
@@ -50,6 +51,7 @@ public sealed class MapHud
         Navigation = Stack(Canvas.Child("Navigation"), Align.BottomRight, BarHeight + Spacing.Margin);
 
         var bottom = Piece("Bottom", new(0, -300));
+        bottom.Add(new ScreenSafeArea());
         var bar = bottom.Child("Bar").Pinned(Align.Bottom).FillingWidth(BarHeight).Blocking();
         bar.Child("Plate").Filling(new Insets(-8, 0, -8, -Spacing.WindowCorner)).Plate(Plates.Window);
         bar.Row(Spacing.Gap, padding: new Insets(Top: 8));

@@ -10,6 +10,9 @@ public class ColliderRaycastButton : Component
     public event Action? OnDown;
     public event Action? OnHold;
 
+    /// <summary>Left to subclasses; this button itself ends every press with <see cref="OnExit"/>.</summary>
+    public event Action? OnUp;
+
     /// <summary>Ends every press: lifted near or far, dragged off, or cancelled.</summary>
     public event Action? OnExit;
 
@@ -41,6 +44,8 @@ public class ColliderRaycastButton : Component
     protected virtual void OnClickInVoidHandler() => OnClickOtherPlace?.Invoke();
 
     protected virtual void SingleClickHandler() => OnClick?.Invoke();
+
+    protected void RaiseUp() => OnUp?.Invoke();
 
     protected override void Tick()
     {

@@ -15,7 +15,10 @@ public sealed class PlayersMoney : Component
     public BigInteger GoldenCoinsCount => GoldenCoinsStore.CurrentMoneyCount;
     public BigInteger LabPointsCount => LabPointStore.CurrentMoneyCount;
 
-    public void Init()
+    public void Init() => Singleton();
+
+    /// <summary>Registers it; a second copy destroys its whole node.</summary>
+    public void Singleton()
     {
         if (!Singleton<PlayersMoney>.TryClaim(this))
         {

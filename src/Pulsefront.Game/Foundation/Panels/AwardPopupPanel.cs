@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pulsefront.Game.Foundation.Panels;
 
 /// <summary>The pop-up over a particle that has paid, with the boost that applied.</summary>
@@ -14,7 +12,7 @@ public class AwardPopupPanel : AutoClosingPanel
         TxtBoost?.Node.SetActive(isBoosted);
         if (isBoosted)
         {
-            TxtBoost?.Text = string.Format(FormatBoost, boostValue.ToString("G7", CultureInfo.InvariantCulture));
+            TxtBoost?.Text = string.Format(FormatBoost, boostValue.ToText());
         }
         if (IsActive)
         {

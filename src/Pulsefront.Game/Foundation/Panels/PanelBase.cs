@@ -6,7 +6,7 @@ namespace Pulsefront.Game.Foundation.Panels;
 public class PanelBase : Component
 {
     // The callbacks that wait for the running hide; none while no hide runs.
-    private List<Action?>? _hideCallbacks;
+    private List<Action?>? _completeAnimationHandlers;
     private Tween? _closeSequence;
 
     /// <summary>Raised whenever the visual is enabled, also when it already was.</summary>
@@ -36,7 +36,7 @@ public class PanelBase : Component
     public bool IsActive => (Visual ?? Node).IsActive;
 
     /// <summary>Active, and not on its way out.</summary>
-    public bool IsShown => IsActive && _hideCallbacks is null;
+    public bool IsShown => IsActive && _completeAnimationHandlers is null;
 
     public virtual void Show() => ShowAnimation();
 
@@ -45,9 +45,9 @@ public class PanelBase : Component
     /// <summary>A <see cref="Show"/> before the hide has ended cancels it, and its callbacks never run.</summary>
     public virtual void Hide(Action? onCompleteAnim)
     {
-        if (_hideCallbacks is not null)
+        if (_completeAnimationHandlers is not null)
         {
-            _hideCallbacks.Add(onCompleteAnim);
+            _completeAnimationHandlers.Add(onCompleteAnim);
         }
         else if (IsActive)
         {
@@ -86,7 +86,7 @@ public class PanelBase : Component
     public void SetShowAndHideAnimationsSpeed(float animSpeed) =>
         Each(ShowAnimations.Concat(HideAnimations), player => player.SetSpeed(animSpeed));
 
-    public void ResetHideAnimStartedStatus() => _hideCallbacks = null;
+    public void ResetHideAnimStartedStatus() => _completeAnimationHandlers = null;
 
     /// <summary>Shows the panel silently, as its show clips would leave it.</summary>
     protected void ShowAtOnce()
@@ -113,7 +113,7 @@ public class PanelBase : Component
 
     private void StartHide(Action? onCompleteAnim)
     {
-        var callbacks = _hideCallbacks = [onCompleteAnim];
+        var callbacks = _completeAnimationHandlers = [onCompleteAnim];
         _closeSequence?.Kill();
         Each(ShowAnimations, static player => player.Stop());
         Each(HideAnimations, static player => player.Play());
@@ -135,7 +135,7 @@ public class PanelBase : Component
     private void CompleteHide(List<Action?> callbacks)
     {
         DisableVisual();
-        if (_hideCallbacks == callbacks)
+        if (_completeAnimationHandlers == callbacks)
         {
             ResetHideAnimStartedStatus();
         }

@@ -5,7 +5,11 @@ public sealed class ClampedVector
 {
     public Vector3 MinValue { get; init; }
     public Vector3 MaxValue { get; init; } = Vector3.One;
-    public float X { get; init; } = 0.5f;
-    public float Y { get; init; } = 0.5f;
-    public float Z { get; init; } = 0.5f;
+    public float ValueX { get; init; } = 0.5f;
+    public float ValueY { get; init; } = 0.5f;
+    public float ValueZ { get; init; } = 0.5f;
+
+    public float X => ValueX;
+    public float Y => ValueY;
+    public float Z => ValueZ;
 }

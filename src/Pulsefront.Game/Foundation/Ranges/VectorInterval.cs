@@ -3,11 +3,18 @@ namespace Pulsefront.Game.Foundation.Ranges;
 /// <summary>A range for each axis.</summary>
 public sealed class VectorInterval
 {
-    public Vector3 MinValue { get; init; } = new(0.25f);
-    public Vector3 MaxValue { get; init; } = new(0.75f);
+    public float MinValueX { get; init; } = 0.25f;
+    public float MaxValueX { get; init; } = 0.75f;
+    public float MinValueY { get; init; } = 0.25f;
+    public float MaxValueY { get; init; } = 0.75f;
+    public float MinValueZ { get; init; } = 0.25f;
+    public float MaxValueZ { get; init; } = 0.75f;
+
+    public Vector3 MinValue => new(MinValueX, MinValueY, MinValueZ);
+    public Vector3 MaxValue => new(MaxValueX, MaxValueY, MaxValueZ);
 
     public Vector3 RandomValue =>
-        new(Random(MinValue.X, MaxValue.X), Random(MinValue.Y, MaxValue.Y), Random(MinValue.Z, MaxValue.Z));
+        new(Random(MinValueX, MaxValueX), Random(MinValueY, MaxValueY), Random(MinValueZ, MaxValueZ));
 
     public Vector3 SizeVector => MaxValue - MinValue;
     public float LengthX => SizeVector.X;

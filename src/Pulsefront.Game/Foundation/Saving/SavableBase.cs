@@ -48,6 +48,9 @@ public abstract class SavableBase<T> : Component, ISavable, IResetable where T :
         _throttle.Request(ignoreSavingInterval);
     }
 
+    /// <summary>Ends the interval early: a deferred save is written, and the next one does not wait.</summary>
+    public void ResetSavingStartedStatus() => _throttle?.EndInterval();
+
     public void ResetSavingData()
     {
         _throttle?.Cancel();

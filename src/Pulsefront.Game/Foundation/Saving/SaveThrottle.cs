@@ -39,6 +39,12 @@ internal sealed class SaveThrottle
         _write();
     }
 
+    public void EndInterval()
+    {
+        WriteDeferred();
+        _rest.SafeKill();
+    }
+
     public void Cancel() => _isDeferred = false;
 
     // Whatever else runs as the scene ends may still change the record, and no later frame will come for it.

@@ -11,7 +11,7 @@ public sealed class SliderColorer : Component
 
     protected override void LateTick()
     {
-        Image.Color = MathF.Abs(Slider.Value) <= 0.000001f ? RedColor : GreenColor;
+        Image.Color = Slider.Value.IsEqZero() ? RedColor : GreenColor;
         Progress.Fill = Slider.Value;
     }
 }

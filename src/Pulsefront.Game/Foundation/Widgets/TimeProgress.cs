@@ -8,7 +8,7 @@ public abstract class TimeProgress : Component
 
     public void SetValue(float current, float max)
     {
-        var isCounting = MathF.Abs(current) > 0.000001f;
+        var isCounting = !current.IsEqZero();
         Node.SetActive(isCounting);
         if (isCounting)
         {

@@ -3,6 +3,8 @@ namespace Pulsefront.Game.Services.Analytics;
 /// <summary>The publisher's analytics: events are open until closed, and a flush writes the closed ones.</summary>
 public sealed class AnalyticsManager
 {
+    private static readonly EventJointID JoinId = new();
+
     private readonly Dictionary<int, BaseSchema> _open = [];
     private readonly Queue<BaseSchema> _closed = new();
     private int _lastKey;
@@ -28,7 +30,7 @@ public sealed class AnalyticsManager
     {
         while (_closed.TryDequeue(out var closed))
         {
-            closed.Parameters["event_join_id"] = closed.UniqueJoinKey;
+            closed.Parameters[JoinId.Name] = closed.UniqueJoinKey;
             File.Append(closed.EventName, closed.Parameters);
         }
     }

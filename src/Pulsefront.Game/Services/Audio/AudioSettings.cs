@@ -3,6 +3,13 @@ namespace Pulsefront.Game.Services.Audio;
 /// <summary>One clip of a sound, with the values that its source gets at every play.</summary>
 public sealed record AudioSettings
 {
+    /// <summary>How a placed sound fades with distance.</summary>
+    public enum Rolloff
+    {
+        Logarithmic,
+        Linear,
+    }
+
     public required AudioClip AudioClip { get; init; }
     public AdditionalSettings Settings { get; init; } = new();
 
@@ -40,6 +47,7 @@ public sealed record AudioSettings
         public ReverbZoneMixParameter ReverbZoneMix { get; init; } = new();
         public DopplerLevelParameter DopplerLevel { get; init; } = new();
         public SpreadParameter Spread { get; init; } = new();
+        public Rolloff VolumeRolloff { get; init; }
         public float MinDistanse { get; init; } = 1;
         public float MaxDistanse { get; init; } = 500;
 

@@ -1,28 +1,45 @@
+using Pulsefront.Game.Foundation.Panels;
+
 namespace Pulsefront.Game.Services.Overlays;
 
-/// <summary>A screen that the services lay over the game.</summary>
+/// <summary>A screen that the services lay over the game. It lets go of the pointer as soon as it begins to close.</summary>
 public abstract class Overlay : Component
 {
+    private Tween? _closing;
+
     /// <summary>Raised at each showing, with the text that was asked for, if any.</summary>
     public event Action<string?>? OnOpen;
 
     public event Action? OnClose;
 
     public required Node Visual { get; init; }
+    public AnimationPlayer? ShowAnimation { get; set; }
+    public AnimationPlayer? HideAnimation { get; set; }
 
-    public bool IsOpen => Visual.IsActive;
+    public bool IsOpen { get; private set; }
 
     protected virtual void Open(string? text)
     {
+        SetOpen(true);
+        _closing?.Kill();
         Visual.SetActive(true);
+        ShowAnimation?.Play();
         World.Shared<OverlayHaptics>().Tap();
         OnOpen?.Invoke(text);
     }
 
     protected void Close()
     {
-        Visual.SetActive(false);
+        SetOpen(false);
+        HideAnimation?.Play();
+        _closing = Tween.After(HideAnimation?.ClipLength ?? 0, () => Visual.SetActive(false)).InRealTime().TiedTo(this);
         OnClose?.Invoke();
+    }
+
+    private void SetOpen(bool isOpen)
+    {
+        IsOpen = isOpen;
+        Visual.FindAll<Control>().ForEach(control => control.IsEnabled = isOpen);
     }
 }
 

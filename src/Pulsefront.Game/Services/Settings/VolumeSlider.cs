@@ -6,8 +6,6 @@ namespace Pulsefront.Game.Services.Settings;
 /// <summary>One saved volume. A drag sets it; a tap mutes it, or brings a muted one back to full.</summary>
 public sealed class VolumeSlider : Component
 {
-    private const float Epsilon = 1e-6f;
-
     private float _valueOnDown;
     private float _currentValue;
     private Tween? _move;
@@ -36,9 +34,9 @@ public sealed class VolumeSlider : Component
 
     public void UpHandler()
     {
-        if (SliderValue.IsEqFloat(_valueOnDown, Epsilon))
+        if (SliderValue.IsEqFloat(_valueOnDown) && !Pointer.Cancelled)
         {
-            SetSliderValue(_currentValue.IsEqZero(Epsilon) ? 1 : 0, SliderAnimationDuration, SaveVolume);
+            SetSliderValue(_currentValue.IsEqZero() ? 1 : 0, SliderAnimationDuration, SaveVolume);
         }
         else
         {
@@ -51,7 +49,7 @@ public sealed class VolumeSlider : Component
     public void SetSliderValue(float value, float duration, Action? onComplete)
     {
         _move?.Kill();
-        if (SliderValue.IsEqFloat(value, Epsilon))
+        if (SliderValue.IsEqFloat(value))
         {
             ChangeValueHandler();
             onComplete?.Invoke();

@@ -59,6 +59,21 @@ public sealed class DialogTests
         Assert.False(game.Find<InfoPopUp>().IsOpen);
     }
 
+    [Fact]
+    public void AnAdvertsPrivacyLinkOpensADialogThatFadesOutWhileTheWorldStaysHalted()
+    {
+        using var game = TestGame.WithScene(_ => { });
+        Marquill.Ads.ShowInterstitialAd("test", () => { });
+
+        game.ClickCaption("Privacy");
+        game.ClickCaption("No diary");
+        Assert.True(game.Shows("No diary"));
+        Tween.KillAll();
+
+        game.RunUntil(() => !game.Shows("No diary"), within: 0.3f);
+        Assert.True(game.World.IsHalted);
+    }
+
     private sealed class TroubledBackend : ISaveBackend
     {
         private readonly Queue<StoreNotice> _notices = new(Enum.GetValues<StoreNotice>());

@@ -37,6 +37,17 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
+    public void Switching_windows_in_mid_press_mutes_nothing()
+    {
+        Open();
+
+        _game.PressAt(Music.Slider.Handle!.ScreenPosition);
+        _game.SwitchWindows(0.3f);
+
+        Assert.Equal(0, MusicDecibels);
+    }
+
+    [Fact]
     public void It_stays_shut_until_the_tutorial_allows_everything()
     {
         var window = _game.Find<SettingsWindow>();
