@@ -22,8 +22,9 @@ public static class GuidanceKit
         const int order = (DrawOrders.Hud + DrawOrders.Windows) / 2;
         var node = scene.Child("Helper");
         var canvas = node.Child("Caption").Overlay(order);
-        var caption = canvas.Child().Sized(860, 140).Pinned(Align.Bottom, 0, 520).Inactive();
-        var text = caption.Paragraph("", TextStyles.Outlined.Sized(52));
+        var caption = canvas.Child().Sized(0, 96).Pinned(Align.Bottom, 0, 490).Inactive()
+            .Plate(Plates.Toast).Row(padding: Insets.Symmetric(Spacing.Margin));
+        var text = caption.Child("Text").FittedText("", TextStyles.Heading.Sized(44));
         var screen = canvas.Panel(new PlayerHelpScreen { DescriptionText = text }, caption, silent: true);
         return node.Add(new PlayerHelper { Hint = node.Child("Hands").Hints(order), HelpScreen = screen });
     }

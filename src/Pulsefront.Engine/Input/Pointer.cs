@@ -24,6 +24,9 @@ public static class Pointer
     /// <summary>Pixels by which the fingers moved apart in this frame; a notch of the wheel adds up to 120.</summary>
     public static float PinchSpread => Input.Pinch.Spread;
 
+    /// <summary>Midway between the fingers, or where the wheel is turned.</summary>
+    public static Vector2 PinchCentre => Input.Pinch.Centre ?? Position;
+
     private static InputState Input => World.Current.Input;
 
     private static TouchPhase? Phase => Input.Touches is { Count: > 0 } touches ? touches[0].Phase : null;

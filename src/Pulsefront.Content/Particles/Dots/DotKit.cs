@@ -44,19 +44,20 @@ public sealed class DotKit
     public VirusSkinsController Skins { get; }
 
     /// <param name="partNode">Stands at the dot.</param>
-    public VirusDot Build(Node partNode, PartMap part, bool unlockOnStart, bool tutorialConnect)
+    public VirusDot Build(Node partNode, PartMap part, CountyMap county, DotRoom room)
     {
+        var unlockOnStart = part.Number == county.StartDot;
         var node = partNode.Child("Particle");
         var tap = node.Child("Tap").At(0, MicrobeModel.Heart.Y * 0.6f).Raised(TapHeight).TapTarget();
         tap.Interaction.Focus = Focus(tap.Node, DotWindow);
         return node.Add(new VirusDot
         {
             UnlockOnStart = unlockOnStart,
-            TutorialConnect = tutorialConnect,
+            TutorialConnect = part.Number == county.TutorialDot,
             MinExpandStep = DotTuning.ExpandStep * part.Radius,
             UpgradeModule = _tuning.AddUpgrades(node),
             PriceSettings = _tuning.PurchasePrices,
-            Visual = _look.Dress(node, part.Outline.RelativeTo(part.Dot)),
+            Visual = _look.Dress(node, part.Outline.RelativeTo(part.Dot), room),
             ShowUpgradePanelButton = tap,
             Head = node.Child("Head").At(0, MicrobeModel.Size),
             GoldTips = _goldTip(node.Child("Gold tip")),

@@ -24,9 +24,9 @@ public static class UpgradeCard
     private static readonly ShortFloatNumberSettings Digits = new(2, ConvertToUpperCase: true);
     private static readonly Box GoldRim = new(Palette.White.WithAlpha(0), Spacing.Corner) { Rim = (Palette.Gold.Main, 8) };
 
-    /// <summary>Where its point must be for the card to be in full view; it may cover the buttons at the sides.</summary>
+    /// <summary>Where its point must be for the card to be in full view, between the buttons at the sides.</summary>
     public static Rect SafeZone =>
-        new(new(Width / 2 + 64, 620), new(Screen.Width - Width / 2 - 64, Screen.Height - Height - 500));
+        new(new(Width / 2 + 190, 700), new(Screen.Width - Width / 2 - 230, Screen.Height - Height - 500));
 
     public static UpgradeVirusPanel AddUpgradePanel(this Node scene, FlyMoneyController flyMoney)
     {

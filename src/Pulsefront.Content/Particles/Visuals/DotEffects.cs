@@ -15,10 +15,10 @@ internal static class DotEffects
 
     /// <param name="ground">Lies under the model.</param>
     /// <param name="coinBase">Stands above its head.</param>
-    public static VirusEffects Effects(this Node figure, Node ground, Node coinBase, SparseSound pulseSound)
+    public static VirusEffects Effects(this Node figure, Node ground, Node coinBase, DotRoom room, SparseSound pulseSound)
     {
         var sparks = figure.Child("Sparks").Ordered(DotOrders.Marks);
-        var (coinPopup, amount) = Popup(coinBase, TextStyles.Outlined.Sized(38).Coloured(Palette.Gold.Light), rise: 34);
+        var (coinPopup, amount) = Popup(coinBase, TextStyles.Outlined.Sized(38).Coloured(Palette.Gold.Light), rise: 24);
         var (labPopup, flask) = Popup(coinBase, TextStyles.Outlined.Sized(84), rise: 110);
         flask.Text = "<sprite name=\"lab\">";
         return new VirusEffects
@@ -50,7 +50,7 @@ internal static class DotEffects
             CoinText = new CurrencyTextMeshModule
             {
                 TextLabel = amount,
-                TextFormat = "<sprite name=\"gold\">+{0}",
+                TextFormat = room.HasHeadroom ? "<sprite name=\"gold\">+{0}" : "<sprite name=\"gold\">",
                 ShortNumberSettings = new ShortFloatNumberSettings(1, ConvertToUpperCase: true),
             },
             LabPointPopup = labPopup,

@@ -23,10 +23,10 @@ internal sealed class DotLook(Node speakers)
     private readonly PlaneFlight _planes = new(speakers);
 
     /// <param name="outline">Of its part, around the dot.</param>
-    public VirusDotVisual Dress(Node dot, Shape outline)
+    public VirusDotVisual Dress(Node dot, Shape outline, DotRoom room)
     {
         var figure = dot.Child("Figure").Raised(FigureHeight - dot.Position.Z * Slope);
-        figure.Add(new ZoomScale { MinMaxScale = new(0.92f, 1.5f, Inverse: true) });
+        figure.Add(new ZoomScale { MinMaxScale = room.Scale });
         var locked = figure.Child("Locked").Inactive();
         locked.Child("Rim").Sized(0.36f).Picture(Plates.Blank);
         var spot = figure.Child("Spot").Sized(0.27f).Inactive();
@@ -45,7 +45,7 @@ internal sealed class DotLook(Node speakers)
             AbleToUpgradeIndicator = CanUpgradeMark(figure.Child("Can upgrade").At(Size * 0.5f, Size * 0.85f).Inactive()),
             PurchasePanel = dot.AddPriceTag(),
             Sphere = Sphere(figure.Child("Pulse")),
-            Effects = figure.Effects(ground, coinBase, _pulseSound),
+            Effects = figure.Effects(ground, coinBase, room, _pulseSound),
             Rings = dot.Child("Rings").Raised(RingsHeight).Rings(outline),
             Airstrip = _planes.Airstrip(dot.Child("Airstrip")),
             // It is asked once a pulse, and need not watch every frame.

@@ -49,8 +49,9 @@ internal static class DotRings
         SegmentsCountOnOneRadius = 16,
         MinSize = CellSize,
         EndRendererParticleSize = CellSize,
-        StartRendererPivot = new Vector2(-2.5f, 0),
-        EndRendererPivot = new Vector2(-1.1f, 0),
+        StartRendererPivotX = -2.5f,
+        StartRendererPivotY = 0,
+        EndRendererPivotX = -1.1f,
         CameraZoomRangeMin = HiddenBelowZoom,
         CameraZoomRangeMax = HiddenBelowZoom + 0.1f,
     });

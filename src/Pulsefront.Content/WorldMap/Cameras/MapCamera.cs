@@ -49,6 +49,7 @@ public static class MapCamera
                 BlockingCollidersTagsForDoubleClick = [Control.BlockingTag, LinkLook.DotTag],
             },
             ZoomSensivity = 0.0015f,
+            ZoomStepsGrowFrom = 11,
             BlockingCollidersTags = [Control.BlockingTag],
             DistanceForPlayAnimation = 16,
             VirusSelectSafeZone = new VirusSelectSafeScreenZone

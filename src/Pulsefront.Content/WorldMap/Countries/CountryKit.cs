@@ -1,5 +1,6 @@
 using Pulsefront.Content.Economy.Doctor;
 using Pulsefront.Content.Particles.Dots;
+using Pulsefront.Content.Particles.Visuals;
 using Pulsefront.Content.Services.Interstitials;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Content.WorldMap.Cameras;
@@ -23,6 +24,7 @@ public static class CountryKit
     {
         var node = context.Scene.Child(map.Name);
         var look = new MapLook(node, map.Scenery);
+        look.Layer.Node.Ordered(DotOrders.Ground);
         var states = new StateKit(node, map, look, dots, new AdBreakKit(context));
         var centre = node.Child("Centre").At(MapCamera.OpeningPoint);
         var country = node.Add(new CountryV2(map.Name)

@@ -1,4 +1,5 @@
 using Pulsefront.Content.Particles.Dots;
+using Pulsefront.Content.Particles.Visuals;
 using Pulsefront.Content.Services.Interstitials;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Game.Services.Audio;
@@ -62,9 +63,10 @@ internal sealed class StateKit(Node countryNode, CountryMap country, MapLook loo
         node.Add(new FillBrush());
         return node.Add(new StatePart
         {
-            AttachedVirus = dots.Build(node.Child("Dot"), map, map.Number == county.StartDot, map.Number == county.TutorialDot),
+            AttachedVirus = dots.Build(node.Child("Dot"), map, county, DotRoom.Around(map, country)),
             FullyColoredPercent = country.FullyColoredPercent,
             MaxRadiusMultiplier = map.Radius,
+            MaskSortingLayer = DotOrders.Rings,
             Visual = new StatePartVisual
             {
                 InfectedOutline = pieces.InfectedOutline,

@@ -38,7 +38,7 @@ public static class NavigationButtons
             Step = step,
             Duration = 0.3f,
             MaxZoom = step < 0 ? 1 : 0,
-            MaxZoomColor = Palette.Slate,
+            MaxZoomColor = Palette.White.WithAlpha(0.3f),
             Image = top.Child("Icon").Filling(24).Picture(icon),
         });
     }

@@ -3,12 +3,15 @@ namespace Pulsefront.Game.Particles.Connections;
 /// <summary>The registered dots, numbered in registration order, with each one's neighbours worked out once.</summary>
 public sealed class DotGraph
 {
-    private readonly List<IConnectionDot> _dots = [];
+    private readonly List<IConnectionDot> _allCurrentDots = [];
     private readonly Dictionary<IConnectionDot, List<int>> _neighbours = [];
 
-    public IReadOnlyList<IConnectionDot> Dots => _dots;
+    public IReadOnlyList<IConnectionDot> Dots => _allCurrentDots;
 
     public bool Contains(IConnectionDot dot) => _neighbours.ContainsKey(dot);
+
+    /// <summary>-1 for a dot that is not registered.</summary>
+    public int IndexOf(IConnectionDot dot) => _allCurrentDots.IndexOf(dot);
 
     /// <summary>False when the dot is registered already.</summary>
     public bool Add(IConnectionDot dot)
@@ -21,10 +24,10 @@ public sealed class DotGraph
         var neighbours = _neighbours[dot] = FindNeighbours(dot);
         foreach (var index in neighbours)
         {
-            _neighbours[_dots[index]].Add(_dots.Count);
+            _neighbours[_allCurrentDots[index]].Add(_allCurrentDots.Count);
         }
 
-        _dots.Add(dot);
+        _allCurrentDots.Add(dot);
         return true;
     }
 
@@ -32,5 +35,5 @@ public sealed class DotGraph
     public List<int> NeighboursOf(IConnectionDot dot) => _neighbours.GetValueOrDefault(dot) ?? FindNeighbours(dot);
 
     private List<int> FindNeighbours(IConnectionDot dot) =>
-        [.. Enumerable.Range(0, _dots.Count).Where(index => dot.IsCanDirectlyConnectTo(_dots[index]))];
+        [.. Enumerable.Range(0, Dots.Count).Where(index => dot.IsCanDirectlyConnectTo(Dots[index]))];
 }

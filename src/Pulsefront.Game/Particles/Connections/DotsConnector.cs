@@ -177,16 +177,21 @@ public sealed class DotsConnector : Component, IMapInteractible, IHelpable
     {
         if (dot is { IsActive: true } && Interaction.CanAct)
         {
-            StopBuildingChain();
-            OnStartCreateConnection?.Invoke();
-            _chain = new DraggedChain(dot, ChainLine, _search) { Tip = ChainTip, PathAudio = PathAudio };
-            ConnectionAudio?.Play();
+            StartBuildChainSequence(dot);
         }
         else if (dot is { IsActive: false, IsAbleToConnect: true })
         {
             IsCurrentlyTryingToConnectInactiveDot = true;
             TryToHelpPlayer(_reachability.ForceCheckConnectionsAbility());
         }
+    }
+
+    private void StartBuildChainSequence(IConnectionDot head)
+    {
+        StopBuildingChain();
+        OnStartCreateConnection?.Invoke();
+        _chain = new DraggedChain(head, ChainLine, _search) { Tip = ChainTip, PathAudio = PathAudio };
+        ConnectionAudio?.Play();
     }
 
     private void StopBuildingChain()

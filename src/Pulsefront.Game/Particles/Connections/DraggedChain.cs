@@ -28,9 +28,9 @@ internal sealed class DraggedChain(IConnectionDot head, Line line, PathSearch se
             }
         }
 
-        if (CurrentPath is null && Camera.Main is { } camera)
+        if (CurrentPath is null)
         {
-            Draw(head.Anchor.Position, camera.ScreenToWorld(Pointer.Position, head.Anchor.Position.Y));
+            DrawLineToPointer();
         }
     }
 
@@ -55,6 +55,14 @@ internal sealed class DraggedChain(IConnectionDot head, Line line, PathSearch se
         }
 
         PathAudio?.Play();
+    }
+
+    private void DrawLineToPointer()
+    {
+        if (Camera.Main is { } camera)
+        {
+            Draw(head.Anchor.Position, camera.ScreenToWorld(Pointer.Position, head.Anchor.Position.Y));
+        }
     }
 
     private void Draw(params ReadOnlySpan<Vector3> positions)

@@ -24,28 +24,9 @@ public sealed class PathSearch(DotGraph graph)
     public DotsPath? CalculatePathBetweenDots(IConnectionDot from, IConnectionDot to)
     {
         Explore(from);
-        DotsPath? wanted = null;
-        for (var index = 0; index < _lastStepTo.Length; index++)
-        {
-            if (_lastStepTo[index] == None)
-            {
-                continue;
-            }
-
-            var (dot, step) = (graph.Dots[index], _steps[_lastStepTo[index]]);
-            var isBest = !(GetExistingShortestPathToDot(dot)?.ActualLength <= step.ActualLength);
-            if (isBest)
-            {
-                _shortestPathsToDots[dot] = Trace(from, step);
-            }
-
-            if (dot == to)
-            {
-                wanted = isBest ? _shortestPathsToDots[dot] : Trace(from, step);
-            }
-        }
-
-        return wanted;
+        UpdateAllShortestPaths(from);
+        var target = graph.IndexOf(to);
+        return target == None || _lastStepTo[target] == None ? null : Trace(from, _steps[_lastStepTo[target]]);
     }
 
     /// <summary>Asks for a search that only feeds the kept paths; they run one to a frame, first come first served.</summary>
@@ -100,6 +81,26 @@ public sealed class PathSearch(DotGraph graph)
 
             _lastStepTo[index] = _steps.Count;
             _steps.Add(step);
+        }
+    }
+
+    private void UpdateAllShortestPaths(IConnectionDot head)
+    {
+        foreach (var step in _lastStepTo)
+        {
+            if (step != None)
+            {
+                UpdateShortestPath(head, _steps[step]);
+            }
+        }
+    }
+
+    private void UpdateShortestPath(IConnectionDot head, Step last)
+    {
+        var target = graph.Dots[last.Dot];
+        if (GetExistingShortestPathToDot(target) is not { } kept || last.ActualLength < kept.ActualLength)
+        {
+            _shortestPathsToDots[target] = Trace(head, last);
         }
     }
 

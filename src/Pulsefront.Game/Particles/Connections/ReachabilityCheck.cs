@@ -43,6 +43,13 @@ internal sealed class ReachabilityCheck(PathSearch search, Action<IReadOnlyList<
 
     private DotsPath? CheckConnectionAbilityForDot(IConnectionDot dot)
     {
+        var paths = FindPayablePaths(dot);
+        dot.IndicateConnectionAbility(paths.AllAvaiblePaths.Count > 0);
+        return paths.ShortestPath;
+    }
+
+    private ShortestPathsData FindPayablePaths(IConnectionDot dot)
+    {
         // The first path found is kept, and would be the answer for every further active dot too.
         DotsPath? path = null;
         for (var i = 0; path is null && i < _allActiveDots.Count; i++)
@@ -50,8 +57,6 @@ internal sealed class ReachabilityCheck(PathSearch search, Action<IReadOnlyList<
             path = search.GetExistingShortestPathToDot(dot) ?? search.CalculatePathBetweenDots(_allActiveDots[i], dot);
         }
 
-        var canPay = path is not null && dot.IsCanFinishPath(path.CalculateCost());
-        dot.IndicateConnectionAbility(canPay);
-        return canPay ? path : null;
+        return new(path is not null && dot.IsCanFinishPath(path.CalculateCost()) ? [path] : []);
     }
 }

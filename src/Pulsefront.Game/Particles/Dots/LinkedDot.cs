@@ -100,12 +100,11 @@ public abstract class LinkedDot : ConnectionDot<VirusSavingData>, IInteractible
 
     protected void UpdateLineColors()
     {
+        var colors = LevelControllerV2.Instance.StatesConnectionsColorSettings;
         foreach (var (line, dot) in Lines)
         {
-            if (ParentState.WasFullyInfected && dot is VirusDot { ParentState.WasFullyInfected: true })
-            {
-                line.Color = LevelControllerV2.Instance.StatesConnectionsColorSettings.InfectedStateConnectionsColor;
-            }
+            var isInfected = ParentState.WasFullyInfected && dot is VirusDot { ParentState.WasFullyInfected: true };
+            line.Color = isInfected ? colors.InfectedStateConnectionsColor : colors.UninfectedStateConnectionsColor;
         }
     }
 }

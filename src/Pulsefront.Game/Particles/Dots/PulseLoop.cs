@@ -25,7 +25,7 @@ internal sealed class PulseLoop
     public float MaxRadius { get; private set; } = 100;
     public BigInteger Income { get; set; } = 1;
 
-    public float PulseTime => _dot.Visual.Sphere.Distance / PulseRate;
+    public float PulseTime => _dot.Visual.GetSphereAnimDistance() / PulseRate;
 
     /// <summary>Long strides while the circle is small, the plain step near its edge.</summary>
     private float RadiusStep

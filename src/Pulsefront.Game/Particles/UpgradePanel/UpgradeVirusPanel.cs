@@ -138,7 +138,9 @@ public sealed class UpgradeVirusPanel : PanelBase, IInteractible
             ButtonAnim.SetLocked(!virus.CanUpgrade);
         }
 
-        var isShortOfGold = !isMax && !virus.CanUpgrade;
-        RvObjects.SetActive(isShortOfGold && _canShowParticleThreeLevelUp.Value && _getBoughtVirusesCount?.Invoke() > 1);
+        TryShowRvButton(isShortOfGold: !isMax && !virus.CanUpgrade);
     }
+
+    private void TryShowRvButton(bool isShortOfGold) =>
+        RvObjects.SetActive(isShortOfGold && _canShowParticleThreeLevelUp.Value && _getBoughtVirusesCount?.Invoke() > 1);
 }

@@ -70,10 +70,23 @@ public sealed class VirusDotVisual
     public void ShowPurchasePanel(BigInteger purchasePrice, bool haveEnoughMoney)
     {
         PurchasePanel.Show();
-        PurchasePanel.UpdateText(purchasePrice, haveEnoughMoney);
+        UpdatePurchasePanel(purchasePrice, haveEnoughMoney);
     }
 
+    public void UpdatePurchasePanel(BigInteger purchasePrice, bool haveEnoughMoney) =>
+        PurchasePanel.UpdateText(purchasePrice, haveEnoughMoney);
+
     public void HidePurchasePanel() => PurchasePanel.Hide();
+
+    public void PlayParticles(ParticleEffect particleSystem)
+    {
+        if (Visual.IsActive)
+        {
+            particleSystem.Play();
+        }
+    }
+
+    public float GetSphereAnimDistance() => Sphere.Distance;
 
     public void PlaySphereAnim(float time, bool isMaxLevel, Action onComplete) =>
         Sphere.Run(time, ForcePlayAnimation || (!isMaxLevel && IsWatched), onComplete);

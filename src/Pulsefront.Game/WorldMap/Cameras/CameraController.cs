@@ -31,6 +31,9 @@ public sealed class CameraController : Component, IMapInteractible
     /// <summary>The share of the size that one pixel of a pinch takes off, so that a step feels the same at every zoom.</summary>
     public float ZoomSensivity { get; init; } = 0.01f;
 
+    /// <summary>Beyond this size a zoom step grows with the size, so that it is felt from afar too.</summary>
+    public float ZoomStepsGrowFrom { get; init; } = float.PositiveInfinity;
+
     /// <summary>Where presses and pinches count; without it, everywhere.</summary>
     public Node? CameraActionsScreenBounds { get; init; }
 
@@ -42,6 +45,7 @@ public sealed class CameraController : Component, IMapInteractible
 
     public Interaction Interaction { get; } = Interaction.OnlyAny();
     public Vector3 PosForHint => Node.Position;
+    public Camera SelfCamera => Rig.Camera;
     public bool IsInitialized { get; private set; }
     public bool IsFocusing => _focus?.IsUnderWay == true;
 
@@ -68,15 +72,22 @@ public sealed class CameraController : Component, IMapInteractible
         }
 
         StopUpdateCamPos();
+        StopZooming();
         StopFocusing();
         _focus = new CameraFocus(Rig, pos, target, offset.XZ(), duration ?? pos.AnimDuration);
     }
 
     /// <summary>Changes the size by a step, within its bounds; a negative one zooms in.</summary>
-    public void Zoom(float step, float duration)
+    /// <param name="around">The point of the screen that stays put; the centre by default.</param>
+    public void Zoom(float step, float duration, Vector2? around = null)
     {
+        if (IsFocusing)
+        {
+            return;
+        }
         StopZooming();
-        _zoomStep = Tween.To(() => Rig.Size, size => Rig.Size = size, Rig.ClampSize(Rig.Size + step), duration).TiedTo(this);
+        var end = Rig.ClampSize(Rig.Size + step * MathF.Max(1, Rig.Size / ZoomStepsGrowFrom));
+        _zoomStep = Tween.To(() => Rig.Size, size => Rig.ZoomAround(around ?? Screen.Centre, size), end, duration).TiedTo(this);
         DoubleClick.Forget();
     }
 
@@ -92,7 +103,7 @@ public sealed class CameraController : Component, IMapInteractible
 
     public bool ActionsIsRestricted() => _restrictionCondition?.Invoke() == true;
 
-    public void SetActiveCamera(bool isActive) => Rig.Camera.IsEnabled = isActive;
+    public void SetActiveCamera(bool isActive) => SelfCamera.IsEnabled = isActive;
 
     /// <summary>Lets the player zoom out as far as the opening view.</summary>
     public void SetVirtualCameraMaxBoundsY() => Rig.CameraMinMaxYBounds = (Rig.CameraMinMaxYBounds.Min, _virtualCameraMaxBoundsY);
@@ -105,7 +116,7 @@ public sealed class CameraController : Component, IMapInteractible
 
     public bool IsAlreadyMovingCamera() => Pan.IsPanning;
 
-    public Vector3 GetNormalizedPosForCamera(Vector3 point) => point with { Y = Rig.Camera.Node.Position.Y };
+    public Vector3 GetNormalizedPosForCamera(Vector3 point) => point with { Y = SelfCamera.Node.Position.Y };
 
     public void StopFocusing() => _focus?.Stop();
 
@@ -174,7 +185,7 @@ public sealed class CameraController : Component, IMapInteractible
     {
         StopInertia();
         StopZooming();
-        Rig.Size = Rig.ClampSize(Rig.Size * MathF.Exp(-Pointer.PinchSpread * ZoomSensivity));
+        Rig.ZoomAround(Pointer.PinchCentre, Rig.Size * MathF.Exp(-Pointer.PinchSpread * ZoomSensivity));
     }
 
     private void Release()
@@ -183,7 +194,7 @@ public sealed class CameraController : Component, IMapInteractible
         if (DoubleClick.Release())
         {
             var (step, duration) = DoubleClick.StepFor(Rig.Size.IsEqFloat(Rig.CameraMinMaxYBounds.Min));
-            Zoom(step, duration);
+            Zoom(step, duration, Pointer.Position);
         }
     }
 }

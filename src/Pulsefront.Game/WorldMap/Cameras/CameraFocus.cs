@@ -29,13 +29,21 @@ internal sealed class CameraFocus
 
     private Vector2 End => _prevTargetPos.XZ() + _offset;
 
+    public Vector3 GetPrevTargetPos() => _prevTargetPos;
+
+    /// <summary>Starts the move again, towards this position.</summary>
+    public void SetPrevTargetPos(Vector3 position)
+    {
+        _prevTargetPos = position;
+        _move.ChangeEnd(End);
+    }
+
     /// <summary>Once the target is destroyed, the flight ends where it was last seen.</summary>
     public void Follow()
     {
         if (IsUnderWay && _target.Exists() && Vector3.DistanceSquared(_target.Position, _prevTargetPos) >= MinSquaredMove)
         {
-            _prevTargetPos = _target.Position;
-            _move.ChangeEnd(End);
+            SetPrevTargetPos(_target.Position);
         }
     }
 

@@ -27,6 +27,18 @@ public sealed class CameraPan
 
     internal bool IsPanning { get; private set; }
 
+    public Vector2 GetPrevPointerPos() => _prevPointerPos;
+    public void SetPrevPointerPos(Vector2 position) => _prevPointerPos = position;
+
+    /// <summary>Takes this frame's move into the speed that a release would glide on with.</summary>
+    public void UpdateLastCameraSpeed(Vector2 move)
+    {
+        if (Time.RealDelta > 0)
+        {
+            _lastCameraSpeed = Vector2.Lerp(move / Time.RealDelta, _lastCameraSpeed, MathF.Exp(-Time.RealDelta / SpeedMemory));
+        }
+    }
+
     internal void Begin()
     {
         (IsPanning, _prevPointerPos) = (true, Pointer.Position);
@@ -60,11 +72,7 @@ public sealed class CameraPan
         var before = rig.Position;
         rig.MoveBy((_prevPointerPos - Pointer.Position) * new Vector2(SensivityX, SensivityZ) / rig.Camera.PixelsPerUnit);
         _prevPointerPos = Pointer.Position;
-        if (Time.RealDelta > 0)
-        {
-            var speed = (rig.Position - before) / Time.RealDelta;
-            _lastCameraSpeed = Vector2.Lerp(speed, _lastCameraSpeed, MathF.Exp(-Time.RealDelta / SpeedMemory));
-        }
+        UpdateLastCameraSpeed(rig.Position - before);
     }
 
     private void Glide(CameraRig rig)

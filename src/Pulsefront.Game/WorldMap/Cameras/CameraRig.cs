@@ -33,6 +33,14 @@ public sealed class CameraRig
 
     public float ClampSize(float size) => Math.Clamp(size, CameraMinMaxYBounds.Min, CameraMinMaxYBounds.Max);
 
+    /// <summary>Changes the size while the map stays put under a point of the screen, as far as the bounds allow.</summary>
+    public void ZoomAround(Vector2 screenPoint, float size)
+    {
+        var held = Camera.ScreenToWorld(screenPoint);
+        Size = ClampSize(size);
+        MoveBy((held - Camera.ScreenToWorld(screenPoint)).XZ());
+    }
+
     public void MoveBy(Vector2 step) => Position = Vector2.Clamp(
         Position + step,
         new(CameraMinMaxXBounds.Min, CameraMinMaxZBounds.Min),

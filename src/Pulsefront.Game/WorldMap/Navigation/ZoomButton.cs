@@ -21,16 +21,18 @@ public sealed class ZoomButton : NavigationButton
     public required Color MaxZoomColor { get; init; }
     public required Image Image { get; init; }
 
+    public void Init()
+    {
+        _startColor = Image.Color;
+        Camera.OnZoom += UpdateColor;
+        UpdateColor(Camera.CurrentZoomAmount);
+    }
+
     public void Zoom() => OnClickHandler();
 
     public void UpdateColor(float zoomValue) => Image.Color = zoomValue.IsEqFloat(MaxZoom) ? MaxZoomColor : _startColor;
 
     protected override void Navigate() => Camera.Zoom(Step, Duration);
 
-    protected override void Created()
-    {
-        _startColor = Image.Color;
-        Camera.OnZoom += UpdateColor;
-        UpdateColor(Camera.CurrentZoomAmount);
-    }
+    protected override void Created() => Init();
 }

@@ -6,6 +6,8 @@ namespace Pulsefront.Game.WorldMap.States;
 /// <summary>The smallest painted region: it carries one particle, grows its infection and fills once that is complete.</summary>
 public sealed class StatePart : Savable<StatePartSavingData>
 {
+    private const int MaskSortingLayerIncreaseAmount = 5;
+
     private PartPainter _painter = null!;
     private RadiusGrowth _growth = null!;
     private int _partIndex;
@@ -27,6 +29,9 @@ public sealed class StatePart : Savable<StatePartSavingData>
     public float UpdateInfectedVisualDelay { get; init; } = 0.1f;
     public bool UseDefaultInfectTreshold { get; init; } = true;
 
+    /// <summary>The draw order of its particle's rings; a plane lifts it.</summary>
+    public int MaskSortingLayer { get; set; }
+
     public State ParentState { get; private set; } = null!;
     public bool IsUnlocked { get; private set; }
     public ParticleEvents Events => field ??= new([this]);
@@ -47,6 +52,7 @@ public sealed class StatePart : Savable<StatePartSavingData>
     public void Init(State parentState, int partIndex, PaintSettings paint)
     {
         (ParentState, _partIndex) = (parentState, partIndex);
+        UpdateMaskSortingLayers();
         SetSaveName();
         _painter = new PartPainter(this, paint);
         _growth = new RadiusGrowth(this, PaintRadius, () => OnCompleteRadiusUpdate?.Invoke());
@@ -138,7 +144,10 @@ public sealed class StatePart : Savable<StatePartSavingData>
         EnableExpandingComponents(true);
         _painter.BeginExtraInfection();
         StartUpdateInfectedVisualSequence();
+        IncreaseMaskSortingLayer();
     }
+
+    public void UpdateMaskSortingLayers() => AttachedVirus.SetMaskSortingLayer(MaskSortingLayer);
 
     public void StopAllSequences()
     {
@@ -165,6 +174,12 @@ public sealed class StatePart : Savable<StatePartSavingData>
     {
         _painter.Paint(Data.CurrentRadius.Value = radius);
         OnUpdateInfectionRadius?.Invoke(radius);
+    }
+
+    private void IncreaseMaskSortingLayer()
+    {
+        MaskSortingLayer += MaskSortingLayerIncreaseAmount;
+        UpdateMaskSortingLayers();
     }
 
     private void RestorePlaneEvent()

@@ -33,7 +33,7 @@ public sealed class CameraTests : IDisposable
         _game.PressAt(Screen.Centre);
         _game.MoveTo(Aside);
 
-        Assert.Equal(0, Vector2.Distance(Aside, Rig.Camera.WorldToScreen(grabbed)), 0.1f);
+        AssertShownAt(Aside, grabbed);
     }
 
     [Fact]
@@ -80,6 +80,7 @@ public sealed class CameraTests : IDisposable
 
     [Theory]
     [InlineData(10, 0.1f, 0, 6)]
+    [InlineData(44, 0.1f, 0, 28)]
     [InlineData(5, 0.1f, 0, 4)]
     [InlineData(4, 0.1f, 0, 10)]
     [InlineData(10, 0.6f, 0, 10)]
@@ -92,6 +93,55 @@ public sealed class CameraTests : IDisposable
         _game.ClickAt(Screen.Centre + new Vector2(apart, 0));
         _game.Run(1);
         Assert.Equal(expected, Rig.Size);
+    }
+
+    [Fact]
+    public void TheWheelAndADoubleClickZoomAroundThePointer()
+    {
+        var held = Rig.Camera.ScreenToWorld(Aside);
+        _game.Scroll(Aside, -3);
+        _game.Run(1);
+        AssertShownAt(Aside, held);
+
+        var size = Rig.Size;
+        _game.ClickAt(Aside);
+        _game.ClickAt(Aside);
+        _game.Run(1);
+        Assert.True(Rig.Size < size);
+        AssertShownAt(Aside, held);
+    }
+
+    [Fact]
+    public void TwoFingersZoomAroundTheirMiddleAndLeaveNoGlide()
+    {
+        var (input, held) = (_game.World.Input, Rig.Camera.ScreenToWorld(Aside));
+        Fingers(input.Press, 100);
+        Fingers(input.Move, 200);
+        Fingers(input.Move, 300);
+        Fingers(input.Release, 300);
+        _game.Run(1);
+
+        Assert.Equal(5.49f, Rig.Size, 0.01f);
+        AssertShownAt(Aside, held);
+
+        void Fingers(Action<Vector2, int> report, float reach)
+        {
+            report(Aside - new Vector2(reach, 0), 1);
+            report(Aside + new Vector2(reach, 0), 2);
+            _game.Frame();
+        }
+    }
+
+    [Fact]
+    public void AFocusEndsAZoomStepAndIgnoresANewOne()
+    {
+        _camera.Zoom(20, 2);
+        FocusOnANewTarget();
+        _game.Run(0.9f);
+        _camera.Zoom(20, 0.5f);
+        _game.Run(2);
+
+        Assert.Equal(6, Rig.Size);
     }
 
     [Fact]
@@ -123,6 +173,9 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(new Vector2(8, 2), Rig.Position);
         Assert.False(_camera.IsFocusing);
     }
+
+    private void AssertShownAt(Vector2 screenPoint, Vector3 mapPoint) =>
+        Assert.Equal(0, Vector2.Distance(screenPoint, Rig.Camera.WorldToScreen(mapPoint)), 0.1f);
 
     private Node FocusOnANewTarget()
     {

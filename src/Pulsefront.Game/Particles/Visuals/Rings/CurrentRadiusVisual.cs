@@ -18,8 +18,10 @@ public sealed class CurrentRadiusVisual : ZoomFollower
     public float SmoothSizeChangeDuration { get; init; } = 0.5f;
     public float StartRendererParticleSize { get; init; } = 0.01f;
     public float EndRendererParticleSize { get; init; } = 0.1f;
-    public Vector2 StartRendererPivot { get; init; } = new(0.45f);
-    public Vector2 EndRendererPivot { get; init; }
+    public float StartRendererPivotX { get; init; } = 0.45f;
+    public float StartRendererPivotY { get; init; } = 0.45f;
+    public float EndRendererPivotX { get; init; }
+    public float EndRendererPivotY { get; init; }
 
     /// <summary>The zoom amounts between which the pivot moves from its start to its end.</summary>
     public float CameraZoomRangeMin { get; init; } = 0.4f;
@@ -32,6 +34,9 @@ public sealed class CurrentRadiusVisual : ZoomFollower
     public int CurrentSegmentsCount { get; private set; }
     public Vector2 CurrentEndRendererPivot { get; private set; }
     public bool IsPlayingSmoothIncreaseAnim => _swell?.IsActive == true;
+
+    private Vector2 StartRendererPivot => new(StartRendererPivotX, StartRendererPivotY);
+    private Vector2 EndRendererPivot => new(EndRendererPivotX, EndRendererPivotY);
 
     public void SetActive(bool isActive) => Node.SetActive(isActive);
 

@@ -23,7 +23,7 @@ public sealed class RadiusVisual : ZoomFollower
     public float SegmentsOffset { get; init; }
     public float MinZoomAmountToDisableVisual { get; init; } = 0.4f;
 
-    public int SortingLayerID => Node.DrawOrder ?? 0;
+    public int SortingLayerID { get; private set; }
     public bool IsDisabledByZoom { get; private set; }
     public IReadOnlyList<SegmentRadius> Segments => _segments;
 
@@ -42,7 +42,15 @@ public sealed class RadiusVisual : ZoomFollower
 
     public void StartCheckToDisableVisualByZoom() => Follow(align: true);
 
-    public void SetLayer(int layer) => Node.DrawOrder = layer;
+
+    public void SetLayer(int layer)
+    {
+        SortingLayerID = layer;
+        UpdateSegmentsSortingOrder();
+    }
+
+    /// <summary>The dashes take their order from the ring.</summary>
+    public void UpdateSegmentsSortingOrder() => Node.DrawOrder = SortingLayerID;
 
     public void SetRadius(float radius)
     {
