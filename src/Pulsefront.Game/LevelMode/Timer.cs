@@ -2,6 +2,7 @@ using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Foundation.Widgets;
 using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Regions;
 using Pulsefront.Game.LevelMode.Stars;
 
@@ -35,7 +36,7 @@ public sealed class Timer : SavableBase<TimerData>, IInteractible
     public override string SaveKeyPrefix => "timer";
     public Interaction Interaction { get; } = Interaction.Always();
     public Vector3 PosForHint => Node.Position;
-    public float MaskOutlinePixelSize => 1.77f;
+    public float MaskOutlinePixelSize => LevelFocus.MaskOutlinePixelSize;
 
     /// <summary>The share of the level's full time that is left, also in extra time.</summary>
     public float TimePart { get; set; } = 1;
@@ -81,6 +82,8 @@ public sealed class Timer : SavableBase<TimerData>, IInteractible
     }
 
     public bool IsTimerPaused() => _isPaused;
+
+    public float GetCurrentTime() => CurrentTime;
 
     public void SetCurrentTimer(float newTime) => Data.currentTime = CurrentTime = newTime;
 

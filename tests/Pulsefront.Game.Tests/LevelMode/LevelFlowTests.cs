@@ -97,6 +97,8 @@ public sealed class LevelFlowTests
         game.WaitFor<ExtraTimerScreen>(within: 120);
         game.ClickCaption("Give up");
         game.SeeAdvertOut();
+        game.Run(2);
+        Assert.DoesNotContain(game.Find<FinishStarsController>().Stars, star => star.Visual.IsActive);
         game.TakeReward();
         game.LaunchLevel();
 

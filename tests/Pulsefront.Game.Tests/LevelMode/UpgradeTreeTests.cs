@@ -15,6 +15,7 @@ public sealed class UpgradeTreeTests
         var reach = game.Find<VirusParticleUpgrade>().GetCurrentParticleStats().Radius;
         game.Click<LabButton>();
         Buy(game, Entry(game, 0));
+        Assert.False(Entry(game, 1).SpecialUpgradeButton!.Node.IsActive);
         Buy(game, Entry(game, 1));
         Buy(game, Entry(game, 1).SpecialUpgradeButton!);
         Buy(game, Entry(game, 2));
@@ -57,6 +58,22 @@ public sealed class UpgradeTreeTests
 
         Assert.Equal((3, 3), (game.Dna, game.Find<FinishLevelGoal>().CurrentLevel));
         Assert.False(game.Find<GoalsScreen>().AbleToBuyArrow.IsActive);
+    }
+
+    [Fact]
+    public void TheCountryGoalGoesOnCountingInTheNextCycle()
+    {
+        using var game = TestGame.AfterLevels(8, saved: store => store.SetInt("CaptureCountryGoal_currentLevel", 1));
+        var goal = game.Find<CaptureCountryGoal>();
+        Assert.False(goal.GoalIsReached);
+
+        game.LaunchLevel();
+        game.WinLevel();
+        game.CollectReward();
+        game.Click<GoalButton>();
+        game.Click(goal.Visual.Button);
+
+        Assert.Equal((2, "0/1"), (goal.CurrentLevel, goal.Visual.ProgressText.Text));
     }
 
     [Fact]

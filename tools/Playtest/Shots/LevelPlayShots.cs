@@ -25,7 +25,7 @@ internal static class LevelPlayShots
     {
         var game = TestGame.AfterLevels(4).StartLevel();
         new LevelPlayer(game).PlayUntil(() => game.Region.InfectedAreaPercent > 0.3f && game.Surface.HasQuarantineRvButton);
-        game.Run(1);
+        game.Run(2);
         return game;
     }
 

@@ -43,7 +43,11 @@ internal sealed class HomeScreen
         var goals = Tab("Goals", Align.BottomRight, Icons.Cup, LocalisationKeys.HomeAwards_Awards);
         GoalsBadge = goals.Node.AddBadge().Node.Parent!;
         var cheer = goals.Node.Add(new ClipPlayer(new Clip("Cheer", 0.4f).Turn(goals.Top.Find("Icon")!, [0, 14, -14, 0])));
-        Goals = goals.Node.AddWithHand(new GoalButton { Button = goals.Button, ClickAnimation = cheer });
+        Goals = goals.Node.AddWithHand(new GoalButton
+        {
+            Button = goals.Button,
+            AnimationConfigurater = goals.Node.Add(new AnimationConfigurater { ObjectAnimation = cheer }),
+        });
     }
 
     public PanelBase Panel { get; }

@@ -1,5 +1,4 @@
 using Pulsefront.Game.LevelMode.Lab;
-using Pulsefront.Game.LevelMode.Upgrades;
 
 namespace Pulsefront.Content.LevelMode.Lab;
 
@@ -11,15 +10,15 @@ internal static class EntryCard
     private const float SpecialIndent = 130;
     private const float StickLeft = 88;
 
-    public static Vector2 SizeOf(ParticleSubUpgradeSettings entry) =>
-        new(Spacing.WindowInside, (Height + Gap) * (entry.HasSpecialUpgrade ? 2 : 1));
+    public static Vector2 SizeOf(bool showsSpecial) => new(Spacing.WindowInside, (Height + Gap) * (showsSpecial ? 2 : 1));
 
     public static UpgradeButtonOld Build(Node node)
     {
-        var stick = node.Filling().Child("Stick").Sized(24, node.Size.Y - Height / 2).Pinned(Align.BottomLeft, StickLeft)
+        var stick = node.Filling().Child("Stick").Filling(new Insets(StickLeft, Height / 2, Spacing.WindowInside - StickLeft - 24))
             .Picture(null, Palette.WindowRim).Node;
         var special = node.Child("Special").Sized(Spacing.WindowInside - SpecialIndent, Height)
-            .Pinned(Align.BottomRight, 0, Gap).Inactive();
+            .Pinned(Align.TopRight, 0, Height + Gap).Inactive();
+        special.Playing(Motions.PopIn(special));
         special.Child("Branch").Sized(SpecialIndent - StickLeft, 24).Pivoted(Align.Right).Anchored(Align.Left)
             .Picture(null, Palette.WindowRim);
         var specialCard = Card(special, Plates.Card with { Rim = (Palette.Gold.Main, 8) }, null, null);

@@ -33,7 +33,7 @@ internal sealed record LabWindow(UpgradesScreen Screen, CloseUpgradeButton Close
         var tab = tabs.Child("Tab").Sized(326, 200).TabButton(Trees.Mascot(tree), tree.UpgradeName);
         return node.Filling().Inactive().Add(new UpgradesScreenPage
         {
-            ParticleUpgrade = tree,
+            TargetParticleUpgrade = tree,
             ScrollRect = node.List(gap: 0),
             ButtonSize = EntryCard.SizeOf,
             UpgradeButtonTemplate = EntryCard.Build,
@@ -44,7 +44,7 @@ internal sealed record LabWindow(UpgradesScreen Screen, CloseUpgradeButton Close
             OnShowEvent = () =>
             {
                 tab.Plate.Sprite = Palette.Blue.Button;
-                (motto.Get<Label>() ?? motto.Text("", TextStyles.Note)).Text = tree.UpgradeDescriptionKey.ToString();
+                (motto.Get<Label>() ?? motto.Text("", TextStyles.Note)).Text = tree.UpgradeDescription;
             },
             OnHideEvent = () => tab.Plate.Sprite = Palette.Indigo.Button,
         });

@@ -10,7 +10,7 @@ internal static class Trees
 {
     private const int Rounds = 4;
 
-    private static readonly UpgradeSettings Prices = new()
+    private static UpgradeSettings Prices => new()
     {
         StartValue = 5,
         UpgradeStatValueStep = 2,

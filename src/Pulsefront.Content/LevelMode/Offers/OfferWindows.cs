@@ -7,8 +7,6 @@ namespace Pulsefront.Content.LevelMode.Offers;
 /// <summary>The windows that offer a video in the middle of a level.</summary>
 internal static class OfferWindows
 {
-    private const int ExtraSeconds = 20;
-
     public static LevelOffers AddOffers(this Node windows, CoinKit coins)
     {
         windows.Add(new FreeUpgradeRV { RvModule = new RewardModule("level_free_upgrade") });
@@ -38,16 +36,14 @@ internal static class OfferWindows
                 IsCanShow = true,
             };
         });
-        var time = Offer(windows, "Time", LevelArt.Hourglass, "LevelOffer.GiveUp", prize =>
+        var time = Offer(windows, "Time", LevelArt.Hourglass, "LevelOffer.GiveUp", prize => new ExtraTimerScreen
         {
-            prize.Text = string.Format(Texts.Get("LevelOffer.TimePrize"), ExtraSeconds);
-            return new ExtraTimerScreen
-            {
-                Reward = new RewardModule("level_extra_time"),
-                Interstitial = interstitial,
-                IsCanShow = true,
-                AdditionalTime = ExtraSeconds,
-            };
+            Reward = new RewardModule("level_extra_time"),
+            Interstitial = interstitial,
+            IsCanShow = true,
+            AdditionalTime = 20,
+            TxtTime = prize,
+            TimeFormat = Texts.Get("LevelOffer.TimePrize"),
         });
         return new LevelOffers(time, labPoints, quarantine);
     }

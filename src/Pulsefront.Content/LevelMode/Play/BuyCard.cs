@@ -41,7 +41,13 @@ internal static class BuyCard
                 DefaultProductivity = kind.Hardiness * 100,
             },
             ButtonAnimation = node.Add(new ClipPlayer(new Clip("Sold", 0.3f).Scale(picture, [0.6f, 1], Ease.OutBack))),
-            SelectAnimation = new Wobble(rocker) { Degrees = 8, TurnDuration = 0.14f, Swell = 1.15f, SwellDuration = 0.28f },
+            SelectAnimations = new Wobble(rocker)
+            {
+                StartAnimationRotation = -8,
+                TurnDuration = 0.14f,
+                Swell = 1.15f,
+                SwellDuration = 0.28f,
+            },
             InfoButton = InfoWindow(windows.Child($"{kind.Name} info"), kind, info.Button),
         });
         button.InfoButton!.ParentBuyButton = button;

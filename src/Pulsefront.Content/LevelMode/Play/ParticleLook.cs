@@ -33,6 +33,7 @@ internal sealed class ParticleLook(Node sounds)
         node.Name = kind.Name;
         node.Ordered(PlayLayers.ParticleOrder).Tagged(PlayLayers.ParticleTag);
         var body = node.Child("Body").Tagged(PlayLayers.ParticleTag, LevelLayers.Drag);
+        body.Add(new DiscCollider { Radius = 0.62f });
         var looks = kind.Pictures.Select((picture, level) => Level(body.Child($"Level {level}"), picture, level)).ToList();
         var splash = body.Child("Splash").Add(DotEffects.Ripple(Palette.White, 2.6f, 0.4f));
         var sparks = body.Child("Sparks").Add(new ParticleEffect
@@ -52,7 +53,7 @@ internal sealed class ParticleLook(Node sounds)
             LevelsSettings = looks,
             VirusIcon = Icon(node.Child("Icon")),
             PopUpModule = body.Child("PopUps").PopUps(() => _pulse.Play()),
-            SelfCollider = body.Add(new DiscCollider { Radius = 0.62f }),
+            SelfCollider = body.Child("Room").Tagged(PlayLayers.ParticleTag).Add(new DiscCollider { Radius = 1.05f }),
             TriggerModuleWorldSpace = Trigger(body.Child("Trigger"), 0.42f),
             StickTrigger = node.Add(
                 new StickTrigger { Collider = node.Add(new DiscCollider { Radius = 0.1f, IsTrigger = true }) }),
@@ -60,7 +61,10 @@ internal sealed class ParticleLook(Node sounds)
             VirusAreaTemplate = AreaLook.Main,
             MergeMultipliers = PlayTuning.MergeMultipliers,
             MergeMultiplier = 1,
-            NeighbourDistance = 1.7f,
+            StartNeedMergeAnimRotationZ = -7,
+            NeedMergeAnimEndValue = new Vector3(0, 0, 7),
+            NeedMergeAnimDuration1 = 0.14f,
+            NeedMergeAnimDuration2 = 0.28f,
             OnActiveVirus = () => Celebrate(_spawn, splash),
             OnMergeOnWorldSpace = () => Celebrate(_merge, splash, sparks),
             OnMergeOnUI = () => Celebrate(_merge),
@@ -93,7 +97,7 @@ internal sealed class ParticleLook(Node sounds)
                     .Squash(figure, [Vector2.One, new(1.08f, 0.92f), new(0.96f, 1.06f), Vector2.One]).Looping(),
                 new Clip("Idle", 2.4f).Squash(figure, [Vector2.One, new(0.98f, 1.03f), Vector2.One]).Looping(),
                 new Clip("Upgrade", 0.5f).Scale(figure, [0.6f, 1.45f, 0.92f, 1]))),
-            NeedMergeWobble = new Wobble(rocker) { Degrees = 7, TurnDuration = 0.14f, Swell = 1.1f, SwellDuration = 0.28f },
+            NeedMergeWobble = new Wobble(rocker) { Swell = 1.1f },
             GlareAnimation = glare.Add(new GlareAnimation()),
         };
     }

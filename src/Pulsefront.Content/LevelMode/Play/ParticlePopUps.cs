@@ -8,37 +8,43 @@ namespace Pulsefront.Content.LevelMode.Play;
 internal static class ParticlePopUps
 {
     private const float AwardTime = 0.9f;
-    private const float SabotageTime = 2;
+    private const float SabotageTime = 1.4f;
 
-    public static VirusPopUpModule PopUps(this Node node, Action onAward) => new()
+    public static VirusPopUpModule PopUps(this Node node, Action onAward)
     {
-        Base = node.Ordered(PlayLayers.PopUpOrder).WorldCanvas(PlayLayers.PixelsPerUnit),
-        AwardPopUpTemplate = sign =>
+        var canvas = node.Ordered(PlayLayers.PopUpOrder).WorldCanvas(PlayLayers.PixelsPerUnit);
+        return new VirusPopUpModule
         {
-            onAward();
-            return Award(sign);
-        },
-        MaxRadiusPopUpTemplate = MaxRadius,
-        SabotagePopUpTemplate = Sabotage,
-    };
+            AwardPopUpTemplate = sign =>
+            {
+                onAward();
+                return Award(sign);
+            },
+            BaseAwardPopUp = canvas.Child("Award").At(0, 70),
+            MaxRadiusPopUpTemplate = MaxRadius,
+            BaseMaxRadiusPopUp = canvas.Child("Max").At(0, -78),
+            SabotagePopUpTemplate = Sabotage,
+            BaseSabotagePopUp = canvas.Child("Verdict").Ordered(PlayLayers.PopUpOrder + 1).At(0, 190),
+        };
+    }
 
     private static AwardPopUp Award(Node node) => node.Add(new AwardPopUp
     {
-        TxtAward = node.Sized(260, 70).At(0, 70).Rising(AwardTime).Text("", TextStyles.Outlined.Coloured(Palette.Lab)),
+        TxtAward = node.Sized(260, 70).Rising(AwardTime).Text("", TextStyles.Outlined.Coloured(Palette.Lab)),
         AwardFormat = "<sprite name=\"lab\">+{0}",
         DestroyDelay = AwardTime,
     });
 
     private static PopUp MaxRadius(Node node)
     {
-        node.Sized(124, 52).At(0, -78).Plate(Plates.DarkPill).Playing(Motions.PopIn(node));
+        node.Sized(124, 52).Plate(Plates.DarkPill).Playing(Motions.PopIn(node));
         node.Child().Filling(4).Text(Texts.Get("Generic.Max"), TextStyles.Heading.Sized(TextStyles.Smallest));
         return node.Add(new PopUp { DestroyDelay = PopUp.Forever });
     }
 
     private static SabotagePopUp Sabotage(Node node)
     {
-        node.At(0, 130).Rising(SabotageTime);
+        node.Rising(SabotageTime);
         return node.Add(new SabotagePopUp
         {
             DestroyDelay = SabotageTime,
@@ -51,9 +57,9 @@ internal static class ParticlePopUps
 
         Node Verdict(string key, Sprite icon, Color color)
         {
-            var row = node.Child(key).Sized(0, 70).Row(8);
-            row.Child().Sized(64).Picture(icon);
-            row.Child().FittedText(Texts.Get(key), TextStyles.Outlined.Coloured(color));
+            var row = node.Child(key).Sized(380, 76).Plate(Plates.DarkPill).Row(8);
+            row.Child().Sized(56).Picture(icon);
+            row.Child().FittedText(Texts.Get(key), TextStyles.Outlined.Sized(40).Coloured(color));
             return row;
         }
     }

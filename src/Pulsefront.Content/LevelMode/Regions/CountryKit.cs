@@ -26,6 +26,7 @@ internal static class CountryKit
         home.AddCamera(visual, rig, isEnabled: true);
         return node.Add(new Country
         {
+            CountryName = map.Name == "Europe" ? CountryName.France : CountryName.USA,
             VisualParent = visual,
             Regions = [.. map.Regions.Select(region => Region(visual.Child(region.Name), region, home, rig))],
         });

@@ -49,7 +49,7 @@ internal static class SafeZoneKit
             PointsAroundSafeZone = around,
             PointsAroundSafeZoneOnLock = around,
             ClickTrigger = trigger.Add(new ColliderRaycastButton()),
-            RvButton = VideoButton(node.Child("Video").At(0, -radius).Raised(3).Inactive(), play),
+            RvButton = VideoButton(node.Child("Video").Raised(3).Inactive(), play),
             Reward = new RewardModule("level_safe_zone"),
             Padlock = new SafeZoneLock
             {
@@ -82,15 +82,15 @@ internal static class SafeZoneKit
         return node.Add(new ColorPicker());
     }
 
+    /// <summary>A badge on the hospital, which is then pressed as a whole. The rim stays free for particles.</summary>
     private static ColliderRaycastButton VideoButton(Node node, Framing play)
     {
-        var face = node.Child("Face").WorldCanvas(play.PixelsPerUnit).Child().Sized(132, 104).Plate(Palette.Violet.Button);
-        face.Playing(Motions.PopIn(face)).Child().Sized(72).At(0, Tone.LipDepth / 2).Picture(Icons.Video);
-        node.Tagged(Control.BlockingTag, LevelLayers.Zone).Add(new DiscCollider { Radius = 66 / play.PixelsPerUnit });
+        var face = node.Child("Face").WorldCanvas(play.PixelsPerUnit).Child().Sized(76, 68).At(38, -42);
+        face.Plate(Palette.Violet.Button with { Radius = 22 }).Playing(Motions.PopIn(face)).Child().Sized(46).At(0, Tone.LipDepth / 2).Picture(Icons.Video);
+        node.Tagged(Control.BlockingTag, LevelLayers.Zone).Add(new DiscCollider { Radius = 76 / play.PixelsPerUnit });
         return node.Add(new ColliderRaycastButton());
     }
 
-    // Off the axes, so that the video button hides no picker's place.
     private static Node[] Ring(Node parent, float radius, int count) =>
         [.. Enumerable.Range(0, count).Select(i => parent.Child().At(Mathf.Direction(360 * (i + 0.5f) / count) * radius))];
 }

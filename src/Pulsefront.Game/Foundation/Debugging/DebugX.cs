@@ -7,7 +7,7 @@ public static class DebugX
     public static Color ErrorColor => new(1, 0.4f, 0.4f);
 
     internal static Color StopwatchColor => new(0, 1, 1);
-    internal static Color NotFoundColor => new(1, 0.92156863f, 0.015686275f);
+    internal static Color Yellow => new(1, 0.92156863f, 0.015686275f);
 
     /// <summary>Silent: a place for a breakpoint.</summary>
     public static void ColorMessage(string message, Color color)

@@ -59,7 +59,7 @@ public sealed class ScreenMessageController : Component
         }
         else
         {
-            DebugX.ColorMessage($"Decorator {tag} not found!", DebugX.NotFoundColor);
+            DebugX.ColorMessage($"Decorator {tag} not found!", DebugX.Yellow);
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class RVVirusArea : VirusArea, IInteractible
 
     public Interaction Interaction { get; } = Interaction.Always();
     public Vector3 PosForHint => Look.RvButton.Node.Position;
-    public bool IsTutorialTarget => Interaction.Allowed == TutorialActionType.clickOnRVArea;
+    public bool IsTutorialTarget => GetAllowedAction() == TutorialActionType.clickOnRVArea;
 
     public bool RVAreaIsUsed { get; private set; }
     public bool IsOffered { get; private set; }
@@ -109,6 +109,8 @@ public sealed class RVVirusArea : VirusArea, IInteractible
         }
     }
 
+    public TutorialActionType GetAllowedAction() => Interaction.Allowed;
+
     public void InvokeTutorialAction() => Interaction.Report(TutorialActionType.clickOnRVArea);
 
     public void SetAsMain() => IsCurrentlyMain = true;
@@ -120,8 +122,13 @@ public sealed class RVVirusArea : VirusArea, IInteractible
 
     public void CheckOverlappingSquareToSelfDestroy()
     {
-        if (!RVAreaIsUsed && !IsRemoved && _overlappingAreas.Count > 0
-            && GetOverlappingSuqaresSum() / (GetSelfSquare() + 1) >= OverflowPercentToDestroyArea)
+        if (RVAreaIsUsed || IsRemoved || _overlappingAreas.Count == 0)
+        {
+            return;
+        }
+        var share = GetOverlappingSuqaresSum() / (GetSelfSquare() + 1);
+        Log.Debug($"RVArea overlapPercent: {share}");
+        if (share >= OverflowPercentToDestroyArea)
         {
             DestroyArea();
         }

@@ -8,40 +8,43 @@ namespace Pulsefront.Game.LevelMode.Areas;
 public sealed class SafeZoneAreas(VirusArea main, Action<VirusArea> onSpawn)
 {
     private readonly HashSet<SafeZone> _collidedSafeZones = [];
-    private readonly List<VirusArea> _spawned = [];
-    private readonly Dictionary<VirusArea, float> _pendingRadii = [];
+    private readonly List<VirusArea> _spawnedSafeZoneAreas = [];
 
-    public IEnumerable<VirusArea> Areas => _spawned.Where(static area => area.Exists());
+    // The children that start with the next step, and at which radius.
+    private readonly Dictionary<VirusArea, float> _startExpandSafeZoneArea = [];
 
-    public void Spawn(Vector3 position, float radius, SafeZone parentSafeZone, bool isActive)
+    public IEnumerable<VirusArea> GetSafeZoneAreas() => _spawnedSafeZoneAreas.Where(static area => area.Exists());
+
+    public void SpawnSafeZoneArea(Vector3 position, float radius, SafeZone parentSafeZone, bool isActive)
     {
         var child = main.Node.Parent!.Instantiate(main.SafeZoneAreaTemplate!);
         child.SetScale(main.Scale);
         child.Node.Position = position with { Y = main.WorldYPosition };
-        (child.MainArea, child.ParentSafeZone) = (main, parentSafeZone);
+        child.SetParentVirusArea(main);
+        child.SetParentSafeZone(parentSafeZone);
         if (isActive)
         {
-            _spawned.Add(child);
-            _pendingRadii[child] = radius;
+            _spawnedSafeZoneAreas.Add(child);
+            _startExpandSafeZoneArea[child] = radius;
         }
         else
         {
-            StartExpand(child, radius, onlySetRadius: true);
+            StartExpandSafeZoneArea(child, radius, onlySetRadius: true);
         }
         onSpawn(child);
     }
 
-    public void ContinueExpand()
+    public void ContinueExpandSafeZonesAreas()
     {
-        foreach (var child in Areas)
+        foreach (var child in GetSafeZoneAreas())
         {
-            _pendingRadii.TryAdd(child, child.CurrentRadius);
+            _startExpandSafeZoneArea.TryAdd(child, child.CurrentRadius);
         }
     }
 
-    public void StopExpand(bool pause)
+    public void StopExpandSafeZonesAreas(bool pause)
     {
-        foreach (var child in Areas)
+        foreach (var child in GetSafeZoneAreas())
         {
             child.StopExpand(pause);
         }
@@ -49,7 +52,7 @@ public sealed class SafeZoneAreas(VirusArea main, Action<VirusArea> onSpawn)
 
     internal void Enter(SafeZone zone, Vector3 point, Action<bool> onSabotage)
     {
-        if (main.SafeZoneAreaTemplate is null || Areas.Any(area => area.ParentSafeZone == zone)
+        if (main.SafeZoneAreaTemplate is null || GetSafeZoneAreas().Any(area => area.ParentSafeZone == zone)
             || !_collidedSafeZones.Add(zone) || zone.IsCaptured)
         {
             return;
@@ -67,21 +70,21 @@ public sealed class SafeZoneAreas(VirusArea main, Action<VirusArea> onSpawn)
         {
             zone.ShowRvButton();
         }
-        Spawn(point, 0, zone, isActive: true);
+        SpawnSafeZoneArea(point, 0, zone, isActive: true);
     }
 
     internal void StartPending()
     {
-        foreach (var child in Areas)
+        foreach (var child in GetSafeZoneAreas())
         {
-            if (_pendingRadii.Remove(child, out var radius))
+            if (_startExpandSafeZoneArea.Remove(child, out var radius))
             {
-                StartExpand(child, radius, onlySetRadius: false);
+                StartExpandSafeZoneArea(child, radius, onlySetRadius: false);
             }
         }
     }
 
-    private void StartExpand(VirusArea child, float radius, bool onlySetRadius)
+    private void StartExpandSafeZoneArea(VirusArea child, float radius, bool onlySetRadius)
     {
         var (particle, own) = (main.CurrentParticle, main.CurrentParticleStats);
         var share = own.QuarantineResistance + (particle is Parasite ? own.QuarantineResistanceBonus : 0);

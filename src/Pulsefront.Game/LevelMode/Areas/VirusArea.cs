@@ -50,8 +50,8 @@ public class VirusArea : VirusAreaTrigger
     public PaintableRegionVisual? CurrentPaintableVisual { get; private set; }
     public CountryRegion? CurrentCountryRegion => CurrentPaintableVisual?.ParentRegion;
 
-    public VirusArea? MainArea { get; set; }
-    public SafeZone? ParentSafeZone { get; set; }
+    public VirusArea? MainArea { get; private set; }
+    public SafeZone? ParentSafeZone { get; private set; }
     public bool IsMain => MainArea is null;
 
     /// <summary>Whether a particle that is dropped inside it gets a head start.</summary>
@@ -73,7 +73,7 @@ public class VirusArea : VirusAreaTrigger
         (CurrentParticle, CurrentParticleStats) = (particle, particleStats);
         (CurrentPaintableVisual, _expansion) = (region, expansion);
         (IsExpand, IsCurrentlyExpanding) = (!CurrentRadius.IsEqFloat(MaxRadius), true);
-        SafeZoneAreas.ContinueExpand();
+        SafeZoneAreas.ContinueExpandSafeZonesAreas();
         RadiusVisual?.Node.SetActive(particle is not null);
         if (!region.Exists())
         {
@@ -123,7 +123,7 @@ public class VirusArea : VirusAreaTrigger
         _setRadiusTweener?.Kill();
         Visual.StopSphereAnim();
         RadiusVisual?.Node.SetActive(false);
-        SafeZoneAreas.StopExpand(keepActive);
+        SafeZoneAreas.StopExpandSafeZonesAreas(keepActive);
     }
 
     public void StopAllTweens() => StopExpand(false);
@@ -135,6 +135,10 @@ public class VirusArea : VirusAreaTrigger
     }
 
     public void SetScale(float scale) => Node.Scaled(Scale = PaintSphere.Scale = scale);
+
+    public void SetParentVirusArea(VirusArea virusArea) => MainArea = virusArea;
+
+    public void SetParentSafeZone(SafeZone safeZone) => ParentSafeZone = safeZone;
 
     public void SetColor() => PaintSphere.Color = Visual.AreaColor;
 

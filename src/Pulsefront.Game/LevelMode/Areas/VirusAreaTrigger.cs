@@ -13,6 +13,7 @@ public class VirusAreaTrigger : BaseTrigger
         base.Entered(other, point);
         if (other.Node.Get<VirusArea>() is { } area)
         {
+            Log.Debug("Enter virus area");
             OnEnterOtherArea?.Invoke(area);
         }
         else if (other.Node.Get<SafeZoneTrigger>() is { } trigger)

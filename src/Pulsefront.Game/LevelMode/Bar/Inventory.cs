@@ -2,6 +2,7 @@ using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.LevelMode.Flow;
+using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Particles;
 using Pulsefront.Game.LevelMode.Particles.Records;
 using Pulsefront.Game.LevelMode.Regions;
@@ -35,6 +36,7 @@ public sealed class Inventory : SavableBase<InventoryData>, IInteractible
     public required Node ParticlesParent { get; init; }
 
     public Interaction Interaction { get; } = Interaction.Always();
+    public float MaskOutlinePixelSize => LevelFocus.MaskOutlinePixelSize;
     public Vector3 PosForHint => Node.Position;
     public bool HasBought => _boughtParticles.Count > 0;
     public bool HasFreeSlot => FirstAvailable is not null;
@@ -117,7 +119,8 @@ public sealed class Inventory : SavableBase<InventoryData>, IInteractible
         {
             return false;
         }
-        target.IsFree = virus.CanDrag = false;
+        target.SetFree(false);
+        virus.SetCanDrag(false);
         virus.MoveTo(target.Node.Position, () => Seat(virus, target, isFirst: false));
         return true;
     }
@@ -125,7 +128,7 @@ public sealed class Inventory : SavableBase<InventoryData>, IInteractible
     public int GetParticleCountInInventory(Predicate<DragableVirus> predicate) =>
         InventorySlots.Count(slot => slot.CurrentContaining is { } particle && predicate(particle));
 
-    public ParticleUpgrade GetUpgradeForParticle(DragableVirus particle) => particle.Kind.TreeAmong(_paricleUpgrades);
+    public ParticleUpgrade GetUpgradeForParticle(DragableVirus particle) => particle.Kind.GetUpgradeForVirus(_paricleUpgrades);
 
     public void Activate(bool activate) => Node.SetActive(activate);
 
@@ -153,7 +156,7 @@ public sealed class Inventory : SavableBase<InventoryData>, IInteractible
 
     public void LoadSlots()
     {
-        foreach (var (flag, slot) in Data.lockedSlots.Split(';', StringSplitOptions.RemoveEmptyEntries).Zip(InventorySlots))
+        foreach (var (flag, slot) in RecordText.Entries(Data.lockedSlots).Zip(InventorySlots))
         {
             if (flag == "0")
             {
@@ -191,7 +194,7 @@ public sealed class Inventory : SavableBase<InventoryData>, IInteractible
 
     private void Seat(DragableVirus virus, InventorySlot slot, bool isFirst)
     {
-        virus.CanDrag = false;
+        virus.SetCanDrag(false);
         virus.Init(slot.Node.Position, GetUpgradeForParticle(virus), VirusIconParent, _currentRegion!);
         slot.SetVirus(virus, isFirst);
     }
@@ -199,7 +202,7 @@ public sealed class Inventory : SavableBase<InventoryData>, IInteractible
     private void Register(DragableVirus particle)
     {
         particle.OnDropInSocket = slot => ReturnVirus(particle, slot);
-        particle.OnUpgrade += _ => _merges.Report(particle, _currentGameLevel);
+        particle.OnUpgrade += level => _merges.OnUpgradeParticle(particle, level, _currentGameLevel);
         _boughtParticles.Add(particle);
         _boughtParticlesCount = _boughtParticlesCount.WithOneMore(particle.Kind);
     }

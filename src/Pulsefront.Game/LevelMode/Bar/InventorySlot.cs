@@ -3,6 +3,7 @@ using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.LevelMode.Currencies;
 using Pulsefront.Game.LevelMode.Dragging;
+using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Particles;
 using Pulsefront.Game.Services.Ads;
 
@@ -11,8 +12,6 @@ namespace Pulsefront.Game.LevelMode.Bar;
 /// <summary>One place of the bar. A press hands out its particle, or opens it if it is locked.</summary>
 public sealed class InventorySlot : ObjectPlacingButton, IInteractible
 {
-    private const int UnlockPrice = 1;
-
     private UnlockSlotType _currentUnlockState;
 
     public required Control Control { get; init; }
@@ -25,16 +24,17 @@ public sealed class InventorySlot : ObjectPlacingButton, IInteractible
     public string UnlockPriceTextFormat { get; init; } = "{0}";
     public Node? AvailableBuyObject { get; init; }
     public RewardModule? UnlockRV { get; init; }
-    public ClipPlayer? MergeAnimation { get; init; }
+    public ClipPlayer? MergeClip { get; init; }
     public Action? OnByParticle { get; init; }
     public Action? OnMergeVirus { get; init; }
     public Action? OnUnlock { get; init; }
 
     public Interaction Interaction { get; } = Interaction.OnlyAny();
+    public float MaskOutlinePixelSize => LevelFocus.MaskOutlinePixelSize;
     public Vector3 PosForHint => Node.Position;
 
     /// <summary>False while it holds a particle, or one is on its way to it.</summary>
-    public bool IsFree { get; set; } = true;
+    public bool IsFree { get; private set; } = true;
 
     public bool IsLock => _currentUnlockState != UnlockSlotType.Unlocked;
     public bool IsAvailable => IsFree && !IsLock;
@@ -47,10 +47,9 @@ public sealed class InventorySlot : ObjectPlacingButton, IInteractible
         Control.Pressed += SpawnObject;
         if (UnlockForMoney)
         {
-            LabPointsController.s_Instance.OnSetCount += (count, _) => AvailableBuyObject?.SetActive(count >= UnlockPrice);
+            LabPointsController.s_Instance.OnSetCount += (count, _) => CheckAvailableBuy(count);
         }
-        UnlockPriceText?.Text = string.Format(CultureInfo.InvariantCulture, UnlockPriceTextFormat, UnlockPrice);
-        SetState(UnlockSlotType.Unlocked);
+        UpdateVisual();
     }
 
     public void SetVirus(DragableVirus virus, bool isFirst)
@@ -70,7 +69,25 @@ public sealed class InventorySlot : ObjectPlacingButton, IInteractible
     {
         CurrentContaining?.DestroyVirus();
         Empty();
+        SetUnlockPrice();
+    }
+
+    public void SetFree(bool isFree) => IsFree = isFree;
+
+    public int GetCurrentUnlockPrice() => 1;
+
+    public void SetUnlockPrice()
+    {
         Lock();
+        UnlockPriceText?.Text = string.Format(CultureInfo.InvariantCulture, UnlockPriceTextFormat, GetCurrentUnlockPrice());
+    }
+
+    public void CheckAvailableBuy(int moneyCount) => AvailableBuyObject?.SetActive(moneyCount >= GetCurrentUnlockPrice());
+
+    public void UpdateVisual()
+    {
+        LockByMoneyObjects.SetActive(_currentUnlockState == UnlockSlotType.Money);
+        LockByRewardObjects.SetActive(_currentUnlockState == UnlockSlotType.Reward);
     }
 
     public override void SpawnObject()
@@ -81,7 +98,8 @@ public sealed class InventorySlot : ObjectPlacingButton, IInteractible
         }
         else if (CurrentContaining is { IsDragAllowed: true } virus && DragableObjectsObserver.Instance.IsRunning)
         {
-            (virus.CanDrag, virus.Node.Position) = (true, Node.Position);
+            virus.SetCanDrag(true);
+            virus.Node.Position = Node.Position;
             base.SpawnObject();
             virus.Slot = null;
             Empty();
@@ -92,17 +110,23 @@ public sealed class InventorySlot : ObjectPlacingButton, IInteractible
 
     public void Lock() => SetState(DefaultUnlockState);
 
-    public void SetActiveNeedMergeAnimation(bool isActive) => VisualModule.SetNeedMergeAnimation(isActive);
+    public void SetActiveNeedMergeAnimation(bool isActive)
+    {
+        if (isActive)
+        {
+            VisualModule.PlayNeedMergeAnimation();
+        }
+        else
+        {
+            VisualModule.StopNeedMergeAnimation();
+        }
+    }
 
     public void SetIcon(Sprite? icon) => (IconImage.Sprite, IconImage.IsEnabled) = (icon, icon is not null);
 
-    /// <summary>Its particle has merged and now looks like this.</summary>
-    public void ShowMerge(Sprite icon)
-    {
-        SetIcon(icon);
-        OnMergeVirus?.Invoke();
-        MergeAnimation.SafePlay();
-    }
+    public void OnMergeVirusHandler() => OnMergeVirus?.Invoke();
+
+    public void MergeAnimation() => MergeClip.SafePlay();
 
     protected override void Destroyed() => Interaction.ReportDestroyed();
 
@@ -117,14 +141,14 @@ public sealed class InventorySlot : ObjectPlacingButton, IInteractible
         {
             UnlockRV?.ShowRewardAd(Unlock + OnUnlock);
         }
-        else if (labPoints.MoneyCount < UnlockPrice)
+        else if (labPoints.MoneyCount < GetCurrentUnlockPrice())
         {
             labPoints.NotEnoughMoney();
         }
         else
         {
             Unlock();
-            labPoints.SpendMoney(UnlockPrice, 0);
+            labPoints.SpendMoney(GetCurrentUnlockPrice(), 0);
             OnUnlock?.Invoke();
         }
     }
@@ -139,7 +163,6 @@ public sealed class InventorySlot : ObjectPlacingButton, IInteractible
     private void SetState(UnlockSlotType state)
     {
         _currentUnlockState = state;
-        LockByMoneyObjects.SetActive(state == UnlockSlotType.Money);
-        LockByRewardObjects.SetActive(state == UnlockSlotType.Reward);
+        UpdateVisual();
     }
 }

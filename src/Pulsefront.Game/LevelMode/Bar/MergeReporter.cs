@@ -9,15 +9,17 @@ internal sealed class MergeReporter
     private ParticlesCounter _upgadedParticlesCount;
     private int _timeFromLastMerge;
 
-    public void StartMergerTimer(ISceneObject owner) => Tween.Every(1, () => _timeFromLastMerge++).TiedTo(owner);
+    public void StartMergerTimer(ISceneObject owner) => Tween.Every(1, IncreaseTimer).TiedTo(owner);
+
+    public void IncreaseTimer() => _timeFromLastMerge++;
 
     public void Reset() => (_upgadedParticlesCount, _timeFromLastMerge) = (default, 0);
 
-    public void Report(DragableVirus particle, int gameLevel)
+    public void OnUpgradeParticle(DragableVirus particle, int currentLevel, int gameLevel)
     {
         _upgadedParticlesCount = _upgadedParticlesCount.WithOneMore(particle.Kind);
         AnalyticsEvents.Instance.MergeEvent(
-            $"level_{gameLevel + 1}", $"{particle.GetType().Name}_{particle.CurrentLevel}",
+            AnalyticsEvents.LevelId(gameLevel + 1), $"{particle.GetType().Name}_{currentLevel}",
             _upgadedParticlesCount.Of(particle.Kind), _timeFromLastMerge);
         _timeFromLastMerge = 0;
     }

@@ -7,9 +7,15 @@ public sealed record VirusVisualModule(Wobble Wobble, Node? Gloss = null)
 {
     public bool IsPlayNeedMergeAnimation => Wobble.IsPlaying;
 
-    public void SetNeedMergeAnimation(bool isActive)
+    public void PlayNeedMergeAnimation()
     {
-        Wobble.SetPlaying(isActive);
-        Gloss?.SetActive(isActive);
+        Wobble.Play();
+        Gloss?.SetActive(true);
+    }
+
+    public void StopNeedMergeAnimation()
+    {
+        Wobble.Stop();
+        Gloss?.SetActive(false);
     }
 }

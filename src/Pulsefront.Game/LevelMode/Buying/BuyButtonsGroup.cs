@@ -15,7 +15,8 @@ public sealed class BuyButtonsGroup : Component
     private ExtraLabPointsScreen _extraLabPointsScreen = null!;
     private CountryRegion _currentRegion = null!;
     private BuyVirusButton? _effectiveButton;
-    private Routine? _highlightRoutine;
+    private Routine? _playEffectiveAnimationRoutine;
+    private Tween? _cooldownRoutine;
     private Routine? _offerRoutine;
     private int _clickCount;
     private int _levelNumber;
@@ -49,7 +50,20 @@ public sealed class BuyButtonsGroup : Component
     public void StartSelectEffectiveBuyButton(CountryRegionInformation.ClimatType climatType)
     {
         _effectiveButton = BuyVirusButtons.MaxBy(button => button.Kind.GetEfficiencyLevel(climatType));
-        Highlight(afterCooldown: false);
+        PlayEffectiveAnimation();
+    }
+
+    /// <summary>Points out the effective button as soon as it can sell, and again after every cooldown.</summary>
+    public void PlayEffectiveAnimation()
+    {
+        _playEffectiveAnimationRoutine?.Stop();
+        _playEffectiveAnimationRoutine = _effectiveButton is null ? null : StartRoutine(Highlight(_effectiveButton));
+    }
+
+    public void StartCooldown()
+    {
+        _cooldownRoutine?.Kill();
+        _cooldownRoutine = Tween.After(SelectButtonAnimCooldown, PlayEffectiveAnimation).TiedTo(this);
     }
 
     public void ActivateButton(Predicate<BuyVirusButton> predicate, bool activate) =>
@@ -64,12 +78,13 @@ public sealed class BuyButtonsGroup : Component
     public void ActivateNecessaryButtons(CountryRegion currentRegion) => Each(static _ => true, button => button.SetActive(
         currentRegion.ShowNotEffectiveParticles || button.Kind.GetEfficiencyLevel(currentRegion.Information.RegionClimat) > 0));
 
-    private void OnClickButtonHandler(BuyVirusButton button)
+    public void OnClickButtonHandler(BuyVirusButton button)
     {
         if (button == _effectiveButton)
         {
             button.SetEffectiveAnimation(false);
-            Highlight(afterCooldown: true);
+            _playEffectiveAnimationRoutine?.Stop();
+            StartCooldown();
         }
         var isDue = _levelNumber == BonusAreaLevel ? _currentRegion.IsActivateRvArea && ++_clickCount == 1 : ++_clickCount == 2;
         if (isDue)
@@ -78,20 +93,11 @@ public sealed class BuyButtonsGroup : Component
         }
     }
 
-    private void Highlight(bool afterCooldown)
+    private IEnumerable<Wait> Highlight(BuyVirusButton button)
     {
-        _highlightRoutine?.Stop();
-        _highlightRoutine = StartRoutine(Steps(_effectiveButton!));
-
-        IEnumerable<Wait> Steps(BuyVirusButton button)
-        {
-            for (var pause = afterCooldown ? SelectButtonAnimCooldown : 0; ; pause = SelectButtonAnimCooldown)
-            {
-                yield return Wait.Seconds(pause);
-                yield return Wait.Until(() => button.CanBuyParticle);
-                button.SetEffectiveAnimation(true);
-            }
-        }
+        yield return Wait.Until(() => button.CanBuyParticle);
+        button.SetEffectiveAnimation(true);
+        StartCooldown();
     }
 
     private IEnumerable<Wait> OfferLabPoints()

@@ -3,6 +3,7 @@ using Pulsefront.Game.Foundation.Toasts;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.LevelMode.Bar;
 using Pulsefront.Game.LevelMode.Currencies;
+using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Particles;
 using Pulsefront.Game.LevelMode.Particles.Looks;
 using Pulsefront.Game.LevelMode.Upgrades;
@@ -31,13 +32,14 @@ public sealed class BuyVirusButton : BuyButtonOld<BuyVirusButtonData>, IInteract
     public required SkillLabels Skills { get; init; }
     public Node? LockObject { get; init; }
     public ClipPlayer? ButtonAnimation { get; init; }
-    public Wobble? SelectAnimation { get; init; }
+    public Wobble? SelectAnimations { get; init; }
     public float SelectButtonAnimDuration { get; init; } = 2;
     public ParticleEffect? ShowPS { get; init; }
     public BuyVirusInfoButton? InfoButton { get; init; }
     public Node? TutorialPopupVisual { get; init; }
 
     public Interaction Interaction { get; } = Interaction.Own(TutorialActionType.buyParticle);
+    public float MaskOutlinePixelSize => LevelFocus.MaskOutlinePixelSize;
     public Vector3 PosForHint => Node.Position;
     public bool IsActive => Node.IsActive;
     public int Price => PriceInstruction.GetPrice();
@@ -48,7 +50,7 @@ public sealed class BuyVirusButton : BuyButtonOld<BuyVirusButtonData>, IInteract
 
     public void Init(Inventory inventory, IReadOnlyList<ParticleUpgrade> particleUpgrades)
     {
-        (_inventory, _tree) = (inventory, Kind.TreeAmong(particleUpgrades));
+        (_inventory, _tree) = (inventory, Kind.GetUpgradeForVirus(particleUpgrades));
         LabPointsController.s_Instance.OnSetCount += (count, _) => CheckLock(count);
         _tree.OnBuySubUpgrade += UpdateParticleStats;
     }
@@ -91,7 +93,11 @@ public sealed class BuyVirusButton : BuyButtonOld<BuyVirusButtonData>, IInteract
 
     public void UpdatePriceText() => TxtPrice.Text = $"{Price}";
 
-    public void CheckLock(int moneyCount) => LockObject?.SetActive(moneyCount < Price);
+    public void CheckLock(int moneyCount) => SetLock(moneyCount < Price);
+
+    public void SetLock(bool isLock) => LockObject?.SetActive(isLock);
+
+    public void SetCanSabotage(DragableVirus virus) => virus.CanSabotage = _canSabotage.Draw(virus.Sabotage);
 
     public void SetActive(bool isActive) => Node.SetActive(isActive);
 
@@ -100,12 +106,17 @@ public sealed class BuyVirusButton : BuyButtonOld<BuyVirusButtonData>, IInteract
     public void SetEffectiveAnimation(bool isEffective)
     {
         _effectiveAnimationSequence?.Kill();
-        SelectAnimation?.SetPlaying(isEffective);
+        StopSelectAnimation();
         if (isEffective)
         {
-            _effectiveAnimationSequence = Tween.After(SelectButtonAnimDuration, () => SelectAnimation?.Stop()).TiedTo(this);
+            PlaySelectAnimation();
+            _effectiveAnimationSequence = Tween.After(SelectButtonAnimDuration, StopSelectAnimation).TiedTo(this);
         }
     }
+
+    public void PlaySelectAnimation() => SelectAnimations?.Play();
+
+    public void StopSelectAnimation() => SelectAnimations?.Stop();
 
     public void PlayShowPS() => ShowPS.SafePlay();
 
@@ -125,7 +136,7 @@ public sealed class BuyVirusButton : BuyButtonOld<BuyVirusButtonData>, IInteract
         particle.Infection.ProvideCurrentParticlePrice(() => Price);
         PairedParticleObserver.s_Instanse?.AddParticle(particle);
         _inventory.AddVirus(particle);
-        particle.CanSabotage = _canSabotage.Draw(particle.Sabotage);
+        SetCanSabotage(particle);
 
         var price = Price;
         PriceInstruction.IncreasePrice();

@@ -1,5 +1,6 @@
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Particles.Looks;
 
 namespace Pulsefront.Game.LevelMode.Buying;
@@ -12,6 +13,7 @@ public sealed class BuyVirusInfoButton : PanelBase, IInteractible
     public BuyVirusButton? ParentBuyButton { get; set; }
 
     public Interaction Interaction { get; } = Interaction.OnlyAny(initially: TutorialActionType.any);
+    public float MaskOutlinePixelSize => LevelFocus.MaskOutlinePixelSize;
 
     public override void Show()
     {

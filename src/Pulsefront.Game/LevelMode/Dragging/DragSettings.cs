@@ -3,8 +3,10 @@ namespace Pulsefront.Game.LevelMode.Dragging;
 /// <summary>How an object hangs under the finger, and what it looks through on its way down.</summary>
 public sealed record DragSettings
 {
-    /// <summary>The box that it stays in, if any.</summary>
-    public BoxConstaints? Constaints { get; init; }
+    /// <summary>Whether it stays within <see cref="Constaints"/>.</summary>
+    public bool UseConstraints { get; init; }
+
+    public BoxConstaints Constaints { get; init; }
 
     /// <summary>How far above the pointer it is held, in thousandths of the screen's height.</summary>
     public float DragZOffset { get; init; }

@@ -1,4 +1,5 @@
 using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.LevelMode.Hud;
 
 namespace Pulsefront.Game.LevelMode.Dragging;
 
@@ -10,6 +11,8 @@ public class DragableObject(DragSettings settings) : Component, IInteractible
     private Routine? _checkDragRoutine;
     private Tween? _moveTweener;
     private Tween? _liftTweener;
+    private float _currentDragYOffset;
+    private float _currentDragZOffset;
 
     public event Action? OnStartDrag;
     public event Action? OnStopDrag;
@@ -20,6 +23,7 @@ public class DragableObject(DragSettings settings) : Component, IInteractible
     public ParticleEffect? MovingParticles { get; init; }
 
     public Interaction Interaction { get; } = Interaction.Always();
+    public float MaskOutlinePixelSize => LevelFocus.MaskOutlinePixelSize;
     public TutorialActionType AllowedAction => Interaction.Allowed;
     public Vector3 PosForHint => (DragableHeadPoint is { IsActiveInHierarchy: true } head ? head : Node).Position;
 
@@ -27,12 +31,13 @@ public class DragableObject(DragSettings settings) : Component, IInteractible
     public bool IsDragAllowed => AllowedAction is TutorialActionType.moveParticleToMap or TutorialActionType.mergeParticles
         or TutorialActionType.any or TutorialActionType.moveParticleToSafeZone;
 
-    public bool CanDrag { get; set; } = true;
+    public bool CanDrag { get; private set; } = true;
     public bool Drag { get; private set; }
     public bool IsMove { get; private set; }
     public float CurrentSpeed => Speed.CurrentSpeed;
-    public float CurrentDragYOffset { get; set; }
-    public float CurrentDragZOffset { get; set; }
+
+    /// <summary>How far under the camera it was picked up; over empty space it stays that far.</summary>
+    public float DistToCam { get; private set; }
 
     /// <summary>Makes the next follow step jump.</summary>
     protected bool InstantlyMove { get; set; }
@@ -41,6 +46,20 @@ public class DragableObject(DragSettings settings) : Component, IInteractible
 
     private SpeedSampler Speed => field ??= new SpeedSampler(Node);
 
+    public void SetCanDrag(bool canDrag) => CanDrag = canDrag;
+
+    public float GetCurrentDragYOffset() => _currentDragYOffset;
+
+    public float GetCurrentDragZOffset() => _currentDragZOffset;
+
+    public void SetCurrentDragYOffset(float offset) => _currentDragYOffset = offset;
+
+    public void SetCurrentDragZOffset(float offset) => _currentDragZOffset = offset;
+
+    public void InvokeInteractAction(TutorialActionType actionType) => Interaction.Report(actionType);
+
+    public void InvokeOnDestroyInteractible() => Interaction.ReportLeftPlay();
+
     public virtual void StartDrag()
     {
         if (!CanDrag)
@@ -48,7 +67,7 @@ public class DragableObject(DragSettings settings) : Component, IInteractible
             return;
         }
         EndDrag();
-        Drag = true;
+        (Drag, DistToCam) = (true, Camera.Main!.Node.Position.Y - Node.Position.Y);
         Speed.Start();
         Lift(0);
         _liftTweener = Tween.To(0, 1, settings.OffsetAnimDuration, Lift).TiedTo(this);
@@ -76,7 +95,7 @@ public class DragableObject(DragSettings settings) : Component, IInteractible
 
     public void CheckColliderUnder(Action<List<RayHit>> onFoundCollider, Action onNotFoundCollider, LayerMask layerMask)
     {
-        var hits = Rays.All(Pointer.Position + Vector2.UnitY * (CurrentDragZOffset * Screen.Height / 1000), layerMask);
+        var hits = Rays.All(Pointer.Position + Vector2.UnitY * (_currentDragZOffset * Screen.Height / 1000), layerMask);
         OnCheckUnderColliderHandler(hits);
         hits.RemoveAll(hit => settings.IgnoreUnderCollidersTags.Contains(hit.Node.Tag));
         if (hits.Count > 0)
@@ -103,12 +122,12 @@ public class DragableObject(DragSettings settings) : Component, IInteractible
 
     private IEnumerable<Wait> CheckToDragRoutine()
     {
-        var height = Node.Position.Y;
+        var camera = Camera.Main!;
         while (Drag)
         {
             CheckColliderUnder(
                 hits => Follow(hits[0].Point, OnMoveInCollider),
-                () => Follow(Camera.Main!.ScreenToWorld(Pointer.Position, height), OnMoveInVoid),
+                () => Follow(camera.ScreenToWorld(Pointer.Position, camera.Node.Position.Y - DistToCam), OnMoveInVoid),
                 new LayerMask(~settings.IgnoreLayers.Bits));
             ShowSpeed();
             yield return Wait.FixedStep;
@@ -118,8 +137,8 @@ public class DragableObject(DragSettings settings) : Component, IInteractible
     private void Follow(Vector3 point, Action onMove)
     {
         onMove();
-        var target = point + Vector3.UnitY * CurrentDragYOffset;
-        target = settings.Constaints?.GetConstrainedPos(target) ?? target;
+        var target = point + Vector3.UnitY * _currentDragYOffset;
+        target = settings.UseConstraints ? settings.Constaints.GetConstrainedPos(target) : target;
         IsMove = Vector3.DistanceSquared(Node.Position, target) >= LeastMoveSquared;
         if (!IsMove)
         {
@@ -147,8 +166,11 @@ public class DragableObject(DragSettings settings) : Component, IInteractible
         });
     }
 
-    private void Lift(float share) => (CurrentDragYOffset, CurrentDragZOffset) =
-        (settings.DragYOffset * DragYOffsetMultiplier * share, settings.DragZOffset * share);
+    private void Lift(float share)
+    {
+        SetCurrentDragYOffset(settings.DragYOffset * DragYOffsetMultiplier * share);
+        SetCurrentDragZOffset(settings.DragZOffset * share);
+    }
 
     private void ShowSpeed()
     {

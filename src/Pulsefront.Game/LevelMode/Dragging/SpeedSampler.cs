@@ -5,7 +5,7 @@ internal sealed class SpeedSampler(Node node)
 {
     private const float Period = 0.1f;
 
-    private Tween? _sampling;
+    private Tween? _movingRoutine;
 
     public float CurrentSpeed { get; private set; }
 
@@ -13,13 +13,13 @@ internal sealed class SpeedSampler(Node node)
     {
         Stop();
         var last = node.Position;
-        _sampling = Tween.Every(Period, () => (CurrentSpeed, last) = (Vector3.Distance(last, node.Position), node.Position))
+        _movingRoutine = Tween.Every(Period, () => (CurrentSpeed, last) = (Vector3.Distance(last, node.Position), node.Position))
             .TiedTo(node);
     }
 
     public void Stop()
     {
-        _sampling?.Kill();
+        _movingRoutine?.Kill();
         CurrentSpeed = 0;
     }
 }

@@ -1,3 +1,4 @@
+using Pulsefront.Game.Foundation.Debugging;
 using Pulsefront.Game.Services.Analytics;
 
 namespace Pulsefront.Game.LevelMode.Flow;
@@ -16,21 +17,21 @@ public sealed class AnalyticsEvents : Component
     public void UpgradeEvent(string levelId, string? upgradeId, string particleType, int upgradeLevel, int upgradeCost)
     {
         Send(UpgradeEventName, [levelId, upgradeId, particleType], [upgradeLevel, upgradeCost]);
-        Log.Debug($"Analytic event (upgrade): levelId: {levelId} upgradeId: {upgradeId} particleType: {particleType} "
+        Trace($"Analytic event (upgrade): levelId: {levelId} upgradeId: {upgradeId} particleType: {particleType} "
             + $"upgradeLevel: {upgradeLevel} upgradeCost: {upgradeCost}");
     }
 
     public void LevelEndEvent(string levelId, int duration, int virusCount, int bacteriaCount, int parasiteCount, bool success)
     {
         Send(LevelEndEventName, [levelId], [duration, virusCount, bacteriaCount, parasiteCount], success);
-        Log.Debug($"Analytic event (level end): levelId: {levelId} duration: {duration} virusCount: {virusCount} "
+        Trace($"Analytic event (level end): levelId: {levelId} duration: {duration} virusCount: {virusCount} "
             + $"bacteriaCount: {bacteriaCount} parasiteCount: {parasiteCount} success: {success}");
     }
 
     public void MergeEvent(string levelId, string particleId, int unitNum, int duration)
     {
         Send(MergeEventName, [levelId, particleId], [unitNum, duration]);
-        Log.Debug($"Analytic event (merge): levelId: {levelId} particleId: {particleId} unitNum: {unitNum} duration: {duration}");
+        Trace($"Analytic event (merge): levelId: {levelId} particleId: {particleId} unitNum: {unitNum} duration: {duration}");
     }
 
     protected override void Created()
@@ -40,6 +41,8 @@ public sealed class AnalyticsEvents : Component
             Node.Destroy();
         }
     }
+
+    private static void Trace(string line) => DebugX.ColorMessage(line, DebugX.Yellow);
 
     private static void Send(string name, string?[] texts, int[] numbers, bool? flag = null) => GenericEvent.Send(name, sent =>
     {

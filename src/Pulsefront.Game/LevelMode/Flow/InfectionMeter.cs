@@ -28,6 +28,7 @@ public sealed class InfectionMeter : Component
         var share = Mathf.Clamp01(surface.ColoredPixelsPercent / surface.FullyColoredPercent);
         Bar.Fill = Mathf.Lerp(Bar.Fill, share, CatchUpRate * Time.Delta);
 
+        TxtAdvice.IsEnabled = !region.IsDecided;
         var zonesLeft = surface.NotCapturedSafeZones.Count();
         var advice = !region.WasVirus ? PlaceAdvice : zonesLeft > 0 ? SafeZonesAdvice : SpreadAdvice;
         var state = ((int)(share * 100), advice, zonesLeft);

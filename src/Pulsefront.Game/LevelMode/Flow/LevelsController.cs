@@ -62,6 +62,7 @@ public sealed class LevelsController : SavableBase<LevelsControllerData>
     public bool IsPlayingLevel { get; private set; }
     public bool GameIsPaused { get; private set; }
     public int CurrentLevel => Data.currentLevel;
+    public bool LaunchedFirstTime => CurrentLevel == 0;
     public int CapturedCountriedCount => Countries.Count(static country => country.IsFinished);
     public int RegionsCount => Countries.Sum(static country => country.CountriesCount);
 
@@ -104,7 +105,7 @@ public sealed class LevelsController : SavableBase<LevelsControllerData>
         }
         else
         {
-            if (CurrentLevel == 0)
+            if (LaunchedFirstTime)
             {
                 OnContinueTutorial?.Invoke();
             }
@@ -198,6 +199,8 @@ public sealed class LevelsController : SavableBase<LevelsControllerData>
         nameof(Parasite) => ParasiteTemplate,
         _ => null,
     };
+
+    public void InitParticle(DragableVirus particle, CountryRegion region) => CanvasController.InitParticle(particle, region);
 
     public void UpdateBoughtParticlesCount(ParticlesCounter counts) => _boughtParticlesCount = counts;
 

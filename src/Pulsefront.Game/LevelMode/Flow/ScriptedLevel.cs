@@ -12,20 +12,21 @@ public static class ScriptedLevel
         public float CurrentLevelTimeLeft => levels.CurrentRegion!.TimeLeft;
         public float CurrentLevelTime => levels.CurrentRegion!.FullTime;
         public bool TimerStarted => levels.CurrentRegion!.TimerStarted;
-        public bool IsEnableRvArea => levels.Surface?.CurrentRVArea?.IsEnabled == true;
+        public bool IsEnableRvArea => levels.CurrentRegion!.Visual.IsEnableRvArea;
 
         private PaintableRegionVisual? Surface => levels.CurrentRegion?.Visual.PaintableVisual;
 
         public bool CurrentRegionHasParticleWithMaxRadius(Predicate<DragableVirus> predicate) =>
-            levels.Particles(predicate).Any(static particle => particle.ReachedMaxRadius);
+            levels.CurrentRegion?.HasParticleWithMaxRadius(predicate) == true;
 
         public bool CurrentRegionHasParticleWithOneTickToBuyNewOne(Predicate<DragableVirus> predicate) =>
-            levels.Particles(predicate).Any(static particle => particle.OneTickToBuyNewParticle);
+            levels.CurrentRegion?.CurrentRegionHasParticleWithOneTickToBuyNewOne(predicate) == true;
 
         public float GetTimeFromLastMaxRadius(Predicate<DragableVirus> predicate) =>
-            levels.Particles(predicate).FirstOrDefault()?.TimeFromLastMaxRadius ?? 0;
+            levels.CurrentRegion?.GetTimeFromLastMaxRadius(predicate) ?? 0;
 
-        public int GetParticleCountInRegion(Predicate<DragableVirus> predicate) => levels.Particles(predicate).Count();
+        public int GetParticleCountInRegion(Predicate<DragableVirus> predicate) =>
+            levels.CurrentRegion?.GetParticleCountInRegion(predicate) ?? 0;
 
         public bool CurrentRegionHasUnlockedSafeZone() => levels.Surface?.HaveUnlockedSafeZone() == true;
 
@@ -53,8 +54,5 @@ public static class ScriptedLevel
             levels.CanvasController.BuyParticleButtonIsActive(predicate);
 
         public void ActivateInventory(bool activate) => levels.CanvasController.ActivateInventory(activate);
-
-        private IEnumerable<DragableVirus> Particles(Predicate<DragableVirus> predicate) =>
-            levels.CurrentRegion?.InfectingParticles.Where(predicate.Invoke) ?? [];
     }
 }

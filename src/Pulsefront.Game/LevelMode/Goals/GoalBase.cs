@@ -14,8 +14,6 @@ public sealed class GoalData : SavingData
 /// <summary>An endless ladder: each time a count has grown by another step, a point of DNA can be collected.</summary>
 public abstract class GoalBase : SavableBase<GoalData>
 {
-    private const int Reward = 1;
-
     private FlyMoneyAnimator? _flyMoneyAnim;
 
     public event Action? OnGetReward;
@@ -41,14 +39,18 @@ public abstract class GoalBase : SavableBase<GoalData>
         UpdateVisual();
     }
 
+    public override void OnDataLoadedHandler() => Log.Debug("GoalBase:: Load");
+
+    public int GetCurrentReward() => 1;
+
     public void UpdateVisual() =>
-        Visual.UpdateVisual(Reward, DescriptionFormatKey.Format(GoalValue), GoalStep, CurrentValue, GoalValue);
+        Visual.UpdateVisual(GetCurrentReward(), DescriptionFormatKey.Format(GoalValue), GoalStep, CurrentValue, GoalValue);
 
     private void OnGetRewardHandler()
     {
-        var dna = DNAPointsController.Instance;
-        dna.AddPoints(Reward);
-        _flyMoneyAnim?.PlayAnimation(Visual.FlyMoneyAnimStartPoint, Reward, dna.TargetPointForFlyMoneyAnim);
+        var (dna, reward) = (DNAPointsController.Instance, GetCurrentReward());
+        dna.AddPoints(reward);
+        _flyMoneyAnim?.PlayAnimation(Visual.FlyMoneyAnimStartPoint, reward, dna.TargetPointForFlyMoneyAnim);
         Data.currentLevel++;
         UpdateVisual();
         OnGetReward?.Invoke();

@@ -5,11 +5,11 @@ namespace Pulsefront.Game.LevelMode.Goals;
 /// <summary>The home screen's button for the goals.</summary>
 public sealed class GoalButton : BaseButtonOld
 {
-    public ClipPlayer? ClickAnimation { get; init; }
+    public required AnimationConfigurater AnimationConfigurater { get; init; }
 
     protected override void OnClickHandler()
     {
-        ClickAnimation?.Play();
+        AnimationConfigurater.StartDefaultAnim();
         base.OnClickHandler();
     }
 }

@@ -16,7 +16,9 @@ public sealed class GoalsScreen : PanelBase
     public void CheckCanTakeAward() => AbleToBuyArrow.SetActive(Goals.Any(static goal => goal.GoalIsReached));
 
     // Not earlier: the goals read the driver and the trees, which the bootstrap prepares.
-    protected override void Started()
+    protected override void Started() => InitGoals();
+
+    private void InitGoals()
     {
         foreach (var goal in Goals)
         {

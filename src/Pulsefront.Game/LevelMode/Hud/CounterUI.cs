@@ -15,6 +15,7 @@ public sealed class CounterUI : Component, IInteractible
     public ClipPlayer? NotEnoughAnimations { get; init; }
 
     public Interaction Interaction { get; } = Interaction.Always();
+    public float MaskOutlinePixelSize => LevelFocus.MaskOutlinePixelSize;
 
     public void SetCount(int count, float duration)
     {

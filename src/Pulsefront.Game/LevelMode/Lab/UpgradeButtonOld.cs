@@ -12,7 +12,7 @@ public sealed class UpgradeButtonOld : BaseButtonOld
     private const float CelebrationDelay = 0.1f;
 
     private int _upgradePrice;
-    private bool _isOnSale;
+    private bool _reachedRequiredLevel;
     private bool _iconIsInitialized;
 
     public event Action? OnClickUpgradeButton;
@@ -43,26 +43,38 @@ public sealed class UpgradeButtonOld : BaseButtonOld
 
     public Action? OnByUpgrade { get; init; }
 
-    public int TreeIndex { get; set; }
+    public int TreeIndex { get; private set; }
     public bool SubUpgradeIsBought { get; private set; }
+
+    private bool IsOnSale => _reachedRequiredLevel && !SubUpgradeIsBought;
+    private bool IsShortOfDna => DNAPointsController.Instance.PointsCount < _upgradePrice;
 
     public void Init(
         UpgradeInfoWindow upgradeInfoWindow, ParticleSubUpgrade targetSubUpgrade, int price, bool isBought, bool isAbleToBuy,
         int subUpgradeTreeLevel, bool disableConnectionStick)
     {
-        (_upgradePrice, SubUpgradeIsBought, _isOnSale) = (price, isBought, isAbleToBuy && !isBought);
+        (_upgradePrice, SubUpgradeIsBought, _reachedRequiredLevel) = (price, isBought, isAbleToBuy);
+        SpecialUpgradeButton?.Hide();
         Describe(upgradeInfoWindow, targetSubUpgrade, subUpgradeTreeLevel);
         ActiveVisual.SetActive(isBought);
         InactiveVisual.SetActive(!isBought);
         ActiveIconHolder.SetActive(isBought);
         InactiveIconHolder.SetActive(!isBought);
         LockIcon.SetActive(!isAbleToBuy && !isBought);
-        AbleToBuyIcon.SetActive(_isOnSale);
-        Button.IsInteractable = _isOnSale;
+        AbleToBuyIcon.SetActive(IsOnSale);
+        Button.IsInteractable = IsOnSale;
         ConnectionStick?.SetActive(!disableConnectionStick);
         PriceText.Text = $"{price}";
         SetCostVisual();
     }
+
+    public void SetTreeIndex(int treeIndex) => TreeIndex = treeIndex;
+
+    public void Show() => SetActive(true);
+
+    public void Hide() => SetActive(false);
+
+    public bool CheckAbleToBuy() => IsOnSale && (!IsShortOfDna || FreeUpgradeRV.Instance.CanShow);
 
     public void OnBuyUpgradeHandler() => Tween.After(CelebrationDelay, () => OnByUpgrade?.Invoke()).TiedTo(this);
 
@@ -90,10 +102,9 @@ public sealed class UpgradeButtonOld : BaseButtonOld
 
     private void SetCostVisual()
     {
-        var isShort = DNAPointsController.Instance.PointsCount < _upgradePrice;
-        var costsVideo = isShort && FreeUpgradeRV.Instance.CanShow;
-        RvCostVisual.SetActive(_isOnSale && costsVideo);
-        MoneyCostVisual.SetActive(_isOnSale && !costsVideo);
-        CostAnimation?.SetLocked(isShort && !costsVideo);
+        var costsVideo = IsShortOfDna && FreeUpgradeRV.Instance.CanShow;
+        RvCostVisual.SetActive(IsOnSale && costsVideo);
+        MoneyCostVisual.SetActive(IsOnSale && !costsVideo);
+        CostAnimation?.SetLocked(!CheckAbleToBuy());
     }
 }

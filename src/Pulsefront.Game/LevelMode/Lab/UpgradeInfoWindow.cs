@@ -19,14 +19,19 @@ public sealed class UpgradeInfoWindow : Component
     {
         // Off first, so that a second explanation gets its full time.
         Hide();
-        (TmpName.Text, TmpDescription.Text) = (name, description);
+        SetName(name);
+        SetDescription(description);
         SpawnImage(upgradeType, particleType);
         Node.SetActive(true);
     }
 
     public void Hide() => Node.SetActive(false);
 
-    private void SpawnImage(SubUpgradeType upgradeType, ParticleType particleType)
+    public void SetName(string name) => TmpName.Text = name;
+
+    public void SetDescription(string description) => TmpDescription.Text = description;
+
+    public void SpawnImage(SubUpgradeType upgradeType, ParticleType particleType)
     {
         var match = UpgradeInfoImagesTemplates.FirstOrDefault(image => image.UpgradeType == upgradeType
             && (image.ParticleType == particleType || image.ParticleType == ParticleType.General));

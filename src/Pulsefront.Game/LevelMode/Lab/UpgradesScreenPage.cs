@@ -1,6 +1,5 @@
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.LevelMode.Currencies;
-using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Offers;
 using Pulsefront.Game.LevelMode.Upgrades;
 using Pulsefront.Game.Services.Haptics;
@@ -14,15 +13,15 @@ public sealed class UpgradesScreenPage : PanelBase
     private const float NavigationDuration = 1;
 
     private readonly List<ButtonPosition> _buttonsPositions = [];
-    private Tween? _navigation;
+    private Tween? _scroolTweener;
 
     public event Action? OnByUpgrade;
 
-    public required ParticleUpgrade ParticleUpgrade { get; init; }
+    public required ParticleUpgrade TargetParticleUpgrade { get; init; }
     public required ScrollView ScrollRect { get; init; }
 
-    /// <summary>The room that an entry takes in the list, with or without its button.</summary>
-    public required Func<ParticleSubUpgradeSettings, Vector2> ButtonSize { get; init; }
+    /// <summary>The room that an entry takes in the list, given whether its special line shows.</summary>
+    public required Func<bool, Vector2> ButtonSize { get; init; }
 
     public required Template<UpgradeButtonOld> UpgradeButtonTemplate { get; init; }
     public required UpgradeInfoWindow UpgradeInfoWindow { get; init; }
@@ -30,6 +29,7 @@ public sealed class UpgradesScreenPage : PanelBase
     public required Node AbleToBuyArrow { get; init; }
     public float RangeFromContentBoundsToDestroy { get; init; } = 10;
 
+    public ParticleUpgrade ParticleUpgrade => TargetParticleUpgrade;
     public bool BoughtFirstUpgrade => TreeLevel > 0;
     public UpgradeButtonOld FirstUpgradeButton => SpawnedButtons.First();
 
@@ -38,15 +38,12 @@ public sealed class UpgradesScreenPage : PanelBase
 
     private IReadOnlyList<ParticleSubUpgradeSettings> Entries => ParticleUpgrade.SubUpgradesOrder;
     private int TreeLevel => ParticleUpgrade.CurrentLevel;
+    private Node UpgradeButtonsContainer => ScrollRect.Content;
 
     public void PrepareButtons()
     {
-        foreach (var entry in Entries)
-        {
-            var point = ScrollRect.Content.Child("ButtonContainer");
-            point.Size = ButtonSize(entry);
-            _buttonsPositions.Add(new ButtonPosition(point));
-        }
+        _buttonsPositions.AddRange(Entries.Select(_ => new ButtonPosition(UpgradeButtonsContainer.Child("ButtonContainer"))));
+        UpdateAllButtons();
         LabPageButton.OnClick += Show;
         ScrollRect.Scrolled += _ => DestroyInvisibleButtons();
     }
@@ -56,7 +53,32 @@ public sealed class UpgradesScreenPage : PanelBase
         base.Show();
         Layout.UpdateAll();
         DestroyInvisibleButtons();
-        NavigateTo(_buttonsPositions[Math.Min(TreeLevel, Entries.Count - 1)].Point);
+        NavigateTo((GetNotBoughtButton() ?? _buttonsPositions[^1]).Point);
+    }
+
+    public void UpdateAllButtons()
+    {
+        foreach (var (index, position) in _buttonsPositions.Index())
+        {
+            position.Point.Size = ButtonSize(ShowsSpecial(index));
+            if (position.ButtonIsAttached)
+            {
+                UpdateButton(position.AttachedButton!);
+            }
+        }
+    }
+
+    public ButtonPosition? GetNotBoughtButton() => _buttonsPositions.ElementAtOrDefault(TreeLevel);
+
+    public bool ButtonIsVisible(ButtonPosition pos) => PositionIsVisible(pos.Point, RangeFromContentBoundsToDestroy);
+
+    /// <summary>The player's own scrolling wins over the page's.</summary>
+    public void CheckToStopNavigation()
+    {
+        if (Pointer.IsDown)
+        {
+            _scroolTweener?.Kill();
+        }
     }
 
     public bool CheckAbleToBuy()
@@ -74,40 +96,39 @@ public sealed class UpgradesScreenPage : PanelBase
             && (DNAPointsController.Instance.PointsCount >= entry.Price || FreeUpgradeRV.Instance.CanShow);
     }
 
-    /// <summary>The player's own scrolling wins over the page's, but a tutorial's button does not stay out of view.</summary>
     protected override void Tick()
     {
-        if (Pointer.IsDown)
-        {
-            _navigation?.Kill();
-        }
-        else if (_navigation?.IsActive != true && _buttonsPositions.Find(static other => other.HoldsTutorialButton) is { } target
-            && !IsVisible(target, margin: 0))
+        CheckToStopNavigation();
+        // A tutorial's button does not stay out of view.
+        if (!Pointer.IsDown && _scroolTweener?.IsActive != true
+            && _buttonsPositions.Find(static other => other.HoldsTutorialButton) is { } target
+            && !PositionIsVisible(target.Point, margin: 0))
         {
             NavigateTo(target.Point);
         }
     }
 
+    private bool ShowsSpecial(int treeIndex) => treeIndex < TreeLevel && Entries[treeIndex].HasSpecialUpgrade;
+
     private void NavigateTo(Node target)
     {
-        var content = ScrollRect.Content;
-        var height = content.FromScreen(target.ScreenPosition).Y - content.Bounds.Min.Y;
+        var height = UpgradeButtonsContainer.FromScreen(target.ScreenPosition).Y - UpgradeButtonsContainer.Bounds.Min.Y;
         var centred = Mathf.InverseLerp(0, ScrollRect.Overflow.Y, height - ScrollRect.Node.Size.Y / 2);
-        _navigation?.Kill();
-        _navigation = Tween.To(() => ScrollRect.NormalizedPosition, place => ScrollRect.NormalizedPosition = place,
+        _scroolTweener?.Kill();
+        _scroolTweener = Tween.To(() => ScrollRect.NormalizedPosition, place => ScrollRect.NormalizedPosition = place,
             new Vector2(0, centred), NavigationDuration).Delayed(NavigationDelay).TiedTo(this);
     }
 
-    private bool IsVisible(ButtonPosition position, float margin) =>
-        ScrollRect.Node.Bounds.Grown(margin).Contains(ScrollRect.Node.FromScreen(position.Point.ScreenPosition));
+    private bool PositionIsVisible(Node point, float margin) =>
+        ScrollRect.Node.Bounds.Grown(margin).Contains(ScrollRect.Node.FromScreen(point.ScreenPosition));
 
     private void DestroyInvisibleButtons()
     {
         foreach (var (index, position) in _buttonsPositions.Index())
         {
-            if (IsVisible(position, RangeFromContentBoundsToDestroy))
+            if (ButtonIsVisible(position))
             {
-                position.AttachedButton ??= InstantiateButton(index, position.Point);
+                position.AttachButton(position.AttachedButton ?? InstantiateButton(index, position.Point));
             }
             else if (!position.HoldsTutorialButton)
             {
@@ -120,7 +141,7 @@ public sealed class UpgradesScreenPage : PanelBase
     {
         var button = parent.Instantiate(UpgradeButtonTemplate);
         var entry = Entries[treeIndex];
-        button.TreeIndex = treeIndex;
+        button.SetTreeIndex(treeIndex);
         Sell(button, entry, entry.UpgradeType, isSpecialUpgrade: false);
         Sell(button.SpecialUpgradeButton, entry, entry.SpecialUpgradeType, isSpecialUpgrade: true);
         UpdateButton(button);
@@ -136,7 +157,7 @@ public sealed class UpgradesScreenPage : PanelBase
         button.OnClickUpgradeButton += () => ParticleUpgrade.Upgrade(entry, line, isSpecialUpgrade, () =>
         {
             TapticController.TriggerTaptic(TapticMode.Medium);
-            SpawnedButtons.ToList().ForEach(UpdateButton);
+            UpdateAllButtons();
             Show();
             OnByUpgrade?.Invoke();
             button.OnBuyUpgradeHandler();
@@ -151,28 +172,11 @@ public sealed class UpgradesScreenPage : PanelBase
             button.Init(UpgradeInfoWindow, main, entry.Price, isBought: index < TreeLevel, isAbleToBuy: index == TreeLevel,
                 entry.UpgradeLevelInTree, disableConnectionStick: index == Entries.Count - 1);
         }
-        if (ParticleUpgrade.GetSubUpgradeByType(entry.SpecialUpgradeType) is { } special)
+        if (ShowsSpecial(index) && ParticleUpgrade.GetSubUpgradeByType(entry.SpecialUpgradeType) is { } special)
         {
-            // Locked until its entry is bought, so that the player sees what lies ahead.
             button.SpecialUpgradeButton?.Init(UpgradeInfoWindow, special, entry.Price, entry.SpecialUpgradeIsBought,
-                isAbleToBuy: index < TreeLevel, entry.SpecialUpgradeLevelInTree, disableConnectionStick: true);
-            button.SpecialUpgradeButton?.SetActive(true);
-        }
-    }
-
-    private sealed class ButtonPosition(Node point)
-    {
-        public Node Point => point;
-        public UpgradeButtonOld? AttachedButton { get; set; }
-        public bool HoldsTutorialButton => BaseButtonOld.ActiveTutorialButton?.Node.IsWithin(point) == true;
-
-        public void DestroyAttachedButton()
-        {
-            AttachedButton = null;
-            foreach (var entry in point.Children)
-            {
-                entry.Destroy();
-            }
+                isAbleToBuy: true, entry.SpecialUpgradeLevelInTree, disableConnectionStick: true);
+            button.SpecialUpgradeButton?.Show();
         }
     }
 }

@@ -1,5 +1,6 @@
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.LevelMode.Flow;
+using Pulsefront.Game.LevelMode.Hud;
 
 namespace Pulsefront.Game.LevelMode.Offers;
 
@@ -9,6 +10,7 @@ public sealed class FreezeTimerButton : Component, IInteractible
     private Tween? _fillAmountTweener;
     private Action? _onStartFreeze;
     private Action? _onEndFreeze;
+    private bool _timerAlreadyStarted;
 
     public required Node BackgroundImage { get; init; }
     public required Node InactiveVisual { get; init; }
@@ -18,24 +20,51 @@ public sealed class FreezeTimerButton : Component, IInteractible
 
     public Interaction Interaction { get; } = Interaction.Own(TutorialActionType.freezeTimer);
     public Vector3 PosForHint => ActiveVisual.Position;
-    public float MaskOutlinePixelSize => 1.77f;
+    public float MaskOutlinePixelSize => LevelFocus.MaskOutlinePixelSize;
 
     private static FreezeTimerRV Offer => FreezeTimerRV.Instance;
     private static bool IsTutorialLevel => LevelsController.Instance.CurrentRegion?.IsTutorial == true;
-    private bool IsTutorialAction => Interaction.Allowed == TutorialActionType.freezeTimer;
 
     public void Init(Action onStartFreeze, Action onEndFreeze)
     {
         (_onStartFreeze, _onEndFreeze) = (onStartFreeze, onEndFreeze);
         Offer.ResetCooldown();
         _fillAmountTweener?.Kill();
+        ResetStartedTimerState();
         ShowLook(InactiveVisual);
+    }
+
+    public bool ActionsIsAvaible() => Interaction.CanAct;
+
+    public bool IsTutorialAction() => Interaction.Allowed == TutorialActionType.freezeTimer;
+
+    public bool IsCanShowRV() => Offer.CanShow;
+
+    public void ResetStartedTimerState() => _timerAlreadyStarted = false;
+
+    public void StartFreeze(Action? onStart, Action? onEnd)
+    {
+        ShowLook(ActiveVisual);
+        onStart?.Invoke();
+        StartFreezeTimer(() =>
+        {
+            ShowLook(IsCanShowRV() ? InactiveVisual : null);
+            onEnd?.Invoke();
+        });
+    }
+
+    public void StartFreezeTimer(Action? onTimerEnd)
+    {
+        (_timerAlreadyStarted, FillTimerImage.Fill) = (true, 1);
+        _fillAmountTweener?.Kill();
+        _fillAmountTweener = FillTimerImage.FillTo(0, Offer.FreezeTimerLength).Eased(Ease.Linear)
+            .OnComplete(ResetStartedTimerState + onTimerEnd);
     }
 
     public void AllowAction(TutorialActionType actionType)
     {
         Interaction.Allowed = actionType;
-        if (IsTutorialAction && IsTutorialLevel)
+        if (IsTutorialAction() && IsTutorialLevel)
         {
             ShowLook(InactiveVisual);
         }
@@ -49,15 +78,15 @@ public sealed class FreezeTimerButton : Component, IInteractible
 
     protected override void Attached() => ActivateButton.Clicked += () =>
     {
-        if (Interaction.CanAct && Offer.CanShow)
+        if (ActionsIsAvaible() && IsCanShowRV())
         {
-            Offer.ShowAd(StartFreeze, skipAd: IsTutorialAction);
+            Offer.ShowAd(() => StartFreeze(_onStartFreeze + ReportFreeze, _onEndFreeze), skipAd: IsTutorialAction());
         }
     };
 
     protected override void FixedTick()
     {
-        if (Offer.CanShow && !IsTutorialLevel && _fillAmountTweener?.IsActive != true)
+        if (IsCanShowRV() && !IsTutorialLevel && !_timerAlreadyStarted)
         {
             ShowLook(InactiveVisual);
         }
@@ -65,19 +94,7 @@ public sealed class FreezeTimerButton : Component, IInteractible
 
     protected override void Destroyed() => Interaction.ReportDestroyed();
 
-    private void StartFreeze()
-    {
-        ShowLook(ActiveVisual);
-        _onStartFreeze?.Invoke();
-        Interaction.Report(TutorialActionType.freezeTimer);
-        FillTimerImage.Fill = 1;
-        _fillAmountTweener?.Kill();
-        _fillAmountTweener = FillTimerImage.FillTo(0, Offer.FreezeTimerLength).Eased(Ease.Linear).OnComplete(() =>
-        {
-            ShowLook(Offer.CanShow ? InactiveVisual : null);
-            _onEndFreeze?.Invoke();
-        });
-    }
+    private void ReportFreeze() => Interaction.Report(TutorialActionType.freezeTimer);
 
     private void ShowLook(Node? look)
     {

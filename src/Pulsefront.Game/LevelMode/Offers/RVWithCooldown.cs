@@ -11,20 +11,27 @@ public class RVWithCooldownData : SavingData
 /// <summary>A video that can be watched again only after a while.</summary>
 public abstract class RVWithCooldown<T> : SavableBase<T> where T : RVWithCooldownData, new()
 {
+    private int _rvCooldown;
+
     public required RewardModule RvModule { get; init; }
 
     public override string SaveKeyPrefix => RvModule.AdLocationName;
-    public bool CanShow => RVIsEnabled() && Time.Now > NextRVDate;
+
+    /// <summary>Loading sets it to <see cref="RVIsEnabled"/>.</summary>
+    public bool IsSwitchedOn { get; set; }
+
+    public bool CanShow => IsSwitchedOn && Time.Now > NextRVDate;
 
     protected DateTime NextRVDate { get; set; }
 
-    public override void OnDataLoadedHandler() => NextRVDate = GetSavedNextRVDate();
+    public override void OnDataLoadedHandler() =>
+        (_rvCooldown, IsSwitchedOn, NextRVDate) = (GetCooldown(), RVIsEnabled(), GetSavedNextRVDate());
 
     public DateTime GetSavedNextRVDate() => SavedDate.Parse(Data.nextRVDate) ?? Time.Now;
 
     public void ShowAd(Action? onFinish, Action? onError = null, bool skipAd = false)
     {
-        NextRVDate = Time.Now.AddMilliseconds(GetCooldown());
+        NextRVDate = Time.Now.AddMilliseconds(_rvCooldown);
         Data.nextRVDate = SavedDate.Format(NextRVDate);
         Save();
         if (skipAd)

@@ -93,11 +93,14 @@ public abstract class DragableVirus : DragableObject
 
     public void CalculateStats()
     {
+        LogResistance("upgraded", _particleUpgrade!.GetCurrentParticleStats());
         var stats = CurrentParticleStats = MergedStats();
+        LogResistance("merged", stats);
         stats.InfectionRate *= Productivity;
         stats.Radius *= Productivity;
         stats.Income *= Productivity;
         stats.Sabotage *= Productivity;
+        LogResistance("with productivity", stats);
         Parts.MaxRadiusVisual.SetRadius(stats.Radius);
     }
 
@@ -136,10 +139,12 @@ public abstract class DragableVirus : DragableObject
     }
 
     public void SpawnSafeZoneArea(Vector3 position, float radius, SafeZone parentSafeZone, bool isActive) =>
-        Infection.Area?.SafeZoneAreas.Spawn(position, radius, parentSafeZone, isActive);
+        Infection.Area?.SafeZoneAreas.SpawnSafeZoneArea(position, radius, parentSafeZone, isActive);
 
     public Vector3? GetAvaiblePosAroundParticle(DragableVirus particle, bool innerRadius) =>
         new FreeSpots(this).AroundParticle(particle, innerRadius);
+
+    public Vector3? GetAvaiblePosAroundSafeZone(SafeZone safeZone) => new FreeSpots(this).AroundSafeZone(safeZone);
 
     public void GamePauseHandler(bool pause)
     {
@@ -164,6 +169,7 @@ public abstract class DragableVirus : DragableObject
         }
         Looks.PauseNeedMergeAnimation();
         Landing.RememberOrigin();
+        Log.Debug($"{Node.Name} stop expanding");
         Infection.SuspendExpanding();
         Parts.VirusIcon.ActivateIcon();
         Parts.PopUpModule.DeleteMaxRadiusPupUp();
@@ -234,9 +240,13 @@ public abstract class DragableVirus : DragableObject
     {
         base.Destroyed();
         OnDestroyParticle?.Invoke();
-        Interaction.ReportLeftPlay();
+        InvokeOnDestroyInteractible();
         Parts.VirusIcon.DestroyIcon();
     }
+
+    private static void LogResistance(string stage, ParticleStats stats) => Log.Debug(
+        $"{stage}     quarantineResistance {stats.QuarantineResistance}         "
+        + $"quarantineResistanceBonus   {stats.QuarantineResistanceBonus}");
 
     private ParticleStats MergedStats()
     {

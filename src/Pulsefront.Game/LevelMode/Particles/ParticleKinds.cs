@@ -16,8 +16,7 @@ public static class ParticleKinds
             _ => 1,
         };
 
-        public ParticleUpgrade TreeAmong(IEnumerable<ParticleUpgrade> trees) => trees.First(tree => (kind, tree) is
-            (ParticleType.Virus, VirusParticleUpgrade) or (ParticleType.Bacteria, BakteriaParticleUpgrade)
-            or (ParticleType.Parasite, ParasiteParticleUpgrade));
+        public ParticleUpgrade GetUpgradeForVirus(IEnumerable<ParticleUpgrade> particleUpgrades) =>
+            particleUpgrades.First(tree => tree.ParticleType == kind);
     }
 }

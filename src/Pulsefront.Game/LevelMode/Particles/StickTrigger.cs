@@ -8,6 +8,10 @@ public sealed class StickTrigger : BaseTrigger
 {
     public const string SafeZoneTag = "SafeZone";
 
-    public bool AtInventorySlot => Collider.Touching.Any(static other => other.Node.Get<InventorySlot>() is not null);
-    public bool InSafeZone => Collider.Touching.Any(static other => other.Node.Tag == SafeZoneTag);
+    public bool AtInventorySlot => Contacts.Any(static other => other.Node.Get<InventorySlot>() is not null);
+    public bool InSafeZone => Contacts.Any(IsSafeZone);
+
+    public void ClearSafeZoneList() => Forget(IsSafeZone);
+
+    private static bool IsSafeZone(Collider other) => other.Node.Tag == SafeZoneTag;
 }

@@ -12,10 +12,11 @@ public sealed class VirusInfection(DragableVirus virus)
 
     private readonly List<VirusArea> _spawnedSafeZoneVirusAreas = [];
     private Func<int>? _currentParticlePrice;
+    private VirusArea? _currentVirusArea;
     private Tween? _moveTo3DVisualTweener;
     private Tween? _maxRadiusTimerSequence;
 
-    public VirusArea? Area { get => field.Exists() ? field : null; private set; }
+    public VirusArea? Area => _currentVirusArea.Exists() ? _currentVirusArea : null;
     public CountryRegion? Region { get; private set; }
     public bool ReachedMaxRadius { get; private set; }
     public float TimeFromLastMaxRadius { get; private set; }
@@ -58,7 +59,7 @@ public sealed class VirusInfection(DragableVirus virus)
     {
         // Still marked as expanding, so that the cleaner leaves it alone during the move.
         existingArea.StopExpand(true);
-        (Area, virus.IsInInventory) = (existingArea, false);
+        (_currentVirusArea, virus.IsInInventory) = (existingArea, false);
         MoveTo3DVisual(existingArea.Node.Position with { Y = virus.Parts.Drag.StayYOffset }, () =>
             Expand(existingArea, new Expansion
             {
@@ -75,6 +76,8 @@ public sealed class VirusInfection(DragableVirus virus)
             AlignToExisitignArea(area);
         }
     }
+
+    public void AddSafeZoneAreaToSpawned(VirusArea safeZoneArea) => _spawnedSafeZoneVirusAreas.Add(safeZoneArea);
 
     public void SuspendExpanding() => Halt(keepActive: true);
 
@@ -94,9 +97,16 @@ public sealed class VirusInfection(DragableVirus virus)
     {
         ReachedMaxRadius = true;
         ResetTimeFromMaxRadius();
-        _maxRadiusTimerSequence?.Kill();
-        _maxRadiusTimerSequence = Tween.Every(1, () => TimeFromLastMaxRadius++).TiedTo(virus);
+        StartMaxRadiusTimer();
     }
+
+    public void StartMaxRadiusTimer()
+    {
+        _maxRadiusTimerSequence?.Kill();
+        _maxRadiusTimerSequence = Tween.Every(1, IncreaseTimerFromLastMaxRadius).TiedTo(virus);
+    }
+
+    public void IncreaseTimerFromLastMaxRadius() => TimeFromLastMaxRadius++;
 
     public void ResetTimeFromMaxRadius() => TimeFromLastMaxRadius = 0;
 
@@ -117,7 +127,7 @@ public sealed class VirusInfection(DragableVirus virus)
         }
     }
 
-    internal void Forget() => Area = null;
+    internal void Forget() => _currentVirusArea = null;
 
     internal void MoveTo3DVisual(Vector3 position, Action onComplete)
     {
@@ -127,15 +137,15 @@ public sealed class VirusInfection(DragableVirus virus)
 
     private void SpawnNewArea(CountryRegion region, float startRadius, bool loadedFromSave)
     {
-        virus.Interaction.Report(TutorialActionType.moveParticleToMap);
+        virus.InvokeInteractAction(TutorialActionType.moveParticleToMap);
         DetachArea();
         var surface = region.Visual.PaintableVisual!;
         var area = surface.Node.Instantiate(virus.Parts.VirusAreaTemplate);
-        (Area, ReachedMaxRadius, virus.IsInInventory) = (area, false, false);
+        (_currentVirusArea, ReachedMaxRadius, virus.IsInInventory) = (area, false, false);
         area.SetScale(virus.Scale);
         area.OnSabotage += virus.ShowSabotajePopUp;
-        area.OnSpawnSafeZoneArea += _spawnedSafeZoneVirusAreas.Add;
-        area.OnEnterSafeZone += (_, _) => virus.Interaction.Report(TutorialActionType.moveParticleToSafeZone);
+        area.OnSpawnSafeZoneArea += AddSafeZoneAreaToSpawned;
+        area.OnEnterSafeZone += (_, _) => virus.InvokeInteractAction(TutorialActionType.moveParticleToSafeZone);
         region.AddArea(area);
         if (loadedFromSave)
         {

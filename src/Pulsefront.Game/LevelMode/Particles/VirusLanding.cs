@@ -34,8 +34,10 @@ public sealed class VirusLanding(DragableVirus virus)
         }
         else
         {
+            match.Parts.VirusIcon.RemoveVirus(virus);
+            match.Parts.TriggerModuleWorldSpace.RemoveVirus(virus);
             match.Upgrade(match.CanSabotage && virus.CanSabotage, match.WasSabotage && virus.WasSabotage);
-            virus.Interaction.Report(TutorialActionType.mergeParticles);
+            virus.InvokeInteractAction(TutorialActionType.mergeParticles);
             virus.DestroyVirus();
         }
     }
@@ -96,9 +98,8 @@ public sealed class VirusLanding(DragableVirus virus)
 
     internal void DropInVoid()
     {
-        var trigger = Parts.VirusIcon.TriggerModule;
-        var socket = MayEnterSlot ? trigger.Socket : null;
-        TryMerge(trigger.Viruses, _ => TakeSlot(socket), () => TakeSlot(socket));
+        var socket = MayEnterSlot ? Parts.VirusIcon.Socket : null;
+        TryMerge(Parts.VirusIcon.Viruses, _ => TakeSlot(socket), () => TakeSlot(socket));
     }
 
     /// <summary>Moves a particle that stands on a safe zone to the zone's rim; false when it stands on none.</summary>
@@ -108,7 +109,7 @@ public sealed class VirusLanding(DragableVirus virus)
         {
             return false;
         }
-        PutDownAt(new FreeSpots(virus).AroundSafeZone(trigger.ParentSafeZone), region);
+        PutDownAt(virus.GetAvaiblePosAroundSafeZone(trigger.ParentSafeZone), region);
         return true;
     }
 
@@ -131,6 +132,7 @@ public sealed class VirusLanding(DragableVirus virus)
         }
         else if (surface is not null)
         {
+            Parts.StickTrigger.ClearSafeZoneList();
             virus.DropInRegion(surface, 0, loadedFromSave: false);
         }
         else

@@ -19,8 +19,10 @@ public sealed record VirusParts
     public required VirusPopUpModule PopUpModule { get; init; }
     public required VirusTriggerModule TriggerModuleWorldSpace { get; init; }
     public required StickTrigger StickTrigger { get; init; }
-    public required DiscCollider SelfCollider { get; init; }
     public required RadiusVisual MaxRadiusVisual { get; init; }
+
+    /// <summary>The room that it keeps: another particle is put down on this disc's rim.</summary>
+    public required DiscCollider SelfCollider { get; init; }
 
     /// <summary>One look for each level, lowest first.</summary>
     public required IReadOnlyList<VirusSettings> LevelsSettings { get; init; }
@@ -32,8 +34,12 @@ public sealed record VirusParts
 
     public required float MergeMultiplier { get; init; }
 
-    /// <summary>How many of its collider's radii away a particle is put down beside this one.</summary>
-    public float NeighbourDistance { get; init; } = 1;
+    /// <summary>The merge hint rocks it from this many degrees to the end value's.</summary>
+    public float StartNeedMergeAnimRotationZ { get; init; } = -2;
+
+    public Vector3 NeedMergeAnimEndValue { get; init; } = new(0, 0, 2);
+    public float NeedMergeAnimDuration1 { get; init; } = 0.1f;
+    public float NeedMergeAnimDuration2 { get; init; } = 0.1f;
 
     public LocalisedString MergeDifferentTypesMessage { get; init; } = "LevelPlay.MergeDifferentTypes";
     public LocalisedString MergeDifferentLevelsMessage { get; init; } = "LevelPlay.MergeDifferentLevels";

@@ -18,12 +18,16 @@ public sealed class VirusTriggerModule : BaseTrigger
 
     public void Init(DragableVirus owner) => _owner = owner;
 
+    public void RemoveVirus(DragableVirus virus) => Forget(other => other.Node.Get<VirusTriggerModule>()?._owner == virus);
+
+    public void CleraViruses() => Forget(static other => other.Node.Tag == VirusTag);
+
     private bool IsOther(DragableVirus virus) => virus != _owner;
 
     private IEnumerable<T> Touched<T>(string tag) where T : class
     {
         Collider.RefreshContacts();
-        return Collider.Touching.Where(other => other.Node.Tag == tag)
+        return Contacts.Where(other => other.Node.Tag == tag)
             .OrderBy(other => Vector2.DistanceSquared(other.Node.Position.XZ(), Node.Position.XZ()))
             .Select(static other => other.Node.Get<T>()).OfType<T>();
     }

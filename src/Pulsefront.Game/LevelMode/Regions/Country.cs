@@ -5,10 +5,11 @@ namespace Pulsefront.Game.LevelMode.Regions;
 /// <summary>Regions that are played in order, on one map.</summary>
 public sealed class Country : Component
 {
+    public required CountryName CountryName { get; init; }
     public required IReadOnlyList<CountryRegion> Regions { get; init; }
     public required Node VisualParent { get; init; }
 
-    public CountryRegion? CurrentRegion => Regions.FirstOrDefault(static region => !region.IsFinished);
+    public CountryRegion? CurrentRegion => GetCurrentRegion();
 
     /// <summary>The number of its regions.</summary>
     public int CountriesCount => Regions.Count;
@@ -16,6 +17,8 @@ public sealed class Country : Component
     public bool IsFinished => CurrentRegion is null;
 
     public void Init(Timer levelTimer, LevelOffers offers) => EachRegion(region => region.Init(levelTimer, offers));
+
+    public CountryRegion? GetCurrentRegion() => Regions.FirstOrDefault(static region => !region.IsFinished);
 
     public void Show()
     {

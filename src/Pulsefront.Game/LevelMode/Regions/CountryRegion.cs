@@ -2,6 +2,7 @@ using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.LevelMode.Areas;
 using Pulsefront.Game.LevelMode.Cameras;
+using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Offers;
 using Pulsefront.Game.LevelMode.Particles;
 using Pulsefront.Game.Services;
@@ -25,9 +26,6 @@ public sealed class CountryRegion : SavableBase<CountryRegionSavingData>, IInter
 
     public event Action? OnActivateRvArea;
 
-    /// <summary>The level is won or lost. A win is reported to the driver a little later.</summary>
-    public event Action? OnResult;
-
     public required CountryRegionVisualModule Visual { get; init; }
     public required CountryRegionInformation Information { get; init; }
     public required VirtualCamera Camera { get; init; }
@@ -47,11 +45,11 @@ public sealed class CountryRegion : SavableBase<CountryRegionSavingData>, IInter
     public override string SaveKeyPrefix => Information.RegionName;
     public Interaction Interaction { get; } = Interaction.Always();
     public Vector3 PosForHint => GetFreePosInRegion();
-    public float MaskOutlinePixelSize => 1.77f;
+    public float MaskOutlinePixelSize => LevelFocus.MaskOutlinePixelSize;
 
     public bool IsCurrentlyInfecting { get; private set; }
 
-    /// <summary>False only from the start of a level until <see cref="OnResult"/>.</summary>
+    /// <summary>False only from the start of a level until it is won or lost. The driver hears of a win a little later.</summary>
     public bool IsDecided { get; private set; } = true;
 
     public bool GameIsPaused { get; private set; }
@@ -64,7 +62,7 @@ public sealed class CountryRegion : SavableBase<CountryRegionSavingData>, IInter
     public bool StartedPlaying => Data.startedPlaying == 1;
     public bool IsFullyInfected => Visual.StateIsFullyColored;
     public float InfectedAreaPercent => Visual.InfectedTerritoryPercent;
-    public float TimeLeft => _levelTimer.CurrentTime;
+    public float TimeLeft => _levelTimer.GetCurrentTime();
     public IEnumerable<DragableVirus> InfectingParticles => _infectingParticles.Where(static particle => particle.Exists());
     public RegionSnapshot Snapshot => new(this, Data);
 
@@ -204,7 +202,6 @@ public sealed class CountryRegion : SavableBase<CountryRegionSavingData>, IInter
         _levelTimer.Stop();
         _offers.EndAll();
         PauseInfection(true);
-        OnResult?.Invoke();
         return true;
     }
 

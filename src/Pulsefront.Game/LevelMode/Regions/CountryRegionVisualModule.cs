@@ -18,6 +18,7 @@ public sealed class CountryRegionVisualModule
     public bool StateIsFullyColored => PaintableVisual?.IsFullyColored == true;
     public float InfectedTerritoryPercent => PaintableVisual?.ColoredPixelsPercent ?? 0;
     public int PaintingLayer => PaintableVisual?.PaintingLayer ?? 0;
+    public bool IsEnableRvArea => PaintableVisual?.CurrentRVArea is { IsOffered: true };
 
     public PaintableRegionVisual SetPaintableVisual(
         CountryRegion parentRegion, int activeSafeZonesCount, float fullyColoredPercent)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.LevelMode.Flow;
 using Pulsefront.Game.LevelMode.Particles;
@@ -13,7 +12,6 @@ public sealed class RegionSnapshot(CountryRegion region, CountryRegionSavingData
 {
     private static LevelsController Levels => LevelsController.Instance;
     private PaintableRegionVisual Surface => region.Visual.PaintableVisual!;
-    private IReadOnlyList<SafeZone> Zones => region.Visual.PaintableVisual?.SafeZones ?? [];
 
     public void SaveParticles() => data.infectingParticles = string.Concat(
         from particle in region.InfectingParticles
@@ -23,25 +21,27 @@ public sealed class RegionSnapshot(CountryRegion region, CountryRegionSavingData
     public void SaveInactiveAreas() => data.inactiveAreas = string.Concat(
         from area in region.AreasCleaner.GetInactiveVirusAreas()
         let position = area.Node.Position.VectorToString()
-        select $"{position}_{Text(area.CurrentRadius)}_{Text(area.MaxRadius)}_{Text(area.InfectionRate)};");
+        let numbers = new[] { area.CurrentRadius, area.MaxRadius, area.InfectionRate }.Select(RecordText.Of)
+        select $"{position}_{string.Join('_', numbers)};");
 
     public void SaveSafeZones()
     {
-        data.capturedSafeZones = ZoneList(static zone => zone.IsCaptured ? 1 : 0);
-        data.lockedSafeZones = ZoneList(static zone => zone.IsLocked ? 1 : 0);
-        data.safeZonesUnlockAmounts = ZoneList(static zone => zone.Padlock.UnlockAmount);
+        var surface = region.Visual.PaintableVisual;
+        data.capturedSafeZones = surface?.GetCapturedSafeZonesData() ?? "";
+        data.lockedSafeZones = surface?.GetSafeZonesLockedStatusData() ?? "";
+        data.safeZonesUnlockAmounts = surface?.GetSafeZonesUnlockAmountData() ?? "";
     }
 
     public void UpdateRVAreaData(float radius, bool isUsed) => (data.RVAreaRadius, data.RVAreaIsUsed) = (radius, isUsed ? 1 : 0);
 
     public void LoadInactiveAreas()
     {
-        foreach (var fields in Entries(data.inactiveAreas).Select(static entry => entry.Split('_')))
+        foreach (var fields in RecordText.Entries(data.inactiveAreas).Select(static entry => entry.Split('_')))
         {
             var area = Surface.Node.Instantiate(Levels.DefaultAreaTemplate);
-            var stats = new ParticleStats { Radius = Number(fields[2]), InfectionRate = Number(fields[3]) };
+            var stats = new ParticleStats { Radius = RecordText.Number(fields[2]), InfectionRate = RecordText.Number(fields[3]) };
             area.SetScale(region.ParticleScale);
-            area.SetRadiusInstantly(null, Surface, fields[0].ParseStringVector(), stats, Number(fields[1]));
+            area.SetRadiusInstantly(null, Surface, fields[0].ParseStringVector(), stats, RecordText.Number(fields[1]));
             region.AddArea(area);
         }
     }
@@ -59,33 +59,14 @@ public sealed class RegionSnapshot(CountryRegion region, CountryRegionSavingData
 
     public void LoadSafeZones()
     {
-        foreach (var (zone, _) in PerZone(data.capturedSafeZones).Where(static entry => entry.Value == 1))
-        {
-            zone.Capture(safeZoneIsActive: true);
-        }
-        foreach (var (zone, _) in PerZone(data.lockedSafeZones).Where(static entry => entry.Value == 0))
-        {
-            zone.Padlock.UnlockImmediately();
-        }
-        foreach (var (zone, amount) in PerZone(data.safeZonesUnlockAmounts))
-        {
-            zone.Padlock.UnlockAmount = amount;
-        }
+        Surface.LoadCapturedSafeZones(data.capturedSafeZones);
+        Surface.LoadSafeZonesLockedStatus(data.lockedSafeZones);
+        Surface.LoadSafeZonesUnlockAmount(data.safeZonesUnlockAmounts);
     }
-
-    private static string[] Entries(string list) => list.Split(';', StringSplitOptions.RemoveEmptyEntries);
-
-    private static string Text(float number) => number.ToString("G7", CultureInfo.InvariantCulture);
-
-    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
-
-    private string ZoneList(Func<SafeZone, float> value) => string.Concat(Zones.Select(zone => $";{Text(value(zone))}"));
-
-    private IEnumerable<(SafeZone Zone, float Value)> PerZone(string list) => Zones.Zip(Entries(list).Select(Number));
 
     private void Restore(DragableVirus particle, ParticleDeserealizedInfo info)
     {
-        Levels.CanvasController.InitParticle(particle, region);
+        Levels.InitParticle(particle, region);
         particle.SetScale(region.ParticleScale);
         particle.Node.Position = info.Position;
         particle.EnableIconVisual(false);

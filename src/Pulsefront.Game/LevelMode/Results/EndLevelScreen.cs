@@ -28,7 +28,7 @@ public sealed class EndLevelScreen : PanelBase
             isFirstLevel, success);
         Show();
         OnResult?.Invoke(success);
-        StarsController.PlayStarsAnimation();
+        StarsController.PlayStarsAnimation(success);
     }
 
     public void SetActiveStars(bool isActive) => StarsController.SetActive(isActive);

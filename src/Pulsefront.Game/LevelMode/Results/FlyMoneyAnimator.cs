@@ -1,4 +1,6 @@
 using Pulsefront.Game.Economy.FlyingCoins;
+using Pulsefront.Game.Foundation.Debugging;
+using Pulsefront.Game.Foundation.Maths;
 using Pulsefront.Game.Foundation.Widgets;
 using Pulsefront.Game.Services.Audio;
 
@@ -38,8 +40,20 @@ public sealed class FlyMoneyAnimator : Component
             EnableAxis = EnableAxis,
             OnArrive = isFirst => Arrive(isFirst, isFirst ? onEndFlyFirstMoney : null),
         };
+        DebugX.ColorMessage(DescribeRelease(Math.Min(count, Settings.MaxCountAnimation)), DebugX.Yellow);
         SpawnSound?.Play();
         StartRoutine(spray.Release(count));
+    }
+
+    private string DescribeRelease(int count)
+    {
+        var duration = Settings.AnimationDuration;
+        var steps = Math.Max(1, EvenSteps.Within(duration));
+        var (low, stepsWithMore) = Math.DivRem(count, steps);
+        return duration / count > Time.FixedStep
+            ? $"FlyMoneyAnimator::  count {count}   interval {duration / count}        duration {duration}"
+            : $"FlyMoneyAnimator::    {low} * {steps - stepsWithMore} + {low + 1} * {stepsWithMore} = {count}     "
+                + $"interval {Time.FixedStep}        duration {duration}";
     }
 
     private void Arrive(bool isFirst, Action<float>? onArrive)

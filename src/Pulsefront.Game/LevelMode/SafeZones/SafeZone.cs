@@ -58,6 +58,12 @@ public sealed class SafeZone : Component, IInteractible
         PaintingVisual.Init(parentRegion, activeSafeZonesCount: 0, fullyColoredPercent: 0.8f);
         ClickTrigger.OnClick += () => Interaction.Report(TutorialActionType.clickOnSafeZone);
         RvButton.OnClick += () => Reward.ShowRewardAd(() => Capture(safeZoneIsActive: true));
+        StartCheckToCaptureVisual();
+    }
+
+    public void StartCheckToCaptureVisual()
+    {
+        _checkToCaptureSequence?.Kill();
         _checkToCaptureSequence = Tween.EveryFrame(CheckToCapture).TiedTo(this);
     }
 
@@ -92,9 +98,11 @@ public sealed class SafeZone : Component, IInteractible
         }
     }
 
-    public void ShowRvButton() => RvButton.SetActive(true);
+    public void ShowRvButton() => SetActiveRvButton(true);
 
-    public void HideRvButton() => RvButton.SetActive(false);
+    public void HideRvButton() => SetActiveRvButton(false);
+
+    public void SetActiveRvButton(bool isActive) => RvButton.SetActive(isActive);
 
     protected override void Destroyed() => Interaction.ReportDestroyed();
 

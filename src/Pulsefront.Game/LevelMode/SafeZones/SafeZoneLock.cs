@@ -19,12 +19,16 @@ public sealed class SafeZoneLock
     public bool IsLocked { get; private set; }
 
     /// <summary>1 is fully locked.</summary>
-    public float UnlockAmount { get => LockFillImage.Fill; set => LockFillImage.Fill = value; }
+    public float UnlockAmount => LockFillImage.Fill;
+
+    private Node LockFillVisual => LockFillImage.Node;
+
+    public void SetUnlockFillAmount(float amount) => LockFillImage.Fill = amount;
 
     public void Lock()
     {
         SetLocked(true);
-        UnlockAmount = 1;
+        SetUnlockFillAmount(1);
     }
 
     public void StartUnlocking()
@@ -48,7 +52,7 @@ public sealed class SafeZoneLock
     {
         _unlockingTweener?.Kill();
         IsLocked = isLocked;
-        LockFillImage.Node.SetActive(isLocked);
+        LockFillVisual.SetActive(isLocked);
         LockIconVisual.SetActive(isLocked);
     }
 }

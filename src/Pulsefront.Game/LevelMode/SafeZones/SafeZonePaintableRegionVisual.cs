@@ -9,21 +9,22 @@ public sealed class SafeZonePaintableRegionVisual : PaintableRegionVisual
     private const float ColorTolerance = 0.05f;
 
     private Tween? _switchColorCastersSequence;
+    private PickerCaster? _prevCaster;
+    private int _currentCasterIndex;
 
     public required Color TargetColor { get; init; }
     public required IReadOnlyList<ColorPicker> ColorPickers { get; init; }
 
     public override bool IsFullyColored => ColorPickers.All(picker => picker.Color.IsEqColor(TargetColor, ColorTolerance));
 
+    private List<PickerCaster> PickerCasters =>
+        field ??= [.. ColorPickers.Select(static picker => picker.Node.Get<PickerCaster>()).OfType<PickerCaster>()];
+
     public override void Init(CountryRegion parentRegion, int activeSafeZonesCount, float fullyColoredPercent)
     {
         base.Init(parentRegion, activeSafeZonesCount, fullyColoredPercent);
-        var casters = ColorPickers.Select(static picker => picker.Node.Get<PickerCaster>()).OfType<PickerCaster>().ToList();
-        casters.ForEach(caster => (caster.Layers, caster.IsEnabled) = (LayerMask.Of(PaintingLayer), false));
-        if (casters.Count > 0)
-        {
-            SwitchColorCasters(casters);
-        }
+        SetColorPickersLayer(PaintingLayer);
+        SwitchColorCasters();
     }
 
     public override void DestroyVisual()
@@ -32,15 +33,23 @@ public sealed class SafeZonePaintableRegionVisual : PaintableRegionVisual
         base.DestroyVisual();
     }
 
-    /// <summary>One caster samples at a time.</summary>
-    private void SwitchColorCasters(List<PickerCaster> casters)
+    public void SetColorPickersLayer(int layer) => PickerCasters.ForEach(caster => caster.Layers = LayerMask.Of(layer));
+
+    /// <summary>Lets one caster sample at a time.</summary>
+    private void SwitchColorCasters()
     {
-        var current = casters.Count - 1;
-        _switchColorCastersSequence = Tween.Every(casters[0].Interval, () =>
+        PickerCasters.ForEach(static caster => caster.IsEnabled = false);
+        if (PickerCasters is [var first, ..])
         {
-            casters[current].IsEnabled = false;
-            current = (current + 1) % casters.Count;
-            casters[current].IsEnabled = true;
-        }).TiedTo(this);
+            _switchColorCastersSequence = Tween.Every(first.Interval, EnableNextCaster).TiedTo(this);
+        }
+    }
+
+    private void EnableNextCaster()
+    {
+        _prevCaster?.IsEnabled = false;
+        _prevCaster = PickerCasters[_currentCasterIndex];
+        _prevCaster.IsEnabled = true;
+        _currentCasterIndex = (_currentCasterIndex + 1) % PickerCasters.Count;
     }
 }

@@ -27,13 +27,18 @@ public sealed class FinishStarsController : Component
 
     public void SetActive(bool isActive) => Node.SetActive(isActive);
 
-    public void PlayStarsAnimation()
+    /// <summary>A lost level has drained its last star too, so it reveals none.</summary>
+    public void PlayStarsAnimation(bool success)
     {
+        _reveal?.Kill();
         foreach (var star in Stars)
         {
             star.SetActive(false);
         }
-        StarAnimationSequence();
+        if (success)
+        {
+            StarAnimationSequence();
+        }
     }
 
     public void StarAnimationSequence()

@@ -13,7 +13,7 @@ public sealed class ParticleSubUpgradeSettings(
     public bool HasSpecialUpgrade => specialUpgradeType != SubUpgradeType.nothing;
 
     /// <summary>Of the main line, and again of the special one.</summary>
-    public int Price { get; internal set; }
+    public int Price { get; private set; }
 
     public bool SpecialUpgradeIsBought { get; private set; }
 
@@ -34,6 +34,8 @@ public sealed class ParticleSubUpgradeSettings(
         return entries.FindAll(static entry => entry.UpgradeType != SubUpgradeType.nothing);
     }
 
+    public void SetPrice(int price) => Price = price;
+
     public void SetSpecialUpgradeBought() => SpecialUpgradeIsBought = true;
 
     public void Save(int orderPosition, string additionalPrefix) =>
@@ -42,7 +44,7 @@ public sealed class ParticleSubUpgradeSettings(
     public void Load(int orderPosition, string additionalPrefix) =>
         SpecialUpgradeIsBought = Flag(orderPosition, additionalPrefix).Value;
 
-    private static SubUpgradeType GetTypeByStringName(string name)
+    public static SubUpgradeType GetTypeByStringName(string name)
     {
         if (Enum.TryParse(name, out SubUpgradeType type) && $"{type}" == name && type != SubUpgradeType.nothing)
         {

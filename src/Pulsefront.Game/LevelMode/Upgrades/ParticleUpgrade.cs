@@ -45,12 +45,20 @@ public abstract class ParticleUpgrade : Upgradable<ParticleUpgradeData>
     {
         foreach (var (position, entry) in SubUpgradesOrder.Index())
         {
-            entry.Price = (int)PriceUpgradeSettings.GetValueAtLevel(position);
-            entry.Load(position, UpgradeNameForSave);
+            entry.SetPrice((int)PriceUpgradeSettings.GetValueAtLevel(position));
         }
+        LoadSubUpgradesOrderData();
         foreach (var line in AvaibleSubUpgrades)
         {
             line.SetLevel(GetSubUpgradeLevelByType(line.UpgradeType));
+        }
+    }
+
+    public void LoadSubUpgradesOrderData()
+    {
+        foreach (var (position, entry) in SubUpgradesOrder.Index())
+        {
+            entry.Load(position, UpgradeNameForSave);
         }
     }
 

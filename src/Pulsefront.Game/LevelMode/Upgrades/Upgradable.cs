@@ -16,19 +16,24 @@ public abstract class Upgradable<T> : SavableBase<T> where T : UpgradableData, n
     public required LocalisedString UpgradeNameKey { get; init; }
     public required LocalisedString UpgradeDescriptionKey { get; init; }
     public required string UpgradeNameForSave { get; init; }
-    public UpgradeSettings PriceUpgradeSettings { get; init; } = new() { MaxValue = 0 };
+    public UpgradeSettings PriceUpgradeSettings { get; init; } = new();
 
     public string UpgradeName => UpgradeNameKey.ToString();
+    public string UpgradeDescription => UpgradeDescriptionKey.ToString();
     public int CurrentLevel => Data.currentLevel;
     public int CurrentPrice { get; private set; }
 
-    public override void OnDataLoadedHandler() =>
-        CurrentPrice = (int)MathF.Round(PriceUpgradeSettings.GetValueAtLevelWithOffset(CurrentLevel));
+    public override void OnDataLoadedHandler() => CurrentPrice = GetPriceOnLoad();
+
+    public int GetPriceOnLoad() => (int)MathF.Round(PriceUpgradeSettings.GetValueAtLevelWithOffset(CurrentLevel));
+
+    /// <summary>One step on from the price so far, so rounding can take it off the curve.</summary>
+    public int GetCurrentLevelPrice() => (int)MathF.Round(PriceUpgradeSettings.GetNextLevelValue(CurrentPrice, CurrentLevel));
 
     public void Upgrade()
     {
         Data.currentLevel++;
-        CurrentPrice = (int)MathF.Round(PriceUpgradeSettings.GetNextLevelValue(CurrentPrice, CurrentLevel));
+        CurrentPrice = GetCurrentLevelPrice();
         OnUpgrade?.Invoke();
         Save();
     }

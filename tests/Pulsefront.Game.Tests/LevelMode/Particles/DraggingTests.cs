@@ -82,7 +82,7 @@ public sealed class DraggingTests : IDisposable
 
         Assert.True(_game.Shows(toast));
         Assert.Contains(other, _game.Region.InfectingParticles);
-        Assert.InRange(other.Infection.Area!.DistanceTo(target.Node), target.ColliderRadius, 2 * target.ColliderRadius);
+        Assert.Equal(target.ColliderRadius, other.Infection.Area!.DistanceTo(target.Node), 0.001f);
     }
 
     [Fact]

@@ -13,7 +13,13 @@ public class DraggablePhysicObject : SexyDrag
     public required CoastingBody PhysicalObject { get; init; }
     public bool IsActive { get; set; } = true;
 
-    public void StartDragObject(Vector3 position) => (SelfBody.IsKinematic, _lastDragDirection) = (true, position);
+    public void StartDragObject(Vector3 position)
+    {
+        (SelfBody.IsKinematic, _lastDragDirection) = (true, position);
+        StartDragAction(position);
+    }
+
+    public void DragObject(Vector3 position) => OnDragAction(position);
 
     public void EndDragObject() => SelfBody.IsKinematic = false;
 
@@ -24,7 +30,14 @@ public class DraggablePhysicObject : SexyDrag
         {
             PhysicalObject.Velocity = position with { Z = 0 } - _lastDragDirection;
         }
+        EndDragAction(position);
     }
+
+    protected virtual void StartDragAction(Vector3 position) { }
+
+    protected virtual void OnDragAction(Vector3 position) { }
+
+    protected virtual void EndDragAction(Vector3 position) { }
 
     protected override void Down(Vector2 screenPoint) => (IsActive ? OnDown : null)?.Invoke(screenPoint);
 

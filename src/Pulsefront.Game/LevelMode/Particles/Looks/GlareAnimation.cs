@@ -4,19 +4,38 @@ namespace Pulsefront.Game.LevelMode.Particles.Looks;
 public sealed class GlareAnimation : Component
 {
     private bool _isPlay;
+    private bool _isFirst;
 
     public int? FirstLayer { get; init; }
     public int? SecondLayer { get; init; }
 
     public void Play(bool isFirst)
     {
-        Node.DrawOrder = isFirst ? FirstLayer : SecondLayer;
-        Node.SetActive(_isPlay = true);
+        (_isPlay, _isFirst) = (true, isFirst);
+        PlayAnimation(isFirst);
     }
 
-    public void Stop() => Node.SetActive(_isPlay = false);
+    public void Stop()
+    {
+        _isPlay = false;
+        StopAnimation();
+    }
 
-    public void Pause() => Node.SetActive(false);
+    public void Pause() => StopAnimation();
 
-    public void Continue() => Node.SetActive(_isPlay);
+    public void Continue()
+    {
+        if (_isPlay)
+        {
+            PlayAnimation(_isFirst);
+        }
+    }
+
+    public void PlayAnimation(bool isFirst)
+    {
+        Node.DrawOrder = isFirst ? FirstLayer : SecondLayer;
+        Node.SetActive(true);
+    }
+
+    public void StopAnimation() => Node.SetActive(false);
 }

@@ -1,3 +1,5 @@
+using Pulsefront.Game.LevelMode.Bar;
+
 namespace Pulsefront.Game.LevelMode.Particles.Looks;
 
 /// <summary>Stands in for a particle on the canvas: over the bar, over the sea, and unseen in its slot.</summary>
@@ -8,6 +10,9 @@ public sealed class VirusIcon : Component
     public required VirusTriggerModule TriggerModule { get; init; }
     public required Image DragableIcon { get; init; }
     public Vector3 DragableIconScale { get; init; } = Vector3.One;
+
+    public InventorySlot? Socket => TriggerModule.Socket;
+    public List<DragableVirus> Viruses => TriggerModule.Viruses;
 
     public void Init(DragableVirus owner, Vector3 startPosition, Node virusIconParent, Sprite icon)
     {
@@ -30,6 +35,10 @@ public sealed class VirusIcon : Component
     public Tween MoveTo(Vector3 position, Action? onComplete) => Node.MoveTo(position, MoveDuration).OnComplete(onComplete);
 
     public void MoveDragableIconToMouse() => Node.At(Node.Parent!.FromScreen(Pointer.Position));
+
+    public void RemoveVirus(DragableVirus virus) => TriggerModule.RemoveVirus(virus);
+
+    public void CleraViruses() => TriggerModule.CleraViruses();
 
     public void DestroyIcon()
     {

@@ -5,7 +5,8 @@ public sealed class VirusLooks(DragableVirus virus)
 {
     public VirusSettings Current => Levels[virus.CurrentLevel];
 
-    private IReadOnlyList<VirusSettings> Levels => virus.Parts.LevelsSettings;
+    private VirusParts Parts => virus.Parts;
+    private IReadOnlyList<VirusSettings> Levels => Parts.LevelsSettings;
 
     public void SetActiveVisual(bool isActive) => Current.Visual.SetActive(isActive);
 
@@ -26,7 +27,9 @@ public sealed class VirusLooks(DragableVirus virus)
         }
         else if (!virus.Drag)
         {
-            Current.PlayNeedMergeAnimation(isFirst);
+            Current.PlayNeedMergeAnimation(
+                isFirst, Parts.StartNeedMergeAnimRotationZ, Parts.NeedMergeAnimDuration1, Parts.NeedMergeAnimDuration2,
+                Parts.NeedMergeAnimEndValue);
         }
         virus.Slot?.SetActiveNeedMergeAnimation(isActive);
     }
@@ -48,16 +51,18 @@ public sealed class VirusLooks(DragableVirus virus)
         previous.Visual.SetActive(false);
         SetActiveVisual(true);
         Current.CopyRotation(previous);
-        virus.Parts.VirusIcon.SetIcon(Current.Icon);
+        Parts.VirusIcon.SetIcon(Current.Icon);
         if (virus.Slot is { } slot)
         {
-            slot.ShowMerge(Current.Icon);
-            virus.Parts.OnMergeOnUI?.Invoke();
+            slot.SetIcon(Current.Icon);
+            slot.OnMergeVirusHandler();
+            Parts.OnMergeOnUI?.Invoke();
+            slot.MergeAnimation();
         }
         else
         {
             Current.MergeAnimation();
-            virus.Parts.OnMergeOnWorldSpace?.Invoke();
+            Parts.OnMergeOnWorldSpace?.Invoke();
         }
     }
 }

@@ -26,9 +26,10 @@ public sealed class VirusSettings
     public void CopyRotation(VirusSettings otherSettings) =>
         LookAtCamera?.Node.LocalEuler = otherSettings.LookAtCamera?.Node.LocalEuler ?? default;
 
-    public void PlayNeedMergeAnimation(bool isFirst)
+    public void PlayNeedMergeAnimation(
+        bool isFirst, float startAnimationRotationZ, float duration1, float duration2, Vector3 endValue)
     {
-        NeedMergeWobble?.Play();
+        NeedMergeWobble?.Play(startAnimationRotationZ, endValue.Z, duration1, duration2);
         GlareAnimation?.Play(isFirst);
     }
 
@@ -41,9 +42,17 @@ public sealed class VirusSettings
         }
     }
 
-    public void ActiveAnimation() => Play(ActiveAnimationName);
+    public void ActiveAnimation()
+    {
+        Log.Debug(nameof(ActiveAnimation));
+        Play(ActiveAnimationName);
+    }
 
-    public void InactiveAnimation() => Play(InactiveAnimationName);
+    public void InactiveAnimation()
+    {
+        Log.Debug(nameof(InactiveAnimation));
+        Play(InactiveAnimationName);
+    }
 
     public void MergeAnimation()
     {

@@ -6,18 +6,22 @@ public sealed class Wobble(Node target)
     private Tween? _turn;
     private Tween? _swell;
 
-    public required float Degrees { get; init; }
+    /// <summary>In degrees; it rocks from there to as far on the other side.</summary>
+    public float StartAnimationRotation { get; init; } = -1;
+
     public float TurnDuration { get; init; } = 0.1f;
     public float Swell { get; init; } = 1;
     public float SwellDuration { get; init; } = 0.1f;
 
     public bool IsPlaying => _turn is { IsActive: true };
 
-    public void Play()
+    public void Play() => Play(StartAnimationRotation, -StartAnimationRotation, TurnDuration, SwellDuration);
+
+    public void Play(float fromDegrees, float toDegrees, float turnDuration, float swellDuration)
     {
         Stop();
-        _turn = target.Turned(-Degrees).TurnTo(Degrees, TurnDuration).Eased(Ease.InOutSine).Loop(yoyo: true);
-        _swell = target.ScaleTo(Swell, SwellDuration).Eased(Ease.InOutSine).Loop(yoyo: true);
+        _turn = target.Turned(fromDegrees).TurnTo(toDegrees, turnDuration).Eased(Ease.InOutSine).Loop(yoyo: true);
+        _swell = target.ScaleTo(Swell, swellDuration).Eased(Ease.InOutSine).Loop(yoyo: true);
     }
 
     public void Stop()

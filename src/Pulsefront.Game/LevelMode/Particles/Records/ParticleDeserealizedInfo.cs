@@ -8,8 +8,6 @@ public sealed record ParticleDeserealizedInfo(
     string ParticleType, Vector3 Position, float CurrentRadius, int CurrentLevel, bool CanSabotage,
     IReadOnlyList<SafeZoneAreasDeserializedInfo> SafeZones)
 {
-    private const StringSplitOptions DropEmpty = StringSplitOptions.RemoveEmptyEntries;
-
     public static string Write(DragableVirus particle)
     {
         var areas = string.Concat(particle.Infection.SafeZoneAreas.Select(static area => "/" + area.GetInfo()));
@@ -21,10 +19,10 @@ public sealed record ParticleDeserealizedInfo(
 
     /// <exception cref="FormatException">The text is no such record.</exception>
     public static ParticleDeserealizedInfo Read(string record) =>
-        record.Split('_', DropEmpty) is [var kind, var position, var radius, var level, var canSabotage, .. var areas]
-            ? new(kind, position.ParseStringVector(), float.Parse(radius, CultureInfo.InvariantCulture),
+        RecordText.Entries(record, '_') is [var kind, var position, var radius, var level, var canSabotage, .. var areas]
+            ? new(kind, position.ParseStringVector(), RecordText.Number(radius),
                 int.Parse(level, CultureInfo.InvariantCulture), canSabotage == "1",
-                [.. areas.Take(1).SelectMany(static list => list.Split('/', DropEmpty))
+                [.. areas.Take(1).SelectMany(static list => RecordText.Entries(list, '/'))
                     .Select(SafeZoneAreasDeserializedInfo.Read)])
             : throw new FormatException($"\"{record}\" is no particle.");
 
@@ -32,7 +30,7 @@ public sealed record ParticleDeserealizedInfo(
     public static List<ParticleDeserealizedInfo> ReadList(string records)
     {
         List<ParticleDeserealizedInfo> particles = [];
-        foreach (var record in records.Split(';', DropEmpty))
+        foreach (var record in RecordText.Entries(records))
         {
             try
             {

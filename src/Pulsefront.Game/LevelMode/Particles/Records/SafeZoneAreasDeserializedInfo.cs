@@ -12,8 +12,8 @@ public sealed record SafeZoneAreasDeserializedInfo(int SafeZoneIndex, Vector3 Po
 
     /// <exception cref="FormatException">The text is no such record.</exception>
     public static SafeZoneAreasDeserializedInfo Read(string record) =>
-        record.Split('|', StringSplitOptions.RemoveEmptyEntries) is [var zone, var position, var radius, var isActive, ..]
+        RecordText.Entries(record, '|') is [var zone, var position, var radius, var isActive, ..]
             ? new(int.Parse(zone, CultureInfo.InvariantCulture), position.ParseStringVector(),
-                float.Parse(radius, CultureInfo.InvariantCulture), isActive == "1")
+                RecordText.Number(radius), isActive == "1")
             : throw new FormatException($"\"{record}\" is no area.");
 }

@@ -1,0 +1,10 @@
+namespace Pulsefront.Game.LevelMode.Regions;
+
+/// <summary>The country that a map is centred on.</summary>
+public enum CountryName
+{
+    USA,
+    UK,
+    Canada,
+    France,
+}
