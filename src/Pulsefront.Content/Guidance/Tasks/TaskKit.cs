@@ -12,94 +12,42 @@ internal sealed class TaskKit(MapContext map, LevelControllerV2 level, PlayersMo
 {
     private int _made;
 
-    public CounterTaskBase Upgrades(int count) => new ParticleUpgradeTask
-    {
-        SaveName = NextName(),
-        TaskInfo = Info(Quest_MakeVirusUpgrade, Icons.Up, count),
-        TargetPopup = popup,
-        LevelController = level,
-    };
+    public ParticleUpgradeTask Upgrades(int count) =>
+        new(Next(Quest_MakeVirusUpgrade, Icons.Up, count)) { LevelController = level };
 
-    public CounterTaskBase Links(int count) => new ConnectionsTask
-    {
-        SaveName = NextName(),
-        TaskInfo = Info(Quest_MakeConnect, Icons.Link, count),
-        TargetPopup = popup,
-        LevelController = level,
-    };
+    public ConnectionsTask Links(int count) => new(Next(Quest_MakeConnect, Icons.Link, count)) { LevelController = level };
 
-    public CounterTaskBase Stars(int count) => new CollectStarsTask
-    {
-        SaveName = NextName(),
-        TaskInfo = Info(Quest_EarnStar, Icons.Star, count),
-        TargetPopup = popup,
-        LevelController = level,
-    };
+    public CollectStarsTask Stars(int count) => new(Next(Quest_EarnStar, Icons.Star, count)) { LevelController = level };
 
-    public CounterTaskBase Skulls() => new CollectScullsTask
-    {
-        SaveName = NextName(),
-        TaskInfo = Info(Quest_EarnSkull, Icons.Skull),
-        TargetPopup = popup,
-        LevelController = level,
-    };
+    public CollectScullsTask Skulls() => new(Next(Quest_EarnSkull, Icons.Skull)) { LevelController = level };
 
-    public CounterTaskBase States(int count) => new StateInfectionTask
-    {
-        SaveName = NextName(),
-        TaskInfo = Info(Quest_InfectState, Icons.Target, count),
-        TargetPopup = popup,
-        LevelController = level,
-    };
+    public StateInfectionTask States(int count) => new(Next(Quest_InfectState, Icons.Target, count)) { LevelController = level };
 
-    public CounterTaskBase Counties(int count) => new InfectCountyTask
-    {
-        SaveName = NextName(),
-        TaskInfo = Info(Quest_InfectRegion, Icons.Globe, count),
-        TargetPopup = popup,
-        LevelController = level,
-    };
+    public InfectCountyTask Counties(int count) => new(Next(Quest_InfectRegion, Icons.Globe, count)) { LevelController = level };
 
-    public CounterTaskBase LabPoints(int count) => new GainLabPointsTask
-    {
-        SaveName = NextName(),
-        TaskInfo = Info(Quest_EarnLab, Icons.Flask, count),
-        TargetPopup = popup,
-        LabPoints = money.LabPointStore,
-    };
+    public GainLabPointsTask LabPoints(int count) =>
+        new(Next(Quest_EarnLab, Icons.Flask, count)) { LabPoints = money.LabPointStore };
 
-    public CounterTaskBase Pulses(float perParticle) => new ParticlePulseTask
-    {
-        SaveName = NextName(),
-        TaskInfo = Info(Quest_ParticlePulsing, Icons.Microbe),
-        TargetPopup = popup,
-        LevelController = level,
-        Multiplier = perParticle,
-    };
+    public ParticlePulseTask Pulses(float perParticle) =>
+        new(Next(Quest_ParticlePulsing, Icons.Microbe)) { LevelController = level, Multiplier = perParticle };
 
-    public CounterTaskBase Tips(float sacks) => new CollectYieldGoldTask
+    public CollectYieldGoldTask Tips(float sacks) => new(Next(Quest_CollectYield, MapArt.GoldTip))
     {
-        SaveName = NextName(),
-        TaskInfo = Info(Quest_CollectYield, MapArt.GoldTip),
-        TargetPopup = popup,
         LevelController = level,
         GoldTipsParameters = map.Economy.Tips.Parameters,
         Multiplier = sacks,
     };
 
-    public CounterTaskBase Spending() => new SpendGoldTask
+    public SpendGoldTask Spending() => new(Next(Quest_SpendGold, Icons.Coin))
     {
-        SaveName = NextName(),
-        TaskInfo = Info(Quest_SpendGold, Icons.Coin),
-        TargetPopup = popup,
         LevelController = level,
         GoldenCoins = money.GoldenCoinsStore,
         VirusPriceSettings = level.Countries[0].Viruses[0].PriceSettings,
         Multiplier = 0.5f,
     };
 
-    private static CounterTaskInfo Info(string descriptionKey, Sprite icon, int count = 1) =>
-        new($"{count}") { RewardType = TaskRewardType.labPoints, DescriptionKey = descriptionKey, Icon = icon };
-
-    private string NextName() => $"task_{_made++}";
+    private TaskDesign<CounterTaskInfo> Next(string descriptionKey, Sprite icon, int count = 1) => new(
+        $"task_{_made++}",
+        new($"{count}") { RewardType = TaskRewardType.labPoints, DescriptionKey = descriptionKey, Icon = icon },
+        popup);
 }

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Pulsefront.Game.Guidance.Tasks;
 
 /// <summary>A task that counts events, or the amounts they carry, while it is active.</summary>
-public abstract class CounterTaskBase : TaskBase<CounterTaskInfo, CounterTaskSaveData>
+public abstract class CounterTaskBase(TaskDesign<CounterTaskInfo> design) : TaskBase<CounterTaskInfo, CounterTaskSaveData>(design)
 {
     public override void LoadData()
     {

@@ -24,7 +24,10 @@ public sealed class CounterTaskPopup : TaskPopup, IInteractible, IHelpable
     /// <summary>It governs only the calls for help: a claim is always accepted.</summary>
     public Interaction Interaction { get; } = Interaction.UnlessNothing();
 
-    public bool IsCurrentlyNeedHelp() => _requestHelpSequence?.IsActive == true;
+    /// <summary>A reward waits for its claim.</summary>
+    public bool IsNeedHelp => _requestHelpSequence?.IsActive == true;
+
+    public bool IsCurrentlyNeedHelp() => IsNeedHelp;
 
     public override void UpdateTask(TaskInfo info)
     {

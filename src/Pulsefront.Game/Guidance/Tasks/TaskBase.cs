@@ -4,7 +4,7 @@ using Pulsefront.Game.Foundation.Saving;
 namespace Pulsefront.Game.Guidance.Tasks;
 
 /// <summary>A task's way from its start through completion to the claim, shown in its popup and saved at every step.</summary>
-public abstract class TaskBase<TInfo, TData> : SavableBase<TData>, ITask
+public abstract class TaskBase<TInfo, TData>(TaskDesign<TInfo> design) : SavableBase<TData>, ITask
     where TInfo : TaskInfo
     where TData : TaskSaveData, new()
 {
@@ -12,11 +12,10 @@ public abstract class TaskBase<TInfo, TData> : SavableBase<TData>, ITask
 
     public event Action<TaskRewardType, float>? OnFinishTask;
 
-    public required string SaveName { get; init; }
-    public required TInfo TaskInfo { get; init; }
-    public required TaskPopup TargetPopup { get; init; }
+    public TInfo TaskInfo => design.TaskInfo;
+    public TaskPopup TargetPopup => design.TargetPopup;
 
-    public override string SaveKeyPrefix => SaveName;
+    public override string SaveKeyPrefix => design.SaveKeyPrefix;
 
     /// <summary>Started in this run, and not yet completed.</summary>
     public bool IsActive { get; private set; }

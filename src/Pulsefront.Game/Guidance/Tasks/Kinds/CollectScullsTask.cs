@@ -1,7 +1,7 @@
 namespace Pulsefront.Game.Guidance.Tasks.Kinds;
 
 /// <summary>Asks for a skull from every particle with a plane's levels left, and skips itself when there is none.</summary>
-public sealed class CollectScullsTask : MapTask
+public sealed class CollectScullsTask(TaskDesign<CounterTaskInfo> design) : MapTask(design)
 {
     public override void StartTask()
     {

@@ -6,7 +6,7 @@ using Pulsefront.Game.Foundation.Money;
 namespace Pulsefront.Game.Guidance.Tasks.Kinds;
 
 /// <summary>Counts the gold of collected tips, up to a multiple of one tip's worth.</summary>
-public sealed class CollectYieldGoldTask : MapTask
+public sealed class CollectYieldGoldTask(TaskDesign<CounterTaskInfo> design) : MapTask(design)
 {
     public required GoldTipsParameters GoldTipsParameters { get; init; }
     public required float Multiplier { get; init; }

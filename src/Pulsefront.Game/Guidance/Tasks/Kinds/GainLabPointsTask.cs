@@ -3,7 +3,7 @@ using Pulsefront.Game.Foundation.Currencies;
 namespace Pulsefront.Game.Guidance.Tasks.Kinds;
 
 /// <summary>Counts the lab points that come in, from whatever source.</summary>
-public sealed class GainLabPointsTask : CounterTaskBase
+public sealed class GainLabPointsTask(TaskDesign<CounterTaskInfo> design) : CounterTaskBase(design)
 {
     public required LabPoints LabPoints { get; init; }
 

@@ -4,7 +4,7 @@ using Pulsefront.Game.Foundation.Money;
 namespace Pulsefront.Game.Guidance.Tasks.Kinds;
 
 /// <summary>Counts pulses, up to a number for each particle of the unlocked states, bought or not.</summary>
-public sealed class ParticlePulseTask : MapTask
+public sealed class ParticlePulseTask(TaskDesign<CounterTaskInfo> design) : MapTask(design)
 {
     public required float Multiplier { get; init; }
 

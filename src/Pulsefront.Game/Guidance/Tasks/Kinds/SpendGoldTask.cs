@@ -7,7 +7,7 @@ using Pulsefront.Game.Services.Analytics;
 namespace Pulsefront.Game.Guidance.Tasks.Kinds;
 
 /// <summary>Counts spent gold, up to about what the newest state costs to buy and upgrade.</summary>
-public sealed class SpendGoldTask : MapTask
+public sealed class SpendGoldTask(TaskDesign<CounterTaskInfo> design) : MapTask(design)
 {
     public required GoldenCoins GoldenCoins { get; init; }
     public required VirusPurchasePriceSetting VirusPriceSettings { get; init; }

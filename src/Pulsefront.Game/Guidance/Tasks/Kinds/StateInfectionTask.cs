@@ -1,7 +1,7 @@
 namespace Pulsefront.Game.Guidance.Tasks.Kinds;
 
 /// <summary>Counts fully infected states.</summary>
-public sealed class StateInfectionTask : MapTask
+public sealed class StateInfectionTask(TaskDesign<CounterTaskInfo> design) : MapTask(design)
 {
     protected override void Created() => LevelController.OnInfectState += DoTaskActionHandler;
 }
