@@ -28,7 +28,7 @@ public static class EconomyWiring
             var window = map.Blocking(map.Windows.AddVaultWindow(map.Economy.Vault));
             map.Blocking(window.InfoWindow);
             var tab = map.Hud.AddTab(Tab.Lab);
-            var (button, badge, padlock) = Dress(tab, Icons.Flask, "HomeMain.Lab", lockCaption: "");
+            var (button, badge, padlock) = Dress(tab, Icons.Flask, "HomeMain.Lab");
             tab.Add(new LabUpgradesButton
             {
                 Button = button,
@@ -44,8 +44,7 @@ public static class EconomyWiring
         {
             var window = map.Blocking(map.Windows.AddCountryUpgradeWindow());
             var tab = map.Hud.AddTab(Tab.Upgrades);
-            var caption = new LocalisedString("CountryUpgrades.States").Format(StatesForUpgrades);
-            var (button, badge, padlock) = Dress(tab, Icons.Globe, "Generel.Upgrades", caption);
+            var (button, badge, padlock) = Dress(tab, Icons.Globe, "Generel.Upgrades", StatesForUpgrades);
             map.PanelButtons.Add(tab.Add(new PanelButton
             {
                 Button = button,
@@ -72,10 +71,10 @@ public static class EconomyWiring
     }
 
     private static (Button Button, Node Badge, ObjectsActivator Lock) Dress(
-        Node tab, Sprite icon, string textKey, string lockCaption)
+        Node tab, Sprite icon, string textKey, int? opensAtState = null)
     {
         var parts = tab.TabButton(icon, Texts.Get(textKey), silent: true);
         var badge = parts.Top.AddBadge().Node.Parent!.Inactive();
-        return (parts.Button, badge, new() { NecessaryObjects = [tab.AddLock(lockCaption)], UnnecessaryObjects = [parts.Top] });
+        return (parts.Button, badge, new() { NecessaryObjects = [tab.AddLock(opensAtState)], UnnecessaryObjects = [parts.Top] });
     }
 }

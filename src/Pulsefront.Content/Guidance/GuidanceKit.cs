@@ -19,14 +19,13 @@ public static class GuidanceKit
     /// <summary>The hand that suggests moves, with its line of text. Both lie over the HUD and under every window.</summary>
     public static PlayerHelper AddPlayerHelper(this Node scene)
     {
-        const int order = (DrawOrders.Hud + DrawOrders.Windows) / 2;
         var node = scene.Child("Helper");
-        var canvas = node.Child("Caption").Overlay(order);
+        var canvas = node.Child("Caption").Overlay(DrawOrders.Helper);
         var caption = canvas.Child().Sized(0, 96).Pinned(Align.Bottom, 0, 490).Inactive()
             .Plate(Plates.Toast).Row(padding: Insets.Symmetric(Spacing.Margin));
         var text = caption.Child("Text").FittedText("", TextStyles.Heading.Sized(44));
         var screen = canvas.Panel(new PlayerHelpScreen { DescriptionText = text }, caption, silent: true);
-        return node.Add(new PlayerHelper { Hint = node.Child("Hands").Hints(order), HelpScreen = screen });
+        return node.Add(new PlayerHelper { Hint = node.Child("Hands").Hints(DrawOrders.Helper), HelpScreen = screen });
     }
 
     /// <summary>A canvas over the whole screen, for targets that stand on the screen or in the world.</summary>

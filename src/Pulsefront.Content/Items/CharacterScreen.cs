@@ -19,7 +19,7 @@ public static class CharacterScreen
         var pages = window.Body.Child("Pages").Sized(Spacing.WindowInside, GearPage.Height);
         var front = pages.Child("Front").Filling();
         var page = GearPage.On(front, LocalisationKeys.CharItem_Merge);
-        var back = pages.Child("Merging").Filling().Blocking().Inactive();
+        var back = pages.Child("Merging").Filling().Blocking().Inactive().Add(new MergeItemsScreen()).Node;
         var close = window.AddCloseButton();
 
         var screen = window.RunBy(new InventoryScreen

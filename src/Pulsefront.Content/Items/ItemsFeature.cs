@@ -16,7 +16,7 @@ public static class ItemsFeature
 
         var node = map.Hud.Left.Child("Character").Sized(Spacing.ButtonHeight);
         var button = node.Child("Button").Filling().IconButton(Icons.Character, Palette.Indigo, silent: true);
-        var padlock = node.AddLock(string.Format(Texts.Get("CountryUpgrades.States"), StatesToUnlock));
+        var padlock = node.AddLock(StatesToUnlock);
         map.PanelButtons.Add(node.Add(new InventoryScreenButton
         {
             Button = button.Button,

@@ -4,16 +4,19 @@ namespace Pulsefront.Content.Theme;
 public static class DrawOrders
 {
     public const int Hud = 1000;
+
+    /// <summary>The hand and the notes that suggest a move on the map.</summary>
+    public const int Helper = 1050;
+
     public const int Windows = 1100;
-
-    /// <summary>The currencies stay readable above an open window.</summary>
-    public const int Counters = 1200;
-
     public const int Mask = 1300;
     public const int Hand = 1400;
 
     /// <summary>Windows that open by themselves, which the tutorial's mask must not cover.</summary>
     public const int Popups = 1500;
+
+    /// <summary>The currencies stay readable above every window, and coins have somewhere to land.</summary>
+    public const int Counters = 1550;
 
     public const int Narrator = 1600;
     public const int FlyingCoins = 1700;

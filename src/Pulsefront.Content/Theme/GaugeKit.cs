@@ -38,12 +38,14 @@ public static class GaugeKit
         }
 
         /// <summary>Adds a padlock that covers the node and swallows its clicks; switch it off to unlock.</summary>
-        public Node AddLock(string caption = "")
+        /// <param name="state">The state, counted from 1, that opens it.</param>
+        public Node AddLock(int? state = null)
         {
             var cover = node.Child("Lock").Filling().Plate(Plates.Well with { Top = Palette.Dim, Bottom = Palette.Dim }).Blocking().Column(4);
             cover.Child().Sized(MathF.Min(node.Size.Y * 0.42f, 96)).Picture(Icons.Lock, Palette.Mist);
-            if (caption != "")
+            if (state is not null)
             {
+                var caption = string.Format(Texts.Get("Lock.State"), state);
                 cover.Child().Sized(node.Size.X - 16, 42).Text(caption, TextStyles.Heading.Sized(TextStyles.Smallest));
             }
             return cover;

@@ -90,7 +90,8 @@ public static class MapScene
         });
         map.AddVideoOffers(level, character.Character);
         var tutorial = scene.AddTutorial();
-        tutorial.Stages = StageTable.Build(new StageScene(tutorial, level, camera, connector, canvas, map.Economy.Inventory));
+        tutorial.Stages = StageTable.Build(new StageScene(tutorial, level, connector, canvas, map.Economy.Inventory));
+        tutorial.AddCaptions();
         var helper = scene.AddPlayerHelper();
         map.AddCheats(level, connector, countryCanvas.OfflineIncome);
 

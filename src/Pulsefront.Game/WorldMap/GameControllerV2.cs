@@ -94,6 +94,7 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
     {
         var levelWasPlayedEarlier = Data.StartedGameBefore == 1;
         TasksController.Init();
+        TutorialController.SetCameraController(CameraController);
         TutorialController.Init(isTutorialLevel: true, useDelayForTutorial: true, levelWasPlayedEarlier);
         PlayerHelper.Init();
         Data.StartedGameBefore = 1;

@@ -1,7 +1,6 @@
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Guidance.Helper;
-using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.Particles.Skins;
@@ -120,30 +119,4 @@ public sealed class MainTutorialTests
         game.Country.Viruses.Count(dot => dot.IsBought),
         game.LabPoints,
         string.Join(',', game.FindAll<PanelBase>().Where(panel => panel.Visual is not null && panel.IsShown)));
-}
-
-file static class Poking
-{
-    private const float Pitch = 100;
-
-    /// <summary>Clicks all over the screen, but for the stage's target, then drags and scrolls.</summary>
-    public static void PokeAround(this TestGame game)
-    {
-        var target = (IInteractible?)game.Tutorial.CurrentStage?.CurrentInteractible;
-        var spared = Rect.Around(game.HandPoint!.Value, target!.FocusWindowSize).Grown(Pitch / 2);
-        for (var x = Pitch / 2; x < Screen.Width; x += Pitch)
-        {
-            for (var y = Pitch / 2; y < Screen.Height; y += Pitch)
-            {
-                if (!spared.Contains(new Vector2(x, y)))
-                {
-                    game.ClickAt(new Vector2(x, y));
-                }
-            }
-        }
-
-        game.Drag(new Vector2(200, 700), new Vector2(700, 900));
-        game.Scroll(new Vector2(200, 700), 3);
-        game.Settle();
-    }
 }

@@ -41,6 +41,28 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
+    public void Every_stage_says_what_to_do_and_outlasts_clicks_all_over_the_screen()
+    {
+        using var game = TestGame.Start();
+        game.FrameSeconds = 1 / 20f;
+        while (game.Tutorial.Stages.Any(stage => !stage.IsFinished))
+        {
+            var stage = BringOnStage(game);
+            var isCaptioned = game.FindAll<StageCaptions>().Any(captions => captions.Screen.IsShown);
+            Assert.True(stage == TutorialStage.NameParticle || game.Tutorial.CurrentStage!.EnableNarrator != isCaptioned, $"{stage}");
+            game.Run(0.5f);
+            if (stage >= TutorialStage.AutoCollect && game.HandPoint is not null)
+            {
+                game.PokeAround();
+            }
+            if (game.RunningStage == stage)
+            {
+                game.FollowStage();
+            }
+        }
+    }
+
+    [Fact]
     public void Killed_as_the_names_edit_begins_the_game_reopens_the_character_screen()
     {
         using var game = TestGame.WithStatesUnlocked(2);

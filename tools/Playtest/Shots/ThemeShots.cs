@@ -82,6 +82,6 @@ internal static class ThemeShots
         tabs.Child().Sized(238, 210).TabButton(Icons.Shop, "Shop");
         tabs.Child().Sized(238, 210).TabButton(Icons.Flask, "Lab").Node.AddBadge();
         tabs.Child().Sized(238, 210).TabButton(Icons.Globe, "Upgrades");
-        tabs.Child().Sized(238, 210).AddLock("5 states");
+        tabs.Child().Sized(238, 210).AddLock(5);
     }
 }

@@ -21,7 +21,7 @@ public static class LeaderboardScreen
             Button = button.Button,
             Leaderboard = map.Blocking(Window(map, chests)),
             IconChanges = button.Top.AddBadge().Node.Parent!.Inactive(),
-            LockObject = node.AddLock(new LocalisedString("Leaderboard.Locked").Format(StateForUnlock)),
+            LockObject = node.AddLock(StateForUnlock),
             StateForUnlock = StateForUnlock,
         });
     }

@@ -19,7 +19,7 @@ public static class MarketFeature
 
         var node = map.Hud.AddTab(Tab.Market);
         var tab = node.TabButton(Icons.Microbe, Texts.Get("ParticleMarket.Tab"), silent: true);
-        var padlock = node.AddLock(new LocalisedString("CountryUpgrades.States").Format(StatesToUnlock));
+        var padlock = node.AddLock(StatesToUnlock);
         return node.Add(new ShowParticleMarketButton
         {
             Button = tab.Button,

@@ -6,7 +6,9 @@ namespace Pulsefront.Game.Guidance.Helper;
 /// <summary>Outside the tutorial's stages, points at the most important of the moves that objects suggest.</summary>
 public sealed class PlayerHelper : Component, IMapInteractible
 {
-    private (IHelpable Helpable, IInteractible[]? Targets, float Delay)? _request;
+    private IHelpable? _currentlyHelping;
+    private IInteractible[]? _currentTargets;
+    private float _currentDelay = -1;
     private Tween? _showHelpSequence;
 
     public required HintsController Hint { get; init; }
@@ -38,13 +40,13 @@ public sealed class PlayerHelper : Component, IMapInteractible
             StopHelping();
             return;
         }
-        if (IsRepeat(helpable, targets, delay) || helpable.HelpPriority < _request?.Helpable.HelpPriority)
+        if (IsRepeat(helpable, targets, delay) || helpable.HelpPriority < _currentlyHelping?.HelpPriority)
         {
             return;
         }
         // A copy, since a requester may fill the same array again.
         targets = targets?.ToArray();
-        _request = (helpable, targets, delay);
+        (_currentlyHelping, _currentTargets, _currentDelay) = (helpable, targets, delay);
         _showHelpSequence?.Kill();
         if (targets is null or [])
         {
@@ -60,7 +62,7 @@ public sealed class PlayerHelper : Component, IMapInteractible
 
     public void CompleteHelpHandler(IHelpable helpable)
     {
-        if (_request?.Helpable == helpable)
+        if (_currentlyHelping == helpable)
         {
             StopHelping();
         }
@@ -68,12 +70,12 @@ public sealed class PlayerHelper : Component, IMapInteractible
 
     public void StopHelping()
     {
-        _request = null;
+        (_currentlyHelping, _currentTargets, _currentDelay) = (null, null, -1);
         _showHelpSequence?.Kill();
         Hint.HideAllHints();
     }
 
     private bool IsRepeat(IHelpable helpable, IInteractible[]? targets, float delay) =>
-        _request is { Targets: { } served } request && request.Helpable == helpable && request.Delay == delay
-        && targets is not null && served.SequenceEqual(targets);
+        helpable == _currentlyHelping && delay == _currentDelay
+        && targets is not null && _currentTargets?.SequenceEqual(targets) == true;
 }

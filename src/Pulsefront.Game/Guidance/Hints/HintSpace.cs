@@ -5,7 +5,7 @@ namespace Pulsefront.Game.Guidance.Hints;
 /// <summary>Finds where on a canvas the hand or the mask's window lies over a target.</summary>
 internal readonly record struct HintSpace(bool UseScreenSpace, bool ConvertFromWorldToScreen, Node? WorldCanvas)
 {
-    public Vector3 PositionOf(IInteractible target)
+    public Vector3 GetPosForHint(IInteractible target)
     {
         var point = target.PosForHint;
         if (Camera.Main is not { } camera)

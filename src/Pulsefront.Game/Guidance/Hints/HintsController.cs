@@ -8,7 +8,8 @@ public sealed class HintsController
     private readonly HintHand _worldHand;
     private readonly HintHand _screenHand;
     private HintSpace _space;
-    private Tween? _motion;
+    private Tween? _updatePointHintPosSequence;
+    private Tween? _dragAndDropSequence;
 
     public HintsController(HintHand worldHand, HintHand screenHand)
     {
@@ -56,7 +57,8 @@ public sealed class HintsController
 
     public void HideAllHints()
     {
-        _motion?.Kill();
+        _updatePointHintPosSequence?.Kill();
+        _dragAndDropSequence?.Kill();
         _worldHand.Hide();
         _screenHand.Hide();
     }
@@ -70,18 +72,20 @@ public sealed class HintsController
 
     private void Point(HintHand hand, HintSpace space, IInteractible target, string clip)
     {
-        hand.Show(space.PositionOf(target), clip);
-        _motion = Tween.EveryFrame(() => hand.ClickHint.Position = space.PositionOf(target)).TiedTo(hand.ClickHint);
+        hand.Show(space.GetPosForHint(target), clip);
+        _updatePointHintPosSequence =
+            Tween.EveryFrame(() => hand.ClickHint.Position = space.GetPosForHint(target)).TiedTo(hand.ClickHint);
     }
 
     private void Drag(HintHand hand, HintSpace space, IInteractible from, IInteractible to)
     {
-        hand.Show(space.PositionOf(from), DragAndDropAnimName);
+        hand.Show(space.GetPosForHint(from), DragAndDropAnimName);
         var duration = hand.ClickHintAnim.LengthOf(DragAndDropAnimName);
-        _motion = Tween.To(0, 1, duration, Follow).Eased(Ease.Linear).TiedTo(hand.ClickHint)
+        _dragAndDropSequence = Tween.To(0, 1, duration, Follow).Eased(Ease.Linear).TiedTo(hand.ClickHint)
             .OnComplete(() => Drag(hand, space, from, to));
 
         // Both ends are read afresh: the camera is often still on its way as the first drag begins.
-        void Follow(float share) => hand.ClickHint.Position = Vector3.Lerp(space.PositionOf(from), space.PositionOf(to), share);
+        void Follow(float share) =>
+            hand.ClickHint.Position = Vector3.Lerp(space.GetPosForHint(from), space.GetPosForHint(to), share);
     }
 }

@@ -58,12 +58,13 @@ public sealed class MaskPanel : PanelBase
 
     private void SetupMaskSizeAndPos(Vector2 size, IInteractible target, bool convertFromWorldToScreen)
     {
-        var space = new HintSpace(IsScreenSpace, convertFromWorldToScreen, MaskCanvas);
         Blocker?.IsEnabled = true;
         MaskRect.Size = Vector2.Zero;
         SetMaskSize(size, ShowAnimDuration);
         _updateMaskPosSequence?.Kill();
-        _updateMaskPosSequence = Tween.EveryFrame(() => MaskRect.Position = space.PositionOf(target)).TiedTo(this);
+        _updateMaskPosSequence = Tween.EveryFrame(() => MaskRect.Position = GetPosForMask()).TiedTo(this);
+
+        Vector3 GetPosForMask() => new HintSpace(IsScreenSpace, convertFromWorldToScreen, MaskCanvas).GetPosForHint(target);
     }
 
     private void CloseWindow(Action? onClosed)

@@ -6,7 +6,7 @@ namespace Pulsefront.Game.Guidance.News;
 /// <summary>A line of text that crosses its background again and again. It is hidden until its first text.</summary>
 public sealed class RunningText : Component
 {
-    private Tween? _pass;
+    private Tween? _moveTextTweener;
 
     public event Action? OnClick;
 
@@ -29,8 +29,9 @@ public sealed class RunningText : Component
 
     public IReadOnlyList<AnimationPlayer> UpdateNewsAnimations { get; init; } = [];
 
-    public bool IsAnimationStarted => _pass is not null;
+    public bool IsAnimationStarted => _moveTextTweener is not null;
 
+    private Node AnimatedTextRect => AnimatedText.Node;
     private int PositionMultiplier => InverseAnim ? -1 : 1;
 
     public void SetText(string text)
@@ -46,12 +47,12 @@ public sealed class RunningText : Component
     // Each text gets a pass of its own: in one measured for a shorter text it would stop while still in view.
     private void StartAnimation()
     {
-        var end = (BackgroundRect.Size.X + AnimatedText.Node.Size.X) / 2 * PositionMultiplier;
+        var end = (BackgroundRect.Size.X + AnimatedTextRect.Size.X) / 2 * PositionMultiplier;
         Place(-end);
-        _pass?.Kill();
-        _pass = Tween.To(-end, end, AnimationSpeed, Place).SpeedBased().Eased(Ease.Linear).Delayed(AnimationStartDelay)
-            .OnComplete(StartAnimation).TiedTo(this);
+        _moveTextTweener?.Kill();
+        _moveTextTweener = Tween.To(-end, end, AnimationSpeed, Place).SpeedBased().Eased(Ease.Linear)
+            .Delayed(AnimationStartDelay).OnComplete(StartAnimation).TiedTo(this);
     }
 
-    private void Place(float x) => AnimatedText.Node.LocalPosition = AnimatedText.Node.LocalPosition with { X = x };
+    private void Place(float x) => AnimatedTextRect.LocalPosition = AnimatedTextRect.LocalPosition with { X = x };
 }

@@ -12,6 +12,7 @@ public sealed class PlayerEquipment
     public EquipmentTemplate? DefaultVisualTemplate { get; init; }
     public required string EquipedAnimBoolName { get; init; }
     public required string EquipAnimTriggerName { get; init; }
+    public string UnequipAnimTriggerName { get; init; } = "";
 
     public UnconsumableItemBase? CurrentlyEquiped { get; private set; }
     public CharacterEquipmentVisual? CurrentVisual { get; private set; }

@@ -12,12 +12,16 @@ public sealed class DoubleListItemChest(string saveKeyPrefix) : ItemsChestBase<D
 
     public required IReadOnlyList<UnconsumableCommonItemSettings> SecondaryAvaibleItems { get; init; }
 
+    /// <summary>Only the roll's first setting: the window's length replaces it.</summary>
+    public float SecondListItemChance { get; init; } = 1;
+
     /// <summary>The window's length in opens, which also sets the chance of each.</summary>
     public required int SecondListItemTriesCount { get; init; }
 
     protected override void Created()
     {
         base.Created();
+        _chanceInstruction.SetChance(SecondListItemChance);
         _chanceInstruction.SetTriesCount(SecondListItemTriesCount);
     }
 

@@ -74,7 +74,7 @@ public sealed class ItemsInventory : SavableBase<InventorySavingData>
 
     public void UpdateInventory()
     {
-        _items = [.. _items.OrderByDescending(static item => item.Tier).ThenBy(static item => item.DisplayName)];
+        SortItems();
         OnUpdate?.Invoke([.. _items]);
     }
 
@@ -85,6 +85,9 @@ public sealed class ItemsInventory : SavableBase<InventorySavingData>
         LoadItemsData();
         UpdateInventory();
     }
+
+    private void SortItems() =>
+        _items = [.. _items.OrderByDescending(static item => item.Tier).ThenBy(static item => item.DisplayName)];
 
     private void LoadItemsData()
     {

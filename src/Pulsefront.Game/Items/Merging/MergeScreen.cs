@@ -10,8 +10,6 @@ namespace Pulsefront.Game.Items.Merging;
 /// <summary>Turns a table full of equal items into one item of the next tier.</summary>
 public sealed class MergeScreen : PanelBase
 {
-    private ItemsInventory? _inventory;
-
     /// <summary>An automatic merge has found nothing to merge.</summary>
     public event Action? OnFailAutoCraft;
 
@@ -25,19 +23,20 @@ public sealed class MergeScreen : PanelBase
     public required CraftAnimationScreen CraftScreen { get; init; }
     public required CraftItemPreview CraftingItemPreview { get; init; }
 
+    public ItemsInventory? AllItemsInventory { get; private set; }
     public int RequiredCountToCraft => MergingTableSlots.Count;
 
     /// <summary>From the click to the end of the craft animation. No input is taken meanwhile.</summary>
     public bool IsMerging { get; private set; }
 
     private MergingTable Table => field ??= new MergingTable(MergingTableSlots);
-    private IReadOnlyList<UnconsumableItemBase> AllItems => _inventory?.Items ?? [];
+    private IReadOnlyList<UnconsumableItemBase> AllItems => AllItemsInventory?.Items ?? [];
 
     public static bool IsItemHaveBiggerTier(UnconsumableItemBase item) => NextTierOf(item) is not null;
 
     public void Init(ItemsInventory inventory)
     {
-        _inventory = inventory;
+        AllItemsInventory = inventory;
         inventory.OnUpdate += UpdateInventoryHandler;
         AllItemsLayout.OnClickOnSlot += ClickOnInventoryItemHandler;
         foreach (var slot in MergingTableSlots)
@@ -59,7 +58,7 @@ public sealed class MergeScreen : PanelBase
         }
     }
 
-    public bool HasItemOnTable(ItemBase item) => Table.SlotOf(item) is not null;
+    public bool HasItemOnTable(ItemBase item) => Table.GetTableSlotWithItem(item) is not null;
 
     public int GetCountOfItemsOnMergingTable() => Table.Items.Count;
 
@@ -148,7 +147,7 @@ public sealed class MergeScreen : PanelBase
         }
         else if (item.IsSameKindAs(first))
         {
-            Table.FreeSlot?.SetItem(item);
+            Table.GetFreeSlotOnMergingTable()?.SetItem(item);
         }
     }
 
@@ -183,7 +182,7 @@ public sealed class MergeScreen : PanelBase
     {
         var usedItems = Table.Items;
         var crafted = ItemsStore.Instance.CreateItem(usedItems[0].ID, (int)usedItems[0].Tier + 1);
-        if (crafted is null || _inventory is not { } inventory)
+        if (crafted is null || AllItemsInventory is not { } inventory)
         {
             return;
         }

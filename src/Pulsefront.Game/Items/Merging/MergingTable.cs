@@ -8,11 +8,12 @@ internal sealed class MergingTable(IReadOnlyList<MergeTableItemSlot> slots)
     /// <summary>In the order of the cells; previews are not among them.</summary>
     public List<UnconsumableItemBase> Items => [.. slots.Select(static slot => slot.CurrentItem).OfType<UnconsumableItemBase>()];
 
-    public MergeTableItemSlot? FreeSlot => slots.FirstOrDefault(static slot => !slot.HasItem);
 
-    public bool IsFull => slots.Count > 0 && FreeSlot is null;
+    public bool IsFull => slots.Count > 0 && GetFreeSlotOnMergingTable() is null;
 
-    public MergeTableItemSlot? SlotOf(ItemBase item) => slots.FirstOrDefault(slot => slot.CurrentItem == item);
+    public MergeTableItemSlot? GetFreeSlotOnMergingTable() => slots.FirstOrDefault(static slot => !slot.HasItem);
+
+    public MergeTableItemSlot? GetTableSlotWithItem(ItemBase item) => slots.FirstOrDefault(slot => slot.CurrentItem == item);
 
     /// <summary>Fills the first cells with the items, and the rest with a preview of them.</summary>
     public void Lay(IReadOnlyList<UnconsumableItemBase> items)

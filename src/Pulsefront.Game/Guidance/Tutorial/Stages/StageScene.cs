@@ -2,7 +2,6 @@ using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Items.Inventory;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.WorldMap;
-using Pulsefront.Game.WorldMap.Cameras;
 
 namespace Pulsefront.Game.Guidance.Tutorial.Stages;
 
@@ -10,7 +9,6 @@ namespace Pulsefront.Game.Guidance.Tutorial.Stages;
 public sealed record StageScene(
     TutorialController Tutorial,
     LevelControllerV2 Level,
-    CameraController Camera,
     DotsConnector Connector,
     CanvasController Canvas,
     ItemsInventory Inventory);

@@ -22,7 +22,7 @@ internal sealed class WelcomeChapter(StageScene scene) : Chapter(scene)
             .Saying(NarratorPhraseType.tap_on_region) with
         {
             LockOthers = false,
-            OnSelectThisStage = Scene.Camera.SetVirtualCameraMaxBoundsY,
+            OnSelectThisStage = () => Scene.Tutorial.CameraController?.SetVirtualCameraMaxBoundsY(),
             OnInteractibleAction = EnterCounty,
         },
     ];
@@ -33,7 +33,7 @@ internal sealed class WelcomeChapter(StageScene scene) : Chapter(scene)
 
     private void EnterCounty()
     {
-        Scene.Camera.SetDefaultMaxBoundsY();
+        Scene.Tutorial.CameraController?.SetDefaultMaxBoundsY();
 
         // No connection can be drawn until the player has been taught how.
         Scene.Connector.DisallowAction();

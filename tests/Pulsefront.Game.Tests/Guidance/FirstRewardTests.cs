@@ -1,0 +1,41 @@
+using Pulsefront.Game.Guidance.Helper;
+using Pulsefront.Game.Guidance.Tasks;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
+using Pulsefront.Game.Services.Interstitials;
+using Pulsefront.Game.WorldMap.Hud;
+
+namespace Pulsefront.Game.Tests.Guidance;
+
+public sealed class FirstRewardTests
+{
+    [Fact]
+    public void Interstitials_wait_for_the_first_task_reward_and_the_helper_points_at_later_ones()
+    {
+        using var game = TestGame.Start(new TestSetup { HasInterruptions = true });
+        game.FrameSeconds = 1 / 20f;
+        game.PlayMainTutorial();
+        var (state, countdown) = (game.NewestState, game.Find<InterstitialDelayProgress>().Node);
+
+        // The second particle at its top level would otherwise bring one.
+        game.BuyAll(state);
+        state.Viruses.ToList().ForEach(dot => game.Upgrade(dot));
+        game.RunUntil(() => game.RunningStage == TutorialStage.TaskReward || countdown.IsActive);
+        Assert.False(countdown.IsActive);
+        game.FollowStages();
+
+        var (hint, card) = (game.Find<PlayerHelper>().Hint, game.Find<CounterTaskPopup>());
+        game.RunUntil(() => card.IsNeedHelp && hint.IsHintVisible, within: 120);
+        Assert.True(card.Node.ScreenBounds.Contains(hint.Hand.ClickHint.ScreenPosition));
+        game.Click<LabUpgradesButton>();
+        game.Run(2);
+        Assert.False(hint.IsHintVisible);
+        game.CloseLaboratory();
+        game.RunUntil(() => hint.IsHintVisible, within: 1);
+        game.ClaimTask();
+        Assert.False(hint.IsHintVisible);
+
+        game.Infect(state);
+        game.Unlock(game.Country.States.First(other => other.IsAbleToUnlock));
+        Assert.True(countdown.IsActive);
+    }
+}
