@@ -27,6 +27,8 @@ public sealed class TestGame : IDisposable
         Launch();
     }
 
+    public event Action? FrameEnded;
+
     public TestSetup Setup { get; }
     public World World { get; private set; } = null!;
     public KeyValueStore Store => World.Store;
@@ -51,6 +53,7 @@ public sealed class TestGame : IDisposable
         SecondsPlayed += FrameSeconds;
         Setup.WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         World.RunFrame(FrameSeconds);
+        FrameEnded?.Invoke();
         ThrowFaults();
     }
 

@@ -1,71 +1,36 @@
 using System.CommandLine;
-using System.Diagnostics;
-using System.Globalization;
-using Pulsefront.Content.Theme;
-using SkiaSharp;
 
 namespace Playtest.Bench;
 
-/// <summary>Measures the late game at rest: 47 states infected, every particle pulsing, one state in view.</summary>
+/// <summary>Measures the game with the software renderer at 540 pixels wide, on one thread.</summary>
 internal static class BenchCommand
 {
-    private const int Frames = 600;
+    private static readonly OrderedDictionary<string, Func<LateGame, double>> Figures = new()
+    {
+        ["floor_ms"] = late => late.Floor(),
+        ["frame_ms"] = late => late.Frame(),
+        ["pan_p99_ms"] = late => late.Pan(),
+        ["zoom_p99_ms"] = late => late.Zoom(),
+        ["update_ms"] = late => late.Update(),
+        ["alloc_bytes"] = late => late.Allocation(),
+        ["worst_update_ms"] = late => late.WorstUpdate(),
+    };
 
     public static Command Create()
     {
-        var command = new Command("bench", "Prints one \"name value\" line for each figure. Run it in the Release configuration.");
-        command.SetAction(_ => Run());
+        var names = new Argument<string[]>("names") { Description = "The figures; all of them by default." }
+            .AcceptOnlyFromAmong([.. Figures.Keys]);
+        var command = new Command("bench", "Prints one \"name value\" line for each figure. Run it in Release.") { names };
+        command.SetAction(result => Run(result.GetValue(names) ?? []));
         return command;
     }
 
-    private static void Run()
+    private static void Run(string[] wanted)
     {
-        using var game = TestGame.WithStatesInfected(47);
-        game.Run(60);
-        Print("update_ms", MedianMilliseconds(game.Frame));
-
-        var viewport = Viewport.OfWidth(540);
-        using var renderer = new Renderer { Background = Palette.Night };
-        using var window = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
-        Print("frame_ms", MedianMilliseconds(WholeFrame));
-        Print("alloc_bytes", MeanBytes(WholeFrame));
-
-        using var picture = window.Snapshot();
-        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        Print("floor_ms", MedianMilliseconds(() => window.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy)));
-
-        void WholeFrame()
+        using var late = new LateGame();
+        foreach (var (name, measure) in Figures.Where(figure => wanted is [] || wanted.Contains(figure.Key)))
         {
-            game.Frame();
-            renderer.Draw(game.World, window.Canvas, viewport);
+            Console.WriteLine($"{name} {measure(late):0.###}");
         }
     }
-
-    /// <summary>Of the second half of the frames; the first warms the caches and the compiler.</summary>
-    private static double MedianMilliseconds(Action frame)
-    {
-        var times = new double[2 * Frames];
-        for (var i = 0; i < times.Length; i++)
-        {
-            var start = Stopwatch.GetTimestamp();
-            frame();
-            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        }
-
-        return times[Frames..].Order().ElementAt(Frames / 2);
-    }
-
-    private static double MeanBytes(Action frame)
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Frames; i++)
-        {
-            frame();
-        }
-
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / Frames;
-    }
-
-    private static void Print(string name, double value) =>
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
 }

@@ -1,0 +1,114 @@
+using Pulsefront.Content.WorldMap.Cameras;
+using Pulsefront.Game.WorldMap.Cameras;
+using SkiaSharp;
+
+namespace Playtest.Bench;
+
+/// <summary>The figures of a game with 47 states infected and every particle pulsing.</summary>
+internal sealed class LateGame : IDisposable
+{
+    private const float RestSeconds = 10;
+
+    private readonly TestGame _game = TestGame.WithStatesInfected(47);
+    private readonly FrameMeter _meter;
+    private readonly CameraRig _camera;
+
+    public LateGame()
+    {
+        _meter = new FrameMeter(_game);
+        _camera = _game.Find<CameraController>().Rig;
+        _game.TakeCountyReward();
+        _game.Run(60);
+    }
+
+    public double Floor()
+    {
+        using var picture = _meter.Window.Snapshot();
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        var timings = new Timings();
+        timings.AddRange(Enumerable.Range(0, 600).Select(_ =>
+            ThreadClock.Time(() => _meter.Window.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy))));
+        return timings.Median;
+    }
+
+    public double Frame() => LookAt("Missouri").Drawn(Rest).Median;
+
+    public double Update() => LookAt("Missouri").Undrawn(Rest).Median;
+
+    public double Allocation()
+    {
+        LookAt("Missouri");
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var frames = _meter.Drawn(Rest).Count;
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+    }
+
+    /// <summary>From the west coast to the east coast and back, in quick strokes of the pointer.</summary>
+    public double Pan() => LookAt("California").Drawn(() =>
+    {
+        StrokeUntil(-1, () => _camera.Position.X > 14);
+        StrokeUntil(1, () => _camera.Position.X < -16);
+    }).Percentile(99);
+
+    public double Zoom()
+    {
+        LookAt("Missouri").Drawn(() => WheelUntil(1, MapCamera.ClosestSize));
+        return _meter.Drawn(() =>
+        {
+            WheelUntil(-1, MapCamera.FarthestSize);
+            WheelUntil(1, MapCamera.ClosestSize);
+        }).Percentile(99);
+    }
+
+    /// <summary>Unlocks the last state and drags a path from the far side of the map to it, which changes the game for good.</summary>
+    public double WorstUpdate()
+    {
+        var state = _game.Country.States.First(state => state.IsAbleToUnlock);
+        var far = _game.Country.Viruses.Where(dot => dot.IsActive).MaxBy(state.Viruses[0].GetDistanceToDot)!;
+        var button = _game.LookAt(state).Reach(state.UnlockStateButton.Node);
+        return _meter.Undrawn(() =>
+        {
+            _game.ClickAt(button);
+            _game.RunUntil(() => _game.NewestState == state);
+            _game.Run(3);
+            (_camera.Position, _camera.Size) = (MapCamera.OpeningPoint, MapCamera.FarthestSize);
+            _game.Frame();
+            _game.Drag(_game.Reach(far.ShowUpgradePanelButton.Node), state.Viruses[0].Node.ScreenPosition, seconds: 3);
+            _game.Run(1);
+        }).Worst;
+    }
+
+    public void Dispose()
+    {
+        _meter.Dispose();
+        _game.Dispose();
+    }
+
+    // The rest warms the caches and the compiler.
+    private FrameMeter LookAt(string name)
+    {
+        var state = _game.State(name);
+        _meter.Drawn(() => _game.LookAt(state).Run(RestSeconds));
+        return _meter;
+    }
+
+    private void Rest() => _game.Run(RestSeconds);
+
+    private void StrokeUntil(int direction, Func<bool> hasArrived)
+    {
+        var reach = new Vector2(direction * 350, 0);
+        for (var stroke = 0; !hasArrived(); stroke++)
+        {
+            // A press that meets a particle draws a path instead, so no two strokes begin alike.
+            var middle = Screen.Centre + new Vector2(0, stroke % 5 * 60);
+            _game.Drag(middle - reach, middle + reach, stroke < 100 ? 0.4f : throw new GameFailure("The map does not follow."));
+        }
+    }
+
+    private void WheelUntil(int direction, float size) => _game.RunUntil(() =>
+    {
+        _game.World.Input.Move(Screen.Centre);
+        _game.World.Input.Scroll(direction * 0.15f);
+        return _camera.Size == size;
+    }, within: 30);
+}
