@@ -30,7 +30,6 @@ public sealed class Line : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        painter.UseNodeSpace();
         if (Edge.Width > 0)
         {
             Stroke(painter, Edge.Color.WithAlpha(Edge.Color.A * Color.A), Width + Edge.Width * 2);
@@ -44,7 +43,6 @@ public sealed class Line : Graphic
 
     private void DrawArrows(Painter painter, Vector2 from, Vector2 to)
     {
-        var paint = painter.Stroke(Arrows.Color, Width / 5);
         var (forward, length) = ((to - from).Normalized(), Vector2.Distance(from, to));
         var left = new Vector2(-forward.Y, forward.X) * Width;
         var first = (TextureOffset.X - MathF.Floor(TextureOffset.X)) * Arrows.Spacing;
@@ -52,17 +50,16 @@ public sealed class Line : Graphic
         {
             var tip = from + forward * along + left * TextureOffset.Y;
             var (back, wing) = (tip - forward * Width * 0.3f, left * 0.3f);
-            painter.Canvas.DrawLine(tip.X, tip.Y, back.X + wing.X, back.Y + wing.Y, paint);
-            painter.Canvas.DrawLine(tip.X, tip.Y, back.X - wing.X, back.Y - wing.Y, paint);
+            painter.DrawStroke(tip, back + wing, Arrows.Color, Width / 5);
+            painter.DrawStroke(tip, back - wing, Arrows.Color, Width / 5);
         }
     }
 
     private void Stroke(Painter painter, Color color, float width)
     {
-        var paint = painter.Stroke(color, width);
         for (var i = 1; i < Points.Count; i++)
         {
-            painter.Canvas.DrawLine(Points[i - 1].X, Points[i - 1].Y, Points[i].X, Points[i].Y, paint);
+            painter.DrawStroke(Points[i - 1], Points[i], color, width);
         }
     }
 }

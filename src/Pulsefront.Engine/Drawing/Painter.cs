@@ -1,3 +1,4 @@
+using Pulsefront.Engine.Blitting;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Drawing;
@@ -25,6 +26,7 @@ public sealed class Painter : IDisposable
     public bool IsFinal { get; internal set; }
 
     internal RasterCache Rasters { get; } = new();
+    internal Blitter Blitter { get; } = new();
 
     public static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
@@ -54,29 +56,49 @@ public sealed class Painter : IDisposable
         var raster = slot.Pick(Rasters, sprite, size, MathF.Min(scale, LongestRasterSide / longest), Viewport.Scale, IsFinal);
         var unit = 1 / raster.Scale;
         var m = new Matrix3x2(unit, 0, 0, -unit, frame.Min.X - raster.Margin * unit, frame.Max.Y + raster.Margin * unit) * transform * ToWindow;
+        DrawBitmap(raster.Bitmap!, m, tint.WithAlpha(tint.A * Opacity));
+    }
 
-        _imagePaint.Color = SKColors.White.WithAlpha((byte)(Mathf.Clamp01(tint.A * Opacity) * 255 + 0.5f));
-        _imagePaint.ColorFilter = FilterFor(tint);
-        if (SpriteSlot.Near(1, m.M11) && SpriteSlot.Near(1, m.M22) && MathF.Abs(m.M12) + MathF.Abs(m.M21) < 0.0005f)
+    /// <summary>A straight stroke with round ends between two points of the node's plane.</summary>
+    public void DrawStroke(Vector2 from, Vector2 to, Color color, float width)
+    {
+        var (start, end, pixels) = (Vector2.Transform(from, ToWindow), Vector2.Transform(to, ToWindow), width * ScaleOf(ToWindow));
+        var area = new Rect(Vector2.Min(start, end), Vector2.Max(start, end)).Grown(pixels / 2 + 1);
+        if (!Blitter.TryDraw(Canvas, area, new StrokeSource(start, end, pixels, color.WithAlpha(color.A * Opacity))))
         {
-            // Pixel for pixel: the sharpest way and by far the fastest.
-            Canvas.ResetMatrix();
-            Canvas.DrawImage(raster.Image, MathF.Round(m.M31), MathF.Round(m.M32), default(SKSamplingOptions), _imagePaint);
+            UseNodeSpace();
+            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
         }
-        else
+    }
+
+    internal void DrawBitmap(Bitmap bitmap, Matrix3x2 toWindow, Color tint)
+    {
+        // Pixel for pixel is the sharpest way, and without a tint by far the fastest.
+        var isCopy = SpriteSlot.Near(1, toWindow.M11) && SpriteSlot.Near(1, toWindow.M22)
+            && MathF.Abs(toWindow.M12) + MathF.Abs(toWindow.M21) < 0.0005f;
+        toWindow = isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(toWindow.Translation)) : toWindow;
+        if ((isCopy && tint.WithAlpha(1) == Color.White) || !TryBlit(bitmap, toWindow, tint))
         {
-            UseSpace(m);
-            Canvas.DrawImage(raster.Image, 0, 0, Smooth, _imagePaint);
+            _imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+            _imagePaint.ColorFilter = FilterFor(tint);
+            UseSpace(toWindow);
+            Canvas.DrawImage(bitmap.Image, 0, 0, isCopy ? default : Smooth, _imagePaint);
         }
     }
 
     public void Dispose()
     {
         Rasters.Dispose();
+        Blitter.Dispose();
         _imagePaint.Dispose();
         _shapePaint.Dispose();
         ForgetTints();
     }
+
+    private bool TryBlit(Bitmap bitmap, in Matrix3x2 toWindow, Color tint) =>
+        Matrix3x2.Invert(toWindow, out var fromWindow)
+        && Blitter.TryDraw(
+            Canvas, new Rect(default, new(bitmap.Width, bitmap.Height)).Transformed(toWindow), new BitmapSource(bitmap, fromWindow, tint));
 
     private SKPaint ShapePaint(Color color, SKPaintStyle style, float width, SKPathEffect? effect)
     {

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Pulsefront.Engine.Drawing;
 
 /// <summary>Sprites turned into pixels, kept for as long as they are shown.</summary>
@@ -45,37 +43,5 @@ internal sealed class RasterCache : IDisposable
                 raster.Dispose();
             }
         }
-    }
-}
-
-/// <summary>One sprite at one size and sharpness.</summary>
-internal sealed class Raster : IDisposable
-{
-    public Raster(Sprite sprite, Vector2 size, float scale)
-    {
-        (Sprite, Size, Scale) = (sprite, size, scale);
-        // A clear border, so that turned and scaled copies have smooth edges.
-        Margin = MathF.Ceiling(sprite.Bleed * scale) + 1;
-        var pixels = Vector2.Round(size * scale + new Vector2(0.499f)) + new Vector2(Margin * 2);
-        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Translate(Margin, Margin);
-        surface.Canvas.Scale(scale);
-        sprite.Paint(surface.Canvas, size);
-        (Image, Bytes) = (surface.Snapshot(), info.BytesSize);
-    }
-
-    public Sprite Sprite { get; }
-    public Vector2 Size { get; }
-    public float Scale { get; }
-    public float Margin { get; }
-    public int Bytes { get; }
-    public SKImage? Image { get; private set; }
-    public long LastFrame { get; set; }
-
-    public void Dispose()
-    {
-        Image?.Dispose();
-        Image = null;
     }
 }

@@ -27,6 +27,7 @@ public sealed class Renderer : IDisposable
         items.Sort();
 
         canvas.Clear(Background.ToSkia());
+        _painter.Blitter.Aim(canvas);
         foreach (ref readonly var item in items)
         {
             DrawItem(world, canvas, item);
@@ -51,14 +52,14 @@ public sealed class Renderer : IDisposable
     private void Collect(Node node, int order, float opacity, Rect clip)
     {
         opacity *= node.Opacity;
-        if (!node.IsActiveInHierarchy || opacity <= 0)
+        if (!node.IsActiveInHierarchy || opacity <= 0 || IsOutOfView(node, clip))
         {
             return;
         }
         order = node.DrawOrder ?? order;
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var graphic in node.Graphics)
         {
-            if (node.Components[i] is Graphic { IsRunning: true, IsBlank: false } graphic && ToWindow(node) is { } toWindow
+            if (graphic is { IsRunning: true, IsBlank: false } && ToWindow(node) is { } toWindow
                 && graphic.Bounds.Transformed(toWindow).Overlaps(clip))
             {
                 _items.Add(new Item(graphic, toWindow, opacity, clip, new DrawDepth(order, DrawDepth.HeightOf(node)), _items.Count));
@@ -68,11 +69,14 @@ public sealed class Renderer : IDisposable
         {
             clip = clip.Intersect(node.Bounds.Transformed(frame));
         }
-        for (var i = 0; i < node.Children.Count; i++)
+        foreach (var child in node.ChildSpan)
         {
-            Collect(node.Children[i], order, opacity, clip);
+            Collect(child, order, opacity, clip);
         }
     }
+
+    private bool IsOutOfView(Node node, Rect clip) =>
+        node.Extent is { } extent && !(ToWindow(node) is { } toWindow && extent.Transformed(toWindow).Overlaps(clip));
 
     private Matrix3x2? ToWindow(Node node) => node.IsOverlay ? node.Plane * _screenToWindow : node.Plane * _mapToWindow;
 

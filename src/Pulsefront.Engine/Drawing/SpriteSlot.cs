@@ -17,7 +17,7 @@ public struct SpriteSlot
         _steadyFrames = Near(scale, _lastScale) ? Math.Min(_steadyFrames + 1, FramesToRest) : 0;
         _lastScale = scale;
         var isAtRest = isFinal || _steadyFrames == FramesToRest;
-        var isUsable = _raster is { Image: not null } held && held.Sprite == sprite && held.Size == size
+        var isUsable = _raster is { Bitmap: not null } held && held.Sprite == sprite && held.Size == size
             && (isAtRest ? Near(scale, held.Scale) : scale / held.Scale is > 0.55f and < 1.2f);
         if (!isUsable)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pulsefront.Engine.Scenes;
 
 /// <summary>An object of a scene: a place in the tree, a switch, and components.</summary>
@@ -29,6 +31,9 @@ public sealed class Node : Transform, ISceneObject
     /// <summary>Whether all beneath it is drawn, and can be clicked, only inside its rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>A promise that all beneath it is drawn inside this part of its plane; out of view, none of it is visited.</summary>
+    public Rect? Extent { get; set; }
+
     /// <summary>The node's own switch.</summary>
     public bool IsActive { get; private set; } = true;
 
@@ -48,6 +53,8 @@ public sealed class Node : Transform, ISceneObject
         }
     }
 
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(ChildList);
+    internal Graphic[] Graphics { get; private set; } = [];
     internal Stretch? Stretch { get; set; }
     internal Layout? Layout { get; set; }
 
@@ -63,6 +70,7 @@ public sealed class Node : Transform, ISceneObject
     public T Add<T>(T component) where T : Component
     {
         _components.Add(component);
+        Graphics = component is Graphic graphic ? [.. Graphics, graphic] : Graphics;
         component.AttachTo(this);
         return component;
     }
@@ -128,7 +136,11 @@ public sealed class Node : Transform, ISceneObject
         Leave();
     }
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        _components.Remove(component);
+        Graphics = [.. _components.OfType<Graphic>()];
+    }
 
     internal void LieOn(Canvas? canvas)
     {

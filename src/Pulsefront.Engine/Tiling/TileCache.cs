@@ -1,11 +1,11 @@
-using SkiaSharp;
+using Pulsefront.Engine.Blitting;
 
 namespace Pulsefront.Engine.Tiling;
 
 /// <summary>Finished tiles of all scales; those unseen for longest make way for new ones.</summary>
 internal sealed class TileCache
 {
-    private readonly Dictionary<TileKey, (SKImage Image, long LastUse)> _tiles = [];
+    private readonly Dictionary<TileKey, (Bitmap Image, long LastUse)> _tiles = [];
     private long _uses;
 
     public bool Has(TileKey key) => _tiles.ContainsKey(key);
@@ -22,14 +22,14 @@ internal sealed class TileCache
         return true;
     }
 
-    public SKImage Use(TileKey key)
+    public Bitmap Use(TileKey key)
     {
         var image = _tiles[key].Image;
         Add(key, image);
         return image;
     }
 
-    public void Add(TileKey key, SKImage image) => _tiles[key] = (image, _uses++);
+    public void Add(TileKey key, Bitmap image) => _tiles[key] = (image, _uses++);
 
     public void Trim(int capacity)
     {

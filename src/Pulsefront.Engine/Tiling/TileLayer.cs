@@ -1,3 +1,4 @@
+using Pulsefront.Engine.Blitting;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Tiling;
@@ -73,11 +74,13 @@ public sealed class TileLayer : Graphic
         }
     }
 
-    private SKImage Render(TileKey key, Painter painter)
+    private Bitmap Render(TileKey key, Painter painter) =>
+        new(new SKImageInfo(TileKey.Side, TileKey.Side).WithAlphaType(SKAlphaType.Opaque), tile => Paint(tile, key, painter));
+
+    private void Paint(SKCanvas tile, TileKey key, Painter painter)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(TileKey.Side, TileKey.Side).WithAlphaType(SKAlphaType.Opaque));
         var (window, opacity, reach) = (painter.Canvas, painter.Opacity, key.Reach);
-        (painter.Canvas, painter.Opacity) = (surface.Canvas, 1);
+        (painter.Canvas, painter.Opacity) = (tile, 1);
         DrawGround(painter, key);
         foreach (var item in _items)
         {
@@ -88,7 +91,6 @@ public sealed class TileLayer : Graphic
         }
         (painter.Canvas, painter.Opacity) = (window, opacity);
         TilesRendered++;
-        return surface.Snapshot();
     }
 
     private void DrawGround(Painter painter, TileKey key)

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using SkiaSharp;
+using Pulsefront.Engine.Blitting;
 
 namespace Pulsefront.Engine.Tiling;
 
@@ -7,7 +7,7 @@ namespace Pulsefront.Engine.Tiling;
 /// Fills the window from tiles. At rest they have the window's own scale and are copied pixel for pixel. While the zoom moves,
 /// tiles of fixed steps are stretched, and any that this frame has no time to make are stood in for by another step's.
 /// </summary>
-internal sealed class TileView(TileCache cache, Func<TileKey, Painter, SKImage> render)
+internal sealed class TileView(TileCache cache, Func<TileKey, Painter, Bitmap> render)
 {
     private const int StepsPerDoubling = 2;
     private const int LeastCapacity = 96;
@@ -85,16 +85,15 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, SKImage> 
 
     private void Copy(Painter painter, Rect area, float scale, in Matrix3x2 mapToWindow)
     {
-        var (canvas, tiles, side) = (painter.Canvas, new TileRange(area, scale), TileKey.Side * (mapToWindow.M11 / scale));
-        var sampling = new SKSamplingOptions(side == TileKey.Side ? SKFilterMode.Nearest : SKFilterMode.Linear);
+        var (canvas, tiles, stretch) = (painter.Canvas, new TileRange(area, scale), mapToWindow.M11 / scale);
         var saved = canvas.Save();
         canvas.ClipRect(area.Transformed(mapToWindow).ToSkia());
         for (var i = 0; i < tiles.Count; i++)
         {
             var key = tiles[i];
             TryMake(key, painter);
-            var (left, top) = (mapToWindow.M31 + key.Column * side, mapToWindow.M32 + key.Row * side);
-            canvas.DrawImage(cache.Use(key), SKRect.Create(left, top, side, side), sampling);
+            var corner = mapToWindow.Translation + new Vector2(key.Column, key.Row) * (TileKey.Side * stretch);
+            painter.DrawBitmap(cache.Use(key), Matrix3x2.CreateScale(stretch) with { Translation = corner }, Color.White);
         }
         canvas.RestoreToCount(saved);
     }

@@ -26,6 +26,7 @@ internal sealed class DotLook(Node speakers)
     public VirusDotVisual Dress(Node dot, Shape outline, DotRoom room)
     {
         var figure = dot.Child("Figure").Raised(FigureHeight - dot.Position.Z * Slope);
+        figure.Extent = Rect.Around(new(0, Size), new(Size * 5));
         figure.Add(new ZoomScale { MinMaxScale = room.Scale });
         var locked = figure.Child("Locked").Inactive();
         locked.Child("Rim").Sized(0.36f).Picture(Plates.Blank);
@@ -35,6 +36,8 @@ internal sealed class DotLook(Node speakers)
         var ground = bought.Child("Ground");
         var pedestal = bought.Child("Pedestal").Sized(Size * 0.75f, Size * 0.375f);
         var coinBase = figure.Child("Coin base").Ordered(DotOrders.Popups);
+        var rings = dot.Child("Rings").Raised(RingsHeight);
+        rings.Extent = outline.Bounds.Grown(Size / 4);
         return new VirusDotVisual
         {
             Visual = bought,
@@ -46,7 +49,7 @@ internal sealed class DotLook(Node speakers)
             PurchasePanel = dot.AddPriceTag(),
             Sphere = Sphere(figure.Child("Pulse")),
             Effects = figure.Effects(ground, coinBase, room, _pulseSound),
-            Rings = dot.Child("Rings").Raised(RingsHeight).Rings(outline),
+            Rings = rings.Rings(outline),
             Airstrip = _planes.Airstrip(dot.Child("Airstrip")),
             // It is asked once a pulse, and need not watch every frame.
             VisiabilityController =

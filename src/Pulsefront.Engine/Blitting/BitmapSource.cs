@@ -1,0 +1,66 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
+
+namespace Pulsefront.Engine.Blitting;
+
+/// <summary>A bitmap of at least two pixels each way, turned, scaled and tinted; each point blends its four nearest pixels.</summary>
+internal readonly unsafe struct BitmapSource : IPixelSource
+{
+    private readonly Pixels _tint;
+    private readonly Band _across;
+    private readonly Band _down;
+    private readonly uint* _start;
+    private readonly int _stride;
+    private readonly int _width;
+    private readonly int _height;
+
+    public BitmapSource(Bitmap bitmap, in Matrix3x2 fromWindow, Color tint)
+    {
+        _start = bitmap.Start;
+        (_stride, _width, _height, _tint) = (bitmap.Stride, bitmap.Width, bitmap.Height, Pixels.Of(tint));
+
+        // A hair is added, so that two bitmaps which meet leave no pixel out between them.
+        _across = new Band(new(fromWindow.M11, fromWindow.M21), fromWindow.M31 - 0.5f, -0.51f, _width - 0.49f);
+        _down = new Band(new(fromWindow.M12, fromWindow.M22), fromWindow.M32 - 0.5f, -0.51f, _height - 0.49f);
+    }
+
+    [MethodImpl(Pixels.Inline)]
+    public (float From, float To) Cross(float y) => _across.Cross(_down, y);
+
+    [MethodImpl(Pixels.Inline)]
+    public Pixels At(Vector<float> x, float y)
+    {
+        var column = Locate(_across.At(x, y), _width, out var right);
+        var row = Locate(_down.At(x, y), _height, out var down);
+        var index = row * _stride + column;
+        var upper = Gather(_start, index).Towards(Gather(_start + 1, index), right);
+        var lower = Gather(_start + _stride, index).Towards(Gather(_start + _stride + 1, index), right);
+        return upper.Towards(lower, down).Tinted(_tint);
+    }
+
+    // Clamped as whole numbers, so that no input at all can lead outside the bitmap.
+    [MethodImpl(Pixels.Inline)]
+    private static Vector<int> Locate(Vector<float> place, int length, out Vector<int> weight)
+    {
+        var steps = Vector.Max(Vector.ConvertToInt32Native(place * Pixels.Whole + new Vector<float>(0.5f)), Vector<int>.Zero);
+        var pixel = Vector.Min(steps >> 8, new Vector<int>(length - 2));
+        weight = Vector.Min(steps - (pixel << 8), new Vector<int>(Pixels.Whole));
+        return pixel;
+    }
+
+    [MethodImpl(Pixels.Inline)]
+    private static Pixels Gather(uint* start, Vector<int> index)
+    {
+        if (Avx2.IsSupported && Pixels.Count == Vector256<uint>.Count)
+        {
+            return Pixels.Unpack(Avx2.GatherVector256(start, index.AsVector256(), sizeof(uint)).AsVector());
+        }
+        var packed = Vector128.Create(start[index[0]], start[index[1]], start[index[2]], start[index[3]]).AsVector();
+        for (var i = Vector128<uint>.Count; i < Pixels.Count; i++)
+        {
+            packed = packed.WithElement(i, start[index[i]]);
+        }
+        return Pixels.Unpack(packed);
+    }
+}

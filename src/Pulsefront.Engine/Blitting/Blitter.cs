@@ -1,0 +1,65 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
+
+namespace Pulsefront.Engine.Blitting;
+
+/// <summary>
+/// Draws straight into the pixels of a software canvas. Resampled bitmaps and strokes are most of a frame, and these loops
+/// do them several times faster than the canvas does. Whatever it declines is left to the canvas.
+/// </summary>
+internal sealed unsafe class Blitter : IDisposable
+{
+    private readonly SKPixmap _pixels = new();
+    private SKCanvas? _canvas;
+    private uint* _start;
+    private int _stride;
+    private int _width;
+
+    /// <summary>Call it in every frame, after the canvas was first drawn on: that may have moved its pixels.</summary>
+    public void Aim(SKCanvas canvas)
+    {
+        var isInReach = canvas.Surface?.PeekPixels(_pixels) == true
+            && _pixels.ColorType == SKImageInfo.PlatformColorType && _pixels.Width >= Pixels.Count;
+        _canvas = isInReach ? canvas : null;
+        _start = (uint*)_pixels.GetPixels();
+        (_stride, _width) = (_pixels.RowBytes / sizeof(uint), _pixels.Width);
+    }
+
+    /// <summary>Lays the source over an area of the window, within the canvas's clip.</summary>
+    public bool TryDraw<T>(SKCanvas canvas, Rect area, in T source) where T : struct, IPixelSource
+    {
+        if (canvas != _canvas || !canvas.IsClipRect)
+        {
+            return false;
+        }
+        var clip = canvas.DeviceClipBounds;
+        area = area.Grown(1);
+        Fill(source, new SKRectI(
+            Math.Max(clip.Left, (int)area.Min.X), Math.Max(clip.Top, (int)area.Min.Y),
+            Math.Min(clip.Right, (int)area.Max.X), Math.Min(clip.Bottom, (int)area.Max.Y)));
+        return true;
+    }
+
+    public void Dispose() => _pixels.Dispose();
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Fill<T>(T source, SKRectI box) where T : struct, IPixelSource
+    {
+        var lastStart = _width - Pixels.Count;
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            var row = _start + (long)y * _stride;
+            var (from, to) = source.Cross(y + 0.5f);
+            var end = Math.Min(box.Right, (int)(to + 0.5f));
+            for (var x = Math.Max(box.Left, (int)(from + 0.5f)); x < end; x += Pixels.Count)
+            {
+                // At the right edge the register is moved back into the row. Places outside the span stay as they are.
+                var first = Math.Min(x, lastStart);
+                var columns = new Vector<int>(first) + Vector<int>.Indices;
+                var inSpan = Vector.GreaterThanOrEqual(columns, new(x)) & Vector.LessThan(columns, new(end));
+                var top = source.At(Vector.ConvertToSingle(columns) + new Vector<float>(0.5f), y + 0.5f).Packed;
+                Pixels.Over(top & Vector.AsVectorUInt32(inSpan), Vector.Load(row + first)).Store(row + first);
+            }
+        }
+    }
+}
