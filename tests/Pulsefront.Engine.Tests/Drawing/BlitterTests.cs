@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Pulsefront.Engine.Tests.Drawing;
+
+public sealed class BlitterTests : Stage
+{
+    // Not a whole number of registers wide.
+    private static readonly Viewport Window = Viewport.OfWidth(205);
+    private static readonly Box Plate = new(new Color(1, 0.5f, 0), new Color(0, 0.5f, 1), 60) { Rim = (Color.White, 20) };
+
+    [Theory]
+    [InlineData(0, 0, 30, false)]
+    [InlineData(0, 0, 90, false)]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(590, -1300, 200, false)]
+    [InlineData(-590, 1300, -10, false)]
+    [InlineData(100, 100, 45, true)]
+    public void Draws_what_the_canvas_would(float x, float y, float angle, bool isClipped)
+    {
+        var frame = Scene.Child().Add(new Canvas()).Node.Child().Sized(400);
+        frame.ClipsChildren = isClipped;
+        var node = frame.Child().Sized(500, 300).At(x, y).Turned(angle);
+        node.Add(new Image { Sprite = Plate, Color = new Color(1, 0.8f, 0.3f, 0.7f) });
+        node.Add(new Line { Width = 50, Color = new Color(0, 1, 0, 0.8f), Points = { new(-300, 0), new(300, 0) } });
+        Frames();
+
+        // The blitter declines a surface whose channels are in the other order.
+        var foreign = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
+        var (blitted, plain) = (Draw(SKImageInfo.PlatformColorType), Draw(foreign));
+
+        var differences = blitted.Zip(plain, Difference).ToList();
+        Assert.InRange(differences.Max(), 1, 64);
+        Assert.InRange(differences.Count(difference => difference > 8), 0, plain.Count(pixel => pixel != SKColors.Black) / 10);
+    }
+
+    private static int Difference(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+
+    private SKColor[] Draw(SKColorType type)
+    {
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height, type));
+        renderer.Draw(World, surface.Canvas, Window, isFinal: true);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+}
