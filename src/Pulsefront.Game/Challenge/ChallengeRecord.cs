@@ -1,19 +1,12 @@
 using System.Text.Json;
 using Pulsefront.Game.Foundation.Saving;
+using static Pulsefront.Game.Challenge.Entry.ChallengeStartEndHandler;
 
 namespace Pulsefront.Game.Challenge;
 
 /// <summary>All that the map and the battle tell each other. It lies in the store, as they never run together.</summary>
 public static class ChallengeRecord
 {
-    public const string REWARD_SAVE_NAME = "challenge_reward";
-    public const string START_DATE_NAME = "challenge_start_date";
-    public const string PLAYER_GENDER_NAME = "challenge_player_gender";
-    public const string ANALYTICS_DATA = "challenge_analytics";
-    public const string FINISHED_CHALLENGE_NAME = "is_finished_challenge";
-    public const string WIN_CHALLENGE_NAME = "is_win_challenge";
-    public const string COMPLETE_DATE_NAME = "challenge_complete_date";
-
     /// <summary>The victory's prize in lab points.</summary>
     public static BigInteger Reward
     {

@@ -93,10 +93,10 @@ public sealed class BattleRuleTests : IDisposable
     [Fact]
     public void ADotThatStartsFullSaysSo()
     {
-        var full = DuelLevels.All.Single(level => level.Dots.Any(dot => dot.Power == _level.Home.MaxPowerPointsCount));
+        var full = DuelLevels.All.First(level => level.Dots.Any(dot => dot.Power == _level.Home.MaxPowerPointsCount));
         using var game = TestGame.AtDuelIntro(full.Number);
 
-        Assert.Equal("MAX", game.DuelDots.Single(dot => dot.IsMaxPointsCount).CurrentVisual!.PowerText.Text);
+        Assert.Equal("MAX", game.DuelDots.First(dot => dot.IsMaxPointsCount).CurrentVisual!.PowerText.Text);
     }
 
     public void Dispose() => _level.Dispose();

@@ -3,6 +3,7 @@ using Pulsefront.Game.Challenge;
 using Pulsefront.Game.Challenge.Entry;
 using Pulsefront.Game.Challenge.Player;
 using Pulsefront.Game.Challenge.Scenes;
+using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Items.Upgrading;
 using Pulsefront.Game.Services.Analytics;
@@ -88,6 +89,17 @@ public sealed class ChallengeTripTests
             game.KillAndRestart(away: TimeSpan.FromMinutes(11));
             Assert.Equal(expected.SceneName, LevelName(game.Settle().EnterDuel()));
         }
+    }
+
+    [Fact]
+    public void ACooldownDatedFarAheadLastsNoLongerThanAnyOther()
+    {
+        using var game = TestGame.WithDuelOffered().EnterDuel();
+        game.Store.SetString("conquel_button_NextShowDate", SavedDate.Format(Time.Now.AddYears(1)));
+        game.QuitAndRestart();
+        game.Settle().QuitAndRestart(away: TimeSpan.FromMinutes(11));
+
+        game.RunUntil(() => IsOffered(game), within: 2);
     }
 
     [Fact]

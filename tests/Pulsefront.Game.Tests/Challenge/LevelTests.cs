@@ -8,6 +8,7 @@ namespace Pulsefront.Game.Tests.Challenge;
 public sealed class LevelTests
 {
     private const float HurriedFrame = 0.1f;
+    private const float NewcomerSeconds = 8;
 
     public static TheoryData<int> Levels => [.. DuelLevels.All.Select(level => level.Number)];
 
@@ -57,8 +58,36 @@ public sealed class LevelTests
         game.FrameSeconds = HurriedFrame;
 
         // The first level must also forgive someone who is still finding the controls.
-        Assert.True(new Duelist(game) { ThinkingSeconds = level == 0 ? 8 : 1.5f }.Play());
+        Assert.True(new Duelist(game) { ThinkingSeconds = level == 0 ? NewcomerSeconds : 1.5f }.Play());
         game.RunUntil(() => game.Find<ChallengeWinScreen>().IsShown, within: 2);
+    }
+
+    [Fact]
+    public void NoFrontStandsForEverForOneLineTakesADotThatFiresBackAndIsFedTwice()
+    {
+        using var level = new FirstLevel();
+        var (game, centre) = (level.Game, level.Centre);
+        game.FrameSeconds = HurriedFrame;
+        level.Capture(level.Bot, centre);
+        level.Capture(centre, level.Left);
+        level.Left.TryConnectTo(centre);
+        level.Bot.TryConnectTo(centre);
+        centre.TryConnectTo(level.Home);
+        game.DrawLine(level.Home, centre);
+
+        game.RunUntil(() => centre.DotTeam == ChallengeTeamName.player, within: 120);
+    }
+
+    [Fact]
+    public void TheLastLevelPunishesThePaceThatWinsTheFirst()
+    {
+        Assert.Contains(Enumerable.Range(1, 10), seed =>
+        {
+            using var game = TestGame.InDuel(DuelLevels.All[^1].Number, new TestSetup { Seed = seed });
+            game.FrameSeconds = HurriedFrame;
+            new Duelist(game) { ThinkingSeconds = NewcomerSeconds }.Play(seconds: 20);
+            return !game.DuelDots.OfTeam(ChallengeTeamName.player).Any();
+        });
     }
 
     private static Shape TerritoryOf(ChallengeConnectionDot dot) =>

@@ -24,7 +24,7 @@ internal static class ChallengeShots
     public static TestGame Battle()
     {
         var game = TestGame.InDuel(level: 7);
-        new Duelist(game).Play(seconds: 24);
+        new Duelist(game).Play(seconds: 11);
         return game;
     }
 

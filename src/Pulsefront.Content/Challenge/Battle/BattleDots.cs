@@ -8,7 +8,10 @@ namespace Pulsefront.Content.Challenge.Battle;
 internal sealed class BattleDots(Node parent)
 {
     private const int MaxPower = 30;
-    private const float HitRadius = 0.55f;
+
+    /// <summary>Nearly the whole face, so that a shot has done its damage before one just fired can cancel it.</summary>
+    private const float HitRadius = 0.8f;
+
     private const float TargetRadius = 0.95f;
 
     private readonly AudioModule _shot = parent.Sound(Sounds.Shot);

@@ -5,7 +5,11 @@ namespace Pulsefront.Content.Challenge.Battle;
 /// <summary>The three sides: their looks and their pace.</summary>
 internal static class Teams
 {
-    private const float PlayerPulseDelay = 0.55f;
+    /// <summary>
+    /// How many times as fast the player fires. One line must outgun two of the bot's, or a dot fed from behind never falls
+    /// and the front stands for ever.
+    /// </summary>
+    private const float PlayerEdge = 2.5f;
 
     /// <summary>Slower than any line, or a dot left alone could never fall.</summary>
     private const float PassivePowerGainDelay = 2.2f;
@@ -14,7 +18,7 @@ internal static class Teams
 
     public static IReadOnlyList<ChallengeTeamSettings> Settings(float botPulseDelay) =>
     [
-        Side(ChallengeTeamName.player, DuelArt.Player, DuelArt.ShotPlayer, Palette.Green, PlayerPulseDelay),
+        Side(ChallengeTeamName.player, DuelArt.Player, DuelArt.ShotPlayer, Palette.Green, botPulseDelay / PlayerEdge),
         Side(ChallengeTeamName.bot, DuelArt.Bot, DuelArt.ShotBot, Palette.Red, botPulseDelay),
         new() { Name = ChallengeTeamName.neutral, VisualTemplate = node => node.DotFace(DuelArt.Neutral) },
     ];

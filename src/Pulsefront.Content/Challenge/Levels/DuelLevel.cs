@@ -3,7 +3,7 @@ using Pulsefront.Content.Challenge.Islands;
 namespace Pulsefront.Content.Challenge.Levels;
 
 /// <summary>A level's plan. Its roads and its island follow from where the dots stand.</summary>
-/// <param name="BotPulseDelay">Seconds between two shots of one of the bot's lines.</param>
+/// <param name="BotPulseDelay">Seconds between two shots of one of the bot's lines. It sets the player's pace too.</param>
 public sealed record DuelLevel(int Number, float BotPulseDelay, IReadOnlyList<DotPlan> Dots)
 {
     private const float LongestRoad = 5;

@@ -13,6 +13,14 @@ namespace Pulsefront.Game.Challenge.Entry;
 /// <summary>The map's side of a challenge: records its start, and pays for it on the player's return.</summary>
 public sealed class ChallengeStartEndHandler : Component, IInteractible
 {
+    public const string REWARD_SAVE_NAME = "challenge_reward";
+    public const string START_DATE_NAME = "challenge_start_date";
+    public const string PLAYER_GENDER_NAME = "challenge_player_gender";
+    public const string ANALYTICS_DATA = "challenge_analytics";
+    public const string FINISHED_CHALLENGE_NAME = "is_finished_challenge";
+    public const string WIN_CHALLENGE_NAME = "is_win_challenge";
+    public const string COMPLETE_DATE_NAME = "challenge_complete_date";
+
     private readonly IntSave _challengeNumber = new("conquel_challenger_number");
     private bool _justLoadedScene = true;
 

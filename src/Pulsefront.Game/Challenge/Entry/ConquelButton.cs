@@ -26,12 +26,20 @@ public sealed class ConquelButton : SavableBase<ConquelButtonData>
 
     private static LevelControllerV2 Level => LevelControllerV2.Instance;
 
+    private DateTime CooldownEnd => Time.Now.AddSeconds(_appearCooldown.Value / 1000f ?? DefaultShowCooldown);
+
     private bool IsUnlocked =>
         Level.GetUnlockedStates().Count >= RequiredUnlockedStatesCount
         && Level.GetLastUnlockedState()?.HaveAtLeastOneUnlockedParticle() == true;
 
     public override void OnDataLoadedHandler()
     {
+        // After the clock was set back, the wait is still no longer than one cooldown.
+        if (SavedDate.Parse(Data.NextShowDate) > CooldownEnd)
+        {
+            Data.NextShowDate = SavedDate.Format(CooldownEnd);
+        }
+
         Level.OnUnlockParticle += (_, isLoading) =>
         {
             if (!isLoading)
@@ -75,8 +83,7 @@ public sealed class ConquelButton : SavableBase<ConquelButtonData>
 
     private void StartChallengeHandler()
     {
-        var seconds = _appearCooldown.Value / 1000f ?? DefaultShowCooldown;
-        (Data.NextShowDate, Data.WasUsed) = (SavedDate.Format(Time.Now.AddSeconds(seconds)), 1);
+        (Data.NextShowDate, Data.WasUsed) = (SavedDate.Format(CooldownEnd), 1);
         Save();
         ButtonVisual.SetActive(false);
     }

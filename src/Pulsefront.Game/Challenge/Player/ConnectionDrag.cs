@@ -3,7 +3,7 @@ using Pulsefront.Game.Challenge.Battle;
 namespace Pulsefront.Game.Challenge.Player;
 
 /// <summary>The gesture that draws a line: from one of the player's dots to wherever the pointer is lifted.</summary>
-internal sealed class ConnectionDrag(PlayerChallengeController player)
+internal sealed class ConnectionDrag(PlayerChallengeController player, Action onConnected)
 {
     private Tween? _buildingConnectionSequence;
     private ChallengeConnectionDot? _prevSelectedDot;
@@ -12,16 +12,16 @@ internal sealed class ConnectionDrag(PlayerChallengeController player)
 
     private Line Line => player.BuildingConnectionLine;
 
-    public void Start(ChallengeConnectionDot initialDot, Action onConnected)
+    public void Start(ChallengeConnectionDot initialDot)
     {
         Line.RunThrough(initialDot.ConnectionPivot.Position, initialDot.ConnectionPivot.Position);
         Line.Node.SetActive(true);
         player.BuildingConnectionAudio.Play();
         _buildingConnectionSequence?.Kill();
-        _buildingConnectionSequence = Tween.EveryFrame(() => Follow(initialDot, onConnected)).TiedTo(player);
+        _buildingConnectionSequence = Tween.EveryFrame(() => Follow(initialDot)).TiedTo(player);
     }
 
-    private void Follow(ChallengeConnectionDot initialDot, Action onConnected)
+    private void Follow(ChallengeConnectionDot initialDot)
     {
         var pivot = initialDot.ConnectionPivot.Position;
         Line.RunThrough(pivot, Camera.Main!.ScreenToWorld(Pointer.Position, pivot.Y));
@@ -33,15 +33,18 @@ internal sealed class ConnectionDrag(PlayerChallengeController player)
         var isAble = initialDot.DotTeam == ChallengeTeamName.player && initialDot.IsAvaibleToConnectTo(target);
         Select(target, isAble);
         Line.Color = target is null || isAble ? player.DefaultConnectionLineColor : player.ConnectionImpossibleLineColor;
-        if (Pointer.IsDown)
+        if (!Pointer.IsDown)
         {
-            return;
+            TryCompleteBuildConnection(initialDot, Pointer.Released && isAble ? target : null);
         }
+    }
 
+    private void TryCompleteBuildConnection(ChallengeConnectionDot initialDot, ChallengeConnectionDot? target)
+    {
         Stop();
-        if (Pointer.Released && isAble)
+        initialDot.TryConnectTo(target, out var isSuccess);
+        if (isSuccess)
         {
-            initialDot.TryConnectTo(target);
             onConnected();
         }
     }

@@ -13,7 +13,8 @@ public sealed class PlayerChallengeController : Component
     private readonly CutSwipe _swipe;
     private bool _hasEnded;
 
-    public PlayerChallengeController() => (_drag, _swipe) = (new ConnectionDrag(this), new CutSwipe(this));
+    public PlayerChallengeController() =>
+        (_drag, _swipe) = (new ConnectionDrag(this, ConnectionMadeHandler), new CutSwipe(this));
 
     public event Action? OnMakeConnection;
     public event Action? OnCompleteGame;
@@ -102,7 +103,7 @@ public sealed class PlayerChallengeController : Component
         if (IsControlsEnabled && dot.DotTeam == ChallengeTeamName.player)
         {
             _swipe.StopCheckingLinesToRemove();
-            _drag.Start(dot, ConnectionMadeHandler);
+            _drag.Start(dot);
         }
     }
 
@@ -123,13 +124,17 @@ public sealed class PlayerChallengeController : Component
 
         if (!IsThereDotsOfTeam(ChallengeTeamName.bot))
         {
-            Finish(CompleteContex.win, VictoryScreen, VictoryAudio);
+            VictoryHandler();
         }
         else if (!IsThereDotsOfTeam(ChallengeTeamName.player))
         {
-            Finish(CompleteContex.fail, FailScreen, FailAudio);
+            FailHandler();
         }
     }
+
+    private void VictoryHandler() => Finish(CompleteContex.win, VictoryScreen, VictoryAudio);
+
+    private void FailHandler() => Finish(CompleteContex.fail, FailScreen, FailAudio);
 
     private void Finish(CompleteContex result, PanelBase screen, AudioModule sound)
     {
