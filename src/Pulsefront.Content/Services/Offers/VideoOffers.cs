@@ -24,94 +24,63 @@ public static class VideoOffers
 
     private static void AddMagnet(MapContext map, MagnitGoldTips magnet)
     {
-        var look = new OfferButton(map.Hud.Right.Child("Magnet offer"), MapArt.Magnet);
-        var (node, visual) = Stage(map, "Magnet offer");
-        visual.Child("Caption").Sized(1000, 130).At(0, -420).Text(Texts.Get("RvText.Magnet"), TextStyles.Banner.Sized(90));
-        var offer = new MagnetAutoCollectRvAction
+        var look = new OfferLook(map, "Magnet offer", MapArt.Magnet);
+        look.Grant.Child("Caption").Sized(1000, 130).At(0, -420).Text(Texts.Get("RvText.Magnet"), TextStyles.Banner.Sized(90));
+        look.RunBy(new MagnetAutoCollectRvAction
         {
             Magnit = magnet,
             RewardModule = new RewardModule("auto_yield_magnet"),
-            AppearingRvButton = look.Node.Add(new AutoCollectAppearingRvButton
-            {
-                Button = look.Button,
-                ProgressbarModule = look.Bar,
-                ReadyHideAnimation = look.Warning,
-                FlyMoneyModule = map.CoinsFrom(node),
-                RvIcon = look.VideoMark,
-                GoldTipsCountText = look.Figure,
-                GoldTipsCountVisual = look.Figure.Node,
-                Interaction = { Focus = TutorialFocus.Around(look.Node) },
-            }),
-        };
-        node.Panel(offer, visual, silent: true);
+            AppearingRvButton = Focused(look.Node.Add(new AutoCollectAppearingRvButton { View = look.View })),
+        });
     }
 
     private static void AddCollector(MapContext map, FlyingGoldTipsCollector collector, PlayerCharacter character)
     {
-        var look = new OfferButton(map.Hud.Right.Child("Collector offer"), MapArt.CollectorMale);
-        var (node, visual) = Stage(map, "Collector offer");
+        var look = new OfferLook(map, "Collector offer", MapArt.CollectorMale);
         var timer = look.Strip.Child("Timer").Filling().Text("", TextStyles.Outlined.Sized(TextStyles.Smallest));
-        var drone = look.Picture.Get<Image>()!;
-        var idle = new Clip("Idle", 1.4f).Move(look.Picture, [default, new(0, 8), default]).Looping()
+        var drone = look.Picture;
+        var idle = new Clip("Idle", 1.4f).Move(drone.Node, [default, new(0, 8), default]).Looping()
             .Set(() => drone.Sprite = character.IsMale ? MapArt.CollectorMale : MapArt.CollectorFemale);
-        var collect = new Clip("Collect", 0.35f).Scale(look.Picture, [1, 1.3f, 1]);
-        var offer = new LastingAutoCollectRvAction
+        var collect = new Clip("Collect", 0.35f).Scale(drone.Node, [1, 1.3f, 1]);
+        look.RunBy(new LastingAutoCollectRvAction
         {
             GoldTipsCollector = collector,
             RewardModule = new RewardModule("auto_yield_collector"),
-            AppearingRvButton = look.Node.Add(new LastingAutoCollectAppearingRvButton
+            AppearingRvButton = Focused(look.Node.Add(new LastingAutoCollectAppearingRvButton
             {
-                Button = look.Button,
-                ProgressbarModule = look.Bar,
-                ReadyHideAnimation = look.Warning,
-                FlyMoneyModule = map.CoinsFrom(node),
-                RvIcon = look.VideoMark,
-                GoldTipsCountText = look.Figure,
-                GoldTipsCountVisual = look.Figure.Node,
+                View = look.View,
                 RVTimerText = timer,
                 TimerVisual = timer.Node,
-                Anim = look.Picture.Add(new ClipPlayer(idle, collect)),
+                Anim = drone.Node.Add(new ClipPlayer(idle, collect)),
                 IdleAnimName = idle.Name,
                 CollectGoldTipsAnimName = collect.Name,
-                Interaction = { Focus = TutorialFocus.Around(look.Node) },
-            }),
-        };
-        node.Panel(offer, visual, silent: true);
+            })),
+        });
     }
 
     private static void AddExtraLabPoints(MapContext map, CountryV2 country)
     {
-        var look = new OfferButton(map.Hud.Right.Child("Lab points offer"), Icons.Flask);
-        var (node, visual) = Stage(map, "Lab points offer");
-        visual.Child("Glow").Sized(1100).Picture(EffectArt.Glow, Palette.Dim);
-        visual.AddPrizeStage(640, Palette.Lab).Child("Crate").Sized(420).Picture(ShopArt.FlaskCrate).Node.Breathing();
-        var amount = visual.Child("Amount").Sized(600, 170).At(0, -290)
+        var look = new OfferLook(map, "Lab points offer", Icons.Flask);
+        look.Grant.Child("Glow").Sized(1100).Picture(EffectArt.Glow, Palette.Dim);
+        look.Grant.AddPrizeStage(640, Palette.Lab).Child("Crate").Sized(420).Picture(ShopArt.FlaskCrate).Node.Breathing();
+        var amount = look.Grant.Child("Amount").Sized(600, 170).At(0, -290)
             .Text("", TextStyles.Banner.Sized(150).Coloured(Palette.Lab));
-        var sparkle = look.Picture.Child("Sparkle").Sized(64).At(30, 26).Picture(EffectArt.Spark).Node.Spinning(2);
-        var offer = new ExtraLabPointsRvAction
+        var sparkle = look.Picture.Node.Child("Sparkle").Sized(64).At(30, 26).Picture(EffectArt.Spark).Node.Spinning(2);
+        look.RunBy(new ExtraLabPointsRvAction
         {
             Country = country,
-            AwardTexts = [Plus(look.Figure), Plus(amount)],
+            AwardTexts = [Plus(look.View.Figure), Plus(amount)],
             RewardModule = new RewardModule("extra_lab_points"),
-            OpenAudioModule = node.Sound(Sounds.Reward),
-            AppearingRvButton = look.Node.Add(new ExtraLabPointsButton
-            {
-                Button = look.Button,
-                ProgressbarModule = look.Bar,
-                ReadyHideAnimation = look.Warning,
-                FlyMoneyModule = map.CoinsFrom(node),
-                ExtraLabPoints = sparkle.Inactive(),
-            }),
-        };
-        node.Panel(offer, visual, silent: true);
+            OpenAudioModule = look.Stage.Sound(Sounds.Reward),
+            AppearingRvButton = look.Node.Add(new ExtraLabPointsButton { View = look.View, ExtraLabPoints = sparkle.Inactive() }),
+        });
+    }
+
+    private static T Focused<T>(T button) where T : AutoCollectAppearingRvButton
+    {
+        button.Interaction.Focus = TutorialFocus.Around(button.Node);
+        return button;
     }
 
     private static CurrencyTextMeshModule Plus(Label label) => new() { TextLabel = label, TextFormat = "+{0}" };
-
-    /// <summary>The middle of the screen, where a grant is shown without taking any clicks.</summary>
-    private static (Node Node, Node Visual) Stage(MapContext map, string name)
-    {
-        var node = map.Popups.Child(name);
-        return (node, node.Child("Visual").Inactive());
-    }
 }

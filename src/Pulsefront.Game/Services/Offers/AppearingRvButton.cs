@@ -14,14 +14,13 @@ public class AppearingRvButton : Component
     /// <summary>Says whether a video must play first.</summary>
     public event Action<bool>? OnClick;
 
-    public required ProgressbarModule ProgressbarModule { get; init; }
-
-    /// <summary>Warns that the offer is about to go.</summary>
-    public ClipPlayer? ReadyHideAnimation { get; init; }
-
-    public required Button Button { get; init; }
-    public required FlyMoneyModule FlyMoneyModule { get; init; }
+    public required RvButtonView View { get; init; }
     public float PartTimeForPlayAnimation { get; init; } = 0.9f;
+
+    public ProgressbarModule ProgressbarModule => View.Bar;
+    public ClipPlayer? ReadyHideAnimation => View.Warning;
+    public Button Button => View.Button;
+    public FlyMoneyModule FlyMoneyModule => View.Coins;
 
     public bool IsShow { get; private set; }
     public virtual bool PlayRV => true;

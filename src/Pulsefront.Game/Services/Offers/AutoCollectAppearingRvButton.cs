@@ -9,13 +9,13 @@ public class AutoCollectAppearingRvButton : AppearingRvButton, IInteractible
 {
     private Tween? _updateGoldTipsCountSequence;
 
-    public required Node RvIcon { get; init; }
-    public required Label GoldTipsCountText { get; init; }
     public string GoldTipsCountTextFormat { get; init; } = "x{0}";
-    public required Node GoldTipsCountVisual { get; init; }
     public float UpdateGoldTipsCountInterval { get; init; } = 1;
 
     public Interaction Interaction { get; } = Interaction.Own(TutorialActionType.autoCollectMoneyRv);
+    public Node RvIcon => View.VideoMark;
+    public Label GoldTipsCountText => View.Figure;
+    public Node GoldTipsCountVisual => View.Figure.Node;
     public override bool PlayRV => TutorialController.Instance.WasAutoCollectStage;
 
     public override void Show(Action? onTimeOut)

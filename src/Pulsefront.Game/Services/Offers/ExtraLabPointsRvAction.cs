@@ -43,6 +43,6 @@ public sealed class ExtraLabPointsRvAction : RvAction<AppearingRvButton>
         PostponeButton();
         Show();
         var reward = PlayersMoney.Instance.Promise(CurrencyType.lab_points, _award.Value);
-        Tween.After(FlyMoneyDelay, () => AppearingRvButton.PlayFlyMoneyAnimation(reward)).OnComplete(Hide).TiedTo(this);
+        Tween.After(FlyMoneyDelay, () => PlayFlyMoneyAnimation(reward)).OnComplete(Hide).TiedTo(this);
     }
 }

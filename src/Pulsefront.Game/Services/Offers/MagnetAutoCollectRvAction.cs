@@ -47,7 +47,7 @@ public sealed class MagnetAutoCollectRvAction : AutoCollectRvAction<AutoCollectA
     private void Pay(PendingReward reward)
     {
         SetAnimationPlayingStatus(reward.Amount > 0);
-        AppearingRvButton.PlayFlyMoneyAnimation(reward, () => SetAnimationPlayingStatus(false));
+        PlayFlyMoneyAnimation(reward, () => SetAnimationPlayingStatus(false));
         Hide();
     }
 }

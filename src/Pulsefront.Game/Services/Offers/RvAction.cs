@@ -1,3 +1,4 @@
+using Pulsefront.Game.Foundation.Currencies;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Services.Ads;
 using Pulsefront.Game.Services.Analytics;
@@ -36,6 +37,10 @@ public abstract class RvAction<T> : PanelBase where T : AppearingRvButton
         }
     }
 
+    /// <inheritdoc cref="Offers.AppearingRvButton.PlayFlyMoneyAnimation"/>
+    public void PlayFlyMoneyAnimation(PendingReward reward, Action? onEndFlyFirstMoney = null) =>
+        AppearingRvButton.PlayFlyMoneyAnimation(reward, onEndFlyFirstMoney);
+
     protected abstract bool CanShowButton();
 
     /// <summary>Grants the offer.</summary>
@@ -51,7 +56,16 @@ public abstract class RvAction<T> : PanelBase where T : AppearingRvButton
         {
             AppearingRvButton.Init(DeactivateDelay);
             AppearingRvButton.OnClick += PlayAction;
-            Tween.Every(CheckInterval, UpdateButton).TiedTo(this);
+            StartRoutine(TryShowButtonRoutine());
+        }
+    }
+
+    private IEnumerable<Wait> TryShowButtonRoutine()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(CheckInterval);
+            UpdateButton();
         }
     }
 
