@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Countries;
@@ -23,6 +21,11 @@ public static class NavigationButtons
 
         var region = column.Child("Region").Sized(Side).IconButton(Icons.Target, Palette.Indigo);
         region.Node.Add(new GoToRegionButton { Button = region.Button, Country = country, AnimationDuration = FlightTime });
+
+        // The doctor lands in the newest state, which may be out of view: he waits on the button that leads there.
+        var doctor = region.Top.Child("Doctor").Filling().Plate(Palette.Gold.Tile).Inactive();
+        doctor.Playing(Motions.PopIn(doctor)).Child().Sized(Side * 1.2f).At(0, 10).Picture(PeopleArt.Doctor).Node.Bobbing(8);
+        country.FlyDoctorsController.OnVisit += doctor.SetActive;
 
         Zoom(column.Child("ZoomIn"), camera, Icons.Plus, -MapCamera.ZoomStep);
         Zoom(column.Child("ZoomOut"), camera, Icons.Minus, MapCamera.ZoomStep);

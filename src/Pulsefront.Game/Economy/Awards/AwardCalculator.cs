@@ -25,8 +25,8 @@ public sealed class AwardCalculator : Component, IResetable
     /// <summary>Any particle: only its table of top levels is read.</summary>
     public required VirusDot VirusTemplate { get; init; }
 
-    public BigInteger AvgBuyCost => _buys.Average;
-    public BigInteger AvgUpgradeCost => _upgrades.Average;
+    public BigInteger AvgBuyCost => _buys.GetAvg();
+    public BigInteger AvgUpgradeCost => _upgrades.GetAvg();
     public int StarsCount => VirusTemplate.GetMaxStarsCount(_statesCount - 1);
     public BigInteger VirusCost => VirusPurchasePriceSetting.GetCostForRegion(_statesCount - 1, _sumMaxIncomePrevViruses);
     public BigInteger MaxCurUpgradeCost => _getMaxCurUpgradeCost();

@@ -8,7 +8,7 @@ internal sealed class SavedAverage(string sumKey, string countKey) : IResetable
     private readonly BigIntegerSave _sum = new(sumKey);
     private readonly IntSave _count = new(countKey);
 
-    public BigInteger Average => _count.Value == 0 ? 0 : _sum.Value / _count.Value;
+    public BigInteger GetAvg() => _count.Value == 0 ? 0 : _sum.Value / _count.Value;
 
     public void Add(BigInteger price)
     {

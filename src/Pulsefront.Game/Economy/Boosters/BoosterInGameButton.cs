@@ -34,12 +34,12 @@ public sealed class BoosterInGameButton : BaseButton, IInteractible
         PrintOffer();
         BoosterInGame.OnUpgradeValue += _ => PrintOffer();
         BoosterInGame.OnUpgradeDuration += _ => PrintOffer();
-        Button.Pressed += () => IfAllowed(OnPointerDownEvent);
-        Button.Released += () => IfAllowed(OnPointerUpEvent);
+        Button.Pressed += () => Interaction.IfAllowed(OnPointerDownEvent);
+        Button.Released += () => Interaction.IfAllowed(OnPointerUpEvent);
     }
 
     protected override void OnClickHandler() =>
-        IfAllowed(() => RewardModule.ShowRewardAd(BoosterInGame.Activate + OnRewardedEvent));
+        Interaction.IfAllowed(() => RewardModule.ShowRewardAd(BoosterInGame.Activate + OnRewardedEvent));
 
     protected override void Disabled() => (_shown, _isCalling) = (null, false);
 
@@ -52,14 +52,6 @@ public sealed class BoosterInGameButton : BaseButton, IInteractible
             PrintOffer();
             TimeProgress.SetValue(now.TimeLeft, BoosterInGame.MaxTime, now.BoostValue);
             CallForAttention(now.TimeLeft <= 0.01f);
-        }
-    }
-
-    private void IfAllowed(Action? action)
-    {
-        if (Interaction.CanAct)
-        {
-            action?.Invoke();
         }
     }
 

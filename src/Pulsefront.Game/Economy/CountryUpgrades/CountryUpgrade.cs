@@ -9,8 +9,6 @@ namespace Pulsefront.Game.Economy.CountryUpgrades;
 public abstract class CountryUpgrade<T>(Func<CountryUpgradesEconomy, GrowthCurve> cost) : LinearUpgrade<T>, ICountryUpgrade
     where T : struct
 {
-    private readonly GameSettingValue<GrowthCurve> _cost =
-        new(settings => cost(settings.Gameplay_Settings.countryUpgradesEconomy));
     private T _defaultValue;
     private string _countryName = "";
 
@@ -20,7 +18,16 @@ public abstract class CountryUpgrade<T>(Func<CountryUpgradesEconomy, GrowthCurve
     public override int StepUpgrade => 1;
 
     public string Name => SaveName;
-    public BigInteger Price => UpgradeCalculator.GetProgressionPrice(_cost.Value, CurrentLevel, RoundType.Less);
+
+    public GameSettingValue<float> PriceDefaultValue { get; set; } = Figure(cost, curve => curve.defaultValue);
+    public GameSettingValue<float> PriceUpgradeStatValueStep { get; set; } = Figure(cost, curve => curve.upgradeStatValueStep);
+    public GameSettingValue<float> PriceIncreaseAdditionValue { get; set; } = Figure(cost, curve => curve.increaseAdditionValue);
+
+    public BigInteger DefaultPrice => new(PriceDefaultValue.Value);
+    public float PriceStep => PriceUpgradeStatValueStep.Value * PriceIncreaseAdditionValue.Value;
+
+    public BigInteger Price =>
+        DefaultPrice + UpgradeCalculator.GetProgressionUpgradeValue<BigInteger>(PriceStep, CurrentLevel, RoundType.Less);
 
     public void Init(string countryName)
     {
@@ -35,6 +42,10 @@ public abstract class CountryUpgrade<T>(Func<CountryUpgradesEconomy, GrowthCurve
         SetDefaultValue(defaultValue);
         return Value;
     }
+
+    private static GameSettingValue<float> Figure(
+        Func<CountryUpgradesEconomy, GrowthCurve> cost, Func<GrowthCurve, float> pick) =>
+        new(settings => pick(cost(settings.Gameplay_Settings.countryUpgradesEconomy)));
 }
 
 /// <summary>A share of an income.</summary>

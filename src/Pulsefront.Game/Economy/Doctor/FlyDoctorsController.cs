@@ -3,7 +3,6 @@ using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.RemoteSettings;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Dots;
-using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.WorldMap.States;
 
 namespace Pulsefront.Game.Economy.Doctor;
@@ -15,6 +14,9 @@ public sealed class FlyDoctorsController : Component, IInteractible
     private IReadOnlyList<State> _states = [];
     private FlyDoctorWindow _flyDoctorWindow = null!;
     private bool _isActive;
+
+    /// <summary>The doctor has come (true) or gone.</summary>
+    public event Action<bool>? OnVisit;
 
     public required VaultTroveUpgrade VaultTroveUpgrade { get; init; }
     public required VaultLaboratoryUpgrade VaultLaboratoryUpgrade { get; init; }
@@ -30,8 +32,7 @@ public sealed class FlyDoctorsController : Component, IInteractible
     {
         (_flyDoctorWindow, _states) = (flyDoctorWindow, states);
 
-        // The vault loads its levels at the same notice, and asked for it first.
-        AnalyticsSdkInitializer.Instance.WhenRemoteConfigUpdated(SetupVaultUpgradesLevels);
+        SetupVaultUpgradesLevels();
         states.ForEach(state => state.OnUnlock += _ => ActivateIfFirstStateIsBought());
         foreach (var dot in viruses)
         {
@@ -55,6 +56,9 @@ public sealed class FlyDoctorsController : Component, IInteractible
     /// <summary>The two laboratories are one upgrade with two faces, so neither may fall behind.</summary>
     private void SetupVaultUpgradesLevels()
     {
+        // The vault loads only the face that it sells.
+        VaultLaboratoryUpgrade.LoadData();
+        AlternativeVaultLaboratoryUpgrade.LoadData();
         Follow(VaultLaboratoryUpgrade, AlternativeVaultLaboratoryUpgrade);
         Follow(AlternativeVaultLaboratoryUpgrade, VaultLaboratoryUpgrade);
 
@@ -95,12 +99,19 @@ public sealed class FlyDoctorsController : Component, IInteractible
     {
         if (GetFlyDoctor() is { } module)
         {
-            module.ActivateFlyDoctor(_flyDoctorWindow, VaultTroveUpgrade, CurrentVaultLaboratoryUpgrade, ScheduleFlight);
+            module.ActivateFlyDoctor(_flyDoctorWindow, VaultTroveUpgrade, CurrentVaultLaboratoryUpgrade, EndVisit);
+            OnVisit?.Invoke(true);
         }
         else
         {
             Log.Error("Не нашли доктора!");
         }
+    }
+
+    private void EndVisit()
+    {
+        OnVisit?.Invoke(false);
+        ScheduleFlight();
     }
 
     private FlyDoctorModule? GetFlyDoctor()

@@ -5,7 +5,7 @@ public class CalculateChanceInstruction
 {
     private float _chance;
     private int _allowedTriesCount;
-    private bool _wasSuccess;
+    private bool _hadSuccessfullTry;
 
     protected int CurrentTriesCount { get; set; }
 
@@ -18,8 +18,8 @@ public class CalculateChanceInstruction
     {
         var isLucky = Rng.Value <= _chance;
         var isLastTry = ++CurrentTriesCount >= _allowedTriesCount;
-        var isSuccess = !_wasSuccess && (isLucky || isLastTry);
-        _wasSuccess |= isSuccess;
+        var isSuccess = !_hadSuccessfullTry && (isLucky || isLastTry);
+        _hadSuccessfullTry |= isSuccess;
         if (isLastTry)
         {
             RestartWindow();
@@ -34,5 +34,5 @@ public class CalculateChanceInstruction
         RestartWindow();
     }
 
-    private void RestartWindow() => (CurrentTriesCount, _wasSuccess) = (0, false);
+    private void RestartWindow() => (CurrentTriesCount, _hadSuccessfullTry) = (0, false);
 }

@@ -36,6 +36,8 @@ public sealed class CoinSpray
         }
     }
 
+    private static float RandomAngleAxis() => Rng.Value * 360;
+
     private static float ShortWay(float degrees) => MathF.IEEERemainder(degrees, 360);
 
     private void Launch(bool isFirst)
@@ -66,5 +68,5 @@ public sealed class CoinSpray
         piece.ActivateEndFlyObject(Target);
     }
 
-    private Vector3 RandomRotation() => new Vector3(Rng.Value, Rng.Value, Rng.Value) * 360 * EnableAxis;
+    private Vector3 RandomRotation() => new Vector3(RandomAngleAxis(), RandomAngleAxis(), RandomAngleAxis()) * EnableAxis;
 }

@@ -18,16 +18,10 @@ public sealed class FlyMoneyModule
 
     /// <summary>The same for a reward that was promised earlier.</summary>
     public void Pay(PendingReward reward, Action? onEndFlyFirstMoney = null) =>
-        Fly(reward.Currency == CurrencyType.golden_coins, reward.Amount, _ =>
-        {
-            reward.Pay();
-            onEndFlyFirstMoney?.Invoke();
-        });
+        PlayAnimation(reward.Currency == CurrencyType.golden_coins, reward.Amount, reward.Pay + onEndFlyFirstMoney);
 
-    /// <summary>Only the show, for money that is already credited.</summary>
-    public void PlayAnimation(bool isGoldCoin, BigInteger count) => Fly(isGoldCoin, count, null);
-
-    private void Fly(bool isGoldCoin, BigInteger count, Action<float>? onEndFlyFirstMoney) =>
+    /// <summary>Only the show: it credits nothing.</summary>
+    public void PlayAnimation(bool isGoldCoin, BigInteger count, Action? onEndFlyFirstMoney = null) =>
         FlyMoneyController.PlayAnimation(
-            isGoldCoin, FlyMoneySettings, SpawnPoint, count, onEndFlyFirstMoney, ConvertSpawnPosFromWorldToScreen);
+            isGoldCoin, FlyMoneySettings, SpawnPoint, count, _ => onEndFlyFirstMoney?.Invoke(), ConvertSpawnPosFromWorldToScreen);
 }

@@ -14,7 +14,10 @@ namespace Pulsefront.Game.Economy.Offline;
 /// <summary>Remembers when the game was left, and at the next fresh start pays a country's gold for the time away.</summary>
 public sealed class OfflineIncome : AwardWindow
 {
-    private readonly GameSettingValue<int> _duration = new(settings => settings.Gameplay_Settings.offlineEarning.defaultDuration);
+    // In milliseconds, like every remote time.
+    private readonly GameSettingValue<int> _durationMinutes =
+        new(settings => settings.Gameplay_Settings.offlineEarning.defaultDuration);
+
     private BigInteger _income;
     private bool _wasLeftInThisRun;
 
@@ -29,7 +32,8 @@ public sealed class OfflineIncome : AwardWindow
     public DateTimeSave PrevDateTime { get; } = new();
     public OfflineIncomeData Data { get; private set; } = null!;
 
-    private int MaxMinutes => (int)MathF.Round((float)_duration.Value / MillisecondsPerMinute * VaultPostPandemicUpgrade.Value);
+    private int MaxMinutes =>
+        (int)MathF.Round((float)_durationMinutes.Value / MillisecondsPerMinute * VaultPostPandemicUpgrade.Value);
 
     public void Init(string countryName, IReadOnlyList<VirusDot> viruses)
     {

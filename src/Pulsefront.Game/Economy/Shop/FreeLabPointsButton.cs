@@ -8,7 +8,9 @@ namespace Pulsefront.Game.Economy.Shop;
 /// <summary>The daily gift of lab points. Its countdown runs on the wall clock, and outlasts the restart.</summary>
 public sealed class FreeLabPointsButton : LabPointsShopButton
 {
-    private readonly DateTimeSave _lastClickTime = new("DateFreeLabPoints");
+    private const string SaveDataName = "DateFreeLabPoints";
+
+    private readonly DateTimeSave _lastClickTime = new(SaveDataName);
     private int _secondsShown = -1;
 
     public override int Price { get; init; }
@@ -31,6 +33,12 @@ public sealed class FreeLabPointsButton : LabPointsShopButton
 
     public override void Init()
     {
+        // After the clock was set back, the wait is still no longer than one cooldown.
+        if (_lastClickTime.Value > Time.Now)
+        {
+            _lastClickTime.Value = Time.Now;
+        }
+
         ProgressTimer.Init(Cooldown, 0, Cooldown);
         SecondButton.OnClick += () => Claim(SecondButton.FlyMoneyModule);
         base.Init();

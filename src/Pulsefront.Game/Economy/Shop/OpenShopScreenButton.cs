@@ -15,24 +15,16 @@ public sealed class OpenShopScreenButton : Component, IInteractible
     public required FreeLabPointsButton FreeLabPointsButton { get; init; }
     public required Node FreeAvailableIcon { get; init; }
 
-    public void OnClick() => IfAllowed(ShopScreen.Show);
+    public void OnClick() => Interaction.IfAllowed(ShopScreen.Show);
 
     protected override void Attached()
     {
         Button.Clicked += OnClick;
-        Button.Pressed += () => IfAllowed(OnPointerDown);
-        Button.Released += () => IfAllowed(OnPointerUp);
+        Button.Pressed += () => Interaction.IfAllowed(OnPointerDown);
+        Button.Released += () => Interaction.IfAllowed(OnPointerUp);
     }
 
     protected override void Created() => FreeLabPointsButton.Init();
 
     protected override void Tick() => FreeAvailableIcon.SetActive(FreeLabPointsButton.IsAvailable);
-
-    private void IfAllowed(Action? action)
-    {
-        if (Interaction.CanAct)
-        {
-            action?.Invoke();
-        }
-    }
 }

@@ -1,4 +1,3 @@
-using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.WorldMap;
 
 namespace Pulsefront.Game.Economy.Tips;
@@ -6,7 +5,7 @@ namespace Pulsefront.Game.Economy.Tips;
 /// <summary>The drone that flies from one gold tip to the nearest next and takes them for the player.</summary>
 public sealed class FlyingGoldTipsCollector : Component
 {
-    private Tween? _flight;
+    private Tween? _movingTweener;
 
     public event Action? OnCollectGoldTip;
 
@@ -38,7 +37,7 @@ public sealed class FlyingGoldTipsCollector : Component
     private void Stop()
     {
         StopAllRoutines();
-        _flight?.Kill();
+        _movingTweener?.Kill();
         IsInIdle = false;
     }
 
@@ -56,8 +55,9 @@ public sealed class FlyingGoldTipsCollector : Component
             yield return Wait.Seconds(DelayBeforeGoToNextGoldTips);
             IsInIdle = false;
             Visual.PlayMoveAnim();
-            _flight = Node.MoveTo(tip.Node.Position with { Y = Node.Position.Y }, MoveSpeed).SpeedBased().Eased(MoveEase);
-            yield return Wait.Until(() => !_flight.IsActive);
+            _movingTweener = Node.MoveTo(tip.Node.Position with { Y = Node.Position.Y }, MoveSpeed)
+                .SpeedBased().Eased(MoveEase);
+            yield return Wait.Until(() => !_movingTweener.IsActive);
             if (!tip.IsActive)
             {
                 continue;

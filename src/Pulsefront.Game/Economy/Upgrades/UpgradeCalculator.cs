@@ -1,6 +1,5 @@
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Money;
-using Pulsefront.Game.Foundation.RemoteSettings.Records;
 
 namespace Pulsefront.Game.Economy.Upgrades;
 
@@ -41,9 +40,4 @@ public static class UpgradeCalculator
     /// <summary>The usual curve of a price: its whole starting value, plus the progression.</summary>
     public static BigInteger GetProgressionPrice(float defaultValue, float increaseStep, int currentLevel, RoundType roundType) =>
         new BigInteger(defaultValue) + GetProgressionUpgradeValue<BigInteger>(increaseStep, currentLevel, roundType);
-
-    /// <summary>The same for a curve of the settings; without settings everything is free.</summary>
-    public static BigInteger GetProgressionPrice(GrowthCurve? curve, int currentLevel, RoundType roundType) => curve is null
-        ? 0
-        : GetProgressionPrice(curve.defaultValue, curve.upgradeStatValueStep * curve.increaseAdditionValue, currentLevel, roundType);
 }

@@ -13,7 +13,9 @@ namespace Pulsefront.Game.Economy.Vault;
 public abstract class VaultUpgrade<T, V> : LinearUpgrade<T>, IVaultUpgrade, ISurvivesRestart
     where T : struct where V : IVaultUpgradeVisualData
 {
-    private readonly GameSettingValue<UpgradeCost> _cost = new(settings => settings.Gameplay_Settings.labEconomy.upgradeCost);
+    private readonly GameSettingValue<float> _defaultPrice = new(settings => Cost(settings).defaultValue);
+    private readonly GameSettingValue<float> _stepPrice = new(settings => Cost(settings).upgradeStatValueStep);
+    private readonly GameSettingValue<float> _increaseAdditionValue = new(settings => Cost(settings).increaseAdditionValue);
     private ItemPerksController? _perks;
 
     public event Action? OnVaultUpgrade;
@@ -26,7 +28,10 @@ public abstract class VaultUpgrade<T, V> : LinearUpgrade<T>, IVaultUpgrade, ISur
     public int MaxLevel => 25;
     public string Name => SaveName;
     public virtual bool IsActive => true;
-    public BigInteger Price => UpgradeCalculator.GetProgressionPrice(_cost.Value, CurrentLevel, RoundType.Nearest);
+
+    public BigInteger Price => UpgradeCalculator.GetProgressionPrice(
+        _defaultPrice.Value, _stepPrice.Value * _increaseAdditionValue.Value, CurrentLevel, RoundType.Nearest);
+
     public override float IncreaseStep => Step;
     public override int StepUpgrade => 1;
 
@@ -58,4 +63,6 @@ public abstract class VaultUpgrade<T, V> : LinearUpgrade<T>, IVaultUpgrade, ISur
     protected virtual void SetValueOnVisualData() => VisualData.SetCurrentAndNextValue(Value, GetNextValue());
 
     protected override void Destroyed() => _perks?.OnChange -= OnUpgradeHandler;
+
+    private static UpgradeCost Cost(ProjectGameSettings settings) => settings.Gameplay_Settings.labEconomy.upgradeCost;
 }

@@ -34,6 +34,14 @@ public sealed class Interaction
     /// <summary>For an object with several actions: whether this one or <c>any</c> is allowed.</summary>
     public bool Permits(TutorialActionType action) => Covers(Allowed, action);
 
+    public void IfAllowed(Action? action)
+    {
+        if (CanAct)
+        {
+            action?.Invoke();
+        }
+    }
+
     public void Report(TutorialActionType action) => Acted?.Invoke(action);
 
     public void ReportCreated(IInteractible other) => CreatedOther?.Invoke(other);

@@ -1,5 +1,7 @@
+using Pulsefront.Content.Art;
 using Pulsefront.Game.Economy.Doctor;
 using Pulsefront.Game.Economy.Vault;
+using Pulsefront.Game.WorldMap.Navigation;
 
 namespace Pulsefront.Game.Tests.Economy.Doctor;
 
@@ -92,6 +94,33 @@ public sealed class DoctorTests
         game.QuitAndRestart();
 
         Assert.Equal((withGold ? award : 0, labPoints), (game.Gold - gold, game.LabPoints - points));
+    }
+
+    [Theory]
+    [InlineData("0", "vault_alternative_laboratory")]
+    [InlineData("2", "vault_laboratory")]
+    public void TheLaboratoryOnSaleTakesOverTheLevelThatTheOtherSaved(string option, string otherKey)
+    {
+        var setup = OfferPlay.WithRvOption(option) with { Saved = store => store.SetInt(otherKey, 7) };
+        using var game = TestGame.WithCountyChosen(setup: setup);
+
+        Assert.Equal(7, game.Find<FlyDoctorsController>().CurrentVaultLaboratoryUpgrade.CurrentLevel);
+        Assert.Equal(7, game.Store.GetInt(otherKey));
+    }
+
+    [Fact]
+    public void TheButtonThatLeadsToHimWearsHisPictureWhileHeWaits()
+    {
+        using var game = WithFirstStateBought();
+        var picture = game.Find<GoToRegionButton>().Node.FindAll<Image>().Single(image => image.Sprite == PeopleArt.Doctor).Node;
+        Assert.False(picture.IsActiveInHierarchy);
+
+        var doctor = game.AwaitDoctor();
+        Assert.True(picture.IsActiveInHierarchy);
+
+        game.Click<GoToRegionButton>();
+        game.Settle().Click(doctor);
+        Assert.False(picture.IsActiveInHierarchy);
     }
 
     private static TestGame WithFirstStateBought(string rvOption = "0")

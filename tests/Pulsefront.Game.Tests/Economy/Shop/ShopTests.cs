@@ -2,6 +2,7 @@ using Pulsefront.Game.Economy.Boosters;
 using Pulsefront.Game.Economy.Shop;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Foundation.Toasts;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Items.Cells;
@@ -37,6 +38,17 @@ public sealed class ShopTests
         game.Click<FreeLabPointsButton>();
         game.Run(3);
         Assert.Equal(30, game.LabPoints);
+    }
+
+    [Fact]
+    public void A_claim_dated_in_the_future_costs_no_more_than_a_day()
+    {
+        using var game = TestGame.WithCountyChosen();
+        game.Store.SetString("DateFreeLabPoints", SavedDate.Format(Time.Now.AddYears(1)));
+        game.QuitAndRestart();
+        game.QuitAndRestart(TimeSpan.FromHours(25));
+
+        Assert.True(game.Find<FreeLabPointsButton>().IsAvailable);
     }
 
     [Fact]

@@ -150,6 +150,30 @@ public sealed class VaultTests
         Assert.Contains("2.5 lab points", laboratory.VisualData.Desctiption);
     }
 
+    [Fact]
+    public void SavedLevelsOfPiggyTroveAndYieldReachTheTipsAndTheDoctor()
+    {
+        using var game = TestGame.WithCountyChosen();
+        game.BuyAll(game.NewestState);
+        var (plainTip, plainGift) = (game.StartParticle.GoldTips.GetAward(), game.AwaitDoctor().GetAward());
+        game.Research<VaultYieldUpgrade>(15);
+        game.Research<VaultPiggyUpgrade>(10);
+        game.Research<VaultTroveUpgrade>(20);
+        game.QuitAndRestart();
+
+        // A chance of 5 % is one tip in every twenty pulses.
+        var (tip, tips) = (game.Settle().StartParticle.GoldTips, 0);
+        tip.OnTake += _ => tips++;
+        for (var pulse = 0; pulse < 2000; pulse++)
+        {
+            tip.TryActivate();
+            tip.Take(withAnimation: false, out _, useMagnitAnimation: false, null, playAudio: false);
+        }
+
+        Assert.InRange(tips, 99, 101);
+        Assert.Equal((plainTip * 2, plainGift * 3), (tip.GetAward(), game.AwaitDoctor().GetAward()));
+    }
+
     private static TestGame OpenVault(int labPoints)
     {
         var game = TestGame.WithCountyChosen();
