@@ -136,7 +136,8 @@ public sealed class World : IDisposable
 
     /// <summary>Opens a web or mail link; anything else is refused.</summary>
     public bool OpenLink(string link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" && Platform.OpenLink(uri);
+        Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto"
+            && Platform.OpenLink(uri);
 
     /// <summary>Logs a defect and lets the game go on. Under test it fails the test.</summary>
     public void ReportFault(Exception fault)

@@ -13,7 +13,8 @@ public static class Toasts
         var canvas = scene.Child("Toasts").Overlay(DrawOrders.Toasts);
         return canvas.Add(new MessageCanvas
         {
-            MessagePopUpTemplate = node => node.Add(new MessagePopUp { TxtMessage = node.At(0, 600).Toast(Seconds), DestroyDelay = Seconds }),
+            MessagePopUpTemplate = node =>
+                node.Add(new MessagePopUp { TxtMessage = node.At(0, 600).Toast(Seconds), DestroyDelay = Seconds }),
             DefaultStrings = new DefaultStrings(LocalisationKeys.General_NotEnoughCurrency),
             ShowAudioModule = canvas.Sound(Sounds.Toast),
         });

@@ -12,9 +12,11 @@ public static class BasicKit
         public Node Overlay(int drawOrder) => node.Ordered(drawOrder).Add(new Canvas()).Node;
 
         /// <summary>Makes it a canvas that lies on the map.</summary>
-        public Node WorldCanvas(float pixelsPerUnit) => node.Scaled(1 / pixelsPerUnit).Add(new Canvas { Mode = CanvasMode.World }).Node;
+        public Node WorldCanvas(float pixelsPerUnit) =>
+            node.Scaled(1 / pixelsPerUnit).Add(new Canvas { Mode = CanvasMode.World }).Node;
 
-        public Image Picture(Sprite? sprite, Color? tint = null) => node.Add(new Image { Sprite = sprite, Color = tint ?? Palette.White });
+        public Image Picture(Sprite? sprite, Color? tint = null) =>
+            node.Add(new Image { Sprite = sprite, Color = tint ?? Palette.White });
 
         /// <summary>Gives it a background, and goes on with the node.</summary>
         public Node Plate(Sprite plate) => node.Picture(plate).Node;
@@ -29,19 +31,29 @@ public static class BasicKit
             node.Add(new Label { Style = style, Text = text, Align = align ?? Align.Centre });
 
         /// <summary>One line that makes the node as wide as itself, for use in a row.</summary>
-        public Label FittedText(string text, TextStyle style) => node.Add(new Label { Style = style, Text = text, FitsNode = true });
+        public Label FittedText(string text, TextStyle style) =>
+            node.Add(new Label { Style = style, Text = text, FitsNode = true });
 
         /// <summary>Wrapping text. A node without a height takes the text's.</summary>
         public Label Paragraph(string text, TextStyle style, Vector2? align = null) =>
-            node.Add(new Label { Style = style, Text = text, Align = align ?? Align.Centre, Wraps = true, FitsNode = node.Size.Y == 0 });
+            node.Add(new Label
+            {
+                Style = style,
+                Text = text,
+                Align = align ?? Align.Centre,
+                Wraps = true,
+                FitsNode = node.Size.Y == 0,
+            });
 
         /// <summary>Lays its children side by side. A node without a width takes theirs.</summary>
         public Node Row(float gap = Spacing.Gap, Vector2? align = null, Insets padding = default) =>
-            node.Add(new Row { Gap = gap, Align = align ?? Align.Centre, Padding = padding, FitsContent = node.Size.X == 0 }).Node;
+            node.Add(new Row { Gap = gap, Align = align ?? Align.Centre, Padding = padding, FitsContent = node.Size.X == 0 })
+                .Node;
 
         /// <summary>Stacks its children. A node without a height takes theirs.</summary>
         public Node Column(float gap = Spacing.Gap, Vector2? align = null, Insets padding = default) =>
-            node.Add(new Column { Gap = gap, Align = align ?? Align.Centre, Padding = padding, FitsContent = node.Size.Y == 0 }).Node;
+            node.Add(new Column { Gap = gap, Align = align ?? Align.Centre, Padding = padding, FitsContent = node.Size.Y == 0 })
+                .Node;
 
         /// <summary>A picture on a coloured square, as at the head of a list's row.</summary>
         public Image IconTile(Sprite? icon, Tone? tone = null) =>

@@ -34,7 +34,8 @@ public static class ButtonKit
                 var click = face.Sound(Sounds.Click);
                 button.Pressed += () => click.Play();
             }
-            return new ButtonParts(button, plate, face.Child("Top").Filling(new Insets(Bottom: tone is null ? 0 : Tone.LipDepth)));
+            var top = face.Child("Top").Filling(new Insets(Bottom: tone is null ? 0 : Tone.LipDepth));
+            return new ButtonParts(button, plate, top);
         }
 
         public TextButtonParts TextButton(string text, Tone tone, bool silent = false)
@@ -65,7 +66,8 @@ public static class ButtonKit
         {
             var (button, plate, top) = node.BlankButton(tone ?? Palette.Indigo, silent);
             top.Child("Icon").Filling(new Insets(Top: 10, Bottom: 56)).Picture(icon);
-            var label = top.Child("Caption").Pinned(Align.Bottom, 0, 8).FillingWidth(48, 10).Text(text, TextStyles.Outlined.Sized(40));
+            var label = top.Child("Caption").Pinned(Align.Bottom, 0, 8).FillingWidth(48, 10)
+                .Text(text, TextStyles.Outlined.Sized(40));
             return new TextButtonParts(button, plate, top, label);
         }
 
@@ -78,7 +80,8 @@ public static class ButtonKit
             max.Text(Texts.Get("Generic.Max"), Palette.Blue.Lettering(label.Style.Size));
 
             var player = node.Add(new ClipPlayer(
-                State("ButtonDefault", tone), State("ButtonPressed", tone), State("ButtonLock", Palette.Grey), State("ButtonMax", Palette.Blue)));
+                State("ButtonDefault", tone), State("ButtonPressed", tone),
+                State("ButtonLock", Palette.Grey), State("ButtonMax", Palette.Blue)));
             return new PriceButtonParts(button, plate, top, label, node.Add(new ButtonAnimation { SelfAnimation = player }));
 
             Clip State(string name, Tone look) => new Clip(name, 0).Set(() =>

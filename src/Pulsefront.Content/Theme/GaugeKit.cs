@@ -18,7 +18,8 @@ public static class GaugeKit
             var side = node.Size.Y * 1.18f;
             node.Plate(Plates.DarkPill);
             var picture = node.Child("Icon").Sized(side).Anchored(Align.Left, side * 0.32f).Picture(icon);
-            var label = node.Child("Amount").Filling(new Insets(Left: side * 0.9f, Right: Spacing.WideGap)).Text("0", TextStyles.Heading);
+            var label = node.Child("Amount").Filling(new Insets(Left: side * 0.9f, Right: Spacing.WideGap))
+                .Text("0", TextStyles.Heading);
             return new PillParts(label, picture.Node);
         }
 
@@ -41,7 +42,8 @@ public static class GaugeKit
         /// <param name="state">The state, counted from 1, that opens it.</param>
         public Node AddLock(int? state = null)
         {
-            var cover = node.Child("Lock").Filling().Plate(Plates.Well with { Top = Palette.Dim, Bottom = Palette.Dim }).Blocking().Column(4);
+            var cover = node.Child("Lock").Filling().Plate(Plates.Well with { Top = Palette.Dim, Bottom = Palette.Dim })
+                .Blocking().Column(4);
             cover.Child().Sized(MathF.Min(node.Size.Y * 0.42f, 96)).Picture(Icons.Lock, Palette.Mist);
             if (state is not null)
             {

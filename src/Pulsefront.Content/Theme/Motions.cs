@@ -13,7 +13,8 @@ public static class Motions
         new Clip(name, 0.15f).Scale(node, [1, 0.88f], Ease.InQuad).Fade(node, [1, 0]);
 
     /// <summary>Show and hide clips for a panel that covers the whole screen, and so cannot pop.</summary>
-    public static ClipPlayer Fading(Node node) => new(new Clip(Show, 0.2f).Fade(node, [0, 1]), new Clip(Hide, 0.15f).Fade(node, [1, 0]));
+    public static ClipPlayer Fading(Node node) =>
+        new(new Clip(Show, 0.2f).Fade(node, [0, 1]), new Clip(Hide, 0.15f).Fade(node, [1, 0]));
 
     /// <summary>Swells and shrinks for as long as the node is active.</summary>
     public static Node Breathing(this Node node, float swell = 1.08f, float period = 1.2f) =>

@@ -3,7 +3,8 @@ namespace Pulsefront.Content.Theme;
 /// <summary>The surfaces that screens are made of; the coloured ones are in each <see cref="Tone"/>.</summary>
 public static class Plates
 {
-    public static Box Window { get; } = new(Palette.WindowTop, Palette.WindowBottom, Spacing.WindowCorner) { Rim = (Palette.WindowRim, 8) };
+    public static Box Window { get; } =
+        new(Palette.WindowTop, Palette.WindowBottom, Spacing.WindowCorner) { Rim = (Palette.WindowRim, 8) };
     public static Box Card { get; } = new(Palette.White, Palette.CardBottom, Spacing.Corner);
 
     /// <summary>A card over the map.</summary>
@@ -24,6 +25,7 @@ public static class Plates
 
     public static Box Knob { get; } = new(Palette.White, Palette.CardBottom, Box.Round) { Shadow = (Palette.Shadow, 4) };
     public static Box Field { get; } = Card with { Rim = (Palette.Blue.Main, 6) };
-    public static Box Toast { get; } = new(Palette.Ink, Spacing.WindowCorner) { Rim = (Palette.WindowRim, 6), Shadow = (Palette.Shadow, 12) };
+    public static Box Toast { get; } =
+        new(Palette.Ink, Spacing.WindowCorner) { Rim = (Palette.WindowRim, 6), Shadow = (Palette.Shadow, 12) };
     public static Box Badge { get; } = new(Palette.Red.Main, Box.Round) { Rim = (Palette.White, 6) };
 }

@@ -1,6 +1,8 @@
 namespace Pulsefront.Content.Theme;
 
-/// <summary>The game's lettering. Vary one with <c>Sized</c> or <c>Coloured</c>, but never go under <see cref="Smallest"/>.</summary>
+/// <summary>
+/// The game's lettering. Vary one with <c>Sized</c> or <c>Coloured</c>, but never go under <see cref="Smallest"/>.
+/// </summary>
 public static class TextStyles
 {
     public const float Smallest = 34;

@@ -10,7 +10,8 @@ public sealed record WindowParts(Node Node, Node Visual, Node Frame, Node Body, 
 
     /// <summary>Adds the red cross. Wire its click to whatever closes the window.</summary>
     public Button AddCloseButton() =>
-        Frame.Child("Close").Sized(Spacing.IconButton).Anchored(Align.TopRight, -44, -14).IconButton(Icons.Close, Palette.Red, silent: true).Button;
+        Frame.Child("Close").Sized(Spacing.IconButton).Anchored(Align.TopRight, -44, -14)
+            .IconButton(Icons.Close, Palette.Red, silent: true).Button;
 }
 
 /// <summary>Windows and other panels.</summary>
@@ -41,7 +42,8 @@ public static class WindowKit
     }
 
     /// <summary>Puts a panel on the node that switches the visual, by the clips "Show" and "Hide" or else with a pop.</summary>
-    public static T Panel<T>(this Node node, T panel, Node visual, ClipPlayer? clips = null, bool silent = false) where T : PanelBase
+    public static T Panel<T>(this Node node, T panel, Node visual, ClipPlayer? clips = null, bool silent = false)
+        where T : PanelBase
     {
         clips ??= node.Add(new ClipPlayer(Motions.PopIn(visual), Motions.PopOut(visual)));
         panel.Visual = visual;

@@ -22,7 +22,10 @@ public sealed class Clip(string name, float length)
         return this;
     }
 
-    /// <summary>Confines the tracks that follow to these seconds. Before that they leave their target alone, unless <see cref="Set"/> says otherwise.</summary>
+    /// <summary>
+    /// Confines the tracks that follow to these seconds. Before that they leave their target alone, unless <see cref="Set"/> says
+    /// otherwise.
+    /// </summary>
     public Clip During(float start, float end)
     {
         _span = (start, end);
@@ -71,7 +74,8 @@ public sealed class Clip(string name, float length)
 
     public Clip Turn(Node node, float[] degrees, Ease ease = Ease.InOutSine) => Track(value => node.Angle = value, degrees, ease);
 
-    public Clip Fade(Node node, float[] opacities, Ease ease = Ease.Linear) => Track(value => node.Opacity = value, opacities, ease);
+    public Clip Fade(Node node, float[] opacities, Ease ease = Ease.Linear) =>
+        Track(value => node.Opacity = value, opacities, ease);
 
     public Clip Tint(Action<Color> set, Color[] colors, Ease ease = Ease.Linear) => Track(set, colors, Color.Lerp, ease);
 

@@ -1,6 +1,8 @@
 namespace Pulsefront.Engine.Animation;
 
-/// <summary>Plays one of its clips at a time. An empty name means the first; a name it lacks plays nothing and has length 0.</summary>
+/// <summary>
+/// Plays one of its clips at a time. An empty name means the first; a name it lacks plays nothing and has length 0.
+/// </summary>
 public sealed class ClipPlayer(params Clip[] clips) : Component
 {
     public IReadOnlyList<Clip> Clips => clips;

@@ -1,6 +1,8 @@
 namespace Pulsefront.Engine.Input;
 
-/// <summary>Queues what the host reports and deals it out frame by frame, so that no press or release is lost or merged.</summary>
+/// <summary>
+/// Queues what the host reports and deals it out frame by frame, so that no press or release is lost or merged.
+/// </summary>
 public sealed class InputState
 {
     /// <summary>The mouse is also touch 0.</summary>
@@ -37,7 +39,9 @@ public sealed class InputState
         }
     }
 
-    public void Press(Vector2 position, int id = Mouse) => _queue.Enqueue(new Touch(id, position, TouchPhase.Began));
+    /// <summary>A press on the bars beside the picture only moves the pointer: no window could block it there.</summary>
+    public void Press(Vector2 position, int id = Mouse) =>
+        _queue.Enqueue(new Touch(id, position, Screen.Bounds.Contains(position) ? TouchPhase.Began : TouchPhase.Moved));
 
     public void Move(Vector2 position, int id = Mouse) => _queue.Enqueue(new Touch(id, position, TouchPhase.Moved));
 
@@ -76,7 +80,7 @@ public sealed class InputState
         {
             _keystrokes.Add(keystroke);
         }
-        (Wheel, _queuedWheel) = (_queuedWheel, 0);
+        (Wheel, _queuedWheel) = (Screen.Bounds.Contains(Position) ? _queuedWheel : 0, 0);
     }
 
     /// <summary>False when the change must wait, because its touch has already changed in another way in this frame.</summary>
@@ -101,7 +105,8 @@ public sealed class InputState
         {
             return false;
         }
-        _all[index] = touch with { Position = change.Position, Phase = change.Phase == TouchPhase.Ended ? change.Phase : TouchPhase.Moved };
+        var phase = change.Phase == TouchPhase.Ended ? TouchPhase.Ended : TouchPhase.Moved;
+        _all[index] = touch with { Position = change.Position, Phase = phase };
         return true;
     }
 

@@ -1,6 +1,8 @@
 namespace Pulsefront.Engine.Input;
 
-/// <summary>The first touch or the mouse, polled. It knows nothing of the interface: cast a ray to learn what is under it.</summary>
+/// <summary>
+/// The first touch or the mouse, polled. It knows nothing of the interface: cast a ray to learn what is under it.
+/// </summary>
 public static class Pointer
 {
     public static Vector2 Position => Input.Position;

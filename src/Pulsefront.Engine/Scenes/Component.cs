@@ -36,7 +36,9 @@ public abstract class Component : ISceneObject
     /// <summary>Removes this component, not its node, at the end of the frame.</summary>
     public void Destroy() => World.Scenes.DestroyLater(this);
 
-    /// <summary>Runs the steps up to their first wait at once. They end when the node is deactivated, and never start on an inactive one.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait at once. They end when the node is deactivated, and never start on an inactive one.
+    /// </summary>
     public Routine StartRoutine(IEnumerable<Wait> steps)
     {
         var routine = new Routine(World, steps.GetEnumerator());
@@ -56,7 +58,9 @@ public abstract class Component : ISceneObject
 
     public override string ToString() => $"{Node?.Name} ({GetType().Name})";
 
-    /// <summary>Inside the call that adds it to a node, while the scene may be unfinished. For building parts, not for rules.</summary>
+    /// <summary>
+    /// Inside the call that adds it to a node, while the scene may be unfinished. For building parts, not for rules.
+    /// </summary>
     protected virtual void Attached() { }
 
     /// <summary>Once, when the node is first active.</summary>

@@ -22,7 +22,9 @@ public sealed class Node : Transform, ISceneObject
     /// <summary>0 to 31; rays choose layers by mask.</summary>
     public int Layer { get; set; }
 
-    /// <summary>Higher is drawn later, with all beneath it; none takes the parent's. Ties go by height, then by tree order.</summary>
+    /// <summary>
+    /// Higher is drawn later, with all beneath it; none takes the parent's. Ties go by height, then by tree order.
+    /// </summary>
     public int? DrawOrder { get; set; }
 
     /// <summary>Fades this node and all beneath it.</summary>

@@ -39,7 +39,9 @@ public static class NodeBuilding
         return node;
     }
 
-    /// <summary>Lays its corner or edge on the same one of its parent, moved inwards by the margins (right and up where centred).</summary>
+    /// <summary>
+    /// Lays its corner or edge on the same one of its parent, moved inwards by the margins (right and up where centred).
+    /// </summary>
     public static Node Pinned(this Node node, Vector2 align, float marginX = 0, float marginY = 0)
     {
         node.Anchor = node.Pivot = align;

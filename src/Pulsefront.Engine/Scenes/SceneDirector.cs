@@ -32,7 +32,9 @@ public sealed class SceneDirector
 
     public bool Has(string name) => _world.Settings.Scenes.ContainsKey(name);
 
-    /// <summary>Replaces all loaded scenes at the end of the frame. Their tweens, routines and subscriptions die with them.</summary>
+    /// <summary>
+    /// Replaces all loaded scenes at the end of the frame. Their tweens, routines and subscriptions die with them.
+    /// </summary>
     public void Load(string name)
     {
         Require(name);
@@ -48,7 +50,9 @@ public sealed class SceneDirector
 
     public void Reload() => Load(Active.Name);
 
-    /// <summary>Lets a node outlive scene loads. Tie its tweens and subscriptions to it, or they still die with the scene.</summary>
+    /// <summary>
+    /// Lets a node outlive scene loads. Tie its tweens and subscriptions to it, or they still die with the scene.
+    /// </summary>
     public void Keep(Node node) => node.SetParent(_survivors);
 
     public T? Find<T>() where T : class => Root.Find<T>();

@@ -1,6 +1,8 @@
 namespace Pulsefront.Engine.Scenes;
 
-/// <summary>The handlers of an event that outlives scenes. Each ends with its owner, or else with the scene that subscribed.</summary>
+/// <summary>
+/// The handlers of an event that outlives scenes. Each ends with its owner, or else with the scene that subscribed.
+/// </summary>
 public abstract class Subscribers<THandler> where THandler : Delegate
 {
     private readonly List<(THandler Handler, ISceneObject Owner)> _entries = [];

@@ -39,7 +39,9 @@ public static class NodeTweens
             });
         }
 
-        /// <summary>Swells by the punch and swings back to its scale; elasticity is how far it swings to the other side.</summary>
+        /// <summary>
+        /// Swells by the punch and swings back to its scale; elasticity is how far it swings to the other side.
+        /// </summary>
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 1, float elasticity = 1)
         {
             var swings = Math.Max(1, (int)(vibrato * duration));

@@ -66,7 +66,8 @@ public abstract class Tween
     public static ValueTween<float> To(Func<float> get, Action<float> set, float end, float duration) =>
         new(get, set, end, duration, static (a, b, t) => a + (b - a) * t, static (a, b) => MathF.Abs(b - a));
 
-    public static ValueTween<float> To(float start, float end, float duration, Action<float> set) => To(() => start, set, end, duration);
+    public static ValueTween<float> To(float start, float end, float duration, Action<float> set) =>
+        To(() => start, set, end, duration);
 
     public static ValueTween<Vector2> To(Func<Vector2> get, Action<Vector2> set, Vector2 end, float duration) =>
         new(get, set, end, duration, Vector2.Lerp, Vector2.Distance);

@@ -1,6 +1,8 @@
 namespace Pulsefront.Engine.Ui;
 
-/// <summary>A node's rectangle that takes the pointer. On its own it swallows clicks and rays, as a window's backdrop does.</summary>
+/// <summary>
+/// A node's rectangle that takes the pointer. On its own it swallows clicks and rays, as a window's backdrop does.
+/// </summary>
 public class Control : Component
 {
     /// <summary>The tag that rays find on a control whose node has none of its own.</summary>

@@ -1,6 +1,8 @@
 namespace Pulsefront.Engine.Ui;
 
-/// <summary>Places a node's active children whenever they come, go or change size. A child's own position adds to its place.</summary>
+/// <summary>
+/// Places a node's active children whenever they come, go or change size. A child's own position adds to its place.
+/// </summary>
 public abstract class Layout : Component
 {
     private readonly List<Node> _items = [];

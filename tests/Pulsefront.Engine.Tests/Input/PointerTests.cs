@@ -13,7 +13,9 @@ public sealed class PointerTests : Stage
         World.Input.Release(There);
         World.Input.Press(Here);
 
-        Assert.Equal([(TouchPhase.Began, Here), (TouchPhase.Moved, There), (TouchPhase.Ended, There), (TouchPhase.Began, Here)], Watch(4));
+        Assert.Equal(
+            [(TouchPhase.Began, Here), (TouchPhase.Moved, There), (TouchPhase.Ended, There), (TouchPhase.Began, Here)],
+            Watch(4));
     }
 
     [Fact]
@@ -24,6 +26,21 @@ public sealed class PointerTests : Stage
         World.Input.Release(Here);
 
         Assert.Equal([(TouchPhase.Began, Here), (TouchPhase.Cancelled, Here)], Watch(4));
+    }
+
+    [Fact]
+    public void Beside_the_picture_nothing_begins_but_a_drag_goes_on()
+    {
+        var beside = new Vector2(-200, 900);
+        World.Input.Press(beside);
+        World.Input.Release(beside);
+        World.Input.Scroll(1);
+        Assert.Empty(Watch(2));
+        Assert.False(Pointer.IsPinching);
+
+        World.Input.Press(Here);
+        World.Input.Release(beside);
+        Assert.Equal([(TouchPhase.Began, Here), (TouchPhase.Ended, beside)], Watch(2));
     }
 
     [Fact]

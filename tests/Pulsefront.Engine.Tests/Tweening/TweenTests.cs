@@ -89,7 +89,8 @@ public sealed class TweenTests : Stage
     public void A_clip_shows_its_start_at_once_and_ends_on_its_last_values()
     {
         var node = Scene.Child().At(1, 1);
-        var player = Scene.Add(new ClipPlayer(new Clip("Go", 1).Move(node, [new(2, 0), new(0, 3)]).During(0.5f, 1).Active(node, false)));
+        var player = Scene.Add(new ClipPlayer(
+            new Clip("Go", 1).Move(node, [new(2, 0), new(0, 3)]).During(0.5f, 1).Active(node, false)));
 
         player.Play("Go");
         Assert.Equal(new Vector3(3, 0, 1), node.Position);
@@ -100,5 +101,6 @@ public sealed class TweenTests : Stage
         Assert.Equal((new Vector3(1, 0, 4), false, false), (node.Position, node.IsActive, player.IsPlaying()));
     }
 
-    private ValueTween<float> ValueTo(float end, float duration) => Tween.To(() => _value, value => _value = value, end, duration);
+    private ValueTween<float> ValueTo(float end, float duration) =>
+        Tween.To(() => _value, value => _value = value, end, duration);
 }

@@ -68,7 +68,8 @@ public sealed class ControlTests : Stage
     [Fact]
     public void Layouts_follow_their_children_and_pass_a_new_size_outwards()
     {
-        var outer = _canvas.Child().Sized(100, 0).Pinned(Align.BottomLeft).Add(new Column { Gap = 10, Padding = 5, FitsContent = true }).Node;
+        var outer = _canvas.Child().Sized(100, 0).Pinned(Align.BottomLeft)
+            .Add(new Column { Gap = 10, Padding = 5, FitsContent = true }).Node;
         var grid = outer.Child().Sized(90, 0).Add(new Grid { Columns = 2, Gap = 10, FitsContent = true }).Node;
         var cells = Enumerable.Range(0, 3).Select(_ => grid.Child().Sized(40)).ToList();
         outer.Child().Sized(90, 20);

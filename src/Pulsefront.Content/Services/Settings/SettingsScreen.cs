@@ -63,7 +63,8 @@ public static class SettingsScreen
 
     private static TextButtonParts Link(Node grid, Sprite icon, string text = "")
     {
-        var link = grid.Child().Sized((Spacing.WindowInside - Spacing.Gap) / 2, Spacing.ButtonHeight).TextButton(text, Palette.Blue);
+        var link = grid.Child().Sized((Spacing.WindowInside - Spacing.Gap) / 2, Spacing.ButtonHeight)
+            .TextButton(text, Palette.Blue);
         link.Top.Child().Sized(84).Pinned(Align.Left, Spacing.Gap).Picture(icon);
         link.Label.Node.Filling(new Insets(Left: 120, Right: Spacing.Gap));
         link.Label.Style = Palette.Blue.Lettering(44);

@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Foundation.Widgets;
 
-/// <summary>Keeps its node clear of the screen's sides and bottom where the device covers them. A desktop covers nothing.</summary>
+/// <summary>Keeps its node off the screen's sides and bottom where the device covers them, as a desktop never does.</summary>
 public sealed class ScreenSafeArea : Component
 {
     protected override void Created()
