@@ -5,6 +5,8 @@ namespace Pulsefront.Testing;
 /// <summary>Reads and moves on the chain of tasks.</summary>
 public static class TaskPlay
 {
+    private const float TaskChangeSeconds = 3;
+
     extension(TestGame game)
     {
         public TasksController Tasks => game.Find<TasksController>();
@@ -34,6 +36,16 @@ public static class TaskPlay
         {
             game.WaitForTaskReward();
             game.ClickCaption("Claim");
+        }
+
+        /// <summary>Leaves no reward waiting, and so no hand pointing at one.</summary>
+        public TestGame ClaimFinishedTasks()
+        {
+            for (game.Run(TaskChangeSeconds); game.Tasks.IsRewardAvaible(); game.Run(TaskChangeSeconds))
+            {
+                game.ClaimTask();
+            }
+            return game;
         }
     }
 }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Pulsefront.Content.WorldMap.Atlas;
+using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.WorldMap.Cameras;
 
@@ -5,27 +8,6 @@ namespace Pulsefront.Game.Tests.WorldMap;
 
 public sealed class CountyTests
 {
-    [Theory]
-    [InlineData("west")]
-    [InlineData("southwest")]
-    [InlineData("southeast")]
-    [InlineData("midwest")]
-    [InlineData("northeast")]
-    public void Picking_a_county_zooms_to_one_particle_that_pays_and_spreads(string county)
-    {
-        using var game = TestGame.WithCountyChosen(county);
-
-        var particle = Assert.Single(game.Country.Viruses, dot => dot.IsActive);
-        Assert.Same(game.County(county), particle.ParentState.ParentCounty);
-        Assert.NotNull(game.PointOf(particle.ShowUpgradePanelButton.Node));
-        Assert.InRange(Camera.Main!.Size, 4, 12);
-
-        var (gold, radius) = (game.Gold, particle.InfectingStatePart.CurrentRadius);
-        game.Run(4);
-        Assert.True(game.Gold > gold);
-        Assert.True(particle.InfectingStatePart.CurrentRadius > radius);
-    }
-
     [Fact]
     public void A_lock_cancels_the_allowance_that_was_still_a_frame_away()
     {
@@ -75,12 +57,53 @@ public sealed class CountyTests
         Assert.Equal(4, game.Country.GetUnlockedStatesCount());
     }
 
-    private static TestSetup OneCountyAtATime()
+    [Theory]
+    [InlineData("west")]
+    [InlineData("northeast")]
+    public void With_one_county_at_a_time_the_arrows_lead_through_the_whole_country(string first)
+    {
+        using var game = TestGame.WithCountyChosen(first, OneCountyAtATime());
+
+        foreach (var _ in game.Country.Counties.Skip(1))
+        {
+            game.SpreadTo(game.Country.Counties.Where(county => county.IsUnlocked).Sum(county => county.States.Count));
+            game.Infect(game.NewestState);
+            game.TakeCountyReward();
+            var arrow = game.Country.Counties.SelectMany(county => county.NeighbourCounties)
+                .Select(border => border.AssociatedSelectVisual!).First(arrow => arrow.IsActive);
+            game.Find<CameraController>().FocusOn(MapCamera.CloseUp(arrow));
+            game.Settle().ClickAt(arrow.ScreenPosition);
+        }
+        game.FinishCountry();
+
+        game.Hurry(game.Country.IsCountryFinished);
+    }
+
+    [Theory]
+    [InlineData(0, true, "Oregon", false)]
+    [InlineData(0, true, "Utah", true)]
+    [InlineData(1, true, "Utah", false)]
+    [InlineData(1, true, "Texas", true)]
+    [InlineData(0, false, "Oregon", true)]
+    [InlineData(1, false, "Washington", false)]
+    public void Forbidden_ground_follows_the_progression_and_the_colours(int option, bool isNew, string name, bool isForbidden)
+    {
+        using var game = TestGame.WithCountyChosen("west", Progression(option, isNew));
+        var terrain = Maps.Usa.States.First(state => state.Name == name).Terrain;
+
+        Assert.Equal(
+            isForbidden ? MapMaterials.Forbidden(terrain, !isNew) : MapMaterials.Ground(terrain, !isNew),
+            game.State(name).Visual.ForbiddenVisual.Renderer.Material);
+        Assert.Equal(isNew ? 0 : 1, game.Store.GetInt("IsOldVisual", -1));
+    }
+
+    private static TestSetup OneCountyAtATime() => Progression(1, newMapColour: false);
+
+    private static TestSetup Progression(int progressionOption, bool newMapColour)
     {
         var setup = new TestSetup();
-        setup.Files.WriteText(
-            "game-settings.json",
-            """{ "Gameplay_Settings": { "stateProgression": { "progressionOption": 1, "newMapColour": false } } }""");
+        var settings = new { Gameplay_Settings = new { stateProgression = new { progressionOption, newMapColour } } };
+        setup.Files.WriteText("game-settings.json", JsonSerializer.Serialize(settings));
         return setup;
     }
 

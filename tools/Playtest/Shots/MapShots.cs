@@ -22,12 +22,18 @@ internal static class MapShots
             game.Upgrade(dot, levels);
         }
 
-        game.LookAt(oregon).Run(10);
+        game.LookAt(oregon).ClaimFinishedTasks().Run(4);
         return game;
     }
 
     [Shot("state-unlock")]
-    public static TestGame StateUnlock() => TestGame.WithStatesInfected(1);
+    public static TestGame StateUnlock()
+    {
+        var game = TestGame.WithCountyChosen();
+        game.Upgrade(game.StartParticle);
+        game.ClaimFinishedTasks().Infect(game.NewestState);
+        return game.Settle();
+    }
 
     [Shot("restart")]
     public static TestGame Restart()

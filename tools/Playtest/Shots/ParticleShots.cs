@@ -10,8 +10,7 @@ internal static class ParticleShots
     [Shot("plane")]
     public static TestGame Plane()
     {
-        var game = TestGame.WithStatesUnlocked(3);
-        game.Run(4);
+        var game = TestGame.WithStatesUnlocked(3).ClaimFinishedTasks();
         var struck = game.Country.Viruses.First(dot => dot.HadExtraInfection);
         game.Upgrade(struck, 6);
         game.Run(6);
@@ -19,7 +18,7 @@ internal static class ParticleShots
         CameraController.Instance.FocusOn(struck.ParentState.Visual.PosForCamera, default, null);
         game.Settle();
         target.StartPlaneEvent();
-        game.Run(1.7f);
+        game.Run(2.2f);
         return game;
     }
 

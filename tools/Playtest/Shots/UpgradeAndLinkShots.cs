@@ -8,7 +8,7 @@ internal static class UpgradeAndLinkShots
     [Shot("upgrade-panel")]
     public static TestGame UpgradePanel()
     {
-        var game = TestGame.WithStatesUnlocked(5);
+        var game = TestGame.WithStatesUnlocked(5).ClaimFinishedTasks();
         game.BuyAll(game.NewestState);
         var dot = game.NewestState.Viruses[0];
         game.Upgrade(dot, 31);
@@ -22,7 +22,7 @@ internal static class UpgradeAndLinkShots
     [Shot("upgrade-panel-late")]
     public static TestGame LateUpgradePanel()
     {
-        var game = TestGame.WithStatesUnlocked(40);
+        var game = TestGame.WithStatesUnlocked(40).ClaimFinishedTasks();
         game.BuyAll(game.NewestState);
         var dot = game.NewestState.Viruses[0];
         game.Upgrade(dot, 148);
@@ -37,7 +37,7 @@ internal static class UpgradeAndLinkShots
     [Shot("connecting")]
     public static TestGame Connecting()
     {
-        var game = TestGame.WithStatesUnlocked(5);
+        var game = TestGame.WithStatesUnlocked(5).ClaimFinishedTasks();
         var dots = game.NewestState.Viruses;
         var start = dots.First(dot => dot.DotsCanConnectTo.Any(other => other.IsActive));
         var far = dots.MaxBy(start.GetDistanceToDot)!;

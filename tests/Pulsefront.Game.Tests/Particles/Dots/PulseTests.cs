@@ -16,7 +16,9 @@ public class PulseTests
     {
         using var game = TestGame.WithCountyChosen(county);
         var dot = Assert.Single(game.Country.Viruses, dot => dot.IsActive);
-        Assert.True(dot.IsVisible);
+        Assert.Same(game.County(county), dot.ParentState.ParentCounty);
+        Assert.NotNull(game.PointOf(dot.ShowUpgradePanelButton.Node));
+        Assert.InRange(Camera.Main!.Size, 4, 12);
         var (gold, radius, pulses) = (game.Gold, dot.InfectingStatePart.CurrentRadius, 0);
         dot.OnPulse += _ => pulses++;
 
