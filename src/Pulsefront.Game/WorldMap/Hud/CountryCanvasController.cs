@@ -1,6 +1,7 @@
 using Pulsefront.Game.Economy.CountryUpgrades;
 using Pulsefront.Game.Economy.Doctor;
 using Pulsefront.Game.Economy.Offline;
+using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Guidance.Leaderboard;
 using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.Particles.Market;
@@ -29,6 +30,7 @@ public sealed class CountryCanvasController : Component
         OfflineIncome.Init(countryName, viruses);
         FlyDoctorWindow.Init();
         Leaderboard.Init(infectedStatesCount);
+        PanelButtons.ForEach(button => button.SetRegionNumber(0));
     }
 
     public void AddPlayerScore() => Leaderboard.AddPlayerScore();
@@ -45,9 +47,6 @@ public sealed class CountryCanvasController : Component
     public void SetRegionNumber(int regionNumber)
     {
         CountryUpgradeWindow.SetRegionNumber(regionNumber);
-        foreach (var button in PanelButtons)
-        {
-            button.SetRegionNumber(regionNumber);
-        }
+        PanelButtons.ForEach(button => button.SetRegionNumber(regionNumber));
     }
 }

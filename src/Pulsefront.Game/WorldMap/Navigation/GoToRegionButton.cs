@@ -10,6 +10,5 @@ public sealed class GoToRegionButton : NavigationButton
 
     public void GoToRegion() => OnClickHandler();
 
-    protected override void Navigate() =>
-        Country.GetUnlockedStates().MaxBy(static state => state.UnlockStateNumber)?.FocusState(AnimationDuration);
+    protected override void Navigate() => Country.GetLastUnlockedState()?.FocusState(AnimationDuration);
 }
