@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Foundation.Currencies;
 using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Foundation.Panels;

@@ -1,4 +1,3 @@
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Foundation.Ranges;
 using Pulsefront.Game.Particles.Visuals.Rings;
 

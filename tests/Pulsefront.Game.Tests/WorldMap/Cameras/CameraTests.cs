@@ -1,7 +1,6 @@
 using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.WorldMap.Cameras;
-using Pulsefront.Testing;
 
 namespace Pulsefront.Game.Tests.WorldMap.Cameras;
 
