@@ -21,7 +21,7 @@ public static class GuidanceKit
     {
         var node = scene.Child("Helper");
         var canvas = node.Child("Caption").Overlay(DrawOrders.Helper);
-        var caption = canvas.Child().Sized(0, 96).Pinned(Align.Bottom, 0, 490).Inactive()
+        var caption = canvas.Child().Sized(0, 96).Pinned(Align.Bottom, 0, 520).Inactive()
             .Plate(Plates.Toast).Row(padding: Insets.Symmetric(Spacing.Margin));
         var text = caption.Child("Text").FittedText("", TextStyles.Heading.Sized(44));
         var screen = canvas.Panel(new PlayerHelpScreen { DescriptionText = text }, caption, silent: true);
