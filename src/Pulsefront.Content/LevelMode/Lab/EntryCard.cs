@@ -14,7 +14,8 @@ internal static class EntryCard
 
     public static UpgradeButtonOld Build(Node node)
     {
-        var stick = node.Filling().Child("Stick").Filling(new Insets(StickLeft, Height / 2, Spacing.WindowInside - StickLeft - 24))
+        var stick = node.Filling().Child("Stick")
+            .Filling(new Insets(StickLeft, Height / 2, Spacing.WindowInside - StickLeft - 24))
             .Picture(null, Palette.WindowRim).Node;
         var special = node.Child("Special").Sized(Spacing.WindowInside - SpecialIndent, Height)
             .Pinned(Align.TopRight, 0, Height + Gap).Inactive();

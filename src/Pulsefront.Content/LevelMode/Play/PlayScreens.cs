@@ -30,7 +30,8 @@ public static class PlayScreens
     {
         var node = windows.Child("TapToPlay").Filling();
         var cover = node.Child("Visual").Filling().Inactive().BlankButton(null);
-        cover.Top.Child().Sized(1000, 150).Pinned(Align.Bottom, 0, 180).Breathing().Text(Texts.Get("LevelPlay.TapToPlay"), TextStyles.Banner);
+        cover.Top.Child().Sized(1000, 150).Pinned(Align.Bottom, 0, 180).Breathing()
+            .Text(Texts.Get("LevelPlay.TapToPlay"), TextStyles.Banner);
         var panel = node.Panel(new PanelBase(), cover.Node, silent: true);
         cover.Button.Clicked += panel.Hide;
         return panel;

@@ -86,7 +86,8 @@ internal static class SafeZoneKit
     private static ColliderRaycastButton VideoButton(Node node, Framing play)
     {
         var face = node.Child("Face").WorldCanvas(play.PixelsPerUnit).Child().Sized(76, 68).At(38, -42);
-        face.Plate(Palette.Violet.Button with { Radius = 22 }).Playing(Motions.PopIn(face)).Child().Sized(46).At(0, Tone.LipDepth / 2).Picture(Icons.Video);
+        face.Plate(Palette.Violet.Button with { Radius = 22 }).Playing(Motions.PopIn(face));
+        face.Child().Sized(46).At(0, Tone.LipDepth / 2).Picture(Icons.Video);
         node.Tagged(Control.BlockingTag, LevelLayers.Zone).Add(new DiscCollider { Radius = 76 / play.PixelsPerUnit });
         return node.Add(new ColliderRaycastButton());
     }
