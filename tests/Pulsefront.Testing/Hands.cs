@@ -1,3 +1,5 @@
+using Pulsefront.Game.Foundation.Panels;
+
 namespace Pulsefront.Testing;
 
 /// <summary>Plays a test game through real input and real hit-testing.</summary>
@@ -23,6 +25,13 @@ public static class Hands
 
             game.RunUntil(() => Match() is not null, Patience, $"a button that says \"{text}\"");
             game.Click(Match()!);
+        }
+
+        /// <summary>Clicks the window's cross, and waits until it has gone.</summary>
+        public void Close(PanelBase window)
+        {
+            game.Click(window.Node.FindAll<Button>().First(button => button is { IsRunning: true, Node.Name: "Close" }));
+            game.RunUntil(() => !window.IsActive, Patience, $"{window} to close");
         }
 
         public void ClickAt(Vector2 point)

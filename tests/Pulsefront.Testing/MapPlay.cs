@@ -60,6 +60,12 @@ public static class MapPlay
             return game.Settle();
         }
 
+        public TestGame LookAtCountry()
+        {
+            game.Find<CameraController>().FocusOn(game.Country.FocusPos);
+            return game.Settle();
+        }
+
         /// <summary>With a real click, so the county must be in view.</summary>
         public void ChooseCounty(string name) => game.Click(game.County(name).Visual.UnlockButton);
 

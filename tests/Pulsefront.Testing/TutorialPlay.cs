@@ -92,12 +92,7 @@ public static class TutorialPlay
             return game;
         }
 
-        public void CloseLaboratory()
-        {
-            var vault = game.Find<VaultUpgradeWindow>();
-            game.Click(vault.Node.FindAll<Button>().First(button => button.Node.Name == "Close"));
-            game.RunUntil(() => !vault.IsActive);
-        }
+        public void CloseLaboratory() => game.Close(game.Find<VaultUpgradeWindow>());
 
         /// <summary>Waits for an announced interstitial, and closes it or one that is showing.</summary>
         public void SitOutInterstitial()

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Playtest.Bench;
+using Playtest.Campaigns;
 using Playtest.Monkeys;
 using Playtest.Shots;
 
@@ -7,6 +8,7 @@ var playtest = new RootCommand("Plays Pulsefront without a window. It never touc
 {
     ShotsCommand.Create(),
     MonkeyCommand.Create(),
+    CampaignCommand.Create(),
     BenchCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

@@ -12,7 +12,7 @@ public sealed class AvatarTests
     public void GenderAndNameSurviveAKill()
     {
         using var game = TestGame.WithItems("").OpenCharacter();
-        Assert.False(game.Screen.Character.IsMale);
+        Assert.False(game.CharacterScreen.Character.IsMale);
 
         game.Click<ChangeGenderButton>();
         game.Click<CharacterNameInput>();
@@ -20,9 +20,9 @@ public sealed class AvatarTests
         game.PressKey(Key.Enter);
         game.KillAndRestart();
 
-        Assert.True(game.Screen.Character.IsMale);
+        Assert.True(game.CharacterScreen.Character.IsMale);
         Assert.True(game.Settle().OpenCharacter().Shows("<b>Professor Sni"));
-        Assert.Equal(16, game.Screen.Character.CharacterName.Length);
+        Assert.Equal(16, game.CharacterScreen.Character.CharacterName.Length);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class ChestRewardListTests
     public void RewardsAppearOneByOneUntilTheListIsCleared()
     {
         using var game = TestGame.WithItems("1_0_0_0_0;2_0_0_0_0;3_0_0_0_0;");
-        var row = game.Screen.Node.Child();
+        var row = game.CharacterScreen.Node.Child();
         var list = row.Add(new ChestItemsLayoutGroup
         {
             SlotsContainer = row,

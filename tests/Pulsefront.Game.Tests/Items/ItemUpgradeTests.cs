@@ -40,7 +40,7 @@ public sealed class ItemUpgradeTests
         Assert.Equal(0.2f, IncomeBonus, 5);
         Assert.Equal("3_0_4_1_0;", game.SavedItems);
 
-        game.Click(game.Screen.UpgradeScreen.RefundButton);
+        game.Click(game.CharacterScreen.UpgradeScreen.RefundButton);
         var confirm = game.Reach(game.Find<RefundScreen>().RefundButton.Node);
         game.ClickAt(confirm);
         game.ClickAt(confirm);
@@ -70,7 +70,7 @@ public sealed class ItemUpgradeTests
     public void ALockedPerkOpensTheComparisonWithItsTier()
     {
         using var game = TestGame.WithItems("3_1_3_0_0;").OpenCharacter().OpenItem(0);
-        var rows = game.Screen.UpgradeScreen.AdditionalPerksLayout.SpawnedSlots;
+        var rows = game.CharacterScreen.UpgradeScreen.AdditionalPerksLayout.SpawnedSlots;
         Assert.Equal([false, false, true], rows.Select(row => row.LockVisual!.IsActive));
 
         game.Click(rows[2]);
@@ -88,12 +88,12 @@ public sealed class ItemUpgradeTests
     public void TheTutorialsEquipStepClosesThePanelAndTheShopCannotCloseItFirst()
     {
         using var game = TestGame.WithItems("3_0_0_0_0;").OpenCharacter().OpenItem(0);
-        var panel = game.Screen.UpgradeScreen;
+        var panel = game.CharacterScreen.UpgradeScreen;
         panel.DisallowAction();
         panel.EquipButton.AllowAction(TutorialActionType.equipItem);
 
         panel.OnOpenShopHandler();
-        Assert.True(panel.IsShown && game.Screen.IsShown);
+        Assert.True(panel.IsShown && game.CharacterScreen.IsShown);
 
         game.Click<EquipButton>();
         Assert.True(game.Inventory.Items[0].IsEquiped);

@@ -26,7 +26,7 @@ public sealed class MergeTests
         Assert.Equal(0, ItemBonusesController.Instance.GetBonusValue<ItemParticleIncomePerPulseBonus>());
 
         game.CloseCharacter();
-        Assert.True(game.Screen.IsShown && !Merge(game).IsActive);
+        Assert.True(game.CharacterScreen.IsShown && !Merge(game).IsActive);
     }
 
     [Fact]
@@ -117,7 +117,7 @@ public sealed class MergeTests
         Assert.Equal("5", preview.MaxLevelsText.Text);
     }
 
-    private static MergeScreen Merge(TestGame game) => game.Screen.MergingScreen;
+    private static MergeScreen Merge(TestGame game) => game.CharacterScreen.MergingScreen;
 
     private static void Pick(TestGame game, params int[] indices)
     {

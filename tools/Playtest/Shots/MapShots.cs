@@ -35,6 +35,14 @@ internal static class MapShots
         return game.Settle();
     }
 
+    [Shot("late-game")]
+    public static TestGame LateGame()
+    {
+        var game = TestGame.WithStatesInfected(47);
+        game.Run(10);
+        return game.LookAtCountry();
+    }
+
     [Shot("restart")]
     public static TestGame Restart()
     {

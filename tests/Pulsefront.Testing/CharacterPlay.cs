@@ -3,14 +3,14 @@ using Pulsefront.Game.Items.Inventory;
 using Pulsefront.Game.Items.Merging;
 using Pulsefront.Game.Items.Model;
 
-namespace Pulsefront.Game.Tests.Items;
+namespace Pulsefront.Testing;
 
 /// <summary>Plays the character screen with the pointer.</summary>
-internal static class CharacterPlay
+public static class CharacterPlay
 {
     extension(TestGame game)
     {
-        public InventoryScreen Screen => game.Find<InventoryScreen>();
+        public InventoryScreen CharacterScreen => game.Find<InventoryScreen>();
         public string SavedItems => game.Store.GetString(ItemPlay.ItemsKey);
 
         public TestGame OpenCharacter()
@@ -27,7 +27,7 @@ internal static class CharacterPlay
             return game;
         }
 
-        public ItemSlot CellOf(ItemBase item) => game.Screen.ItemsContainer.GetSlotWithItem(item)!;
+        public ItemSlot CellOf(ItemBase item) => game.CharacterScreen.ItemsContainer.GetSlotWithItem(item)!;
 
         public TestGame OpenItem(int index)
         {

@@ -1,0 +1,112 @@
+using Pulsefront.Content.Foundation.AutoPlay;
+using Pulsefront.Game.Challenge.Bot;
+using Pulsefront.Game.Foundation.AutoPlay;
+using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
+using Pulsefront.Game.Particles.Connections;
+using Pulsefront.Game.Services;
+
+namespace Pulsefront.Testing.Campaigns;
+
+/// <summary>
+/// Plays a fresh map as a diligent player who watches no videos would: the tutorial, the counties and the windows by pointer,
+/// the buying through the auto-player.
+/// </summary>
+public sealed class CampaignPlayer
+{
+    private const float FrameSeconds = 0.1f;
+    private const float SecondsBetweenLooks = 1;
+    private const float StuckAfterSeconds = 60 * 60;
+
+    private readonly TestGame _game;
+    private readonly string _county;
+    private readonly AutoPlayer _autoPlayer;
+    private readonly CampaignWatch _watch;
+    private readonly Errands _errands;
+    private readonly CanvasController _canvas;
+    private bool _isBuying;
+
+    public CampaignPlayer(TestGame game, string county = MapStarts.DefaultCounty)
+    {
+        (_game, _county, _canvas) = (game, county, game.Find<CanvasController>());
+        _autoPlayer = game.Level.Node.Instantiate(AutoPlayKit.Player(game.Level, game.Find<DotsConnector>()));
+        _autoPlayer.Node.Get<UpgradeVirusesAction>()!.SwitchExtraUpgradesEnabledStatus();
+        _watch = new CampaignWatch(game);
+        _errands = new Errands(game);
+    }
+
+    /// <summary>Plays until that many states are infected, or else until the restart is offered. Fails when it is stuck.</summary>
+    public CampaignReport Play(int? infectedStates = null)
+    {
+        var usualFrame = _game.FrameSeconds;
+        _game.FrameSeconds = FrameSeconds;
+        while (!_canvas.RestartGameScreen.IsShown && !(_game.Country.GetInfectedStatesCount() >= infectedStates))
+        {
+            TakeTurn(mayUnlock: !(_game.Country.GetUnlockedStatesCount() >= infectedStates));
+            if (_watch.SecondsInState > StuckAfterSeconds)
+            {
+                throw new GameFailure($"Stuck for an hour with {_game.Country.GetInfectedStatesCount()} states infected.");
+            }
+        }
+
+        SetBuying(false);
+        _game.FrameSeconds = usualFrame;
+        return _watch.Report();
+    }
+
+    private bool IsInterrupted => _game.RunningStage is not null || Marquill.Ads.IsAdShowing;
+
+    private void TakeTurn(bool mayUnlock)
+    {
+        if (_autoPlayer.Node.Get<UnlockStatesAction>() is { } unlocking && unlocking.IsAutoSelectionEnabled != mayUnlock)
+        {
+            unlocking.SwitchSelectStatesEnabledStatus();
+        }
+
+        if (NextErrand() is { } errand)
+        {
+            SetBuying(false);
+            _watch.WhileBusy(errand);
+            return;
+        }
+
+        SetBuying(_game.HasFinished(TutorialStage.PraiseConnection));
+        for (var waited = 0f; waited < SecondsBetweenLooks && !IsInterrupted; waited += FrameSeconds)
+        {
+            _game.Frame();
+        }
+    }
+
+    private Action? NextErrand()
+    {
+        if (Marquill.Ads.IsAdShowing)
+        {
+            return _game.SitOutInterstitial;
+        }
+
+        if (_canvas.RegionInfectionScreen.IsShown)
+        {
+            return _errands.TakeCountyAward;
+        }
+
+        return _game.RunningStage is not null ? () => _game.FollowStage(_county) : _errands.Next();
+    }
+
+    private void SetBuying(bool isBuying)
+    {
+        if (isBuying == _isBuying)
+        {
+            return;
+        }
+
+        _isBuying = isBuying;
+        if (isBuying)
+        {
+            _autoPlayer.StartWork();
+        }
+        else
+        {
+            _autoPlayer.StopWork(pausedByPlayer: true);
+        }
+    }
+}

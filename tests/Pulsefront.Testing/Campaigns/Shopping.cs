@@ -1,0 +1,129 @@
+using Pulsefront.Game.Economy.Shop;
+using Pulsefront.Game.Economy.Vault;
+using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Game.Guidance.Leaderboard;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
+using Pulsefront.Game.Items.Model;
+using Pulsefront.Game.Particles.Market;
+using Pulsefront.Game.WorldMap.Hud;
+
+namespace Pulsefront.Testing.Campaigns;
+
+/// <summary>Spends a campaign's lab points, in turns on the vault and on gear, and its spare gold on skins.</summary>
+internal sealed class Shopping(TestGame game)
+{
+    private const int StatesPerRound = 4;
+    private const int GearSlots = 3;
+
+    private readonly CanvasController _canvas = game.Find<CanvasController>();
+    private readonly Queue<Action> _visits = new();
+    private int _plannedForStates;
+
+    /// <summary>One window's visit at a time, since the tutorial may step in between two.</summary>
+    public Action? Next()
+    {
+        if (_plannedForStates < game.Country.GetUnlockedStatesCount() && game.NewestState.HaveAtLeastOneUnlockedParticle())
+        {
+            Plan(_plannedForStates = game.Country.GetUnlockedStatesCount());
+        }
+
+        return _visits.TryDequeue(out var visit) ? visit : NextSkin();
+    }
+
+    private void Plan(int states)
+    {
+        // One state of each round saves up for the chest of the next.
+        Action[] visits = (states % StatesPerRound) switch
+        {
+            1 or 2 => [Research],
+            3 => [SeeLeaderboard],
+            _ => [BuyChests, Dress],
+        };
+        Array.ForEach(visits, _visits.Enqueue);
+    }
+
+    private void Research()
+    {
+        var vault = _canvas.VaultUpgradeWindow;
+        game.Click<LabUpgradesButton>();
+        game.Settle();
+        while (vault.CanUpgrade)
+        {
+            var cheapest = vault.Node.FindAll<VaultUpgradeButton>().Where(card => card.CanUpgrade).MinBy(card => card.Price);
+            Buy(vault.UnlockPrice <= game.LabPoints ? vault.UnlockVaultUpgradeButton : cheapest!.Offer!.VaultUpgradeButton);
+        }
+
+        game.Close(vault);
+    }
+
+    private void SeeLeaderboard()
+    {
+        if (game.Find<ShowLeaderboardButton>().Unlocked)
+        {
+            game.VisitLeaderboard().Settle().Close(game.Leaderboard);
+        }
+    }
+
+    private void BuyChests()
+    {
+        var (epic, normal, best) = (game.EpicChest, game.NormalChest, BestGear());
+        var card = best.Count(item => item.Tier == ItemTier.rare) < GearSlots && epic.Settings.Price <= game.LabPoints ? epic.Visual
+            : best.Count < GearSlots && normal.Settings.Price <= game.LabPoints ? normal.Visual
+            : null;
+        if (card is not null && game.HasFinished(TutorialStage.CloseCharacter))
+        {
+            game.Click<OpenShopScreenButton>();
+            game.Settle().BuyChest(card);
+            game.CollectChest();
+            game.Close(_canvas.ShopWindow);
+        }
+    }
+
+    private void Dress()
+    {
+        game.OpenCharacter();
+        var window = game.CharacterScreen.UpgradeScreen;
+        foreach (var item in BestGear().OrderBy(item => item.CurrentLevel).Where(item => !item.IsEquiped || item.HasAffordableUpgrade))
+        {
+            game.Click(game.CellOf(item));
+            game.Run(0.3f);
+            while (item.HasAffordableUpgrade)
+            {
+                Buy(window.UpgradeButton);
+            }
+
+            game.Click(window.EquipButton);
+            game.Close(window);
+        }
+
+        game.CloseCharacter();
+    }
+
+    private Action? NextSkin()
+    {
+        var row = _canvas.ParticleMarketScreen.SkinButtons.FirstOrDefault(row => !row.VirusSkin.Bought);
+        return row?.Price <= game.Gold && game.HasFinished(TutorialStage.CloseMarket) ? () => BuySkin(row) : null;
+    }
+
+    private void BuySkin(VirusSkinButton row)
+    {
+        game.Click<ShowParticleMarketButton>();
+        game.Settle().Click(row.BuyButton);
+        game.Click<CloseParticleMarketButton>();
+        game.RunUntil(() => row.VirusSkin.Equipped && !_canvas.ParticleMarketScreen.IsActive);
+    }
+
+    private void Buy(Component button)
+    {
+        var before = game.LabPoints;
+        game.Click(button);
+        game.Run(0.3f);
+        if (game.LabPoints == before)
+        {
+            throw new GameFailure($"{button} sold nothing.");
+        }
+    }
+
+    private List<UnconsumableItemBase> BestGear() =>
+        [.. game.Inventory.Items.GroupBy(item => item.ID).Select(kind => kind.MaxBy(item => (item.Tier, item.CurrentLevel))!)];
+}
