@@ -131,6 +131,9 @@ public static class TutorialPlay
                 game.Type("Ada");
                 game.PressKey(Key.Enter);
                 break;
+            case TutorialStage.AutoCollect:
+                game.Click((Component)game.Tutorial.CurrentStage!.CurrentInteractible!);
+                break;
             case TutorialStage.Plane:
                 break;
             case var _ when game.Tutorial.CurrentStage!.InvokeNarratorTutorialActionOnClick:

@@ -10,6 +10,12 @@ public sealed record ClaimButtons(TextButtonParts Plain, TextButtonParts Video);
 /// <summary>What the screens that hand out an award have in common.</summary>
 public static class AwardKit
 {
+    /// <summary>
+    /// How many of the dearest level a gift of gold is counted in. That price keeps pace with the income all through a
+    /// campaign, which a link's does not; so many are worth about a minute of it.
+    /// </summary>
+    public const float LevelsPerGift = 8;
+
     public static ShortFloatNumberSettings Digits { get; } = new(2, ConvertToUpperCase: true);
 
     public static FlyMoneyModule CoinsFrom(this MapContext map, Node spawnPoint) => new()

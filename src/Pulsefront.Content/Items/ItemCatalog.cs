@@ -1,3 +1,4 @@
+using Pulsefront.Content.Economy;
 using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Items.Model;
 using Pulsefront.Game.Items.Store;
@@ -20,7 +21,8 @@ public sealed class ItemCatalog
     {
         Item = new(ItemIds.Gold, new(ShopArt.GoldSmall, "", Palette.Red.Light))
         {
-            MultiplierDefault = 0.25f,
+            MultiplierUpgrade = AwardKit.LevelsPerGift,
+            MultiplierStore = 2,
             Constant = 100,
             CountDisplaySettings = new(1, ConvertToUpperCase: true),
             CountDisplayFormat = "+{0}",

@@ -25,7 +25,7 @@ public static class LevelDriver
                 ColorCounterUpdateInterval = 0.5f,
             },
             StatesConnectionsColorSettings = new ConnectionsColorSettings(Palette.White, LinkLook.Infected),
-            PlanesLauncher = node.Add(new PlanesLauncher { PlanesLaunchSettings = [new(3, 1), new(6, 2)] }),
+            PlanesLauncher = node.Add(new PlanesLauncher { PlanesLaunchSettings = [new(3, 1), new(20, 2)] }),
             StateChecker = node.Add(new StateChecker { Camera = camera.Rig.Camera, StatePartsLayer = StateKit.PartsLayer }),
             CurrentStateNamePanel = node.Add(new CurrentStateNamePanel()),
             VirusUpgradePopup = map.Scene.AddUpgradePanel(map.Coins),

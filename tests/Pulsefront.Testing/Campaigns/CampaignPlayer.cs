@@ -35,14 +35,23 @@ public sealed class CampaignPlayer
         _errands = new Errands(game);
     }
 
+    private bool IsInterrupted => _game.RunningStage is not null || Marquill.Ads.IsAdShowing;
+
     /// <summary>Plays until that many states are infected, or else until the restart is offered. Fails when it is stuck.</summary>
     public CampaignReport Play(int? infectedStates = null)
     {
+        var unlocking = _autoPlayer.Node.Get<UnlockStatesAction>()!;
         var usualFrame = _game.FrameSeconds;
         _game.FrameSeconds = FrameSeconds;
         while (!_canvas.RestartGameScreen.IsShown && !(_game.Country.GetInfectedStatesCount() >= infectedStates))
         {
-            TakeTurn(mayUnlock: !(_game.Country.GetUnlockedStatesCount() >= infectedStates));
+            var isInLastState = _game.Country.GetUnlockedStatesCount() >= infectedStates;
+            if (unlocking.IsAutoSelectionEnabled == isInLastState)
+            {
+                unlocking.SwitchSelectStatesEnabledStatus();
+            }
+
+            TakeTurn();
             if (_watch.SecondsInState > StuckAfterSeconds)
             {
                 throw new GameFailure($"Stuck for an hour with {_game.Country.GetInfectedStatesCount()} states infected.");
@@ -54,15 +63,16 @@ public sealed class CampaignPlayer
         return _watch.Report();
     }
 
-    private bool IsInterrupted => _game.RunningStage is not null || Marquill.Ads.IsAdShowing;
-
-    private void TakeTurn(bool mayUnlock)
+    /// <summary>Takes the restart that is on offer, and gives the player of the fresh map.</summary>
+    public CampaignPlayer StartAgain(string county)
     {
-        if (_autoPlayer.Node.Get<UnlockStatesAction>() is { } unlocking && unlocking.IsAutoSelectionEnabled != mayUnlock)
-        {
-            unlocking.SwitchSelectStatesEnabledStatus();
-        }
+        _game.Settle().Click(_canvas.RestartGameScreen.ConfirmButton);
+        _game.RunUntil(() => _canvas.IsDestroyed);
+        return new CampaignPlayer(_game.Settle(), county);
+    }
 
+    private void TakeTurn()
+    {
         if (NextErrand() is { } errand)
         {
             SetBuying(false);

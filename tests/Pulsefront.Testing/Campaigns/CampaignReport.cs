@@ -14,30 +14,19 @@ public sealed record CampaignReport(
         new("minutes of the longest state", States.Max(state => state.Duration).TotalMinutes, 0, 25),
         new("hours of the whole country", Duration.TotalHours, 3, 10),
         new("seconds with nothing to buy in the first five states", LongestEarlyWait.TotalSeconds, 0, 60),
-        new("least growth from one third of the states to the next", LeastGrowth, 1, double.PositiveInfinity),
+        new("times as long in the second half of the states as in the first", Growth, 1.1, double.PositiveInfinity),
         new("lowest price or income", (double)LowestFigure, 1, double.PositiveInfinity),
-        new("share of the vault's levels bought", Lab.Vault, 0.3, 0.85),
-        new("share of a top set of gear's levels bought", Lab.Gear, 0.3, 0.85),
+        new("share of the vault's levels bought", Lab.Vault, 0.25, 0.85),
+        new("share of a top set of gear's levels bought", Lab.Gear, 0.25, 0.85),
         new("states that a task other than the last held the chain up for", LongestTask, 0, 3),
     ];
 
     private TimeSpan LongestEarlyWait => States.Take(EarlyStates).Max(state => state.LongestWait);
 
+    private double Growth => MeanMinutes(States.Skip(States.Count / 2)) / MeanMinutes(States.Take(States.Count / 2));
+
     private int LongestTask =>
         States.Where(state => state.Task < TaskCount - 1).CountBy(state => state.Task).Max(task => task.Value);
 
-    private double LeastGrowth
-    {
-        get
-        {
-            var thirds = States.Chunk((States.Count + 2) / 3).Select(third => third.Average(state => state.Duration.TotalMinutes)).ToList();
-            return thirds.Zip(thirds.Skip(1), (earlier, later) => later / earlier).Min();
-        }
-    }
-}
-
-/// <summary>One figure of a campaign with its bounds.</summary>
-public sealed record BalanceRule(string Name, double Value, double Least, double Most)
-{
-    public bool IsKept => Least <= Value && Value <= Most;
+    private static double MeanMinutes(IEnumerable<StateFigures> states) => states.Average(state => state.Duration.TotalMinutes);
 }

@@ -11,9 +11,12 @@ internal static class CampaignTable
         Console.WriteLine(" # state           minutes wait_s task    gold/s doctor_s  tip_s");
         foreach (var (index, state) in report.States.Index())
         {
-            var (minutes, wait, income) = (state.Duration.TotalMinutes, state.LongestWait.TotalSeconds, state.GoldPerSecond);
-            Print($"{index + 1,2} {state.Name,-15} {minutes,7:0.0} {wait,6:0} {state.Task,4} {income,9:0.0e0} {state.Doctor / income,8:0} {state.Tip / income,6:0.0}");
+            var (minutes, wait, gold) = (state.Duration.TotalMinutes, state.LongestWait.TotalSeconds, state.GoldPerSecond);
+            var (number, name, doctor, tip) = (index + 1, state.Name, state.Doctor / gold, state.Tip / gold);
+            Print($"{number,2} {name,-15} {minutes,7:0.0} {wait,6:0} {state.Task,4} {gold,9:0.0e0} {doctor,8:0} {tip,6:0.0}");
         }
+
+        Print($"total {report.Duration.TotalMinutes,20:0.0}");
     }
 
     /// <returns>Whether all of them are kept.</returns>

@@ -16,7 +16,11 @@ public sealed class BoosterCatalog
             VaultRemoteUpgrade = vault.Remote,
             VaultPeakUpgrade = vault.Peak,
         });
-        InStore = node.Add(new BoosterInStore { SaveName = "booster_in_store", BoosterName = "BoosterName.ProfitBooster_2" });
+        InStore = node.Add(new BoosterInStore(duration: 20 * 60)
+        {
+            SaveName = "booster_in_store",
+            BoosterName = "BoosterName.ProfitBooster_2",
+        });
         var gift = node.Add(new GiftBooster { SaveName = "booster_gift", ProfitBoostItemSettings = items.ProfitBoost });
         Controller = node.Add(new BoosterController { Boosters = [InGame, InStore, gift] });
     }

@@ -36,6 +36,7 @@ public sealed class DoctorKit(Node scene)
         return node.Add(new FlyDoctor
         {
             Button = tap.Add(new ColliderRaycastButton()),
+            MultiplierUpgrade = AwardKit.LevelsPerGift,
             JumpPower = 1.5f,
             JumpDuration = 0.9f,
             ArriveAudio = _sky.Sound(Sounds.Doctor),

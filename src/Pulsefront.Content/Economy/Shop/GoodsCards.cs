@@ -19,6 +19,7 @@ internal static class GoodsCards
             Button = price.Button,
             TxtPrice = price.Label,
             ButtonAnimation = price.Animation,
+            MultiplierUpgrade = AwardKit.LevelsPerGift,
             TxtAward = card.Stage.AddAmount(),
             FormatAward = LocalisationKeys.Shop_PlusValue,
             FlyMoneyModule = map.CoinsFrom(card.Stage),

@@ -48,7 +48,7 @@ public sealed class TipKit
         _magnetCoins = new() { SpawnParent = ground, FlyParent = air, MoneyTemplate = Coin, Flight = cling, MaxMoneyCount = 8 };
     }
 
-    public GoldTipsParameters Parameters { get; } = new() { GlobalCoefficient = 0.25f };
+    public GoldTipsParameters Parameters { get; } = new() { GlobalCoefficient = 0.75f };
 
     /// <summary>Builds a hidden tip on a node that stands at its particle.</summary>
     public GoldTips Build(Node node)

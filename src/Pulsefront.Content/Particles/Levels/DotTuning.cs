@@ -18,8 +18,9 @@ public sealed class DotTuning(VaultOutbreakUpgrade outbreak)
     private const float FirstRadius = 0.5f;
     private const float RadiusGain = 1.16f;
 
+    // A state's length follows the square of its top level, and falls as the earlier states add up: the steps make up for that.
     private static readonly StateToMaxLevel[] TopLevels =
-        [new(0, 25), new(4, 50), new(9, 75), new(15, 100), new(22, 125), new(30, 150), new(38, 175)];
+        [new(0, 25), new(8, 50), new(17, 75), new(24, 100), new(30, 125), new(35, 150), new(39, 175)];
 
     private readonly VirusUpgradePriceSetting _levelPrices = new() { UpgradeCostEachState = new() };
     private readonly ParticleIncomeEachState _income = new();

@@ -15,9 +15,9 @@ public static class SkinCatalog
     private static readonly Kind[] Kinds =
     [
         new(ParticleMarket_NewVirusAppear, 1, 0, Palette.Green, [Virus1, Virus2, Virus3, Virus4, Virus5]),
-        new(ParticleMarket_NewBacteriaAppear, 1.15f, 25_000_000, Palette.Blue,
+        new(ParticleMarket_NewBacteriaAppear, 1.15f, 2_000_000, Palette.Blue,
             [Bacterium1, Bacterium2, Bacterium3, Bacterium4, Bacterium5]),
-        new(ParticleMarket_NewParasiteAppear, 1.3f, 2_000_000_000, Palette.Gold,
+        new(ParticleMarket_NewParasiteAppear, 1.3f, 200_000_000, Palette.Gold,
             [Parasite1, Parasite2, Parasite3, Parasite4, Parasite5]),
     ];
 
