@@ -75,8 +75,10 @@ public sealed class CampaignPlayer
     {
         if (NextErrand() is { } errand)
         {
+            // The last purchase may bring on a stage, so a frame passes before the hand moves.
+            var step = _isBuying ? _game.Frame : errand;
             SetBuying(false);
-            _watch.WhileBusy(errand);
+            _watch.WhileBusy(step);
             return;
         }
 

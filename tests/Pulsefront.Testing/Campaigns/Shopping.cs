@@ -27,7 +27,7 @@ internal sealed class Shopping(TestGame game)
             Plan(_plannedForStates = game.Country.GetUnlockedStatesCount());
         }
 
-        return _visits.TryDequeue(out var visit) ? visit : NextSkin();
+        return _visits.Count > 0 ? () => _visits.Dequeue()() : NextSkin();
     }
 
     private void Plan(int states)
