@@ -6,8 +6,11 @@ namespace Pulsefront.Game.Tests.Campaigns;
 
 public sealed class CampaignTests
 {
+#if DEBUG
+    [Fact(Skip = "Five hours of play need the optimiser: run it with -c Release, as CI does.")]
+#else
     [Fact]
-    [Trait("Speed", "Slow")]
+#endif
     public void A_whole_campaign_is_in_balance_and_its_restart_begins_another_with_the_laboratory_kept()
     {
         using var game = TestGame.Start(new TestSetup().ForCampaign());

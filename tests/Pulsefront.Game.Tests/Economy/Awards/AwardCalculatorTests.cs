@@ -30,10 +30,10 @@ public sealed class AwardCalculatorTests
     {
         using var game = TestGame.AtCountyChoice();
         var awards = AwardCalculator.Instance;
-        awards.SetStatesCount(5, 0);
+        awards.SetStatesCount(9, 0);
         awards.SetGetMaxCurUpgradeCost(() => 120);
 
-        Assert.Equal((100_050, 2), ((int)awards.VirusCost, awards.StarsCount));
-        Assert.Equal((300_150 + 60) * 2 + 10, awards.GetAwardForProfessor(1.5f, 10, 0.5f, 2));
+        Assert.Equal((180_050, 2), ((int)awards.VirusCost, awards.StarsCount));
+        Assert.Equal((540_150 + 60) * 2 + 10, awards.GetAwardForProfessor(1.5f, 10, 0.5f, 2));
     }
 }

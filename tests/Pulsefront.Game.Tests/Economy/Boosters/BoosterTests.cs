@@ -21,12 +21,12 @@ public sealed class BoosterTests
 
         Assert.Equal(30, game.StartParticle.Income);
         Assert.Equal(
-            [("x1.5", "05:00"), ("x2", "01:00")],
+            [("x1.5", "05:00"), ("x2", "20:00")],
             game.FindAll<BoostInfoPanel>().Select(row => (row.TxtBoostValue.Text, row.TxtTime.Text)));
         Assert.Equal("x3", game.Find<BoostInfoWindow>().TxtResultBoostValue.Text);
 
-        game.Hurry(() => !game.Find<BoosterInStore>().IsActive);
-        Assert.Equal(15, game.StartParticle.Income);
+        game.Hurry(() => !game.Find<BoosterInGame>().IsActive);
+        Assert.Equal(20, game.StartParticle.Income);
     }
 
     [Fact]

@@ -26,9 +26,9 @@ public sealed class OfflineIncomeTests
     {
         using var game = Start();
         game.Research<VaultPostPandemicUpgrade>();
-        var window = ComeBack(game, TimeSpan.FromHours(3));
+        var window = ComeBack(game, TimeSpan.FromHours(9));
         var payments = Windfalls(game);
-        Assert.True(game.Shows("126 / 126") && game.Shows("FULL") && game.Shows("x1.1"));
+        Assert.True(game.Shows("504 / 504") && game.Shows("FULL") && game.Shows("x1.1"));
 
         game.ClickCaption("Take x2");
         game.ClickCaption("Skip");
@@ -38,7 +38,7 @@ public sealed class OfflineIncomeTests
         game.WatchVideo();
         game.Run(2);
 
-        Assert.Equal([game.StartParticle.Income * 126 * 11 / 10 * 2], payments);
+        Assert.Equal([game.StartParticle.Income * 504 * 11 / 10 * 2], payments);
     }
 
     [Theory]

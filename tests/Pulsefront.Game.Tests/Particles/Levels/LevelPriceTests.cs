@@ -7,7 +7,7 @@ public class LevelPriceTests
     {
         using var game = TestGame.WithCountyChosen();
         var module = game.StartParticle.UpgradeModule;
-        int[] numbers = [-1, 0, 3, 4, 37, 38, 47];
+        int[] numbers = [-1, 0, 7, 8, 38, 39, 47];
 
         Assert.Equal([0, 25, 25, 50, 150, 175, 175], numbers.Select(module.GetMaxLevel));
         Assert.Equal([0, 1, 1, 2, 6, 7, 7], numbers.Select(module.GetMaxStarsCount));
