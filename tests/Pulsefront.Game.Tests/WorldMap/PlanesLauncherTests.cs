@@ -6,18 +6,18 @@ namespace Pulsefront.Game.Tests.WorldMap;
 public sealed class PlanesLauncherTests
 {
     [Fact]
-    public void One_plane_comes_from_the_third_state_on_and_two_from_the_sixth()
+    public void One_plane_comes_from_the_third_state_on_and_two_from_the_twentieth()
     {
         using var game = TestGame.WithCountyChosen();
         var planes = new List<int>();
 
-        for (var states = 2; states <= 6; states++)
+        for (var states = 2; states <= 20; states++)
         {
             game.SpreadTo(states);
             planes.Add(Booked(game).Count());
         }
 
-        Assert.Equal([0, 1, 2, 3, 5], planes);
+        Assert.Equal([.. Enumerable.Range(0, 18), 19], planes);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class CampaignPlayer
 
     private bool IsInterrupted => _game.RunningStage is not null || Marquill.Ads.IsAdShowing;
 
-    /// <summary>Plays until that many states are infected, or else until the restart is offered. Fails when it is stuck.</summary>
+    /// <summary>Plays until that many states are infected, or else to the restart offer. Fails when stuck.</summary>
     public CampaignReport Play(int? infectedStates = null)
     {
         var unlocking = _autoPlayer.Node.Get<UnlockStatesAction>()!;

@@ -5,16 +5,16 @@ using Pulsefront.Game.Items.Store;
 namespace Pulsefront.Testing.Campaigns;
 
 /// <summary>What lab points have bought: shares of the levels of the whole vault and of the best set of gear.</summary>
-public sealed record LabSpending(double Vault, double Gear, BigInteger Unspent)
+public sealed record LabSpending(double Vault, double Gear)
 {
     internal static LabSpending Of(TestGame game)
     {
         var vault = game.Find<VaultUpgradeWindow>().VaultUpgrades;
-        var bestSet = ItemsStore.Instance.Items.OfType<UnconsumableCommonItemSettings>().Select(settings => settings.CreateItemInstance())
-            .Where(item => item.Tier == ItemTier.rare);
+        var worn = game.Inventory.Items.Where(item => item.IsEquiped);
+        var bestSet = ItemsStore.Instance.Items.OfType<UnconsumableCommonItemSettings>()
+            .Select(settings => settings.CreateItemInstance()).Where(item => item.Tier == ItemTier.rare);
         return new(
             (double)vault.Sum(upgrade => upgrade.CurrentLevel) / vault.Sum(upgrade => upgrade.MaxLevel),
-            (double)game.Inventory.Items.Where(item => item.IsEquiped).Sum(item => item.CurrentLevel) / bestSet.Sum(item => item.MaxLevel),
-            game.LabPoints);
+            (double)worn.Sum(item => item.CurrentLevel) / bestSet.Sum(item => item.MaxLevel));
     }
 }

@@ -67,7 +67,8 @@ internal sealed class Shopping(TestGame game)
     private void BuyChests()
     {
         var (epic, normal, best) = (game.EpicChest, game.NormalChest, BestGear());
-        var card = best.Count(item => item.Tier == ItemTier.rare) < GearSlots && epic.Settings.Price <= game.LabPoints ? epic.Visual
+        var lacksRare = best.Count(item => item.Tier == ItemTier.rare) < GearSlots;
+        var card = lacksRare && epic.Settings.Price <= game.LabPoints ? epic.Visual
             : best.Count < GearSlots && normal.Settings.Price <= game.LabPoints ? normal.Visual
             : null;
         if (card is not null && game.HasFinished(TutorialStage.CloseCharacter))
@@ -83,7 +84,7 @@ internal sealed class Shopping(TestGame game)
     {
         game.OpenCharacter();
         var window = game.CharacterScreen.UpgradeScreen;
-        foreach (var item in BestGear().OrderBy(item => item.CurrentLevel).Where(item => !item.IsEquiped || item.HasAffordableUpgrade))
+        foreach (var item in BestGear().Where(item => !item.IsEquiped || item.HasAffordableUpgrade))
         {
             game.Click(game.CellOf(item));
             game.Run(0.3f);
@@ -124,6 +125,8 @@ internal sealed class Shopping(TestGame game)
         }
     }
 
+    /// <summary>One piece for each slot, the least upgraded first.</summary>
     private List<UnconsumableItemBase> BestGear() =>
-        [.. game.Inventory.Items.GroupBy(item => item.ID).Select(kind => kind.MaxBy(item => (item.Tier, item.CurrentLevel))!)];
+        [.. game.Inventory.Items.GroupBy(item => item.ID).Select(kind => kind.MaxBy(item => (item.Tier, item.CurrentLevel))!)
+            .OrderBy(item => item.CurrentLevel)];
 }

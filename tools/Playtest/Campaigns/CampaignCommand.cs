@@ -64,7 +64,6 @@ internal static class CampaignCommand
         catch (GameFailure failure)
         {
             Console.Error.WriteLine($"After {game.World.Clock.Elapsed / 60:0} minutes: {failure}");
-            if (Environment.GetEnvironmentVariable("SHOT") is { } shot) File.WriteAllBytes(shot, game.Screenshot());
             return false;
         }
         finally

@@ -39,7 +39,8 @@ internal static class MapShots
     public static TestGame LateGame()
     {
         var game = TestGame.WithStatesInfected(47);
-        game.Run(10);
+        game.ClaimTask();
+        game.Run(4);
         return game.LookAtCountry();
     }
 

@@ -89,20 +89,21 @@ public sealed class ShopTests
     public void A_bought_boost_takes_the_place_of_its_button_until_it_ends_even_across_a_restart()
     {
         using var game = OpenShop(labPoints: 45);
-        Assert.True(game.Shows("for 1 min"));
+        Assert.True(game.Shows("for 20 min"));
 
         game.Click<BoostInShopButton>();
         Assert.Equal(0, game.LabPoints);
-        Assert.True(game.Shows("01:00"));
+        Assert.True(game.Shows("20:00"));
 
         game.Run(20);
         game.QuitAndRestart(TimeSpan.FromSeconds(30));
         game.Settle().Click<OpenShopScreenButton>();
         var card = game.Find<BoostInShopButton>();
-        Assert.InRange(card.BoosterInStore.TimeLeft, 35, 40);
+        Assert.InRange(card.BoosterInStore.TimeLeft, 1175, 1180);
         Assert.False(card.Button.Node.IsActive);
 
-        game.Hurry(() => card.Button.Node.IsActive);
+        game.FrameSeconds = 1;
+        game.RunUntil(() => card.Button.Node.IsActive, within: 1180);
         Assert.False(card.BoosterInStore.IsActive);
     }
 
