@@ -38,7 +38,7 @@ public static class TaskChain
         task.Spending(), task.Skulls(), task.Upgrades(300), task.States(2), task.Tips(12),
         task.LabPoints(20), task.Links(4), task.Pulses(60), task.Stars(15), task.Spending(),
         task.States(2), task.Skulls(), task.Upgrades(500), task.Tips(15), task.LabPoints(30),
-        task.Links(4), task.Pulses(70), task.States(1), task.Stars(20), task.LabPoints(30),
+        task.Links(4), task.Pulses(70), task.States(2), task.Stars(20), task.LabPoints(30),
         task.Spending(), task.Skulls(), task.Upgrades(600), task.Tips(20), task.Counties(1),
     ];
 }

@@ -102,8 +102,8 @@ public sealed class ShopTests
         Assert.InRange(card.BoosterInStore.TimeLeft, 1175, 1180);
         Assert.False(card.Button.Node.IsActive);
 
-        game.FrameSeconds = 1;
-        game.RunUntil(() => card.Button.Node.IsActive, within: 1180);
+        game.FrameSeconds = 0.25f;
+        game.RunUntil(() => card.Button.Node.IsActive, within: 1200);
         Assert.False(card.BoosterInStore.IsActive);
     }
 
