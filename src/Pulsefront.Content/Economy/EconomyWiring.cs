@@ -1,8 +1,6 @@
-using Pulsefront.Content.Art;
 using Pulsefront.Content.Economy.Boosters;
 using Pulsefront.Content.Economy.CountryUpgrades;
 using Pulsefront.Content.Economy.Vault;
-using Pulsefront.Content.Theme;
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Economy.Awards;

@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Economy.Boosters;
 
 namespace Pulsefront.Content.Economy.Boosters;

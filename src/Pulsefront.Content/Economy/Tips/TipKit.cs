@@ -1,7 +1,4 @@
-using Pulsefront.Content.Art;
 using Pulsefront.Content.Economy.Vault;
-using Pulsefront.Content.Services.Audio;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Economy.Tips;
 using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Foundation.Ranges;

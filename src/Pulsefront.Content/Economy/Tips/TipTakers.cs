@@ -1,6 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Services.Audio;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Economy.Tips;
 using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.WorldMap;

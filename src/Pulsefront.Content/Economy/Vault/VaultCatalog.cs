@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Economy.Upgrades;
 using Pulsefront.Game.Economy.Vault;
 using Formatter = Pulsefront.Game.Economy.Upgrades.OutputParameterFormatter<float>;

@@ -1,5 +1,3 @@
-using Pulsefront.Content.Services.Audio;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Economy.Vault;
 
 namespace Pulsefront.Content.Economy.Vault;
