@@ -9,6 +9,10 @@ public static class DrawOrders
     public const int Helper = 1050;
 
     public const int Windows = 1100;
+
+    /// <summary>A card that opens over a window.</summary>
+    public const int Cards = 1200;
+
     public const int Mask = 1300;
     public const int Hand = 1400;
 

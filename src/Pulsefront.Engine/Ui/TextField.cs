@@ -107,6 +107,7 @@ public class TextField : Control, IKeyboardFocus
 
     protected override void LateTick()
     {
+        Placeholder?.SetActive(_letters.Count == 0 && !IsEditing);
         Caret?.SetActive(IsEditing && (World.Clock.RealElapsed - _lastEditAt) % 1 < 0.55);
         if (IsEditing)
         {
@@ -135,7 +136,6 @@ public class TextField : Control, IKeyboardFocus
     private void Show()
     {
         _lastEditAt = Node?.World.Clock.RealElapsed ?? 0;
-        Placeholder?.SetActive(_letters.Count == 0);
         if (Label.Text != Text)
         {
             Label.Text = Text;

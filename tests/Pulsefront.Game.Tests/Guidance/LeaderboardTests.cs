@@ -38,7 +38,8 @@ public sealed class LeaderboardTests
     [Fact]
     public void BotsGrowWithThePeriodAndWinTies()
     {
-        using var game = Racing(score: 5000, bots: """{"PlayerDatas":[{"Name":"A","MaxScore":8000},{"Name":"B","MaxScore":10000}]}""");
+        using var game = Racing(
+            score: 5000, bots: """{"PlayerDatas":[{"Name":"A","MaxScore":8000},{"Name":"B","MaxScore":10000}]}""");
 
         Assert.Equal([("B", 5000), ("YOU", 5000), ("A", 4000)], RowsAfter(game, hours: 12));
         Assert.Equal([("B", 10000), ("A", 8000), ("YOU", 5000)], RowsAfter(game, hours: 30));

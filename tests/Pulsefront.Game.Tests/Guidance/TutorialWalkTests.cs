@@ -49,7 +49,8 @@ public sealed class TutorialWalkTests
         {
             var stage = BringOnStage(game);
             var isCaptioned = game.FindAll<StageCaptions>().Any(captions => captions.Screen.IsShown);
-            Assert.True(stage == TutorialStage.NameParticle || game.Tutorial.CurrentStage!.EnableNarrator != isCaptioned, $"{stage}");
+            var isNarrated = game.Tutorial.CurrentStage!.EnableNarrator;
+            Assert.True(stage == TutorialStage.NameParticle || isNarrated != isCaptioned, $"{stage} needs one voice.");
             game.Run(0.5f);
             if (stage >= TutorialStage.AutoCollect && game.HandPoint is not null)
             {

@@ -1,6 +1,5 @@
 using Pulsefront.Content.Items.Chests;
 using Pulsefront.Content.WorldMap;
-using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Guidance.Leaderboard;

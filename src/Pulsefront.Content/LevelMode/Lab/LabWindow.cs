@@ -52,7 +52,7 @@ internal sealed record LabWindow(UpgradesScreen Screen, CloseUpgradeButton Close
 
     private static InfoCloseButton InfoCard(Node node)
     {
-        node.Ordered(DrawOrders.Counters).Sized(860, 0).Inactive().Plate(Plates.Toast).Blocking().Column(padding: Spacing.Margin);
+        node.Ordered(DrawOrders.Cards).Sized(860, 0).Inactive().Plate(Plates.Toast).Blocking().Column(padding: Spacing.Margin);
         node.Playing(Motions.PopIn(node)).Add(new InfoWindow { DeactivateDelay = 4 });
         var info = node.Add(new UpgradeInfoWindow
         {

@@ -1,6 +1,5 @@
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Content.WorldMap.Hud;
-using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Market;
 using Pulsefront.Game.Particles.Skins;

@@ -64,6 +64,9 @@ public sealed class MergeScreen : PanelBase
 
     public List<UnconsumableItemBase> GetSameItems(UnconsumableItemBase item) => [.. AllItems.Where(item.IsSameKindAs)];
 
+    public void UnSelectInventorySlotWithItem(ItemBase item) =>
+        (AllItemsLayout.GetSlotWithItem(item) as MergeInventoryItemSlot)?.SetSelected(false);
+
     public void ClickMergeHandler()
     {
         if (!IsMerging && Table.IsFull)

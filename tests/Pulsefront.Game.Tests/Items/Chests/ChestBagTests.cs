@@ -35,7 +35,8 @@ public sealed class ChestBagTests
     [Fact]
     public void AWindowWithoutLuckIsTakenUpAfterARestart()
     {
-        using var game = TestGame.WithCountyChosen(setup: new() { Saved = store => store.SetInt("epic_chest_OpenTriesCount", 3) });
+        using var game = TestGame.WithCountyChosen(
+            setup: new() { Saved = store => store.SetInt("epic_chest_OpenTriesCount", 3) });
 
         Assert.Equal(ItemTier.rare, game.EpicChest.GetCurrentItem()!.Tier);
         Assert.Equal(0, game.Store.GetInt("epic_chest_OpenTriesCount"));
