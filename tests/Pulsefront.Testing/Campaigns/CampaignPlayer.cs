@@ -2,6 +2,8 @@ using Pulsefront.Content.Foundation.AutoPlay;
 using Pulsefront.Game.Challenge.Bot;
 using Pulsefront.Game.Foundation.AutoPlay;
 using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Game.Guidance.Tasks;
+using Pulsefront.Game.Guidance.Tasks.Kinds;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.Services;
@@ -37,6 +39,9 @@ public sealed class CampaignPlayer
 
     private bool IsInterrupted => _game.RunningStage is not null || Marquill.Ads.IsAdShowing;
 
+    /// <summary>The auto-player buys whatever is cheap, so a new state would keep it from the planes' levels.</summary>
+    private static bool IsAskedForSkulls => TasksController.Instance.GetUncompletedTask() is CollectScullsTask { IsActive: true };
+
     /// <summary>Plays until that many states are infected, or else to the restart offer. Fails when stuck.</summary>
     public CampaignReport Play(int? infectedStates = null)
     {
@@ -45,8 +50,8 @@ public sealed class CampaignPlayer
         _game.FrameSeconds = FrameSeconds;
         while (!_canvas.RestartGameScreen.IsShown && !(_game.Country.GetInfectedStatesCount() >= infectedStates))
         {
-            var isInLastState = _game.Country.GetUnlockedStatesCount() >= infectedStates;
-            if (unlocking.IsAutoSelectionEnabled == isInLastState)
+            var holdsBack = IsAskedForSkulls || _game.Country.GetUnlockedStatesCount() >= infectedStates;
+            if (unlocking.IsAutoSelectionEnabled == holdsBack)
             {
                 unlocking.SwitchSelectStatesEnabledStatus();
             }
