@@ -5,7 +5,7 @@ namespace Pulsefront.Desktop;
 /// <summary>Keeps the frame rate by sleeping, and measures how long each frame really took.</summary>
 internal sealed class FramePacer
 {
-    private const int BackgroundRate = 15;
+    private const int BackgroundRate = 12;
 
     private static readonly TimeSpan ShortestSleep = TimeSpan.FromMilliseconds(1);
 

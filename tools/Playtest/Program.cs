@@ -10,5 +10,6 @@ var playtest = new RootCommand("Plays Pulsefront without a window. It never touc
     MonkeyCommand.Create(),
     CampaignCommand.Create(),
     BenchCommand.Create(),
+    IconCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

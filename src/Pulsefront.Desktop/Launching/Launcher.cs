@@ -1,3 +1,4 @@
+using System.Runtime;
 using Pulsefront.Content;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Desktop.Video;
@@ -11,6 +12,10 @@ internal static class Launcher
     /// <summary>Returns the exit code.</summary>
     public static int Play(LaunchOptions options)
     {
+        // The runtime notes what it had to compile, and on the next start has another core do that ahead of need.
+        ProfileOptimization.SetProfileRoot(options.DataFolder);
+        ProfileOptimization.StartProfile("startup.profile");
+
         // Other cores load the drawing libraries, by painting the icon, and the map, while this one opens the save and window.
         var icon = Task.Run(WindowIcon.Paint);
         _ = Task.Run<object>(() => options.Mode == GameMode.Map ? Maps.Usa : Maps.LevelCountries);

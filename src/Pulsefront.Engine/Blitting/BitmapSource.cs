@@ -34,8 +34,7 @@ internal readonly unsafe struct BitmapSource : IPixelSource
         var column = Locate(_across.At(x, y), _width, out var right);
         var row = Locate(_down.At(x, y), _height, out var down);
         var index = row * _stride + column;
-        var upper = Gather(_start, index).Towards(Gather(_start + 1, index), right);
-        var lower = Gather(_start + _stride, index).Towards(Gather(_start + _stride + 1, index), right);
+        var (upper, lower) = (BlendPairs(_start, index, right), BlendPairs(_start + _stride, index, right));
         return upper.Towards(lower, down).Tinted(_tint);
     }
 
@@ -50,17 +49,26 @@ internal readonly unsafe struct BitmapSource : IPixelSource
     }
 
     [MethodImpl(Pixels.Inline)]
-    private static Pixels Gather(uint* start, Vector<int> index)
+    private static Pixels BlendPairs(uint* start, Vector<int> index, Vector<int> weight)
+    {
+        var (first, second) = (GatherPairs(start, Vector.WidenLower(index)), GatherPairs(start, Vector.WidenUpper(index)));
+        var (left, right) = (Vector.Narrow(first, second), Vector.Narrow(first >> 32, second >> 32));
+        return Pixels.Unpack(left).Towards(Pixels.Unpack(right), weight);
+    }
+
+    // Fetching is the dearest step, so a pixel and its right neighbour come as one.
+    [MethodImpl(Pixels.Inline)]
+    private static Vector<ulong> GatherPairs(uint* start, Vector<long> index)
     {
         if (Avx2.IsSupported && Pixels.Count == Vector256<uint>.Count)
         {
-            return Pixels.Unpack(Avx2.GatherVector256(start, index.AsVector256(), sizeof(uint)).AsVector());
+            return Avx2.GatherVector256((ulong*)start, index.AsVector256(), sizeof(uint)).AsVector();
         }
-        var packed = Vector128.Create(start[index[0]], start[index[1]], start[index[2]], start[index[3]]).AsVector();
-        for (var i = Vector128<uint>.Count; i < Pixels.Count; i++)
+        var pairs = Vector128.Create(*(ulong*)(start + index[0]), *(ulong*)(start + index[1])).AsVector();
+        for (var i = Vector128<ulong>.Count; i < Vector<ulong>.Count; i++)
         {
-            packed = packed.WithElement(i, start[index[i]]);
+            pairs = pairs.WithElement(i, *(ulong*)(start + index[i]));
         }
-        return Pixels.Unpack(packed);
+        return pairs;
     }
 }

@@ -3,7 +3,7 @@ namespace Pulsefront.Engine.Drawing;
 /// <summary>Sprites turned into pixels, kept for as long as they are shown.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long BudgetBytes = 24 << 20;
+    private const long BudgetBytes = 14 << 20;
     private const int FramesKept = 600;
 
     private readonly Dictionary<(Sprite Sprite, Vector2 Size, float Scale), Raster> _rasters = [];

@@ -10,7 +10,7 @@ namespace Pulsefront.Engine.Tiling;
 internal sealed class TileView(TileCache cache, Func<TileKey, Painter, Bitmap> render)
 {
     private const int StepsPerDoubling = 2;
-    private const int LeastCapacity = 96;
+    private const int SpareTiles = 24;
     private const float Lookahead = 200;
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(2);
     private static readonly int[] StandInSteps = [0, 1, -1, 2, -2, -3];
@@ -38,11 +38,12 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, Bitmap> r
             var shown = isAffordable ? key.Scale : StandIn(area, step) ?? (isResting ? scale : ScaleOf(step - StepsPerDoubling));
             Copy(painter, area, shown, mapToWindow);
         }
+        var around = new TileRange(view.Grown(Lookahead / scale), scale);
         if (isResting && _spent == TimeSpan.Zero)
         {
-            PrepareOne(painter, new TileRange(view.Grown(Lookahead / scale), scale));
+            PrepareOne(painter, around);
         }
-        cache.Trim(Math.Max(LeastCapacity, wanted.Count * 3));
+        cache.Trim(Math.Max(around.Count, wanted.Count) + SpareTiles);
     }
 
     private static float ScaleOf(int step) => MathF.Pow(2, (float)step / StepsPerDoubling);

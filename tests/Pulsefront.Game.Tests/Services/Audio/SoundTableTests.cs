@@ -13,7 +13,7 @@ public sealed class SoundTableTests
     {
         foreach (var entry in Sounds.Table.GetAudioByName(name)!.Audios)
         {
-            var frames = await entry.AudioClip.RenderAsync();
+            var frames = (await entry.AudioClip.RenderAsync()).ToArray();
 
             Assert.InRange(frames.Max(Level), 0.04f, 0.4f);
             Assert.InRange(Level(frames.Aggregate(Vector2.Add) / frames.Length), 0, 0.001f);

@@ -38,28 +38,32 @@ public sealed class Score(Room room)
     }
 
     /// <summary>A clip that lasts until its last echo and whose loudest sample is <paramref name="peak"/>.</summary>
-    public AudioClip ToClip(string name, float peak) => new(name, End, frames => Render(frames, AudioMixer.SampleRate, peak));
+    public AudioClip ToClip(string name, float peak) => ToClip(name, peak, End, AudioMixer.SampleRate);
 
     /// <summary>A clip without a seam: whatever rings on past its length sounds over its beginning.</summary>
-    public AudioClip ToLoop(string name, float peak, float length) =>
-        new(name, length, frames => Render(frames, LoopSampleRate, peak), LoopSampleRate);
+    public AudioClip ToLoop(string name, float peak, float length) => ToClip(name, peak, length, LoopSampleRate);
 
-    private void Render(Vector2[] frames, int sampleRate, float peak)
+    private AudioClip ToClip(string name, float peak, float length, int sampleRate) =>
+        new(name, length, whole => Render(whole, AudioClip.FramesIn(length, sampleRate), sampleRate, peak), sampleRate)
+        {
+            Overhang = MathF.Max(0, End - length) + 0.001f,
+        };
+
+    private void Render(Vector2[] whole, int count, int sampleRate, float peak)
     {
-        var whole = new Vector2[(int)((End + 0.001) * sampleRate)];
         foreach (var (instrument, note) in _notes)
         {
             instrument.Play(note, whole, sampleRate);
         }
         room.Apply(whole, sampleRate);
 
-        for (var i = 0; i < whole.Length; i++)
+        for (var i = count; i < whole.Length; i++)
         {
-            frames[i % frames.Length] += whole[i];
+            whole[i % count] += whole[i];
         }
 
-        var gain = peak / frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
-        foreach (ref var frame in frames.AsSpan())
+        var gain = peak / whole.Take(count).Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+        foreach (ref var frame in whole.AsSpan(0, count))
         {
             frame *= gain;
         }
