@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
-using System.Runtime.Intrinsics.X86;
 
 namespace Pulsefront.Engine.Blitting;
 
@@ -51,24 +50,19 @@ internal readonly unsafe struct BitmapSource : IPixelSource
     [MethodImpl(Pixels.Inline)]
     private static Pixels BlendPairs(uint* start, Vector<int> index, Vector<int> weight)
     {
-        var (first, second) = (GatherPairs(start, Vector.WidenLower(index)), GatherPairs(start, Vector.WidenUpper(index)));
+        var (first, second) = (Pairs(start, index, 0), Pairs(start, index, Vector<ulong>.Count));
         var (left, right) = (Vector.Narrow(first, second), Vector.Narrow(first >> 32, second >> 32));
         return Pixels.Unpack(left).Towards(Pixels.Unpack(right), weight);
     }
 
     // Fetching is the dearest step, so a pixel and its right neighbour come as one.
     [MethodImpl(Pixels.Inline)]
-    private static Vector<ulong> GatherPairs(uint* start, Vector<long> index)
+    private static Vector<ulong> Pairs(uint* start, Vector<int> index, int from)
     {
-        if (Avx2.IsSupported && Pixels.Count == Vector256<uint>.Count)
-        {
-            return Avx2.GatherVector256((ulong*)start, index.AsVector256(), sizeof(uint)).AsVector();
-        }
-        var pairs = Vector128.Create(*(ulong*)(start + index[0]), *(ulong*)(start + index[1])).AsVector();
-        for (var i = Vector128<ulong>.Count; i < Vector<ulong>.Count; i++)
-        {
-            pairs = pairs.WithElement(i, *(ulong*)(start + index[i]));
-        }
-        return pairs;
+        var pairs = Vector128.Create(*(ulong*)(start + index[from]), *(ulong*)(start + index[from + 1]));
+        return Vector<ulong>.Count == 2
+            ? pairs.AsVector()
+            : Vector256.Create(pairs, Vector128.Create(*(ulong*)(start + index[from + 2]), *(ulong*)(start + index[from + 3])))
+                .AsVector();
     }
 }

@@ -9,6 +9,8 @@ namespace Pulsefront.Engine.Blitting;
 /// </summary>
 internal sealed unsafe class Blitter : IDisposable
 {
+    private const int WidestRegisterBytes = 32;
+
     private readonly SKPixmap _pixels = new();
     private SKCanvas? _canvas;
     private uint* _start;
@@ -18,7 +20,7 @@ internal sealed unsafe class Blitter : IDisposable
     /// <summary>Call it in every frame, after the canvas was first drawn on: that may have moved its pixels.</summary>
     public void Aim(SKCanvas canvas)
     {
-        var isInReach = canvas.Surface?.PeekPixels(_pixels) == true
+        var isInReach = Vector<byte>.Count <= WidestRegisterBytes && canvas.Surface?.PeekPixels(_pixels) == true
             && _pixels.ColorType == SKImageInfo.PlatformColorType && _pixels.Width >= Pixels.Count;
         _canvas = isInReach ? canvas : null;
         _start = (uint*)_pixels.GetPixels();

@@ -6,15 +6,11 @@ namespace Pulsefront.Engine.Scenes;
 public abstract class Subscribers<THandler> where THandler : Delegate
 {
     private readonly List<(THandler Handler, ISceneObject Owner)> _entries = [];
-    private int _sweepAt = 16;
 
     public void Subscribe(THandler? handler, ISceneObject? owner = null)
     {
-        if (_entries.Count >= _sweepAt)
-        {
-            _entries.RemoveAll(static entry => entry.Owner.IsDestroyed);
-            _sweepAt = 16 + _entries.Count * 2;
-        }
+        // One dead handler would keep its whole scene in memory.
+        _entries.RemoveAll(static entry => entry.Owner.IsDestroyed);
         if (handler is not null)
         {
             _entries.Add((handler, owner ?? handler.Target as Component as ISceneObject ?? World.Current.Scenes.Active));
