@@ -9,12 +9,16 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
     private readonly EventPump _events = new(window, world);
     private readonly FramePacer _pacer = new();
     private readonly Renderer _renderer = new() { Background = Palette.Night };
+    private bool _hasChangedScene;
 
     public void Run(QuitSignals signals)
     {
         // Finding the sound device takes a while, which passes better behind a picture.
         PlayFrame(0);
         using var audio = new AudioDevice(world.Audio, world.Settings.Logger);
+
+        // A scene that was left is tens of megabytes, which a game that allocates so little would keep for hours.
+        world.Scenes.Loaded.Subscribe(_ => _hasChangedScene = true, world.Scenes.Root);
 
         while (!world.HasQuit)
         {
@@ -40,6 +44,11 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
         {
             _renderer.Draw(world, canvas, window.Viewport);
             window.Present();
+        }
+        if (_hasChangedScene)
+        {
+            _hasChangedScene = false;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
     }
 }

@@ -95,10 +95,12 @@ public sealed class Painter : IDisposable
         ForgetTints();
     }
 
-    private bool TryBlit(Bitmap bitmap, in Matrix3x2 toWindow, Color tint) =>
-        Matrix3x2.Invert(toWindow, out var fromWindow)
-        && Blitter.TryDraw(
-            Canvas, new Rect(default, new(bitmap.Width, bitmap.Height)).Transformed(toWindow), new BitmapSource(bitmap, fromWindow, tint));
+    private bool TryBlit(Bitmap bitmap, in Matrix3x2 toWindow, Color tint)
+    {
+        var area = new Rect(default, new(bitmap.Width, bitmap.Height)).Transformed(toWindow);
+        return Matrix3x2.Invert(toWindow, out var fromWindow)
+            && Blitter.TryDraw(Canvas, area, new BitmapSource(bitmap, fromWindow, tint));
+    }
 
     private SKPaint ShapePaint(Color color, SKPaintStyle style, float width, SKPathEffect? effect)
     {

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Pulsefront.Testing.Campaigns;
 
 namespace Playtest.Bench;
 
@@ -14,6 +15,7 @@ internal static class BenchCommand
         ["update_ms"] = late => late.Update(),
         ["alloc_bytes"] = late => late.Allocation(),
         ["worst_update_ms"] = late => late.WorstUpdate(),
+        ["campaign_s"] = _ => ThreadClock.Time(PlayCampaign).TotalSeconds,
     };
 
     public static Command Create()
@@ -23,6 +25,12 @@ internal static class BenchCommand
         var command = new Command("bench", "Prints one \"name value\" line for each figure. Run it in Release.") { names };
         command.SetAction(result => Run(result.GetValue(names) ?? []));
         return command;
+    }
+
+    private static void PlayCampaign()
+    {
+        using var game = TestGame.Start(new TestSetup().ForCampaign());
+        new CampaignPlayer(game, MapStarts.DefaultCounty).Play(null);
     }
 
     private static void Run(string[] wanted)
