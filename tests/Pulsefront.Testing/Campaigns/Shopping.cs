@@ -1,8 +1,10 @@
 using Pulsefront.Game.Economy.Shop;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Guidance.Leaderboard;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
+using Pulsefront.Game.Items.Inventory;
 using Pulsefront.Game.Items.Model;
 using Pulsefront.Game.Particles.Market;
 using Pulsefront.Game.WorldMap.Hud;
@@ -45,8 +47,11 @@ internal sealed class Shopping(TestGame game)
     private void Research()
     {
         var vault = _canvas.VaultUpgradeWindow;
-        game.Click<LabUpgradesButton>();
-        game.Settle();
+        if (!TryOpen<LabUpgradesButton>(vault))
+        {
+            return;
+        }
+
         while (vault.CanUpgrade)
         {
             var cheapest = vault.Node.FindAll<VaultUpgradeButton>().Where(card => card.CanUpgrade).MinBy(card => card.Price);
@@ -58,9 +63,9 @@ internal sealed class Shopping(TestGame game)
 
     private void SeeLeaderboard()
     {
-        if (game.Find<ShowLeaderboardButton>().Unlocked)
+        if (game.Find<ShowLeaderboardButton>().Unlocked && TryOpen<ShowLeaderboardButton>(game.Leaderboard))
         {
-            game.VisitLeaderboard().Settle().Close(game.Leaderboard);
+            game.Close(game.Leaderboard);
         }
     }
 
@@ -71,10 +76,10 @@ internal sealed class Shopping(TestGame game)
         var card = lacksRare && epic.Settings.Price <= game.LabPoints ? epic.Visual
             : best.Count < GearSlots && normal.Settings.Price <= game.LabPoints ? normal.Visual
             : null;
-        if (card is not null && game.HasFinished(TutorialStage.CloseCharacter))
+        if (card is not null && game.HasFinished(TutorialStage.CloseCharacter)
+            && TryOpen<OpenShopScreenButton>(_canvas.ShopWindow))
         {
-            game.Click<OpenShopScreenButton>();
-            game.Settle().BuyChest(card);
+            game.BuyChest(card);
             game.CollectChest();
             game.Close(_canvas.ShopWindow);
         }
@@ -82,7 +87,11 @@ internal sealed class Shopping(TestGame game)
 
     private void Dress()
     {
-        game.OpenCharacter();
+        if (!TryOpen<InventoryScreenButton>(game.CharacterScreen))
+        {
+            return;
+        }
+
         var window = game.CharacterScreen.UpgradeScreen;
         foreach (var item in BestGear().Where(item => !item.IsEquiped || item.HasAffordableUpgrade))
         {
@@ -112,6 +121,14 @@ internal sealed class Shopping(TestGame game)
         game.Settle().Click(row.BuyButton);
         game.Click<CloseParticleMarketButton>();
         game.RunUntil(() => row.VirusSkin.Equipped && !_canvas.ParticleMarketScreen.IsActive);
+    }
+
+    /// <summary>False when a stage of the tutorial began under the pointer, and took the click away.</summary>
+    private bool TryOpen<TButton>(PanelBase window) where TButton : Component
+    {
+        game.Click<TButton>();
+        game.Settle().RunUntil(() => window.IsShown || game.RunningStage is not null, what: $"{window} to open");
+        return window.IsShown;
     }
 
     private void Buy(Component button)
