@@ -3,7 +3,7 @@ namespace Pulsefront.Engine.Tests.Animation;
 public sealed class ClipTests : Stage
 {
     [Fact]
-    public void A_cue_runs_once_in_each_pass_however_long_the_frames_are()
+    public void ACueRunsOnceInEachPassHoweverLongTheFramesAre()
     {
         var clip = new Clip("Knock", 0.2f).Cue(Note("start")).During(0.15f, 0.2f).Cue(Note("late"));
         var player = Scene.Child().Add(new ClipPlayer(clip));

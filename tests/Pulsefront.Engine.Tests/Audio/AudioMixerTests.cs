@@ -7,7 +7,7 @@ public sealed class AudioMixerTests
     private readonly AudioMixer _mixer = new();
 
     [Fact]
-    public void Without_a_device_voices_end_on_time_and_nothing_is_rendered()
+    public void WithoutADeviceVoicesEndOnTimeAndNothingIsRendered()
     {
         var rendered = false;
         var clip = new AudioClip("beep", 1, _ => rendered = true);
@@ -29,7 +29,7 @@ public sealed class AudioMixerTests
     [InlineData("Music", -80, 0, 1e-6f)]
     [InlineData("Cutoff", 100, 0.001f, 0.01f)]
     [InlineData("Other", -80, 0.49f, 0.51f)]
-    public async Task Parameters_shape_a_loop_that_began_before_the_device(string name, float value, float least, float most)
+    public async Task ParametersShapeALoopThatBeganBeforeTheDevice(string name, float value, float least, float most)
     {
         _mixer.Play(new(await Tone(1000)) { Group = Music, Loop = true });
         AttachDevice();
@@ -41,7 +41,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public async Task Pitch_scales_the_frequency_and_neither_the_seam_nor_stopping_clicks()
+    public async Task PitchScalesTheFrequencyAndNeitherTheSeamNorStoppingClicks()
     {
         AttachDevice();
         var voice = _mixer.Play(new(await Tone(100)) { Pitch = 1.5f, Loop = true });
@@ -56,7 +56,7 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public async Task A_flood_of_voices_never_clips_and_spares_the_important_one()
+    public async Task AFloodOfVoicesNeverClipsAndSparesTheImportantOne()
     {
         AttachDevice();
         var clip = await Tone(200);

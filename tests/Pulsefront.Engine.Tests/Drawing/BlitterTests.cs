@@ -15,7 +15,7 @@ public sealed class BlitterTests : Stage
     [InlineData(590, -1300, 200, false)]
     [InlineData(-590, 1300, -10, false)]
     [InlineData(100, 100, 45, true)]
-    public void Draws_what_the_canvas_would(float x, float y, float angle, bool isClipped)
+    public void DrawsWhatTheCanvasWould(float x, float y, float angle, bool isClipped)
     {
         var frame = Scene.Child().Add(new Canvas()).Node.Child().Sized(400);
         frame.ClipsChildren = isClipped;

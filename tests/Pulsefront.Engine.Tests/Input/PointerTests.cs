@@ -6,7 +6,7 @@ public sealed class PointerTests : Stage
     private static readonly Vector2 There = new(100, 100);
 
     [Fact]
-    public void Changes_that_arrive_together_are_dealt_out_over_frames()
+    public void ChangesThatArriveTogetherAreDealtOutOverFrames()
     {
         World.Input.Press(Here);
         World.Input.Move(There);
@@ -19,7 +19,7 @@ public sealed class PointerTests : Stage
     }
 
     [Fact]
-    public void Losing_focus_cancels_the_press_and_its_release_is_ignored()
+    public void LosingFocusCancelsThePressAndItsReleaseIsIgnored()
     {
         World.Input.Press(Here);
         World.SetFocus(false);
@@ -29,7 +29,7 @@ public sealed class PointerTests : Stage
     }
 
     [Fact]
-    public void Beside_the_picture_nothing_begins_but_a_drag_goes_on()
+    public void BesideThePictureNothingBeginsButADragGoesOn()
     {
         var beside = new Vector2(-200, 900);
         World.Input.Press(beside);
@@ -44,7 +44,7 @@ public sealed class PointerTests : Stage
     }
 
     [Fact]
-    public void While_halted_only_controls_see_the_pointer()
+    public void WhileHaltedOnlyControlsSeeThePointer()
     {
         Screenful().Add(new Button()).Clicked += () => World.IsHalted = false;
         World.IsHalted = true;
@@ -58,7 +58,7 @@ public sealed class PointerTests : Stage
     [Theory]
     [InlineData(false, 120)]
     [InlineData(true, 0)]
-    public void The_wheel_is_a_pinch_unless_a_control_is_under_it(bool isCovered, float expected)
+    public void TheWheelIsAPinchUnlessAControlIsUnderIt(bool isCovered, float expected)
     {
         Screenful().Add(new Control { IsEnabled = isCovered });
         World.Input.Scroll(1);
@@ -74,7 +74,7 @@ public sealed class PointerTests : Stage
     }
 
     [Fact]
-    public void Rays_meet_controls_first_and_then_colliders_from_the_top_down()
+    public void RaysMeetControlsFirstAndThenCollidersFromTheTopDown()
     {
         Scene.Child().At(new Vector3(10, 50, 0)).Add(new Camera());
         Scene.Child("ground").At(10, 0).Sized(4).Add(new BoxCollider());

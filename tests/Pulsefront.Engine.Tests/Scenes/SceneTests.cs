@@ -3,7 +3,7 @@ namespace Pulsefront.Engine.Tests.Scenes;
 public sealed class SceneTests : Stage
 {
     [Fact]
-    public void A_scene_is_built_whole_and_then_its_hooks_run_in_tree_order()
+    public void ASceneIsBuiltWholeAndThenItsHooksRunInTreeOrder()
     {
         Node sleeper = null!;
         Scenes["a"] = root =>
@@ -31,7 +31,7 @@ public sealed class SceneTests : Stage
     }
 
     [Fact]
-    public void A_hook_that_moves_its_node_to_the_front_makes_no_sibling_miss_its_own()
+    public void AHookThatMovesItsNodeToTheFrontMakesNoSiblingMissItsOwn()
     {
         var window = Scene.Child().Inactive();
         window.Child().Add(new Climber());
@@ -43,7 +43,7 @@ public sealed class SceneTests : Stage
     }
 
     [Fact]
-    public void A_frame_runs_its_phases_in_order()
+    public void AFrameRunsItsPhasesInOrder()
     {
         Tween.After(0, Note("tween"));
         var phases = Scene.Add(new Phases(Script));
@@ -56,7 +56,7 @@ public sealed class SceneTests : Stage
     }
 
     [Fact]
-    public void Destruction_waits_for_the_end_of_the_frame_and_frees_the_singleton()
+    public void DestructionWaitsForTheEndOfTheFrameAndFreesTheSingleton()
     {
         var probe = Scene.Child().Add(NewProbe("p"));
         Assert.True(Singleton<Probe>.TryClaim(probe));
@@ -73,7 +73,7 @@ public sealed class SceneTests : Stage
     }
 
     [Fact]
-    public void Tweens_routines_and_subscriptions_die_with_their_scene_unless_they_belong_to_a_survivor()
+    public void TweensRoutinesAndSubscriptionsDieWithTheirSceneUnlessTheyBelongToASurvivor()
     {
         var notice = new Notice();
         var mortal = Scene.Child().Add(NewProbe("mortal"));
@@ -97,7 +97,7 @@ public sealed class SceneTests : Stage
     }
 
     [Fact]
-    public void A_routine_runs_to_its_first_wait_at_once_and_ends_when_its_node_is_deactivated()
+    public void ARoutineRunsToItsFirstWaitAtOnceAndEndsWhenItsNodeIsDeactivated()
     {
         var probe = Scene.Child().Add(NewProbe("p"));
         Script.Clear();
@@ -121,7 +121,7 @@ public sealed class SceneTests : Stage
     }
 
     [Fact]
-    public void An_exception_ends_only_the_call_that_threw_it()
+    public void AnExceptionEndsOnlyTheCallThatThrewIt()
     {
         Scene.Add(new Probe("bad", []) { WhenTicked = () => throw new InvalidOperationException() });
         Scene.Add(new Probe("good", []) { WhenTicked = Note("tick") });
@@ -136,7 +136,7 @@ public sealed class SceneTests : Stage
     }
 
     [Fact]
-    public void Halting_stops_the_game_clock_but_not_real_time_and_leaves_the_scale_alone()
+    public void HaltingStopsTheGameClockButNotRealTimeAndLeavesTheScaleAlone()
     {
         Time.Scale = 2;
         Tween.After(0.1f, Note("game"));

@@ -9,7 +9,7 @@ public sealed class DataFolderTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void Disk_and_memory_behave_alike(bool onDisk)
+    public void DiskAndMemoryBehaveAlike(bool onDisk)
     {
         IDataFolder folder = onDisk ? new DiskFolder(_disk.Root) : new MemoryFolder();
         Assert.Null(folder.ReadText("events/today.log"));
@@ -37,7 +37,7 @@ public sealed class DataFolderTests : IDisposable
     [InlineData("/outside")]
     [InlineData("C:outside")]
     [InlineData("")]
-    public void No_path_leaves_the_folder(string path)
+    public void NoPathLeavesTheFolder(string path)
     {
         Assert.Throws<ArgumentException>(() => new DiskFolder(_disk["data"]).WriteText(path, "text"));
         Assert.Throws<ArgumentException>(() => new MemoryFolder().ReadText(path));

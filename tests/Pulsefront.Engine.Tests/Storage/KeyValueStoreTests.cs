@@ -5,7 +5,7 @@ public sealed class KeyValueStoreTests
     private readonly MemoryBackend _backend = new();
 
     [Fact]
-    public void A_missing_key_or_one_of_another_type_reads_as_the_fallback()
+    public void AMissingKeyOrOneOfAnotherTypeReadsAsTheFallback()
     {
         using var store = new KeyValueStore(_backend);
         store.SetInt("taptic", 1);
@@ -18,7 +18,7 @@ public sealed class KeyValueStoreTests
     }
 
     [Fact]
-    public void A_kill_keeps_whole_frames_only_even_after_a_flush()
+    public void AKillKeepsWholeFramesOnlyEvenAfterAFlush()
     {
         var store = new KeyValueStore(_backend);
         store.SetInt("coins", 100);
@@ -36,7 +36,7 @@ public sealed class KeyValueStoreTests
     }
 
     [Fact]
-    public void The_last_change_of_a_frame_wins()
+    public void TheLastChangeOfAFrameWins()
     {
         var store = new KeyValueStore(_backend);
         store.SetInt("wiped", 1);
@@ -52,7 +52,7 @@ public sealed class KeyValueStoreTests
     }
 
     [Fact]
-    public void An_equal_value_is_no_change()
+    public void AnEqualValueIsNoChange()
     {
         var store = new KeyValueStore(_backend);
         store.SetFloat("ratio", float.NaN);

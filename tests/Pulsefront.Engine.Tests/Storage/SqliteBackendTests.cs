@@ -22,7 +22,7 @@ public sealed class SqliteBackendTests : IDisposable
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void Values_keep_their_type_and_content_across_a_restart()
+    public void ValuesKeepTheirTypeAndContentAcrossARestart()
     {
         float[] floats = [1, 0.1f, float.MaxValue, float.NegativeInfinity, float.NaN];
         string[] texts = ["", "007", "'); DROP TABLE entries; --", "żółć 🦠\0\n"];
@@ -46,7 +46,7 @@ public sealed class SqliteBackendTests : IDisposable
     }
 
     [Fact]
-    public void Values_of_an_unknown_type_are_ignored()
+    public void ValuesOfAnUnknownTypeAreIgnored()
     {
         Play(store => store.SetInt("coins", 5));
         Sql("INSERT INTO entries VALUES ('blob', x'01'), ('huge', 5000000000)");
@@ -56,7 +56,7 @@ public sealed class SqliteBackendTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamageNames))]
-    public void A_damaged_save_is_set_aside_and_the_backup_loaded(string damage)
+    public void ADamagedSaveIsSetAsideAndTheBackupLoaded(string damage)
     {
         Play(store => store.SetInt("coins", 5));
         var damaged = Damage("save.db", damage);
@@ -68,7 +68,7 @@ public sealed class SqliteBackendTests : IDisposable
     }
 
     [Fact]
-    public void Without_a_good_backup_a_new_game_starts_and_every_damaged_file_is_kept()
+    public void WithoutAGoodBackupANewGameStartsAndEveryDamagedFileIsKept()
     {
         Play(store => Assert.Empty(Notices(store)));
         Damage("save.db", "garbage");
@@ -83,7 +83,7 @@ public sealed class SqliteBackendTests : IDisposable
     }
 
     [Fact]
-    public void A_save_damaged_during_play_is_rebuilt_whole()
+    public void ASaveDamagedDuringPlayIsRebuiltWhole()
     {
         Play(store => store.SetInt("coins", 5));
         Play(store =>
@@ -96,7 +96,7 @@ public sealed class SqliteBackendTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_saves_nothing_of_its_frame_and_is_reported_once_and_retried()
+    public void AFailedWriteSavesNothingOfItsFrameAndIsReportedOnceAndRetried()
     {
         Play(store => store.SetInt("coins", 100));
         Sql("CREATE TRIGGER refuse BEFORE INSERT ON entries WHEN NEW.key = 'bought' BEGIN SELECT RAISE(FAIL, 'full'); END");
@@ -114,7 +114,7 @@ public sealed class SqliteBackendTests : IDisposable
     }
 
     [Fact]
-    public void A_folder_in_use_or_unwritable_is_refused_with_the_reason()
+    public void AFolderInUseOrUnwritableIsRefusedWithTheReason()
     {
         Play(_ => Assert.Contains("already running", Assert.Throws<SaveFolderException>(Open).Message));
 

@@ -5,7 +5,7 @@ public sealed class TweenTests : Stage
     private float _value;
 
     [Fact]
-    public void A_tween_never_acts_inside_its_call_and_reads_its_start_at_its_first_step()
+    public void ATweenNeverActsInsideItsCallAndReadsItsStartAtItsFirstStep()
     {
         ValueTo(10, 1).Eased(Ease.Linear);
         _value = 6;
@@ -16,7 +16,7 @@ public sealed class TweenTests : Stage
     }
 
     [Fact]
-    public void A_tween_without_length_sets_its_end_once_and_one_made_in_its_callback_waits_a_frame()
+    public void ATweenWithoutLengthSetsItsEndOnceAndOneMadeInItsCallbackWaitsAFrame()
     {
         Tween.To(0, 5, 0, value => Script.Add($"{value}")).OnComplete(() => Tween.After(0, Note("next")));
         Expect();
@@ -31,7 +31,7 @@ public sealed class TweenTests : Stage
     [InlineData(0.01f, 0.1f, 10, 100)]
     [InlineData(0, 0.1f, 7, 7)]
     [InlineData(1, 1 / 60f, 6000, 100)]
-    public void A_looping_timer_fires_every_period_and_catches_up(float period, float frame, int frames, int expected)
+    public void ALoopingTimerFiresEveryPeriodAndCatchesUp(float period, float frame, int frames, int expected)
     {
         var (timer, sequence) = (0, 0);
         Tween.Every(period, () => timer++);
@@ -43,7 +43,7 @@ public sealed class TweenTests : Stage
     }
 
     [Fact]
-    public void A_sequence_keeps_its_order_even_when_one_frame_covers_it_all()
+    public void ASequenceKeepsItsOrderEvenWhenOneFrameCoversItAll()
     {
         Tween.Sequence().Call(Note("first"))
             .Then(ValueTo(1, 0.1f)).With(Tween.After(0.05f, Note("joined")))
@@ -56,7 +56,7 @@ public sealed class TweenTests : Stage
     }
 
     [Fact]
-    public void Killing_runs_no_completion_and_is_safe_inside_a_callback()
+    public void KillingRunsNoCompletionAndIsSafeInsideACallback()
     {
         Tween.Sequence().Call(Tween.KillAll).Call(Note("rest of the sequence")).OnComplete(Note("completion"));
         Tween.After(0, Note("later tween"));
@@ -67,7 +67,7 @@ public sealed class TweenTests : Stage
     }
 
     [Fact]
-    public void Speed_a_changed_end_and_a_restart_are_honoured()
+    public void SpeedAChangedEndAndARestartAreHonoured()
     {
         var tween = ValueTo(10, 5).SpeedBased().Eased(Ease.Linear).OnComplete(Note("arrived"));
         Frames(50);
@@ -86,7 +86,7 @@ public sealed class TweenTests : Stage
     }
 
     [Fact]
-    public void A_clip_shows_its_start_at_once_and_ends_on_its_last_values()
+    public void AClipShowsItsStartAtOnceAndEndsOnItsLastValues()
     {
         var node = Scene.Child().At(1, 1);
         var player = Scene.Add(new ClipPlayer(

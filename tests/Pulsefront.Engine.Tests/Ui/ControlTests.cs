@@ -7,7 +7,7 @@ public sealed class ControlTests : Stage
     public ControlTests() => _canvas = Scene.Child().Add(new Canvas()).Node;
 
     [Fact]
-    public void The_control_that_is_drawn_on_top_takes_the_click()
+    public void TheControlThatIsDrawnOnTopTakesTheClick()
     {
         var raised = NewButton(_canvas.Child().Ordered(Canvas.ScreenOrder + 1), "raised");
         NewButton(_canvas.Child(), "early");
@@ -22,7 +22,7 @@ public sealed class ControlTests : Stage
     }
 
     [Fact]
-    public void A_drag_on_a_row_scrolls_its_list_instead_of_clicking_and_clipped_rows_cannot_be_clicked()
+    public void ADragOnARowScrollsItsListInsteadOfClickingAndClippedRowsCannotBeClicked()
     {
         var view = _canvas.Child().Sized(400);
         var content = view.Child().Pinned(Align.Top).FillingWidth(0).Add(new Column { FitsContent = true }).Node;
@@ -40,7 +40,7 @@ public sealed class ControlTests : Stage
     }
 
     [Fact]
-    public void A_slider_reports_the_press_before_its_value_moves()
+    public void ASliderReportsThePressBeforeItsValueMoves()
     {
         var slider = _canvas.Child().Sized(400, 100).Add(new Slider());
         slider.Pressed += () => Script.Add($"pressed at {slider.Value}");
@@ -54,7 +54,7 @@ public sealed class ControlTests : Stage
     [Theory]
     [InlineData(4, 0.5f)]
     [InlineData(100, 0.75f)]
-    public void A_handle_grabbed_by_its_edge_neither_jumps_nor_follows_a_tremor(float pull, float expected)
+    public void AHandleGrabbedByItsEdgeNeitherJumpsNorFollowsATremor(float pull, float expected)
     {
         var track = _canvas.Child().Sized(400, 100);
         var slider = track.Add(new Slider { Handle = track.Child().Sized(100), Value = 0.5f });
@@ -66,7 +66,7 @@ public sealed class ControlTests : Stage
     }
 
     [Fact]
-    public void Layouts_follow_their_children_and_pass_a_new_size_outwards()
+    public void LayoutsFollowTheirChildrenAndPassANewSizeOutwards()
     {
         var outer = _canvas.Child().Sized(100, 0).Pinned(Align.BottomLeft)
             .Add(new Column { Gap = 10, Padding = 5, FitsContent = true }).Node;
@@ -84,7 +84,7 @@ public sealed class ControlTests : Stage
     }
 
     [Fact]
-    public void A_canvas_on_the_camera_stays_on_the_screen_while_its_nodes_have_world_positions()
+    public void ACanvasOnTheCameraStaysOnTheScreenWhileItsNodesHaveWorldPositions()
     {
         var camera = Scene.Child().Raised(20).Add(new Camera());
         var corner = Scene.Child().Add(new Canvas { Mode = CanvasMode.Camera }).Node.Child().Anchored(Align.TopRight);

@@ -11,7 +11,7 @@ public sealed class CampaignTests
 #else
     [Fact]
 #endif
-    public void A_whole_campaign_is_in_balance_and_its_restart_begins_another_with_the_laboratory_kept()
+    public void AWholeCampaignIsInBalanceAndItsRestartBeginsAnotherWithTheLaboratoryKept()
     {
         using var game = TestGame.Start(new TestSetup().ForCampaign());
         var player = new CampaignPlayer(game, "west");
@@ -31,7 +31,7 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void Under_the_other_options_the_game_goes_on_into_a_second_county()
+    public void UnderTheOtherOptionsTheGameGoesOnIntoASecondCounty()
     {
         using var game = TestGame.Start(new TestSetup().ForCampaign(economyOption: 1, progressionOption: 1));
         var firstCounty = game.County("southwest").States.Select(state => state.StateID).ToHashSet();

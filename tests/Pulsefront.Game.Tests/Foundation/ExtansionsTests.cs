@@ -14,7 +14,7 @@ public sealed class ExtansionsTests
     [InlineData("on one line", new[] { 0f, 0, 2, 2, 1, 1, 3, 3 }, null)]
     [InlineData("nearly parallel", new[] { 0f, 0, 10, 0, 0, -0.1f, 10, 0.1f }, null)]
     [InlineData("a point", new[] { 1f, 0, 1, 0, 0, 0, 2, 0 }, null)]
-    public void Segments_cross_at_any_slope(string name, float[] ends, float[]? crossing)
+    public void SegmentsCrossAtAnySlope(string name, float[] ends, float[]? crossing)
     {
         Vector2 End(int index) => new(ends.AsSpan(index * 2));
 
@@ -25,7 +25,7 @@ public sealed class ExtansionsTests
     }
 
     [Fact]
-    public void A_vector_survives_its_text()
+    public void AVectorSurvivesItsText()
     {
         var vector = new Vector3(1.5f, -2, 0.25f);
 
@@ -35,7 +35,7 @@ public sealed class ExtansionsTests
     }
 
     [Fact]
-    public void Numbers_are_written_and_cut()
+    public void NumbersAreWrittenAndCut()
     {
         Assert.Equal("01:00", (25 * 3_600_000).ToTimeFormat(@"hh\:mm"));
         Assert.Equal("007", Extansions.ToString(7, 3));
@@ -46,7 +46,7 @@ public sealed class ExtansionsTests
     }
 
     [Fact]
-    public void Mix_shuffles_a_copy()
+    public void MixShufflesACopy()
     {
         _ = new BareScene();
         int[] source = [.. Enumerable.Range(0, 20)];
@@ -58,7 +58,7 @@ public sealed class ExtansionsTests
     }
 
     [Fact]
-    public void An_activator_switches_both_lists_and_skips_what_is_missing()
+    public void AnActivatorSwitchesBothListsAndSkipsWhatIsMissing()
     {
         var root = new BareScene().World.Scenes.Active;
         var (shown, hidden) = (root.Child().Inactive(), root.Child());

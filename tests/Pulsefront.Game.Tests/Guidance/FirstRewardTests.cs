@@ -9,7 +9,7 @@ namespace Pulsefront.Game.Tests.Guidance;
 public sealed class FirstRewardTests
 {
     [Fact]
-    public void Interstitials_wait_for_the_first_task_reward_and_the_helper_points_at_later_ones()
+    public void InterstitialsWaitForTheFirstTaskRewardAndTheHelperPointsAtLaterOnes()
     {
         using var game = TestGame.Start(new TestSetup { HasInterruptions = true });
         game.FrameSeconds = 1 / 20f;

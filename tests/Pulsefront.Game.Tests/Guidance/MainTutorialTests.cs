@@ -19,7 +19,7 @@ public sealed class MainTutorialTests
     [InlineData("southeast")]
     [InlineData("midwest")]
     [InlineData("northeast")]
-    public void A_new_player_is_led_from_any_county_to_the_laboratory_without_long_waits(string county)
+    public void ANewPlayerIsLedFromAnyCountyToTheLaboratoryWithoutLongWaits(string county)
     {
         using var game = TestGame.Start();
         game.FrameSeconds = 1 / 20f;
@@ -47,7 +47,7 @@ public sealed class MainTutorialTests
     [InlineData(TutorialStage.Connect)]
     [InlineData(TutorialStage.OpenLaboratory)]
     [InlineData(TutorialStage.UnlockVaultUpgrade)]
-    public void Clicks_and_drags_elsewhere_do_nothing_in_a_locking_stage(TutorialStage stage)
+    public void ClicksAndDragsElsewhereDoNothingInALockingStage(TutorialStage stage)
     {
         using var game = TestGame.Start();
         game.FrameSeconds = 1 / 20f;
@@ -61,7 +61,7 @@ public sealed class MainTutorialTests
     }
 
     [Fact]
-    public void No_connection_can_be_drawn_before_its_stage_even_after_a_restart()
+    public void NoConnectionCanBeDrawnBeforeItsStageEvenAfterARestart()
     {
         using var game = TestGame.Start();
         game.PlayUpTo(TutorialStage.SelectCounty).FollowStage();
@@ -72,7 +72,7 @@ public sealed class MainTutorialTests
     }
 
     [Fact]
-    public void With_nothing_left_to_unlock_the_laboratorys_stage_finishes_at_once()
+    public void WithNothingLeftToUnlockTheLaboratorysStageFinishesAtOnce()
     {
         using var game = TestGame.Start(new TestSetup { Saved = store => store.SetInt("VaultUpgradesCount", 99) });
         game.FrameSeconds = 1 / 20f;
@@ -85,7 +85,7 @@ public sealed class MainTutorialTests
     }
 
     [Fact]
-    public void Finished_stages_are_replayed_without_a_maxed_particle_and_open_nothing()
+    public void FinishedStagesAreReplayedWithoutAMaxedParticleAndOpenNothing()
     {
         using var game = TestGame.WithCountyChosen();
 
@@ -99,7 +99,7 @@ public sealed class MainTutorialTests
     }
 
     [Fact]
-    public void Between_stages_the_helper_shows_a_connection_until_a_window_opens()
+    public void BetweenStagesTheHelperShowsAConnectionUntilAWindowOpens()
     {
         using var game = TestGame.WithCountyChosen();
         var hint = game.Find<PlayerHelper>().Hint;

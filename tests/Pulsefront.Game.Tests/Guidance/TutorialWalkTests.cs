@@ -11,7 +11,7 @@ public sealed class TutorialWalkTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Every_stage_can_be_finished_after_the_game_was_left_in_it(bool isKilled)
+    public void EveryStageCanBeFinishedAfterTheGameWasLeftInIt(bool isKilled)
     {
         using var game = TestGame.Start(new TestSetup { HasInterruptions = true });
         game.FrameSeconds = 1 / 20f;
@@ -41,7 +41,7 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
-    public void Every_stage_says_what_to_do_and_outlasts_clicks_all_over_the_screen()
+    public void EveryStageSaysWhatToDoAndOutlastsClicksAllOverTheScreen()
     {
         using var game = TestGame.Start();
         game.FrameSeconds = 1 / 20f;
@@ -64,7 +64,7 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
-    public void Killed_as_the_names_edit_begins_the_game_reopens_the_character_screen()
+    public void KilledAsTheNamesEditBeginsTheGameReopensTheCharacterScreen()
     {
         using var game = TestGame.WithStatesUnlocked(2);
         var flags = Enum.GetValues<TutorialStage>().Select(stage => stage < TutorialStage.EndEditingName ? "1;" : "0;");

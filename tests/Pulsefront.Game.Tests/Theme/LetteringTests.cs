@@ -17,7 +17,7 @@ public sealed class LetteringTests : IDisposable
     [InlineData("<sprite name=\"none\">", 20)]
     [InlineData("a<<>\U0001F9A0", 5)]
     [InlineData("", 0)]
-    public void Tags_are_read_and_broken_ones_show_as_written(string text, int characters)
+    public void TagsAreReadAndBrokenOnesShowAsWritten(string text, int characters)
     {
         var label = NewNode().Sized(400, 100).Text(text, TextStyles.Body);
 
@@ -27,7 +27,7 @@ public sealed class LetteringTests : IDisposable
     }
 
     [Fact]
-    public void Long_text_wraps_and_shrinks_into_its_box()
+    public void LongTextWrapsAndShrinksIntoItsBox()
     {
         var label = NewNode().Sized(400, 200).Paragraph(string.Join(' ', Enumerable.Repeat("sneeze", 20)), TextStyles.Body);
 
@@ -36,7 +36,7 @@ public sealed class LetteringTests : IDisposable
     }
 
     [Fact]
-    public void A_text_field_takes_plain_text_up_to_its_limit_until_a_click_elsewhere()
+    public void ATextFieldTakesPlainTextUpToItsLimitUntilAClickElsewhere()
     {
         var field = NewNode().Sized(900, 128).TextField((label, caret) => new TextField { Label = label, Caret = caret, MaxLength = 6 });
         var ended = new List<string>();

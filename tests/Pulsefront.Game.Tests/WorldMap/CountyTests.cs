@@ -9,7 +9,7 @@ namespace Pulsefront.Game.Tests.WorldMap;
 public sealed class CountyTests
 {
     [Fact]
-    public void A_lock_cancels_the_allowance_that_was_still_a_frame_away()
+    public void ALockCancelsTheAllowanceThatWasStillAFrameAway()
     {
         using var game = TestGame.AtCountyChoice();
         var county = game.County("west");
@@ -24,7 +24,7 @@ public sealed class CountyTests
     }
 
     [Fact]
-    public void An_infection_that_the_tutorial_held_back_is_announced_once_even_across_a_quit()
+    public void AnInfectionThatTheTutorialHeldBackIsAnnouncedOnceEvenAcrossAQuit()
     {
         using var game = TestGame.WithCountyChosen("southwest", OneCountyAtATime());
         game.SpreadTo(4);
@@ -38,7 +38,7 @@ public sealed class CountyTests
     }
 
     [Fact]
-    public void With_one_county_at_a_time_only_those_that_touch_the_infection_can_follow()
+    public void WithOneCountyAtATimeOnlyThoseThatTouchTheInfectionCanFollow()
     {
         using var game = TestGame.WithStatesInfected(3, "southwest", OneCountyAtATime());
         Assert.True(Assert.Single(game.Country.States, state => state.IsAbleToUnlock).ParentCounty.IsUnlocked);
@@ -60,7 +60,7 @@ public sealed class CountyTests
     [Theory]
     [InlineData("west")]
     [InlineData("northeast")]
-    public void With_one_county_at_a_time_the_arrows_lead_through_the_whole_country(string first)
+    public void WithOneCountyAtATimeTheArrowsLeadThroughTheWholeCountry(string first)
     {
         using var game = TestGame.WithCountyChosen(first, OneCountyAtATime());
 
@@ -86,7 +86,7 @@ public sealed class CountyTests
     [InlineData(1, true, "Texas", true)]
     [InlineData(0, false, "Oregon", true)]
     [InlineData(1, false, "Washington", false)]
-    public void Forbidden_ground_follows_the_progression_and_the_colours(int option, bool isNew, string name, bool isForbidden)
+    public void ForbiddenGroundFollowsTheProgressionAndTheColours(int option, bool isNew, string name, bool isForbidden)
     {
         using var game = TestGame.WithCountyChosen("west", Progression(option, isNew));
         var terrain = Maps.Usa.States.First(state => state.Name == name).Terrain;

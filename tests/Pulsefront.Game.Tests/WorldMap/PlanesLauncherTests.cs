@@ -6,7 +6,7 @@ namespace Pulsefront.Game.Tests.WorldMap;
 public sealed class PlanesLauncherTests
 {
     [Fact]
-    public void One_plane_comes_from_the_third_state_on_and_two_from_the_twentieth()
+    public void OnePlaneComesFromTheThirdStateOnAndTwoFromTheTwentieth()
     {
         using var game = TestGame.WithCountyChosen();
         var planes = new List<int>();
@@ -21,7 +21,7 @@ public sealed class PlanesLauncherTests
     }
 
     [Fact]
-    public void A_plane_that_was_only_booked_flies_after_a_kill_and_its_part_must_be_won_again()
+    public void APlaneThatWasOnlyBookedFliesAfterAKillAndItsPartMustBeWonAgain()
     {
         using var game = TestGame.WithCountyChosen();
         game.NewestState.PrepareToPlaneEvent(startDelay: 2);
@@ -40,7 +40,7 @@ public sealed class PlanesLauncherTests
     }
 
     [Fact]
-    public void The_developers_launch_ends_although_unbought_parts_are_still_free()
+    public void TheDevelopersLaunchEndsAlthoughUnboughtPartsAreStillFree()
     {
         using var game = TestGame.WithCountyChosen();
 

@@ -5,7 +5,7 @@ namespace Pulsefront.Game.Tests.WorldMap;
 public sealed class RestartTests
 {
     [Fact]
-    public void Spreading_over_the_whole_country_offers_a_restart_that_keeps_only_the_lab_points()
+    public void SpreadingOverTheWholeCountryOffersARestartThatKeepsOnlyTheLabPoints()
     {
         using var game = TestGame.WithStatesUnlocked(48);
         game.BuyAll(game.NewestState);

@@ -9,7 +9,7 @@ namespace Pulsefront.Game.Tests.WorldMap;
 public sealed class StateTests
 {
     [Fact]
-    public void A_part_needs_both_its_painted_share_and_the_top_level()
+    public void APartNeedsBothItsPaintedShareAndTheTopLevel()
     {
         using var game = TestGame.WithCountyChosen();
         var (dot, part) = (game.StartParticle, game.StartParticle.InfectingStatePart);
@@ -30,7 +30,7 @@ public sealed class StateTests
     }
 
     [Fact]
-    public void A_filled_state_offers_its_neighbours_and_unlocking_one_withdraws_the_rest()
+    public void AFilledStateOffersItsNeighboursAndUnlockingOneWithdrawsTheRest()
     {
         using var game = TestGame.WithStatesInfected(1);
         var first = game.NewestState;
@@ -49,7 +49,7 @@ public sealed class StateTests
     }
 
     [Fact]
-    public void A_click_on_a_window_or_the_bar_does_not_unlock_the_state_beneath()
+    public void AClickOnAWindowOrTheBarDoesNotUnlockTheStateBeneath()
     {
         using var game = TestGame.WithStatesInfected(1);
         var next = game.NewestState.NeighboorStates[0];
@@ -66,7 +66,7 @@ public sealed class StateTests
     }
 
     [Fact]
-    public void States_unlocked_against_map_order_load_with_the_newest_ones_values()
+    public void StatesUnlockedAgainstMapOrderLoadWithTheNewestOnesValues()
     {
         using var game = TestGame.WithStatesUnlocked(3, "northeast");
         Assert.NotSame(game.NewestState, game.Country.GetUnlockedStates()[^1]);
@@ -79,7 +79,7 @@ public sealed class StateTests
     }
 
     [Fact]
-    public void A_completed_state_ends_its_period_twice_and_the_next_begins_with_its_first_particle()
+    public void ACompletedStateEndsItsPeriodTwiceAndTheNextBeginsWithItsFirstParticle()
     {
         using var game = TestGame.WithStatesUnlocked(2);
         Assert.Equal(0, game.Level.CurrentlyActiveState?.UnlockStateNumber);
@@ -96,7 +96,7 @@ public sealed class StateTests
     }
 
     [Fact]
-    public void A_start_looks_at_the_state_last_played_and_not_at_one_from_an_earlier_run()
+    public void AStartLooksAtTheStateLastPlayedAndNotAtOneFromAnEarlierRun()
     {
         using var game = TestGame.WithStatesUnlocked(2);
         Assert.Equal("Washington", LookedAtAfterRestart());
@@ -114,7 +114,7 @@ public sealed class StateTests
     }
 
     [Fact]
-    public void Growth_and_keys_outlast_a_kill()
+    public void GrowthAndKeysOutlastAKill()
     {
         using var game = TestGame.WithCountyChosen();
         game.Upgrade(game.StartParticle, 10);

@@ -17,7 +17,7 @@ public sealed class FlyingCoinsTests
     [InlineData(0, 0)]
     [InlineData(3, 3)]
     [InlineData(1_000_000, 25)]
-    public void The_whole_amount_is_credited_once_as_the_first_piece_lands(int amount, int pieces)
+    public void TheWholeAmountIsCreditedOnceAsTheFirstPieceLands(int amount, int pieces)
     {
         List<int> creditedAtCall = [];
 
@@ -38,7 +38,7 @@ public sealed class FlyingCoinsTests
     }
 
     [Fact]
-    public void Many_pieces_are_spread_over_the_physics_steps()
+    public void ManyPiecesAreSpreadOverThePhysicsSteps()
     {
         List<int> spawned = [];
         _module.PlayAnimation(isGoldCoin: true, 100);
@@ -54,7 +54,7 @@ public sealed class FlyingCoinsTests
     }
 
     [Fact]
-    public void Payments_in_flight_are_not_lost_with_the_scene()
+    public void PaymentsInFlightAreNotLostWithTheScene()
     {
         _module.Pay(CurrencyType.golden_coins, 40);
         _module.Pay(CurrencyType.golden_coins, 2);
@@ -67,7 +67,7 @@ public sealed class FlyingCoinsTests
     }
 
     [Fact]
-    public void A_hidden_controller_pays_at_once()
+    public void AHiddenControllerPaysAtOnce()
     {
         _module.FlyMoneyController.Node.SetActive(false);
 

@@ -25,7 +25,7 @@ public sealed class FormulaTests
     [InlineData("1", 0, 2, "7 8 9")]
     [InlineData("1", 3, 2, "76 301 37")]
     [InlineData("1", 3, 0, "152 301 37")]
-    public void The_remote_switch_picks_the_formula(string option, int state, int stars, string incomeUnlockUpgrade)
+    public void TheRemoteSwitchPicksTheFormula(string option, int state, int stars, string incomeUnlockUpgrade)
     {
         new BareScene(root =>
         {

@@ -15,7 +15,7 @@ namespace Pulsefront.Game.Tests.Economy.Shop;
 public sealed class ShopTests
 {
     [Fact]
-    public void The_gift_pays_once_and_counts_down_across_a_restart()
+    public void TheGiftPaysOnceAndCountsDownAcrossARestart()
     {
         using var game = TestGame.WithCountyChosen();
         Assert.True(game.Find<OpenShopScreenButton>().FreeAvailableIcon.IsActive);
@@ -41,7 +41,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_claim_dated_in_the_future_costs_no_more_than_a_day()
+    public void AClaimDatedInTheFutureCostsNoMoreThanADay()
     {
         using var game = TestGame.WithCountyChosen();
         game.Store.SetString("DateFreeLabPoints", SavedDate.Format(Time.Now.AddYears(1)));
@@ -52,7 +52,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void One_lab_point_short_buys_nothing()
+    public void OneLabPointShortBuysNothing()
     {
         using var game = OpenShop(labPoints: 44);
 
@@ -65,7 +65,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Lab_points_buy_the_gold_on_the_card_which_grows_with_the_country()
+    public void LabPointsBuyTheGoldOnTheCardWhichGrowsWithTheCountry()
     {
         using var game = OpenShop(labPoints: 45);
         var card = game.Find<GoldShopButton>();
@@ -86,7 +86,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_bought_boost_takes_the_place_of_its_button_until_it_ends_even_across_a_restart()
+    public void ABoughtBoostTakesThePlaceOfItsButtonUntilItEndsEvenAcrossARestart()
     {
         using var game = OpenShop(labPoints: 45);
         Assert.True(game.Shows("for 20 min"));
@@ -108,7 +108,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Too_few_points_in_the_vault_lead_to_the_shop_or_back()
+    public void TooFewPointsInTheVaultLeadToTheShopOrBack()
     {
         using var game = TestGame.WithCountyChosen();
         var (shop, notice) = (game.Find<ShopScreen>(), game.Find<NotEnoughLabPointsScreen>());
@@ -128,7 +128,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void Too_few_points_for_an_item_lead_to_the_shop_and_close_the_character_screen()
+    public void TooFewPointsForAnItemLeadToTheShopAndCloseTheCharacterScreen()
     {
         using var game = TestGame.WithItems("3_0_0_0_0;");
         game.LabPoints = 0;
@@ -142,7 +142,7 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void The_open_shop_blocks_the_map_and_rests_its_camera_unless_the_tutorial_keeps_it_shut()
+    public void TheOpenShopBlocksTheMapAndRestsItsCameraUnlessTheTutorialKeepsItShut()
     {
         using var game = TestGame.WithCountyChosen();
         var (shop, canvas) = (game.Find<ShopScreen>(), game.Find<CanvasController>());

@@ -7,7 +7,7 @@ namespace Pulsefront.Game.Tests.Economy.Upgrades;
 public sealed class UpgradeFrameworkTests
 {
     [Fact]
-    public void Only_real_changes_are_announced_and_only_asked_ones_are_saved()
+    public void OnlyRealChangesAreAnnouncedAndOnlyAskedOnesAreSaved()
     {
         var scene = new BareScene(root => root.Add(new Income { SaveName = "income" }));
         var upgrade = scene.Find<Income>();
@@ -31,7 +31,7 @@ public sealed class UpgradeFrameworkTests
     [InlineData(25, 25, 1)]
     [InlineData(74, 25, 2)]
     [InlineData(99, 0, 0)]
-    public void A_linear_value_moves_in_whole_steps(int level, int stepUpgrade, float value) =>
+    public void ALinearValueMovesInWholeSteps(int level, int stepUpgrade, float value) =>
         Assert.Equal(value, UpgradeCalculator.GetLinearPercentUpgradeValue(2f, 0.5f, level, stepUpgrade));
 
     [Theory]
@@ -39,7 +39,7 @@ public sealed class UpgradeFrameworkTests
     [InlineData(10, 1f, RoundType.Less, 55)]
     [InlineData(3, 0.25f, RoundType.Less, 1)]
     [InlineData(3, 0.25f, RoundType.Nearest, 2)]
-    public void A_progression_is_triangular(int level, float step, RoundType round, int value) =>
+    public void AProgressionIsTriangular(int level, float step, RoundType round, int value) =>
         Assert.Equal(value, UpgradeCalculator.GetProgressionUpgradeValue<BigInteger>(step, level, round));
 
     [Theory]
@@ -48,7 +48,7 @@ public sealed class UpgradeFrameworkTests
     [InlineData(OutputParameterFormat.Percent, "x105", "x200")]
     [InlineData(OutputParameterFormat.PercentAbsolute, "x210", "x2500")]
     [InlineData((OutputParameterFormat)4, "", "")]
-    public void A_value_is_written_in_its_format(OutputParameterFormat format, string ofFloat, string ofMoney)
+    public void AValueIsWrittenInItsFormat(OutputParameterFormat format, string ofFloat, string ofMoney)
     {
         OutputParameterFormatter<T> Formatter<T>() where T : struct, INumber<T> => new() { Pattern = "x{0}", Format = format };
 

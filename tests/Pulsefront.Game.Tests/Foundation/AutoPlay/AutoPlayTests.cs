@@ -9,7 +9,7 @@ namespace Pulsefront.Game.Tests.Foundation.AutoPlay;
 public sealed class AutoPlayTests
 {
     [Fact]
-    public void A_particle_whose_purchase_failed_is_bought_later()
+    public void AParticleWhosePurchaseFailedIsBoughtLater()
     {
         using var game = TestGame.WithCountyChosen();
         var buying = AddAutoPlay(game).Node.Get<BuyVirusesAction>()!;
@@ -28,7 +28,7 @@ public sealed class AutoPlayTests
     }
 
     [Fact]
-    public void It_plays_only_between_start_and_stop_and_obeys_its_switches()
+    public void ItPlaysOnlyBetweenStartAndStopAndObeysItsSwitches()
     {
         using var game = TestGame.WithStatesUnlocked(3);
         game.Hurry(() => game.Level.IsThereParticleWithCondition(dot => dot.HasExtraLevelsLeft));

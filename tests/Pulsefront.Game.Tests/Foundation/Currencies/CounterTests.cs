@@ -8,7 +8,7 @@ public sealed class CounterTests
     [InlineData(30, "30 x 1")]
     [InlineData(1025, "25 x 20, 25 x 21")]
     [InlineData(-105, "45 x -2, 5 x -3")]
-    public void It_rolls_in_even_steps_within_its_duration(int change, string steps)
+    public void ItRollsInEvenStepsWithinItsDuration(int change, string steps)
     {
         var scene = Counter(duration: 1);
         List<int> shown = [0];
@@ -25,7 +25,7 @@ public sealed class CounterTests
     }
 
     [Fact]
-    public void A_second_gain_rolls_on_from_the_stored_amount()
+    public void ASecondGainRollsOnFromTheStoredAmount()
     {
         var scene = Counter(duration: 1);
         PlayersMoney.Instance.AddGoldenCoins(1000);
@@ -40,7 +40,7 @@ public sealed class CounterTests
     }
 
     [Fact]
-    public void Shorter_than_a_physics_step_it_shows_the_amount_at_once()
+    public void ShorterThanAPhysicsStepItShowsTheAmountAtOnce()
     {
         var scene = Counter(duration: 0.01f);
 
@@ -57,7 +57,7 @@ public sealed class CounterTests
     [InlineData(999, 1000, "$1k")]
     [InlineData(1000, 999, "$999")]
     [InlineData(999_999_999_999_999_999, 999_900_000_000_000_000, "")]
-    public void A_short_name_is_written_only_when_it_changes(long before, long after, string written)
+    public void AShortNameIsWrittenOnlyWhenItChanges(long before, long after, string written)
     {
         var label = AddLabel(new BareScene().World.Scenes.Active);
         var text = new CurrencyTextMeshModule { TextLabel = label, ShortNumberSettings = new(1) };

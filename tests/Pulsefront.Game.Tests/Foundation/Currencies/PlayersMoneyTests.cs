@@ -10,7 +10,7 @@ public sealed class PlayersMoneyTests
     private static PlayersMoney Money => PlayersMoney.Instance;
 
     [Fact]
-    public void Changes_are_announced_and_saved_and_have_no_floor()
+    public void ChangesAreAnnouncedAndSavedAndHaveNoFloor()
     {
         List<string> heard = [];
         Money.OnAddLabPoints += amount => heard.Add($"player +{amount}");
@@ -31,7 +31,7 @@ public sealed class PlayersMoneyTests
     [InlineData("quit")]
     [InlineData("leaving")]
     [InlineData("kill")]
-    public void A_promised_reward_is_paid_exactly_once(string ending)
+    public void APromisedRewardIsPaidExactlyOnce(string ending)
     {
         PendingReward[] rewards = [Money.Promise(CurrencyType.golden_coins, 70), Money.Promise(CurrencyType.lab_points, 4)];
         _scene.Run();
@@ -54,7 +54,7 @@ public sealed class PlayersMoneyTests
     }
 
     [Fact]
-    public void The_restart_clears_all_gold_and_keeps_all_lab_points()
+    public void TheRestartClearsAllGoldAndKeepsAllLabPoints()
     {
         Money.AddGoldenCoins(100);
         Money.AddLabPoints(10);

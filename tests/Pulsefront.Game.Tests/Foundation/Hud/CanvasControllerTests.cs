@@ -6,7 +6,7 @@ namespace Pulsefront.Game.Tests.Foundation.Hud;
 public sealed class CanvasControllerTests
 {
     [Fact]
-    public void The_map_is_locked_until_the_last_of_its_windows_has_gone()
+    public void TheMapIsLockedUntilTheLastOfItsWindowsHasGone()
     {
         using var game = TestGame.WithCountyChosen();
         var canvas = CanvasController.Instance;
@@ -29,7 +29,7 @@ public sealed class CanvasControllerTests
     }
 
     [Fact]
-    public void The_bottom_bar_keeps_clear_of_what_covers_the_screen()
+    public void TheBottomBarKeepsClearOfWhatCoversTheScreen()
     {
         using var game = TestGame.WithCountyChosen();
         game.Platform.SafeArea = new Rect(new(0, 90), Screen.Size);

@@ -20,7 +20,7 @@ public sealed class MoneyArithmeticTests
     [InlineData("1", 1.234567E+12f, "1234567000000 1234567000000 1234567000000")]
     [InlineData("9223372036854775807", 2.5f, "23058430092136939517 23058430092136939518 23058430092136939518")]
     [InlineData("100000000000000000001", 0.3f, "30000000000000000000 30000000000000000000 30000000000000000001")]
-    public void Mult_rounds_by_the_first_dropped_digit(string amount, float factor, string lessNearestBigger) =>
+    public void MultRoundsByTheFirstDroppedDigit(string amount, float factor, string lessNearestBigger) =>
         Assert.Equal(lessNearestBigger, InEveryMode(mode => BigInteger.Parse(amount).Mult(factor, mode)));
 
     [Theory]
@@ -28,11 +28,11 @@ public sealed class MoneyArithmeticTests
     [InlineData(7, 2f, "3 4 4")]
     [InlineData(3, 1E-05f, "300000 300000 300000")]
     [InlineData(40000000, 1.5E+07f, "2 3 3")]
-    public void Div_rounds_the_same_way(int amount, float factor, string lessNearestBigger) =>
+    public void DivRoundsTheSameWay(int amount, float factor, string lessNearestBigger) =>
         Assert.Equal(lessNearestBigger, InEveryMode(mode => Extansions.Div(amount, factor, mode)));
 
     [Fact]
-    public void Div_by_zero_throws() => Assert.Throws<DivideByZeroException>(() => Extansions.Div(1, 0, RoundType.Less));
+    public void DivByZeroThrows() => Assert.Throws<DivideByZeroException>(() => Extansions.Div(1, 0, RoundType.Less));
 
     [Theory]
     [InlineData(2f, 0)]
@@ -40,7 +40,7 @@ public sealed class MoneyArithmeticTests
     [InlineData(1 / 3f, 7)]
     [InlineData(1.5E-05f, 5)]
     [InlineData(1E-05f, 0)]
-    public void LengthFraction_counts_what_follows_the_point(float number, int length) =>
+    public void LengthFractionCountsWhatFollowsThePoint(float number, int length) =>
         Assert.Equal(length, number.LengthFraction());
 
     private static string InEveryMode(Func<RoundType, BigInteger> scale) =>

@@ -16,11 +16,11 @@ public sealed class ShortNameTests
     [InlineData("1234567", 2, "1.23M")]
     [InlineData("1000000000000000", 2, "1AA")]
     [InlineData("1000000000000000000000000000000", 0, "1000AE")]
-    public void Amounts_are_cut_not_rounded(string amount, int digits, string name) =>
+    public void AmountsAreCutNotRounded(string amount, int digits, string name) =>
         Assert.Equal(name, BigInteger.Parse(amount).ToShortNumberName(new(digits, ConvertToUpperCase: true)));
 
     [Fact]
-    public void The_settings_choose_point_and_case()
+    public void TheSettingsChoosePointAndCase()
     {
         Assert.Equal("1,2k", new BigInteger(1250).ToShortNumberName(new(1, UseCommaAsPoint: true)));
         Assert.Equal("1k", new BigInteger(1500).ToShortNumberName(default));
@@ -32,11 +32,11 @@ public sealed class ShortNameTests
     [InlineData(-12345, "-12.3K")]
     [InlineData(999_999_999, "999.9M")]
     [InlineData(int.MinValue, "-2.1B")]
-    public void Integers_keep_one_decimal(int number, string name) => Assert.Equal(name, number.ToShortNumberName());
+    public void IntegersKeepOneDecimal(int number, string name) => Assert.Equal(name, number.ToShortNumberName());
 
     [Theory]
     [InlineData(1260f, "1.3k")]
     [InlineData(2e33f, "2000000ae")]
-    public void Floats_are_rounded_and_stop_at_the_last_suffix(float number, string name) =>
+    public void FloatsAreRoundedAndStopAtTheLastSuffix(float number, string name) =>
         Assert.Equal(name, number.ToShortNumberName(new ShortFloatNumberSettings(1)));
 }

@@ -16,7 +16,7 @@ public sealed class SavedRecordTests
     private Diary Slow => Find("slow");
 
     [Fact]
-    public void Each_writable_member_has_a_key_and_a_missing_one_overrides_the_initialiser()
+    public void EachWritableMemberHasAKeyAndAMissingOneOverridesTheInitialiser()
     {
         SavingManager.Instance.LoadData();
         Assert.Empty(_scene.Store.Keys);
@@ -34,7 +34,7 @@ public sealed class SavedRecordTests
     }
 
     [Fact]
-    public void A_save_before_any_load_keeps_the_stored_progress()
+    public void ASaveBeforeAnyLoadKeepsTheStoredProgress()
     {
         _scene.Store.SetInt("quick_Day", 9);
 
@@ -50,7 +50,7 @@ public sealed class SavedRecordTests
     [InlineData("focus loss")]
     [InlineData("quit")]
     [InlineData("leaving")]
-    public void A_save_inside_the_interval_is_deferred(string until)
+    public void ASaveInsideTheIntervalIsDeferred(string until)
     {
         SavingManager.Instance.LoadData();
         Slow.Record.Day = 1;
@@ -74,7 +74,7 @@ public sealed class SavedRecordTests
     }
 
     [Fact]
-    public void A_change_made_while_the_scene_is_left_is_saved_too()
+    public void AChangeMadeWhileTheSceneIsLeftIsSavedToo()
     {
         var record = Slow.Record;
         record.Day = 1;
@@ -86,7 +86,7 @@ public sealed class SavedRecordTests
     }
 
     [Fact]
-    public void One_failing_component_does_not_stop_the_others_from_saving()
+    public void OneFailingComponentDoesNotStopTheOthersFromSaving()
     {
         List<Exception> faults = [];
         _scene.OnFault = faults.Add;
@@ -101,7 +101,7 @@ public sealed class SavedRecordTests
     }
 
     [Fact]
-    public void Nothing_writes_a_deleted_key_back_before_the_restart_has_reloaded()
+    public void NothingWritesADeletedKeyBackBeforeTheRestartHasReloaded()
     {
         SavingManager.Instance.LoadData();
         Slow.Record.Day = 1;

@@ -9,7 +9,7 @@ public sealed class ValueSaverTests
     private readonly BareScene _scene = new();
 
     [Fact]
-    public void Each_type_has_its_stored_form_and_reads_back()
+    public void EachTypeHasItsStoredFormAndReadsBack()
     {
         var (amount, date) = (-BigInteger.Pow(10, 30), new DateTime(2031, 2, 3, 16, 5, 6));
         new BoolSave("flag").Value = true;
@@ -26,7 +26,7 @@ public sealed class ValueSaverTests
     }
 
     [Fact]
-    public void Missing_and_damaged_values_read_as_the_default()
+    public void MissingAndDamagedValuesReadAsTheDefault()
     {
         _scene.Store.SetString("damaged", "03/02/2031");
         _scene.Store.SetInt("two", 2);
@@ -39,7 +39,7 @@ public sealed class ValueSaverTests
     }
 
     [Fact]
-    public void A_reset_leaves_memory_alone_until_focus_comes_back()
+    public void AResetLeavesMemoryAloneUntilFocusComesBack()
     {
         var saver = new IntSave("key") { Value = 3 };
 
@@ -51,7 +51,7 @@ public sealed class ValueSaverTests
     }
 
     [Fact]
-    public void The_flags_decide_when_it_writes()
+    public void TheFlagsDecideWhenItWrites()
     {
         var throttled = new IntSave("throttled") { SaveByInterval = true };
         _scene.WallClock.Advance(TimeSpan.FromSeconds(1));
@@ -67,7 +67,7 @@ public sealed class ValueSaverTests
     }
 
     [Fact]
-    public void Without_a_key_it_serves_the_default_and_cannot_save()
+    public void WithoutAKeyItServesTheDefaultAndCannotSave()
     {
         var saver = new IntSave(defaultValue: 4);
 
@@ -76,7 +76,7 @@ public sealed class ValueSaverTests
     }
 
     [Fact]
-    public void A_record_of_savers_keys_and_resets_them_all()
+    public void ARecordOfSaversKeysAndResetsThemAll()
     {
         var record = new DotData();
         record.SetSaveName("dot_3");
@@ -88,7 +88,7 @@ public sealed class ValueSaverTests
     }
 
     [Fact]
-    public void A_flag_preference_is_stored_as_an_integer_when_it_changes()
+    public void AFlagPreferenceIsStoredAsAnIntegerWhenItChanges()
     {
         var handler = new BoolPrefsHandler("music", true) { Value = true };
         Assert.True(handler.IsFirstInit);
@@ -100,7 +100,7 @@ public sealed class ValueSaverTests
     }
 
     [Fact]
-    public void A_data_file_holds_only_the_known_types()
+    public void ADataFileHoldsOnlyTheKnownTypes()
     {
         var settings = new SettingData { EnableAudio = true, EnableTaptic = false };
         GameDataHandler.SaveData("settings", settings);

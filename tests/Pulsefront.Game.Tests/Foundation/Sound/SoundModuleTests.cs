@@ -15,7 +15,7 @@ public sealed class SoundModuleTests
     [InlineData(null, 1)]
     [InlineData(0, 0)]
     [InlineData(2, 0)]
-    public void Sound_is_off_before_the_settings_load_and_then_as_stored(int? stored, int plays)
+    public void SoundIsOffBeforeTheSettingsLoadAndThenAsStored(int? stored, int plays)
     {
         if (stored is { } value)
         {
@@ -32,7 +32,7 @@ public sealed class SoundModuleTests
     [Theory]
     [InlineData(1, 4)]
     [InlineData(0, 100)]
-    public void A_timed_repeat_ends_even_without_a_period(float multiplier, int plays)
+    public void ATimedRepeatEndsEvenWithoutAPeriod(float multiplier, int plays)
     {
         TorvinGameSettings.Init();
 
@@ -43,7 +43,7 @@ public sealed class SoundModuleTests
     }
 
     [Fact]
-    public void An_endless_repeat_runs_at_its_recalculated_period_until_stopped()
+    public void AnEndlessRepeatRunsAtItsRecalculatedPeriodUntilStopped()
     {
         TorvinGameSettings.Init();
 

@@ -7,7 +7,7 @@ namespace Pulsefront.Game.Tests.Guidance.News;
 public class NewsTests
 {
     [Fact]
-    public void The_second_state_starts_the_ticker_and_a_click_opens_the_story()
+    public void TheSecondStateStartsTheTickerAndAClickOpensTheStory()
     {
         using var game = TestGame.WithCountyChosen();
         var (ticker, window) = (game.Find<RunningText>(), game.Find<NewsScreen>());
@@ -23,7 +23,7 @@ public class NewsTests
     }
 
     [Fact]
-    public void The_text_runs_leftwards_and_comes_round_again()
+    public void TheTextRunsLeftwardsAndComesRoundAgain()
     {
         using var game = TestGame.WithStatesUnlocked(2);
         var text = game.Find<RunningText>().AnimatedText.Node;
@@ -32,7 +32,7 @@ public class NewsTests
     }
 
     [Fact]
-    public void Ten_stories_name_only_real_states_and_the_last_one_stays()
+    public void TenStoriesNameOnlyRealStatesAndTheLastOneStays()
     {
         using var game = TestGame.WithCountyChosen();
         var stories = new List<string>();
@@ -51,7 +51,7 @@ public class NewsTests
     [InlineData("Virus", "stop the outbreak")]
     [InlineData("Bob {0}", "stop the Bob {0} outbreak")]
     [InlineData("<br>", "stop the <lt>br> outbreak")]
-    public void The_particle_is_named_as_typed_unless_it_has_the_default_name(string name, string expected)
+    public void TheParticleIsNamedAsTypedUnlessItHasTheDefaultName(string name, string expected)
     {
         using var game = TestGame.WithCountyChosen();
         game.Find<VirusSkinsController>().CurrentSkin.SetName(name);
@@ -60,7 +60,7 @@ public class NewsTests
     }
 
     [Fact]
-    public void A_kill_keeps_the_story_and_a_position_outside_the_list_is_clamped()
+    public void AKillKeepsTheStoryAndAPositionOutsideTheListIsClamped()
     {
         using var game = TestGame.WithStatesUnlocked(3);
         var story = Story(game);

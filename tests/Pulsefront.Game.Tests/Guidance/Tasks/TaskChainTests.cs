@@ -9,7 +9,7 @@ public class TaskChainTests
     private const string Reminder = "Your reward is waiting!";
 
     [Fact]
-    public void A_task_counts_pays_once_and_hands_on()
+    public void ATaskCountsPaysOnceAndHandsOn()
     {
         using var game = AfterUpgrades(4);
         var (first, second, reports) = (game.CurrentTask, game.Tasks.Tasks[1], new List<TutorialActionType>());
@@ -32,7 +32,7 @@ public class TaskChainTests
     }
 
     [Fact]
-    public void A_kill_loses_no_progress_and_repeats_no_reward()
+    public void AKillLosesNoProgressAndRepeatsNoReward()
     {
         using var game = AfterUpgrades(3);
         game.KillAndRestart();
@@ -52,7 +52,7 @@ public class TaskChainTests
     }
 
     [Fact]
-    public void The_hand_points_at_a_waiting_reward_unless_the_card_is_locked()
+    public void TheHandPointsAtAWaitingRewardUnlessTheCardIsLocked()
     {
         using var game = AfterUpgrades(5);
         var card = game.Find<CounterTaskPopup>();
@@ -69,7 +69,7 @@ public class TaskChainTests
     }
 
     [Fact]
-    public void A_new_campaign_begins_the_chain_again()
+    public void ANewCampaignBeginsTheChainAgain()
     {
         using var game = AfterUpgrades(5);
         game.ClaimTask();
@@ -82,7 +82,7 @@ public class TaskChainTests
     [Theory]
     [InlineData(2.5f, 2)]
     [InlineData(3.5f, 4)]
-    public void Half_a_reward_goes_to_the_even_number(float size, int amount) => Assert.Equal(amount, TaskInfo.AmountOf(size));
+    public void HalfARewardGoesToTheEvenNumber(float size, int amount) => Assert.Equal(amount, TaskInfo.AmountOf(size));
 
     private static TestGame AfterUpgrades(int levels)
     {

@@ -8,7 +8,7 @@ namespace Pulsefront.Game.Tests.Guidance.Tasks;
 public class TaskKindTests
 {
     [Fact]
-    public void The_skull_task_skips_itself_unpaid_while_no_plane_has_come()
+    public void TheSkullTaskSkipsItselfUnpaidWhileNoPlaneHasCome()
     {
         using var game = TestGame.WithCountyChosen();
         var skulls = game.SkipToTask<CollectScullsTask>();
@@ -17,7 +17,7 @@ public class TaskKindTests
     }
 
     [Fact]
-    public void A_planes_levels_give_skulls_and_the_others_stars()
+    public void APlanesLevelsGiveSkullsAndTheOthersStars()
     {
         using var game = TestGame.WithStatesUnlocked(3);
         game.Hurry(() => game.Level.IsThereParticleWithCondition(dot => dot.HasExtraLevelsLeft));
@@ -37,7 +37,7 @@ public class TaskKindTests
     }
 
     [Fact]
-    public void Spending_counts_by_the_amount()
+    public void SpendingCountsByTheAmount()
     {
         using var game = TestGame.WithCountyChosen();
         var spending = game.SkipToTask<SpendGoldTask>().TaskInfo;
@@ -50,7 +50,7 @@ public class TaskKindTests
     [Theory]
     [InlineData("west")]
     [InlineData("northeast")]
-    public void The_chain_lasts_a_campaign_and_no_task_but_the_last_outlasts_three_states(string county)
+    public void TheChainLastsACampaignAndNoTaskButTheLastOutlastsThreeStates(string county)
     {
         using var game = TestGame.WithCountyChosen(county);
         var (tasks, startedIn) = (game.Tasks.Tasks, new List<int>());

@@ -10,7 +10,7 @@ namespace Pulsefront.Game.Tests.Particles.Market;
 public sealed class MarketTests
 {
     [Fact]
-    public void The_market_opens_with_the_first_particle_of_the_fifth_state_and_stays_open()
+    public void TheMarketOpensWithTheFirstParticleOfTheFifthStateAndStaysOpen()
     {
         using var game = TestGame.WithStatesUnlocked(5);
         game.ClickAt(game.Find<ShowParticleMarketButton>().Node.ScreenBounds.Centre);
@@ -24,7 +24,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void A_skin_is_priced_in_gold_and_sold_only_for_its_whole_price()
+    public void ASkinIsPricedInGoldAndSoldOnlyForItsWholePrice()
     {
         using var game = TestGame.AtCountyChoice();
         game.Find<ParticleMarketScreen>().Show();
@@ -45,7 +45,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void A_bought_skin_keeps_its_name_and_shows_on_new_particles_only()
+    public void ABoughtSkinKeepsItsNameAndShowsOnNewParticlesOnly()
     {
         using var game = TestGame.WithMarketOpen();
         var older = game.NewestState.Viruses.First(dot => dot.IsBought);
@@ -67,7 +67,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void A_skin_that_is_not_owned_can_be_looked_at_but_not_named()
+    public void ASkinThatIsNotOwnedCanBeLookedAtButNotNamed()
     {
         using var game = TestGame.AtCountyChoice();
         var market = game.Find<ParticleMarketScreen>();
@@ -84,7 +84,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void The_tutorial_opens_the_market_at_its_row_and_locks_the_rest()
+    public void TheTutorialOpensTheMarketAtItsRowAndLocksTheRest()
     {
         using var game = TestGame.AtCountyChoice();
         var target = game.Find<VirusSkinButton>(row => row.TutorialTarget);
@@ -105,7 +105,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void The_naming_window_takes_typing_at_once_and_confirms_after_the_edit()
+    public void TheNamingWindowTakesTypingAtOnceAndConfirmsAfterTheEdit()
     {
         using var game = TestGame.AtCountyChoice();
         var window = game.Find<SetSkinNameWindow>();
@@ -122,7 +122,7 @@ public sealed class MarketTests
     }
 
     [Fact]
-    public void The_restart_takes_the_skins_back()
+    public void TheRestartTakesTheSkinsBack()
     {
         using var game = TestGame.AtCountyChoice();
         game.Find<ParticleMarketScreen>().Show();

@@ -19,7 +19,7 @@ public sealed class AudioModuleTests
     [InlineData(PlayAudioType.Once, "a b")]
     [InlineData(PlayAudioType.Loop, "a b c a b c a b")]
     [InlineData(PlayAudioType.Sequence, "a b c")]
-    public void Two_plays_go_through_the_clips_by_the_entrys_type(PlayAudioType type, string heard)
+    public void TwoPlaysGoThroughTheClipsByTheEntrysType(PlayAudioType type, string heard)
     {
         var module = Module(Abc with { PlayAudioType = type });
 
@@ -35,7 +35,7 @@ public sealed class AudioModuleTests
     }
 
     [Fact]
-    public void A_random_loop_reaches_every_clip()
+    public void ARandomLoopReachesEveryClip()
     {
         Module(Abc with { PlayAudioType = PlayAudioType.RandomLoop }).Play();
         _stage.Run(30);
@@ -44,7 +44,7 @@ public sealed class AudioModuleTests
     }
 
     [Fact]
-    public void Steps_climb_in_this_runs_copy_until_they_are_reset()
+    public void StepsClimbInThisRunsCopyUntilTheyAreReset()
     {
         var volume = new VolumeParameter { Interval = (0.5f, 1), UseStep = true, Step = 0.25f };
         var module = Module(Abc with { Audios = [Abc.Audios[0] with { Settings = new() { Volume = volume } }] });
@@ -59,7 +59,7 @@ public sealed class AudioModuleTests
     }
 
     [Fact]
-    public void An_entry_that_waits_for_its_clip_ignores_plays_and_their_haptic_meanwhile()
+    public void AnEntryThatWaitsForItsClipIgnoresPlaysAndTheirHapticMeanwhile()
     {
         var module = Module(Abc with { PlayNewAfterComplete = true });
 
@@ -73,7 +73,7 @@ public sealed class AudioModuleTests
     }
 
     [Fact]
-    public void The_hook_can_change_the_source_before_it_starts()
+    public void TheHookCanChangeTheSourceBeforeItStarts()
     {
         var module = Module(Abc);
 
@@ -83,7 +83,7 @@ public sealed class AudioModuleTests
     }
 
     [Fact]
-    public void A_repeated_haptic_needs_no_clip_and_runs_until_stopped()
+    public void ARepeatedHapticNeedsNoClipAndRunsUntilStopped()
     {
         var module = Module(Abc with { Audios = [], TapticOnce = false, Frequency = 0.2f });
 
@@ -96,7 +96,7 @@ public sealed class AudioModuleTests
     }
 
     [Fact]
-    public void A_smoothed_loop_fades_from_one_source_into_the_other()
+    public void ASmoothedLoopFadesFromOneSourceIntoTheOther()
     {
         Module(Abc with { PlayAudioType = PlayAudioType.Loop });
         var (first, second) = (_stage.Node.Add(new AudioSource()), _stage.Node.Add(new AudioSource()));
@@ -111,7 +111,7 @@ public sealed class AudioModuleTests
     }
 
     [Fact]
-    public void A_name_that_the_table_lacks_is_a_fault()
+    public void ANameThatTheTableLacksIsAFault()
     {
         var module = Module(Abc);
         module.AudioName = "missing";

@@ -13,7 +13,7 @@ public sealed class MusicTests
     private IEnumerable<string> Playing => _stage.World.Audio.Playing.Select(voice => voice.Clip.Name);
 
     [Fact]
-    public void The_music_runs_on_through_scene_loads_and_gives_way_to_a_scenes_own()
+    public void TheMusicRunsOnThroughSceneLoadsAndGivesWayToAScenesOwn()
     {
         _stage.Load("boot");
         _stage.Load("map");
@@ -28,7 +28,7 @@ public sealed class MusicTests
     }
 
     [Fact]
-    public void Leaving_a_scene_ends_its_muffling_and_its_held_sounds_but_lets_a_click_ring_out()
+    public void LeavingASceneEndsItsMufflingAndItsHeldSoundsButLetsAClickRingOut()
     {
         _stage.Load("boot");
         MusicController.Instance!.SetLowpass(true);
@@ -45,7 +45,7 @@ public sealed class MusicTests
     [Theory]
     [InlineData(0, -80)]
     [InlineData(0.5f, -3.0103f)]
-    public void A_saved_volume_holds_from_the_boot_scene_on(float position, float decibels)
+    public void ASavedVolumeHoldsFromTheBootSceneOn(float position, float decibels)
     {
         _stage.World.Store.SetFloat(AudioGroups.Music.Name, position);
 

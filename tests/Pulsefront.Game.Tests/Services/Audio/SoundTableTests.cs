@@ -9,7 +9,7 @@ public sealed class SoundTableTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public async Task Every_clip_is_soft_centred_and_free_of_clicks(string name)
+    public async Task EveryClipIsSoftCentredAndFreeOfClicks(string name)
     {
         foreach (var entry in Sounds.Table.GetAudioByName(name)!.Audios)
         {
@@ -33,7 +33,7 @@ public sealed class SoundTableTests
     }
 
     [Fact]
-    public void A_rising_sound_climbs_the_pentatonic_scale_and_stays_at_the_octave()
+    public void ARisingSoundClimbsThePentatonicScaleAndStaysAtTheOctave()
     {
         var pitch = Sounds.Upgrade.Audios[0].Settings.Pitch with { };
 

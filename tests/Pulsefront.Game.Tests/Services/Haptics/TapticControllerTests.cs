@@ -13,7 +13,7 @@ public sealed class TapticControllerTests
     [InlineData(TapticMode.Heavy, true, false, 0)]
     [InlineData(TapticMode.None, true, true, 0)]
     [InlineData((TapticMode)42, true, true, 0)]
-    public void A_tap_needs_a_pattern_and_both_switches(TapticMode mode, bool isActive, bool isDeviceOn, int rumbles)
+    public void ATapNeedsAPatternAndBothSwitches(TapticMode mode, bool isActive, bool isDeviceOn, int rumbles)
     {
         TapticController.SetActive(isActive);
         TapticController.SetTapticEnabled(isDeviceOn);
@@ -24,7 +24,7 @@ public sealed class TapticControllerTests
     }
 
     [Fact]
-    public void A_long_vibration_is_not_restarted_and_outlasts_the_switch()
+    public void ALongVibrationIsNotRestartedAndOutlastsTheSwitch()
     {
         var module = new LongTapticModule(TapticMode.Light);
 

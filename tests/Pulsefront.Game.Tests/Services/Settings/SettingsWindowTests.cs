@@ -17,7 +17,7 @@ public sealed class SettingsWindowTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void A_drag_sets_the_volume_a_tap_mutes_and_restores_it_and_all_survives_a_kill()
+    public void ADragSetsTheVolumeATapMutesAndRestoresItAndAllSurvivesAKill()
     {
         Open();
         _game.Drag(Music.Slider.Handle!.ScreenPosition, Music.Slider.Node.ScreenBounds.Centre);
@@ -37,7 +37,7 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
-    public void Switching_windows_in_mid_press_mutes_nothing()
+    public void SwitchingWindowsInMidPressMutesNothing()
     {
         Open();
 
@@ -48,7 +48,7 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
-    public void It_stays_shut_until_the_tutorial_allows_everything()
+    public void ItStaysShutUntilTheTutorialAllowsEverything()
     {
         var window = _game.Find<SettingsWindow>();
 
@@ -58,7 +58,7 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
-    public void Feedback_terms_and_privacy_each_answer()
+    public void FeedbackTermsAndPrivacyEachAnswer()
     {
         Open();
 
