@@ -9,5 +9,6 @@ public static class Rng
     public static float Range(float min, float max) => min + (max - min) * Value;
 
     /// <summary>Uniform with <paramref name="maxExclusive"/> left out; an empty range gives its minimum.</summary>
-    public static int Range(int min, int maxExclusive) => maxExclusive <= min ? min : World.Current.Random.Next(min, maxExclusive);
+    public static int Range(int min, int maxExclusive) =>
+        maxExclusive <= min ? min : World.Current.Random.Next(min, maxExclusive);
 }

@@ -34,6 +34,7 @@ public static class DeveloperPlay
 
         /// <summary>Closes the topmost of the developer's windows.</summary>
         public void CloseCheatWindow() =>
-            game.Click(game.Find<CheatCanvas>().Node.FindAll<Button>().Last(button => button is { IsRunning: true, Node.Name: "Close" }));
+            game.Click(game.Find<CheatCanvas>().Node.FindAll<Button>()
+                .Last(button => button is { IsRunning: true, Node.Name: "Close" }));
     }
 }

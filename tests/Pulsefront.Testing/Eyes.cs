@@ -18,7 +18,8 @@ public static class Eyes
 
         /// <summary>The first active node of a name.</summary>
         public Node FindNode(string name) =>
-            Active(game.World.Scenes.Root).FirstOrDefault(node => node.Name == name) ?? throw new GameFailure($"No \"{name}\" is active.");
+            Active(game.World.Scenes.Root).FirstOrDefault(node => node.Name == name)
+            ?? throw new GameFailure($"No \"{name}\" is active.");
 
         /// <summary>Every label in view, also those under a window.</summary>
         public IEnumerable<Label> Labels() => game.FindAll<Label>().Where(label => label.Text != "" && label.IsOnScreen);

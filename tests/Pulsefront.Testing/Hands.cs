@@ -124,7 +124,8 @@ public static class Hands
             }
             var place = node.ScreenBounds.Centre;
             var cover = game.World.Controls.At(place)?.Node ?? Rays.First(place)?.Node;
-            throw new GameFailure(node.IsActiveInHierarchy ? $"{node} is out of reach at {place}; on top is {cover}." : $"{node} is not shown.");
+            throw new GameFailure(
+                node.IsActiveInHierarchy ? $"{node} is out of reach at {place}; on top is {cover}." : $"{node} is not shown.");
         }
     }
 

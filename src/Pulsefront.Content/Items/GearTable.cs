@@ -1,4 +1,3 @@
-using Pulsefront.Content.Art;
 using Pulsefront.Content.Items.Avatar;
 using Pulsefront.Game.Items.Bonuses;
 using Pulsefront.Game.Items.Model;

@@ -45,7 +45,9 @@ internal sealed class GroupBus
 
     private float TargetOpenness()
     {
-        var cutoff = _group.FilterParameter is { } name && _mixer.GetFloat(name) is { } value ? _group.CutoffOf(value) : OpenCutoff;
+        var cutoff = _group.FilterParameter is { } name && _mixer.GetFloat(name) is { } value
+            ? _group.CutoffOf(value)
+            : OpenCutoff;
         return cutoff < OpenCutoff ? 1 - MathF.Exp(-MathF.Tau * Math.Max(cutoff, 0) / AudioMixer.SampleRate) : 1;
     }
 }

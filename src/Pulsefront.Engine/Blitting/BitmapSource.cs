@@ -3,7 +3,7 @@ using System.Runtime.Intrinsics;
 
 namespace Pulsefront.Engine.Blitting;
 
-/// <summary>A bitmap of at least two pixels each way, turned, scaled and tinted; each point blends its four nearest pixels.</summary>
+/// <summary>A bitmap of at least 2 by 2, turned, scaled and tinted; each point blends its four nearest pixels.</summary>
 internal readonly unsafe struct BitmapSource : IPixelSource
 {
     private readonly Pixels _tint;

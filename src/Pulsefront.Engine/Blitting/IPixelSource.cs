@@ -1,6 +1,6 @@
 namespace Pulsefront.Engine.Blitting;
 
-/// <summary>Something that a <see cref="Blitter"/> can lay over the window. Its points are the middles of window pixels.</summary>
+/// <summary>What a <see cref="Blitter"/> can lay over the window. Its points are the middles of window pixels.</summary>
 internal interface IPixelSource
 {
     /// <summary>From where to where in a row it may show.</summary>

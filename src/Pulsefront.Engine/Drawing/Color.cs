@@ -17,7 +17,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         color = default;
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
         {
             return false;
         }

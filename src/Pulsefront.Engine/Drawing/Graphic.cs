@@ -11,7 +11,7 @@ public abstract class Graphic : Component
     /// <summary>Holds all that it draws, in its node's plane.</summary>
     public virtual Rect Bounds => Node.Bounds;
 
-    /// <summary>Whether it is in view. This is worked out from its place, so it also holds in a world that nobody draws.</summary>
+    /// <summary>Whether it is in view. Worked out from its place, so it also holds in a world that nobody draws.</summary>
     public bool IsOnScreen => IsRunning && Bounds.Transformed(Node.PlaneToScreen).Overlaps(Screen.Bounds);
 
     /// <summary>Lets the renderer pass over it while it has nothing to draw.</summary>

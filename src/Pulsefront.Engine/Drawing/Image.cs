@@ -31,7 +31,8 @@ public sealed class Image : Graphic
 
     public override Rect Bounds => Node.Bounds.Grown(Sprite?.Bleed ?? 0);
 
-    public ValueTween<float> FillTo(float fill, float duration) => Tween.To(() => Fill, value => Fill = value, fill, duration).TiedTo(this);
+    public ValueTween<float> FillTo(float fill, float duration) =>
+        Tween.To(() => Fill, value => Fill = value, fill, duration).TiedTo(this);
 
     protected internal override void Draw(Painter painter)
     {
@@ -70,7 +71,8 @@ public sealed class Image : Graphic
         else if (FillMode == FillMode.Bar)
         {
             // It reaches out to the left, so that the sprite's own end shows there.
-            using var bar = new SKRoundRect(shown with { Left = shown.Left - frame.Height, Right = shown.Left + frame.Width * Fill }, frame.Height / 2);
+            using var bar = new SKRoundRect(
+                shown with { Left = shown.Left - frame.Height, Right = shown.Left + frame.Width * Fill }, frame.Height / 2);
             canvas.ClipRoundRect(bar, antialias: true);
         }
         else

@@ -10,7 +10,8 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _imagePaint = new();
-    private readonly SKPaint _shapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint _shapePaint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
 
     public SKCanvas Canvas { get; internal set; } = null!;
@@ -28,7 +29,8 @@ public sealed class Painter : IDisposable
     internal RasterCache Rasters { get; } = new();
     internal Blitter Blitter { get; } = new();
 
-    public static float ScaleOf(in Matrix3x2 m) => MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+    public static float ScaleOf(in Matrix3x2 m) =>
+        MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
 
     /// <summary>Lets the canvas take points of the node's plane.</summary>
     public void UseNodeSpace() => UseSpace(ToWindow);
@@ -39,12 +41,13 @@ public sealed class Painter : IDisposable
     public SKPaint Fill(Color color) => ShapePaint(color, SKPaintStyle.Fill, 0, null);
 
     /// <inheritdoc cref="Fill"/>
-    public SKPaint Stroke(Color color, float width, SKPathEffect? effect = null) => ShapePaint(color, SKPaintStyle.Stroke, width, effect);
+    public SKPaint Stroke(Color color, float width, SKPathEffect? effect = null) =>
+        ShapePaint(color, SKPaintStyle.Stroke, width, effect);
 
     public void DrawSprite(Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot) =>
         DrawSprite(sprite, frame, tint, ref slot, Matrix3x2.Identity);
 
-    /// <summary>Draws the sprite over a frame of the node's plane, after a transform that its sharpness takes no heed of.</summary>
+    /// <summary>Draws the sprite over a frame of the node's plane, after a transform that its sharpness ignores.</summary>
     public void DrawSprite(Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 transform)
     {
         var (size, scale) = (frame.Size, ScaleOf(ToWindow));
@@ -55,14 +58,16 @@ public sealed class Painter : IDisposable
         }
         var raster = slot.Pick(Rasters, sprite, size, MathF.Min(scale, LongestRasterSide / longest), Viewport.Scale, IsFinal);
         var unit = 1 / raster.Scale;
-        var m = new Matrix3x2(unit, 0, 0, -unit, frame.Min.X - raster.Margin * unit, frame.Max.Y + raster.Margin * unit) * transform * ToWindow;
+        var m = new Matrix3x2(unit, 0, 0, -unit, frame.Min.X - raster.Margin * unit, frame.Max.Y + raster.Margin * unit)
+            * transform * ToWindow;
         DrawBitmap(raster.Bitmap!, m, tint.WithAlpha(tint.A * Opacity));
     }
 
     /// <summary>A straight stroke with round ends between two points of the node's plane.</summary>
     public void DrawStroke(Vector2 from, Vector2 to, Color color, float width)
     {
-        var (start, end, pixels) = (Vector2.Transform(from, ToWindow), Vector2.Transform(to, ToWindow), width * ScaleOf(ToWindow));
+        var (start, end, pixels) =
+            (Vector2.Transform(from, ToWindow), Vector2.Transform(to, ToWindow), width * ScaleOf(ToWindow));
         var area = new Rect(Vector2.Min(start, end), Vector2.Max(start, end)).Grown(pixels / 2 + 1);
         if (!Blitter.TryDraw(Canvas, area, new StrokeSource(start, end, pixels, color.WithAlpha(color.A * Opacity))))
         {

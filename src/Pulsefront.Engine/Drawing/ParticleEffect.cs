@@ -95,13 +95,15 @@ public sealed class ParticleEffect : Graphic
         // A burst is spread evenly over its fan, so that it never looks lopsided.
         var share = Loops ? Chance(ref seed) : (index + Chance(ref seed)) / Count;
         var direction = Mathf.Direction(Fan.Direction + Fan.Width * (share - 0.5f));
-        var place = direction * (StartRadius + Distance * (0.55f + 0.45f * Chance(ref seed)) * Ease.OutCubic.At(t)) + Drift * t * t;
+        var place = direction * (StartRadius + Distance * (0.55f + 0.45f * Chance(ref seed)) * Ease.OutCubic.At(t))
+            + Drift * t * t;
         var scale = float.Lerp(1, EndScale, Ease.OutQuad.At(t)) * (Count == 1 ? 1 : 0.7f + 0.3f * Chance(ref seed));
         var turn = Spin * (Chance(ref seed) * 2 - 1) * (t + 1) * Mathf.DegToRad;
         var color = Colors?.Evaluate(Chance(ref seed)) ?? Color;
         var alpha = MathF.Min(Loops ? t * 6 : 1, MathF.Min(1, (1 - t) * 2));
 
         var transform = (Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn)) with { Translation = place };
-        painter.DrawSprite(Sprite, Sprite.FitInto(Rect.Around(default, new(Size))), color.WithAlpha(color.A * alpha), ref _slot, transform);
+        painter.DrawSprite(
+            Sprite, Sprite.FitInto(Rect.Around(default, new(Size))), color.WithAlpha(color.A * alpha), ref _slot, transform);
     }
 }

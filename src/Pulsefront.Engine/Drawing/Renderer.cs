@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Pulsefront.Engine.Drawing;
 
-/// <summary>Draws a world onto any canvas: the GPU's, a window's pixels or a file's. The world does not know that it is drawn.</summary>
+/// <summary>Draws a world onto any canvas: the GPU's, a window's pixels or a file's. The world never knows.</summary>
 public sealed class Renderer : IDisposable
 {
     private readonly Painter _painter = new();
@@ -62,7 +62,8 @@ public sealed class Renderer : IDisposable
             if (graphic is { IsRunning: true, IsBlank: false } && ToWindow(node) is { } toWindow
                 && graphic.Bounds.Transformed(toWindow).Overlaps(clip))
             {
-                _items.Add(new Item(graphic, toWindow, opacity, clip, new DrawDepth(order, DrawDepth.HeightOf(node)), _items.Count));
+                var depth = new DrawDepth(order, DrawDepth.HeightOf(node));
+                _items.Add(new Item(graphic, toWindow, opacity, clip, depth, _items.Count));
             }
         }
         if (node.ClipsChildren && ToWindow(node) is { } frame)

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pulsefront.Engine.Drawing;
 
-/// <summary>An unchanging picture that can be painted at any size. It is rasterised once per size; equal sprites share that.</summary>
+/// <summary>An unchanging picture for any size. It is rasterised once per size; equal sprites share that.</summary>
 public abstract record Sprite
 {
     /// <summary>Width over height for a picture that keeps its proportions; none for one that takes any shape.</summary>
@@ -16,5 +16,7 @@ public abstract record Sprite
 
     /// <summary>The largest rectangle of its proportions in the middle of a frame.</summary>
     public Rect FitInto(Rect frame) =>
-        Aspect is { } aspect ? Rect.Around(frame.Centre, Vector2.Min(frame.Size, new(frame.Height * aspect, frame.Width / aspect))) : frame;
+        Aspect is { } aspect
+            ? Rect.Around(frame.Centre, Vector2.Min(frame.Size, new(frame.Height * aspect, frame.Width / aspect)))
+            : frame;
 }

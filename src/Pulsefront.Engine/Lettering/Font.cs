@@ -25,5 +25,6 @@ public sealed class Font(Func<Stream> open, IReadOnlyDictionary<string, Sprite> 
 
     internal SKFont Skia => _font.Value;
 
-    internal float AdvanceOf(Rune letter) => _advances.GetOrAdd(letter, static (rune, font) => font.MeasureText(rune.ToString()) / Em, Skia);
+    internal float AdvanceOf(Rune letter) =>
+        _advances.GetOrAdd(letter, static (rune, font) => font.MeasureText(rune.ToString()) / Em, Skia);
 }

@@ -1,6 +1,6 @@
 namespace Pulsefront.Engine.Lettering;
 
-/// <summary>Text in its node's rectangle, which it shrinks to fit; a side of 0 has no limit. See <see cref="Markup"/> for its tags.</summary>
+/// <summary>Text with <see cref="Markup"/>, shrunk to fit its node's rectangle; a side of 0 has no limit.</summary>
 public sealed class Label : Graphic
 {
     private (TextSprite.Source Source, TextLayout Layout)? _laidOut;
@@ -33,7 +33,7 @@ public sealed class Label : Graphic
     /// <summary>Off for text that a player typed.</summary>
     public bool ReadsTags { get; set; } = true;
 
-    /// <summary>Whether the node takes the text's width, or its height when it wraps, so that layouts can make room for it.</summary>
+    /// <summary>Whether the node takes the text's width, or its height when it wraps, so that layouts make room.</summary>
     public bool FitsNode { get; init; }
 
     /// <summary>How many letters and pictures show, for typing a text out. The layout stays that of the whole text.</summary>
@@ -88,7 +88,8 @@ public sealed class Label : Graphic
     protected internal override void Draw(Painter painter)
     {
         var (layout, fill, visible) = (Layout, Color.WithAlpha(1), Math.Min(VisibleCharacters, CharacterCount));
-        if (_sprite is null || (_sprite.Layout, _sprite.Fill, _sprite.AlignX, _sprite.Visible) != (layout, fill, Align.X, visible))
+        if (_sprite is null
+            || (_sprite.Layout, _sprite.Fill, _sprite.AlignX, _sprite.Visible) != (layout, fill, Align.X, visible))
         {
             _sprite = new TextSprite(_laidOut!.Value.Source, fill, Align.X, visible, layout);
         }

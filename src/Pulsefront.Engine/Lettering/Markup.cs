@@ -38,7 +38,8 @@ public static class Markup
         return glyphs;
 
         void Add(Rune letter) =>
-            glyphs.Add(new Glyph(letter, null, colors.Count > 0 ? colors.Peek() : null, Rune.IsControl(letter) ? 0 : font.AdvanceOf(letter)));
+            var advance = Rune.IsControl(letter) ? 0 : font.AdvanceOf(letter);
+            glyphs.Add(new Glyph(letter, null, colors.Count > 0 ? colors.Peek() : null, advance));
 
         bool TryColor(ReadOnlySpan<char> value, out Color color) =>
             Color.TryParse(value, out color) || font.Colors.TryGetValue(value.ToString(), out color);
@@ -57,7 +58,8 @@ public static class Markup
             {
                 colors.Push(color);
             }
-            else if (tag.StartsWith("sprite name=") && font.Sprites.TryGetValue(tag["sprite name=".Length..].Trim('"').ToString(), out var sprite))
+            else if (tag.StartsWith("sprite name=")
+                && font.Sprites.TryGetValue(tag["sprite name=".Length..].Trim('"').ToString(), out var sprite))
             {
                 glyphs.Add(new Glyph(default, sprite, null, SpriteAdvance));
             }

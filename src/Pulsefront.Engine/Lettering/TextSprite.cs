@@ -11,7 +11,8 @@ internal sealed record TextSprite(TextSprite.Source Text, Color Fill, float Alig
     public override float Bleed => Layout.FontSize * (Text.Style.Outline.Width + 0.16f);
 
     public bool Equals(TextSprite? other) =>
-        ReferenceEquals(this, other) || (other is not null && (Text, Fill, AlignX, Visible) == (other.Text, other.Fill, other.AlignX, other.Visible));
+        ReferenceEquals(this, other)
+        || (other is not null && (Text, Fill, AlignX, Visible) == (other.Text, other.Fill, other.AlignX, other.Visible));
 
     public override int GetHashCode() => HashCode.Combine(Text, Fill, Visible);
 

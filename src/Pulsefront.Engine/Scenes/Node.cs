@@ -33,7 +33,7 @@ public sealed class Node : Transform, ISceneObject
     /// <summary>Whether all beneath it is drawn, and can be clicked, only inside its rectangle.</summary>
     public bool ClipsChildren { get; set; }
 
-    /// <summary>A promise that all beneath it is drawn inside this part of its plane; out of view, none of it is visited.</summary>
+    /// <summary>A promise that all beneath it is drawn inside this part of its plane; out of view, it is skipped.</summary>
     public Rect? Extent { get; set; }
 
     /// <summary>The node's own switch.</summary>

@@ -3,7 +3,7 @@ namespace Pulsefront.Engine.Tests.Scenes;
 public sealed class NoticeTests : Stage
 {
     [Fact]
-    public void A_left_scene_is_let_go_once_the_next_subscribes()
+    public void ALeftSceneIsLetGoOnceTheNextSubscribes()
     {
         var (notice, listeners) = (new Notice(), new List<WeakReference>());
         Scenes["listening"] = scene =>

@@ -38,7 +38,8 @@ public sealed class LetteringTests : IDisposable
     [Fact]
     public void ATextFieldTakesPlainTextUpToItsLimitUntilAClickElsewhere()
     {
-        var field = NewNode().Sized(900, 128).TextField((label, caret) => new TextField { Label = label, Caret = caret, MaxLength = 6 });
+        var field = NewNode().Sized(900, 128)
+            .TextField((label, caret) => new TextField { Label = label, Caret = caret, MaxLength = 6 });
         var ended = new List<string>();
         field.EditingEnded += ended.Add;
 

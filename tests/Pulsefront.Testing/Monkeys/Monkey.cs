@@ -1,6 +1,6 @@
 namespace Pulsefront.Testing.Monkeys;
 
-/// <summary>Plays at random, but mostly on real controls and pieces, while a <see cref="Referee"/> watches. A seed repeats.</summary>
+/// <summary>Plays at random, mostly on real controls and pieces, while a <see cref="Referee"/> watches.</summary>
 public sealed class Monkey
 {
     private const int RememberedMoves = 25;

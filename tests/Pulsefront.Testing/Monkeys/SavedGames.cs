@@ -42,6 +42,7 @@ public static class SavedGames
     private static TestGame InLevels(SaveAge age, int seed)
     {
         var levels = Content.WorldMap.Atlas.Maps.LevelCountries.Sum(country => country.Regions.Length);
-        return TestGame.AfterLevels(age == SaveAge.Middle ? 2 + seed % 7 : levels - seed % 4, dna: age == SaveAge.Middle ? 500 : 50_000);
+        return TestGame.AfterLevels(
+            age == SaveAge.Middle ? 2 + seed % 7 : levels - seed % 4, dna: age == SaveAge.Middle ? 500 : 50_000);
     }
 }

@@ -39,7 +39,8 @@ internal sealed class Strides(TestGame game, Dice dice, Action<string> note)
                 state.Viruses.Where(dot => dot.IsActive).ToList().ForEach(dot => game.Upgrade(dot));
             }
         }
-        else if (Scene == GameSetup.LevelsSceneName && game.Levels.CurrentRegion is { IsCurrentlyInfecting: true } && dice.Chance(0.4f))
+        else if (Scene == GameSetup.LevelsSceneName && game.Levels.CurrentRegion is { IsCurrentlyInfecting: true }
+            && dice.Chance(0.4f))
         {
             game.Surface.FillRegion();
             game.Surface.CaptureAllSafeZones();

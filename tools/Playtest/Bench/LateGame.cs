@@ -60,7 +60,7 @@ internal sealed class LateGame : IDisposable
         }).Percentile(99);
     }
 
-    /// <summary>Unlocks the last state and drags a path from the far side of the map to it, which changes the game for good.</summary>
+    /// <summary>Unlocks the last state and drags a path to it from across the map, which changes the game for good.</summary>
     public double WorstUpdate()
     {
         var state = _game.Country.States.First(state => state.IsAbleToUnlock);

@@ -24,7 +24,8 @@ internal static class MonkeyCommand
             Seed, Seeds, Minutes, Mode, From, Report,
         };
         command.SetAction(options =>
-            Enumerable.Range(options.GetValue(Seed), options.GetValue(Seeds)).Count(seed => !Survives(seed, options)) == 0 ? 0 : 1);
+            Enumerable.Range(options.GetValue(Seed), options.GetValue(Seeds))
+                .Count(seed => !Survives(seed, options)) == 0 ? 0 : 1);
         return command;
     }
 

@@ -39,7 +39,8 @@ internal static class ThemeShots
     private static void Upgrades(Node list)
     {
         Upgrade(list, UpgradeArt.Yield, "Yield", "Gold tip chance", "2.4% " + Markup.Coloured("› 2.6%", Palette.Gain));
-        var dear = Upgrade(list, UpgradeArt.Incubator, "Incubator", "Offline income", "x1.4 " + Markup.Coloured("› x1.5", Palette.Gain));
+        var dear = Upgrade(
+            list, UpgradeArt.Incubator, "Incubator", "Offline income", "x1.4 " + Markup.Coloured("› x1.5", Palette.Gain));
         var done = Upgrade(list, UpgradeArt.Trove, "Trove", "Gold tip size", "x3.5");
         list.Child().FillingWidth(220).AddLock();
         Tween.After(0, dear.Animation.LockAnimation);

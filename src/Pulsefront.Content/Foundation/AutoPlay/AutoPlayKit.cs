@@ -1,4 +1,3 @@
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Challenge.Bot;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.AutoPlay;

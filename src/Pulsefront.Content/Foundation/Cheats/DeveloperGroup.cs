@@ -8,7 +8,7 @@ public static class DeveloperGroup
 {
     private const float OpenerSize = 120;
 
-    /// <summary>The cheats are built only once the code is accepted, so the scene and its tutorial know nothing of them.</summary>
+    /// <summary>The cheats are built only once the code is accepted, so the scene and its tutorial never see them.</summary>
     public static void AddDeveloperGroup(this Node scene, Action<CheatMenu> addCheats)
     {
         var canvas = scene.Child("Developer").Overlay(DrawOrders.Developer);

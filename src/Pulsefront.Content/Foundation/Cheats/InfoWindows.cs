@@ -9,7 +9,8 @@ namespace Pulsefront.Content.Foundation.Cheats;
 /// <summary>The developer's windows onto the three awards: a card of terms, and their result.</summary>
 internal static class InfoWindows
 {
-    public static void AddInfoWindows(this CheatMenu menu, EconomyKit economy, Template<FlyDoctor> doctor, OfflineIncome offline) =>
+    public static void AddInfoWindows(
+        this CheatMenu menu, EconomyKit economy, Template<FlyDoctor> doctor, OfflineIncome offline) =>
         menu.AddRow(Palette.Blue,
             Window(menu, "Developer.Doctor", term => new FlyDoctorInfoWindow
             {

@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Items.Avatar;
 
 namespace Pulsefront.Content.Items.Avatar;

@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Services.Localisation;
 

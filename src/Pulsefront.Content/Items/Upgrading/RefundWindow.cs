@@ -1,6 +1,4 @@
 using Pulsefront.Content.Items.Cells;
-using Pulsefront.Content.Services.Audio;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Upgrading;
 using Pulsefront.Game.Services.Localisation;

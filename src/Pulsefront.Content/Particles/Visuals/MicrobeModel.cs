@@ -1,5 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Particles.Visuals;
 using Pulsefront.Game.Particles.Visuals.Zoom;
 

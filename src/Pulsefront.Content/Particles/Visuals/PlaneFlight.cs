@@ -1,6 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Services.Audio;
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Visuals;
 using Pulsefront.Game.Services.Audio;

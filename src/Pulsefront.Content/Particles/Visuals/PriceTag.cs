@@ -1,4 +1,3 @@
-using Pulsefront.Content.Theme;
 using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Particles.Visuals;
 using Pulsefront.Game.WorldMap.Cameras;

@@ -1,5 +1,3 @@
-using Pulsefront.Content.Theme;
-
 namespace Pulsefront.Content.WorldMap.Atlas;
 
 /// <summary>

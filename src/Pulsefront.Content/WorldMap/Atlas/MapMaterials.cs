@@ -1,5 +1,3 @@
-using Pulsefront.Content.Theme;
-
 namespace Pulsefront.Content.WorldMap.Atlas;
 
 /// <summary>What the areas of the map are drawn with. The old colours have one grass, and grey forbidden land.</summary>

@@ -1,6 +1,3 @@
-using Pulsefront.Content.Art;
-using Pulsefront.Content.Theme;
-
 namespace Pulsefront.Content.WorldMap.Atlas;
 
 /// <summary>Writes the names on the map. Those of the states fade out at the zooms where they could not be read.</summary>

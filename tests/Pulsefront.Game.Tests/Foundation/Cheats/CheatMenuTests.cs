@@ -74,7 +74,8 @@ public class CheatMenuTests
         Assert.Equal($"{awards.VirusCost}", doctor.TxtVirusCost.Text);
         Assert.True(BigInteger.Parse(doctor.TxtResult.Text) > 0);
         Assert.Equal($"{awards.GetAwardByBuyProgression(tips.GoldTipsParameters)}", tips.TxtResult.Text);
-        Assert.Equal($"{game.Find<OfflineIncome>().Data.VirusSumIncome}", game.Find<OfflineIncomeInfoWindow>().TxtVirusSumIncome.Text);
+        Assert.Equal(
+            $"{game.Find<OfflineIncome>().Data.VirusSumIncome}", game.Find<OfflineIncomeInfoWindow>().TxtVirusSumIncome.Text);
     }
 
     [Fact]

@@ -4,7 +4,6 @@ using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.Particles.Visuals;
 using Pulsefront.Game.Services.Ads;
 using Pulsefront.Game.WorldMap.Cameras;
-using Pulsefront.Testing;
 
 namespace Pulsefront.Game.Tests.Particles.Connections;
 

@@ -1,5 +1,4 @@
 using Pulsefront.Game.Particles.Connections;
-using Pulsefront.Testing;
 
 namespace Pulsefront.Game.Tests.Particles.Connections;
 

@@ -3,7 +3,6 @@ using Pulsefront.Game.Foundation.Toasts;
 using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.Particles.UpgradePanel;
 using Pulsefront.Game.WorldMap.Cameras;
-using Pulsefront.Testing;
 
 namespace Pulsefront.Game.Tests.Particles.UpgradePanel;
 

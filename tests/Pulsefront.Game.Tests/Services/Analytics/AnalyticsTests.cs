@@ -64,7 +64,9 @@ public sealed class AnalyticsTests : IDisposable
         GenericEvent.Send("level_end", _ => { });
 
         Assert.Contains(
-            """{"level_number":7,"stage_number":2,"level_client_id":"utah","level_attempt_count":2,"event_join_id":"level_end"}""",
+            """
+            {"level_number":7,"stage_number":2,"level_client_id":"utah","level_attempt_count":2,"event_join_id":"level_end"}
+            """,
             _game.World.Files.ReadText(AnalyticsManager.File.Path));
     }
 

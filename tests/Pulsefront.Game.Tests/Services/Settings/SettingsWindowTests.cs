@@ -9,7 +9,8 @@ namespace Pulsefront.Game.Tests.Services.Settings;
 
 public sealed class SettingsWindowTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.WithScene(scene => scene.Child().Overlay(DrawOrders.Windows).AddSettingsWindow().Init());
+    private readonly TestGame _game =
+        TestGame.WithScene(scene => scene.Child().Overlay(DrawOrders.Windows).AddSettingsWindow().Init());
 
     private VolumeSlider Music => _game.Find<SettingsWindow>().MusicSlider;
     private float MusicDecibels => _game.World.Audio.GetFloat(AudioGroups.Music.Name) ?? float.NaN;

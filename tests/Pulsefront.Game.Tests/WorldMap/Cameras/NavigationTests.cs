@@ -1,7 +1,6 @@
 using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Navigation;
-using Pulsefront.Testing;
 
 namespace Pulsefront.Game.Tests.WorldMap.Cameras;
 
