@@ -37,9 +37,11 @@ public static class Markup
         }
         return glyphs;
 
-        void Add(Rune letter) =>
+        void Add(Rune letter)
+        {
             var advance = Rune.IsControl(letter) ? 0 : font.AdvanceOf(letter);
             glyphs.Add(new Glyph(letter, null, colors.Count > 0 ? colors.Peek() : null, advance));
+        }
 
         bool TryColor(ReadOnlySpan<char> value, out Color color) =>
             Color.TryParse(value, out color) || font.Colors.TryGetValue(value.ToString(), out color);

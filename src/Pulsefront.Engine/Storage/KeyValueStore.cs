@@ -31,7 +31,9 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
     public void DeleteKey(string key)
     {
         if (_isSealing)
+        {
             _sealed.Add(key);
+        }
         if (_values.Remove(key))
         {
             _changes[key] = default;
@@ -98,7 +100,9 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
     private void Set(string key, StoredValue value)
     {
         if (_isAllSealed || _sealed.Contains(key))
+        {
             return;
+        }
         ref var current = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, key, out _);
         if (current != value)
         {

@@ -10,17 +10,21 @@ internal static class ShotsCommand
     {
         var shots = typeof(ShotsCommand).Assembly.GetTypes().SelectMany(type => type.GetMethods())
             .Where(method => method.IsDefined(typeof(ShotAttribute)))
-            .ToDictionary(method => method.GetCustomAttribute<ShotAttribute>()!.Name, method => method.CreateDelegate<Func<TestGame>>());
+            .ToDictionary(
+                method => method.GetCustomAttribute<ShotAttribute>()!.Name,
+                method => method.CreateDelegate<Func<TestGame>>());
 
         var folder = new Option<DirectoryInfo>("--out") { Description = "Where the pictures go.", Required = true };
-        var names = new Argument<string[]>("names") { Description = "The screens; all of them by default." }.AcceptOnlyFromAmong([.. shots.Keys]);
+        var names = new Argument<string[]>("names") { Description = "The screens; all of them by default." }
+            .AcceptOnlyFromAmong([.. shots.Keys]);
         var command = new Command("shots", "Plays the real scenes up to each screen and writes its picture.") { folder, names };
         command.SetAction(result =>
         {
             var target = result.GetRequiredValue(folder);
             target.Create();
             var wanted = result.GetValue(names) is { Length: > 0 } some ? some : [.. shots.Keys];
-            var failures = wanted.AsParallel().Count(name => !TryWrite(shots[name], Path.Combine(target.FullName, name + ".png")));
+            var failures = wanted.AsParallel()
+                .Count(name => !TryWrite(shots[name], Path.Combine(target.FullName, name + ".png")));
             return failures == 0 ? 0 : 1;
         });
         return command;
