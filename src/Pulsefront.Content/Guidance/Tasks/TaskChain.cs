@@ -32,13 +32,13 @@ public static class TaskChain
         task.Upgrades(5), task.Pulses(15), task.States(1), task.Links(2), task.Stars(2),
         task.Spending(), task.Upgrades(50), task.LabPoints(4), task.Pulses(30), task.States(1),
         task.Links(3), task.Stars(5), task.Skulls(), task.Spending(), task.Upgrades(100),
-        task.Tips(5), task.LabPoints(10), task.States(1), task.Pulses(40), task.Links(4),
+        task.Tips(5), task.LabPoints(10), task.States(1), task.Pulses(40), task.Links(3),
         task.Stars(8), task.Skulls(), task.Spending(), task.Upgrades(200), task.Tips(8),
-        task.States(2), task.LabPoints(15), task.Links(4), task.Pulses(50), task.Stars(10),
+        task.States(2), task.LabPoints(15), task.Links(3), task.Pulses(50), task.Stars(10),
         task.Spending(), task.Skulls(), task.Upgrades(300), task.States(2), task.Tips(12),
-        task.LabPoints(20), task.Links(4), task.Pulses(60), task.Stars(15), task.Spending(),
+        task.LabPoints(20), task.Links(3), task.Pulses(60), task.Stars(15), task.Spending(),
         task.States(2), task.Skulls(), task.Upgrades(500), task.Tips(15), task.LabPoints(30),
-        task.Links(4), task.Pulses(70), task.States(2), task.Stars(20), task.LabPoints(30),
+        task.Links(3), task.Pulses(70), task.States(2), task.Stars(20), task.LabPoints(30),
         task.Spending(), task.Skulls(), task.Upgrades(600), task.Tips(20), task.Counties(1),
     ];
 }
