@@ -79,6 +79,20 @@ public sealed class TutorialWalkTests
         Assert.True(Assert.Single(game.Inventory.Items).IsEquiped);
     }
 
+    [Fact]
+    public void A_stage_that_points_at_the_hud_first_closes_the_card_that_could_cover_it()
+    {
+        using var game = TestGame.Start().PlayMainTutorial();
+        game.BuyAll(game.NewestState);
+        game.NewestState.Viruses.ToList().ForEach(dot => game.Upgrade(dot, 5));
+        game.StartParticle.ShowUpgradePanel(correctCamPos: false);
+        Assert.True(game.Level.VirusUpgradePopup.IsShown);
+
+        game.RunUntil(() => game.RunningStage == TutorialStage.TaskReward);
+
+        Assert.False(game.Level.VirusUpgradePopup.IsShown);
+    }
+
     // The end of the name's edit is the one stage that resumes as done.
     private static TutorialStage[] Finished(TestGame game) =>
         [.. Enum.GetValues<TutorialStage>().Where(stage => stage != TutorialStage.EndEditingName && game.HasFinished(stage))];

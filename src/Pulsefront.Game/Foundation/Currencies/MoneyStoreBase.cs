@@ -45,7 +45,7 @@ public abstract class MoneyStoreBase : Component, IResetable
 
     protected override void Created()
     {
-        _currentMoneyCount.Value += Pending.TakeUnpaidOfLastRun();
+        _currentMoneyCount.Value = BigInteger.Max(CurrentMoneyCount, 0) + Pending.TakeUnpaidOfLastRun();
         Visual?.SetText(CurrentMoneyCount, ConvertToShortNumber);
         World.Scenes.Loaded.Subscribe(_ => _currentMoneyCount.ForceSave(), this);
     }

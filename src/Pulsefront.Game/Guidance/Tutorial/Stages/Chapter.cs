@@ -37,7 +37,12 @@ internal abstract class Chapter(StageScene scene)
     protected TutorialInstructions Present(
         TutorialStage stage, TutorialActionType action, Predicate<IInteractible> target,
         TutorialHintType hint = TutorialHintType.click) =>
-        Await(stage, action, target).Pointing(hint).Masking(target) with { UseScreenSpace = true };
+        Await(stage, action, target).Pointing(hint).Masking(target) with
+        {
+            UseScreenSpace = true,
+            // A particle's card can lie over the HUD, and the lock would keep it there for good.
+            OnSelectThisStage = scene.Level.HideAllUpgradesPanels,
+        };
 
     /// <summary>For an entering action that the replay at load must leave out.</summary>
     protected Action UnlessFinished(TutorialStage stage, Action action) => () =>

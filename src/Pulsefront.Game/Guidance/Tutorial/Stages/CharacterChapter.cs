@@ -17,7 +17,8 @@ internal sealed class CharacterChapter(StageScene scene) : Chapter(scene)
             .Saying(NarratorPhraseType.open_character_screen) with
         {
             ActivationCondition = () => IsMapFree && Scene.Level.GetUnlockedStates().Count >= StatesNeeded,
-            OnSelectThisStage = UnlessFinished(TutorialStage.OpenCharacter, Scene.Inventory.TryGiveFirstItem),
+            OnSelectThisStage =
+                UnlessFinished(TutorialStage.OpenCharacter, Scene.Inventory.TryGiveFirstItem) + Scene.Level.HideAllUpgradesPanels,
         },
         Await(TutorialStage.ChangeGender, TutorialActionType.changeGender, OnScreen<ChangeGenderButton>())
             .PointingInWindow(TutorialHintType.point_left),
