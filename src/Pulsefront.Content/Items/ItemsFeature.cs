@@ -13,6 +13,7 @@ public static class ItemsFeature
     public static InventoryScreen AddCharacter(this MapContext map)
     {
         var screen = map.Blocking(map.Windows.AddCharacterScreen());
+        map.Blocking(screen.UpgradeScreen);
 
         var node = map.Hud.Left.Child("Character").Sized(Spacing.ButtonHeight);
         var button = node.Child("Button").Filling().IconButton(Icons.Character, Palette.Indigo, silent: true);

@@ -6,7 +6,11 @@ namespace Pulsefront.Content.Theme;
 public sealed record WindowParts(Node Node, Node Visual, Node Frame, Node Body, Label Title, ClipPlayer Clips)
 {
     /// <summary>Puts the panel that runs this window on its node, with the window's visual, clips and sounds.</summary>
-    public T RunBy<T>(T panel) where T : PanelBase => Node.Panel(panel, Visual, Clips);
+    public T RunBy<T>(T panel) where T : PanelBase
+    {
+        Visual.Child("Shield").Filling().Add(new ClosingShield { Panel = panel });
+        return Node.Panel(panel, Visual, Clips);
+    }
 
     /// <summary>Adds the red cross. Wire its click to whatever closes the window.</summary>
     public Button AddCloseButton() =>

@@ -31,6 +31,9 @@ public abstract class BaseSaveData<T, TStored>(string? saveName, T defaultValue)
         }
     }
 
+    /// <summary>A saved value that fails this test counts as damaged, and the default is read instead.</summary>
+    public Predicate<T>? IsSound { get; init; }
+
     public T Value
     {
         get
@@ -109,7 +112,8 @@ public abstract class BaseSaveData<T, TStored>(string? saveName, T defaultValue)
     {
         try
         {
-            return ToValueType(Store.Get(key, ToSaveType(DefaultValue)));
+            var value = ToValueType(Store.Get(key, ToSaveType(DefaultValue)));
+            return IsSound?.Invoke(value) == false ? throw new FormatException($"{value} is out of range.") : value;
         }
         catch (Exception fault) when (fault is FormatException or JsonException)
         {

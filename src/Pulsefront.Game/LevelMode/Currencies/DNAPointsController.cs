@@ -20,13 +20,13 @@ public sealed class DNAPointsController : SavableBase<DNAPointsData>
     public required CanvasControllerOld CanvasController { get; init; }
 
     public override string SaveKeyPrefix => "DNAPoints";
-    public int PointsCount => Data.pointsCount;
+    public int PointsCount => Math.Max(0, Data.pointsCount);
     public Node TargetPointForFlyMoneyAnim => CanvasController.TargetPointForFlyMoneyAnim;
 
     /// <summary>A negative count spends, but never below zero.</summary>
     public void AddPoints(int pointsCountToAdd)
     {
-        var sum = PointsCount + pointsCountToAdd;
+        var sum = int.CreateSaturating((long)PointsCount + pointsCountToAdd);
         CanvasController.SetDNACounter(PointsCount, sum);
         Data.pointsCount = Math.Max(0, sum);
         Save();
