@@ -19,7 +19,7 @@ public static class Interruptions
             }
         }
 
-        internal void SwitchOffInterruptions()
+        public void SwitchOffInterruptions()
         {
             if (game.Setup.Scene is null && Marquill.GameSettings?.GetCoreSettings() is { } settings)
             {

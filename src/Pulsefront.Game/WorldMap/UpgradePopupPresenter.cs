@@ -10,10 +10,13 @@ internal sealed class UpgradePopupPresenter(UpgradeVirusPanel popup, Vector3 off
 {
     private StatePart? _currentOpenedUpgradePanelPart;
 
+    // The part that gets the popup once it has left another, unless it is told to hide it meanwhile.
+    private StatePart? _nextPart;
+
     public void Serve(ParticleEvents events)
     {
         events.OnShowUpgradePanel += (part, _, parameters) => Show(part, parameters);
-        events.OnHideUpgradePanel += part => OpenFor(part)?.Hide();
+        events.OnHideUpgradePanel += Hide;
         events.OnUpdateUpgradePanel += (part, parameters) => OpenFor(part)?.UpdateVisual(parameters, true);
         events.OnUpdateMaxUpgradeState += (part, isActive) => LentTo(part)?.SetActiveMaxUpgradeState(isActive);
         events.OnParticleUpgrade += part => OpenFor(part)?.PlayUpgradePS();
@@ -36,7 +39,14 @@ internal sealed class UpgradePopupPresenter(UpgradeVirusPanel popup, Vector3 off
         }
         else if (popup.IsActive)
         {
-            popup.Hide(() => ShowPanel(part, parameters));
+            _nextPart = part;
+            popup.Hide(() =>
+            {
+                if (_nextPart == part)
+                {
+                    ShowPanel(part, parameters);
+                }
+            });
         }
         else
         {
@@ -44,6 +54,12 @@ internal sealed class UpgradePopupPresenter(UpgradeVirusPanel popup, Vector3 off
         }
 
         _currentOpenedUpgradePanelPart = part;
+    }
+
+    private void Hide(StatePart part)
+    {
+        _nextPart = _nextPart == part ? null : _nextPart;
+        OpenFor(part)?.Hide();
     }
 
     private void ShowPanel(StatePart part, VirusDisplayParameters parameters)

@@ -1,13 +1,12 @@
-using Pulsefront.Game.Guidance.Tutorial.Stages;
+using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Inventory;
+using Pulsefront.Game.Particles.Skins;
 
 namespace Pulsefront.Game.Tests.Robustness;
 
 public class HastyPlayerTests
 {
-    public static TheoryData<string> Names => [.. AwkwardNames.All];
-
     [Fact]
     public void AWindowThatIsClosingOpensNothingMore()
     {
@@ -23,19 +22,32 @@ public class HastyPlayerTests
         Assert.False(screen.UpgradeScreen.IsActive);
     }
 
-    [Theory]
-    [MemberData(nameof(Names))]
-    public void AnyNameIsShownAsTypedAndSurvivesARestart(string name)
+    [Fact]
+    public void ACardThatIsClosedOnItsWayToAnotherParticleStaysClosed()
     {
-        using var game = TestGame.Start().PlayUpTo(TutorialStage.NameParticle).Settle();
-        var field = game.Find<Game.Particles.Market.SetSkinNameWindow>().Node.Find<TextField>()!;
-        game.Type(name);
-        var typed = field.Text.Trim();
-        game.FollowStage();
-        game.Run(3);
-        game.Screenshot(width: 120);
+        using var game = TestGame.WithStatesInfected(1);
+        game.NewestState.Viruses[0].ShowUpgradePanel(correctCamPos: false);
+        game.Settle().NewestState.Viruses[1].ShowUpgradePanel(correctCamPos: false);
 
-        game.KillAndRestart();
-        Assert.Contains(typed, Game.Particles.Skins.VirusSkinsController.Instance.CurrentSkin.Name);
+        game.Level.HideAllUpgradesPanels();
+
+        Assert.False(game.Settle().Level.VirusUpgradePopup.IsActive);
+    }
+
+    [Fact]
+    public void ANameFullOfMarkupOrBracesIsKeptAndShownAsTyped()
+    {
+        using var game = TestGame.WithStatesUnlocked(6);
+        foreach (var name in AwkwardNames.All.Where(name => name.Trim() != ""))
+        {
+            VirusSkinsController.Instance.CurrentSkin.SetName(name);
+            game.Find<PlayerCharacter>().UpdatePlayerName(name);
+            game.QuitAndRestart();
+            game.Settle().VisitLeaderboard();
+
+            Assert.Equal((name, name), (VirusSkinsController.Instance.CurrentSkin.Name, game.Find<PlayerCharacter>().CharacterName));
+            Assert.Contains(game.FindAll<Label>(), label => label.IsRunning && label.Text == Markup.Escape(name));
+            Assert.DoesNotContain(game.FindAll<Label>(), label => label.ReadsTags && name.Contains('<') && label.Text.Contains(name));
+        }
     }
 }

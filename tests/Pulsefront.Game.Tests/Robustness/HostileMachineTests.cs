@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Pulsefront.Content;
 using Pulsefront.Game.Challenge.Entry;
 using Pulsefront.Game.Economy.Offline;
+using Pulsefront.Game.LevelMode.Offers;
 using Pulsefront.Testing.Monkeys;
 
 namespace Pulsefront.Game.Tests.Robustness;
@@ -36,7 +37,7 @@ public class HostileMachineTests
     [InlineData(-365)]
     public void AClockSetByAYearLosesNothingAndLeavesNoLongWait(int days)
     {
-        using var game = TestGame.WithDuelOffered(new TestSetup { HasInterruptions = false }).EnterDuel().TapToPlay();
+        using var game = TestGame.WithDuelOffered().EnterDuel().TapToPlay();
         new Duelist(game).Play();
         game.LeaveDuel().Settle();
         game.World.Quit();
@@ -48,11 +49,19 @@ public class HostileMachineTests
         Assert.True(later.Gold >= gold && later.LabPoints >= labPoints);
         Assert.Equal(days > 0, later.Find<OfflineIncome>().IsShown);
         later.Find<OfflineIncome>().Hide();
+        later.SwitchOffInterruptions();
         later.FrameSeconds = 0.3f;
         later.Run(11 * 60);
-        later.SitOutInterstitial();
         later.OpenDuelStart();
         Assert.True(later.Find<StartConquelScreen>().IsShown);
+    }
+
+    [Fact]
+    public void AVideoOfTheLevelModeComesBackAfterItsCooldownWhenTheClockWasSetBack()
+    {
+        using var game = TestGame.AfterLevels(4, saved: store => store.SetString("level_free_upgrade_nextRVDate", "2027-03-14 12:00:00"));
+        game.Setup.WallClock.Advance(TimeSpan.FromHours(1));
+        Assert.True(FreeUpgradeRV.Instance.CanShow);
     }
 
     [Theory]

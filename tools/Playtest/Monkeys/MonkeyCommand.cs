@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Pulsefront.Content;
 using Pulsefront.Testing.Monkeys;
+using Serilog.Core;
 
 namespace Playtest.Monkeys;
 
@@ -12,6 +13,7 @@ internal static class MonkeyCommand
     private static readonly Option<double> Minutes = new("--minutes") { Description = "Of play.", DefaultValueFactory = _ => 30 };
     private static readonly Option<GameMode> Mode = new("--mode") { Description = "Which game to play." };
     private static readonly Option<SaveAge?> From = new("--from") { Description = "The save; by default they take turns." };
+    private static readonly Option<DirectoryInfo> Folder = new("--data-dir") { Description = "Plays on the save in this folder." };
     private static readonly Option<DirectoryInfo> Report = new("--out")
     {
         Description = "Where to put each seed's last picture and the list of what it pressed.",
@@ -21,7 +23,7 @@ internal static class MonkeyCommand
     {
         var command = new Command("monkey", "Plays at random, with kills and clock jumps, and fails on a fault or a dead end.")
         {
-            Seed, Seeds, Minutes, Mode, From, Report,
+            Seed, Seeds, Minutes, Mode, From, Folder, Report,
         };
         command.SetAction(options =>
             Enumerable.Range(options.GetValue(Seed), options.GetValue(Seeds))
@@ -32,8 +34,12 @@ internal static class MonkeyCommand
     private static bool Survives(int seed, ParseResult options)
     {
         var (mode, age) = (options.GetValue(Mode), options.GetValue(From) ?? (SaveAge)(seed % Enum.GetValues<SaveAge>().Length));
-        var name = $"{mode}-{age}-{seed}".ToLowerInvariant();
-        using var game = SavedGames.Open(mode, age, seed);
+        var data = options.GetValue(Folder)?.FullName;
+        var name = $"{mode}-{(data is null ? age : "saved")}-{seed}".ToLowerInvariant();
+        using var save = data is null ? null : new SqliteBackend(data, Logger.None);
+        using var game = save is null
+            ? SavedGames.Open(mode, age, seed)
+            : TestGame.Start(new() { Mode = mode, Seed = seed, HasInterruptions = true, Backend = save, Files = new DiskFolder(data!) });
         var monkey = new Monkey(game, seed);
         try
         {

@@ -18,7 +18,7 @@ public abstract class UpgradableBase<T> : Component, IResetable where T : struct
     /// <summary>What <see cref="GetValueByLevel"/> reports, where that should leave out passing bonuses.</summary>
     protected virtual T ValueForValueByLevel => Value;
 
-    public void LoadData() => CurrentLevel = Math.Max(0, World.Store.GetInt(SaveName));
+    public void LoadData() => CurrentLevel = SavedLevel.Bounded(World.Store.GetInt(SaveName));
 
     public void Save() => World.Store.SetInt(SaveName, CurrentLevel);
 

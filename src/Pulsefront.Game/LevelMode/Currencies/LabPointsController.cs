@@ -25,7 +25,7 @@ public sealed class LabPointsController : SavableBase<LabPointsData>
     public int MoneyCount { get; private set; }
 
     public void Init(int startVirusPrice, bool continueLevel) =>
-        SetMoneyCount(continueLevel ? Data.pointsCount : startVirusPrice * StartMoneyCountMult, 0);
+        SetMoneyCount(continueLevel ? Math.Max(0, Data.pointsCount) : startVirusPrice * StartMoneyCountMult, 0);
 
     public void SetMoneyCount(int count, float duration)
     {
@@ -36,7 +36,7 @@ public sealed class LabPointsController : SavableBase<LabPointsData>
     /// <summary>The caller has checked that there is enough.</summary>
     public void SpendMoney(int count, float duration = 0) => SetMoneyCount(MoneyCount - count, duration);
 
-    public void AddMoney(int count, float duration = 0) => SetMoneyCount(MoneyCount + count, duration);
+    public void AddMoney(int count, float duration = 0) => SetMoneyCount(int.CreateSaturating((long)MoneyCount + count), duration);
 
     public void AddMoneyCheat(int count) => AddMoney(count);
 

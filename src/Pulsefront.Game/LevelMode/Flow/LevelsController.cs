@@ -16,7 +16,7 @@ namespace Pulsefront.Game.LevelMode.Flow;
 public sealed class LevelsControllerData : SavingData
 {
     /// <summary>The levels won so far.</summary>
-    public int currentLevel;
+    public int currentLevel { get; set => field = SavedLevel.Bounded(value); }
 }
 
 /// <summary>Drives the level mode: chooses the region, starts its level, and turns the result into a reward.</summary>

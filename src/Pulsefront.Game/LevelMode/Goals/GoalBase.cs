@@ -8,7 +8,7 @@ namespace Pulsefront.Game.LevelMode.Goals;
 public sealed class GoalData : SavingData
 {
     /// <summary>The steps collected so far.</summary>
-    public int currentLevel;
+    public int currentLevel { get; set => field = SavedLevel.Bounded(value); }
 }
 
 /// <summary>An endless ladder: each time a count has grown by another step, a point of DNA can be collected.</summary>

@@ -27,7 +27,9 @@ public abstract class RVWithCooldown<T> : SavableBase<T> where T : RVWithCooldow
     public override void OnDataLoadedHandler() =>
         (_rvCooldown, IsSwitchedOn, NextRVDate) = (GetCooldown(), RVIsEnabled(), GetSavedNextRVDate());
 
-    public DateTime GetSavedNextRVDate() => SavedDate.Parse(Data.nextRVDate) ?? Time.Now;
+    /// <summary>After the clock was set back, the wait is still no longer than one cooldown.</summary>
+    public DateTime GetSavedNextRVDate() =>
+        new[] { SavedDate.Parse(Data.nextRVDate) ?? Time.Now, Time.Now.AddMilliseconds(GetCooldown()) }.Min();
 
     public void ShowAd(Action? onFinish, Action? onError = null, bool skipAd = false)
     {

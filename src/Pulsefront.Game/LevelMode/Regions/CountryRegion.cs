@@ -114,9 +114,7 @@ public sealed class CountryRegion : SavableBase<CountryRegionSavingData>, IInter
         }
         if (StartedPlaying)
         {
-            Snapshot.LoadInactiveAreas();
-            Snapshot.LoadParticles();
-            Snapshot.LoadSafeZones();
+            Snapshot.Load();
         }
     }
 

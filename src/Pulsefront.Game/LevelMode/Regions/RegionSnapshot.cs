@@ -34,14 +34,34 @@ public sealed class RegionSnapshot(CountryRegion region, CountryRegionSavingData
 
     public void UpdateRVAreaData(float radius, bool isUsed) => (data.RVAreaRadius, data.RVAreaIsUsed) = (radius, isUsed ? 1 : 0);
 
+    /// <summary>From a damaged entry on, the level starts afresh.</summary>
+    public void Load()
+    {
+        try
+        {
+            LoadInactiveAreas();
+            LoadParticles();
+            LoadSafeZones();
+        }
+        catch (Exception fault) when (fault is FormatException or OverflowException)
+        {
+            Log.Warning($"The saved level of {region.Node.Name} is unreadable: {fault.Message}");
+        }
+    }
+
     public void LoadInactiveAreas()
     {
         foreach (var fields in RecordText.Entries(data.inactiveAreas).Select(static entry => entry.Split('_')))
         {
+            if (fields is not [var position, var radius, var maxRadius, var rate, ..])
+            {
+                throw new FormatException("An area lacks a field.");
+            }
+            var (centre, reached) = (position.ParseStringVector(), RecordText.Number(radius));
+            var stats = new ParticleStats { Radius = RecordText.Number(maxRadius), InfectionRate = RecordText.Number(rate) };
             var area = Surface.Node.Instantiate(Levels.DefaultAreaTemplate);
-            var stats = new ParticleStats { Radius = RecordText.Number(fields[2]), InfectionRate = RecordText.Number(fields[3]) };
             area.SetScale(region.ParticleScale);
-            area.SetRadiusInstantly(null, Surface, fields[0].ParseStringVector(), stats, RecordText.Number(fields[1]));
+            area.SetRadiusInstantly(null, Surface, centre, stats, reached);
             region.AddArea(area);
         }
     }

@@ -5,7 +5,7 @@ namespace Pulsefront.Game.LevelMode.Upgrades;
 
 public class UpgradableData : SavingData
 {
-    public int currentLevel;
+    public int currentLevel { get; set => field = SavedLevel.Bounded(value); }
 }
 
 /// <summary>Something with a saved level and a price that climbs with it.</summary>

@@ -20,7 +20,8 @@ public sealed class GameplaySettings : ServerObjectBase
 /// <summary>The pace of a particle without upgrades.</summary>
 public sealed class PulsingSpeed : ServerObjectBase
 {
-    public float defaultSpeed { get; init; }
+    /// <summary>Never 0, since the time between pulses is its inverse.</summary>
+    public float defaultSpeed { get; init => field = Math.Max(value, 0.01f); }
 }
 
 /// <summary>What every task pays.</summary>
