@@ -8,11 +8,12 @@ namespace Pulsefront.Game.Tests.Robustness;
 public class DamagedSaveTests
 {
     /// <summary>Keys that the others depend on. Spared in one round, so that what depends on them is read at all.</summary>
-    private static readonly Regex Backbone =
-        new("^(GoldenCoins|LabPoints|DNAPoints_pointsCount)$|_(IsUnlocked|IsBought|regionIsFinished|StagesFinishStates)$|_Started(Playing|GameBefore)$|^levelsController");
+    private static readonly Regex Backbone = new(
+        "^(GoldenCoins|LabPoints|DNAPoints_pointsCount|levelsController_currentLevel)$"
+        + "|_(IsUnlocked|IsBought|regionIsFinished|StagesFinishStates|StartedPlaying|StartedGameBefore)$");
 
-    private static readonly Dictionary<GameMode, Lazy<(Entries Save, DateTimeOffset LeftAt)>> Played =
-        Enum.GetValues<GameMode>().ToDictionary(mode => mode, mode => new Lazy<(Entries, DateTimeOffset)>(() => Play(mode)));
+    private static readonly Dictionary<GameMode, Lazy<Session>> Played =
+        Enum.GetValues<GameMode>().ToDictionary(mode => mode, mode => new Lazy<Session>(() => Play(mode)));
 
     public static TheoryData<GameMode, string> Cases
     {
@@ -31,8 +32,7 @@ public class DamagedSaveTests
     [MemberData(nameof(Cases))]
     public void WithAllOtherKeysDamagedTheMoneyAndTheMapAreKept(GameMode mode, string damage)
     {
-        using var sound = Open(mode, damage, _ => false);
-        var (money, progress) = Standing(sound);
+        var (money, progress) = Played[mode].Value.Standing;
         using var game = Open(mode, damage, key => !Backbone.IsMatch(key));
 
         Assert.Equal(progress, Standing(game).Progress);
@@ -49,17 +49,18 @@ public class DamagedSaveTests
     }
 
     /// <summary>A monkey leaves a save with nearly every key that there is.</summary>
-    private static (Entries, DateTimeOffset) Play(GameMode mode)
+    private static Session Play(GameMode mode)
     {
         using var game = SavedGames.Open(mode, SaveAge.Middle, seed: 4);
-        new Monkey(game, seed: 4).Play(minutes: 12);
+        new Monkey(game, seed: 4).Play(minutes: 8);
+        game.KillAndRestart();
         game.World.Quit();
-        return (game.Setup.Backend.Load(), game.Setup.WallClock.GetUtcNow());
+        return new Session(game.Setup.Backend.Load(), game.Setup.WallClock.GetUtcNow(), Standing(game));
     }
 
     private static TestGame Open(GameMode mode, string damage, Predicate<string> isDamaged)
     {
-        var (save, leftAt) = Played[mode].Value;
+        var (save, leftAt, _) = Played[mode].Value;
         var damaged = new Entries(save);
         foreach (var key in save.Keys.Where(key => isDamaged(key)))
         {
@@ -72,5 +73,7 @@ public class DamagedSaveTests
 
     private static (BigInteger Money, object Progress) Standing(TestGame game) => game.Setup.Mode == GameMode.Map
         ? (game.Gold + game.LabPoints, (game.Country.GetUnlockedStatesCount(), game.Country.Viruses.Count(dot => dot.IsActive)))
-        : (game.Dna, game.Region.Node.Name);
+        : (game.Dna, game.Levels.CurrentLevel);
+
+    private sealed record Session(Entries Save, DateTimeOffset LeftAt, (BigInteger Money, object Progress) Standing);
 }

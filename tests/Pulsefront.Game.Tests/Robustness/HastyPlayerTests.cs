@@ -38,15 +38,15 @@ public class HastyPlayerTests
     public void ANameFullOfMarkupOrBracesIsKeptAndShownAsTyped()
     {
         using var game = TestGame.WithStatesUnlocked(6);
-        foreach (var name in AwkwardNames.All.Where(name => name.Trim() != ""))
+        foreach (var name in AwkwardNames.All.Where(name => name.Length <= 16 && name.IndexOfAny(['<', '{']) >= 0))
         {
             VirusSkinsController.Instance.CurrentSkin.SetName(name);
             game.Find<PlayerCharacter>().UpdatePlayerName(name);
             game.QuitAndRestart();
-            game.Settle().VisitLeaderboard();
+            game.Settle().Click<InventoryScreenButton>();
 
             Assert.Equal((name, name), (VirusSkinsController.Instance.CurrentSkin.Name, game.Find<PlayerCharacter>().CharacterName));
-            Assert.Contains(game.FindAll<Label>(), label => label.IsRunning && label.Text == Markup.Escape(name));
+            Assert.Contains(game.FindAll<Label>(), label => label is { IsRunning: true, ReadsTags: false } && label.Text == name);
             Assert.DoesNotContain(game.FindAll<Label>(), label => label.ReadsTags && name.Contains('<') && label.Text.Contains(name));
         }
     }

@@ -1,5 +1,5 @@
 using Pulsefront.Content;
-using Pulsefront.Game.Challenge.Player;
+using Pulsefront.Game.Challenge.Scenes;
 using Pulsefront.Game.Particles.Dots;
 
 namespace Pulsefront.Testing.Monkeys;
@@ -21,7 +21,7 @@ internal sealed class Strides(TestGame game, Dice dice, Action<string> note)
         {
             PlaceParticle();
         }
-        else if (game.World.Scenes.Find<ChallengeSpeedController>() is { IsCompletedGame: false } && dice.Chance(0.5f))
+        else if (game.World.Scenes.Find<ChallengeLevel>() is not null && dice.Chance(0.5f))
         {
             new Duelist(game).Play(seconds: 5);
         }
@@ -63,15 +63,14 @@ internal sealed class Strides(TestGame game, Dice dice, Action<string> note)
             game.LookAt(state);
             game.ClickAt(state.UnlockStateButton.Node.ScreenPosition);
         }
-        else if (game.IsMapFree && game.Level.GetLastUnlockedState() is not null)
+        else if (game.IsMapFree && game.Country.Viruses.FirstOrDefault(dot => dot.IsActive && !dot.IsMaxUpgradeLevel) is { } dot)
         {
-            HoldUpgradeButton();
+            HoldUpgradeButton(dot);
         }
     }
 
-    private void HoldUpgradeButton()
+    private void HoldUpgradeButton(VirusDot dot)
     {
-        var dot = game.NewestState.Viruses.FirstOrDefault(dot => dot.IsActive && !dot.IsMaxUpgradeLevel) ?? game.StartParticle;
         game.LookAt(dot.ParentState).ClickAt(dot.Node.ScreenPosition);
         game.Run(0.5f);
         if (Scene == GameSetup.MapSceneName && game.PointOf(game.Level.VirusUpgradePopup.UpgradeButton.Node) is { } button)
