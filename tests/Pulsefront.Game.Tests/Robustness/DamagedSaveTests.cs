@@ -66,7 +66,8 @@ public class DamagedSaveTests
         {
             damaged[key] = SaveDamages.All[damage](save[key]);
         }
-        var setup = new TestSetup { Mode = mode, HasInterruptions = true, WallClock = new FakeTimeProvider(leftAt.AddMinutes(5)) };
+        var clock = new FakeTimeProvider(leftAt.AddMinutes(5));
+        var setup = new TestSetup { Mode = mode, HasInterruptions = true, WallClock = clock };
         setup.Backend.Commit(damaged);
         return TestGame.Start(setup);
     }

@@ -45,9 +45,11 @@ public class HastyPlayerTests
             game.QuitAndRestart();
             game.Settle().Click<InventoryScreenButton>();
 
-            Assert.Equal((name, name), (VirusSkinsController.Instance.CurrentSkin.Name, game.Find<PlayerCharacter>().CharacterName));
+            Assert.Equal(name, VirusSkinsController.Instance.CurrentSkin.Name);
+            Assert.Equal(name, game.Find<PlayerCharacter>().CharacterName);
             Assert.Contains(game.FindAll<Label>(), label => label is { IsRunning: true, ReadsTags: false } && label.Text == name);
-            Assert.DoesNotContain(game.FindAll<Label>(), label => label.ReadsTags && name.Contains('<') && label.Text.Contains(name));
+            Assert.DoesNotContain(game.FindAll<Label>(),
+                label => label.ReadsTags && name.Contains('<') && label.Text.Contains(name));
         }
     }
 }

@@ -23,7 +23,8 @@ public static class SaveDamages
 
     private static string Numbers(string text, string replacement) => Regex.Replace(text, @"\d+", replacement);
 
-    private static Func<StoredValue, StoredValue> Each(Func<int, int> ofInt, Func<float, float> ofFloat, Func<string, string> ofText) =>
+    private static Func<StoredValue, StoredValue> Each(
+        Func<int, int> ofInt, Func<float, float> ofFloat, Func<string, string> ofText) =>
         value => value switch
         {
             { Int: { } number } => new(ofInt(number)),

@@ -36,7 +36,8 @@ public sealed class LabPointsController : SavableBase<LabPointsData>
     /// <summary>The caller has checked that there is enough.</summary>
     public void SpendMoney(int count, float duration = 0) => SetMoneyCount(MoneyCount - count, duration);
 
-    public void AddMoney(int count, float duration = 0) => SetMoneyCount(int.CreateSaturating((long)MoneyCount + count), duration);
+    public void AddMoney(int count, float duration = 0) =>
+        SetMoneyCount(int.CreateSaturating((long)MoneyCount + count), duration);
 
     public void AddMoneyCheat(int count) => AddMoney(count);
 

@@ -15,7 +15,8 @@ public sealed class State : Savable<StateSavingData>
     private const int NoNumber = -1;
     private const int MostStates = 1000;
 
-    private readonly IntSave _unlockStateNumber = new(null, NoNumber) { IsSound = number => number is >= NoNumber and < MostStates };
+    private readonly IntSave _unlockStateNumber =
+        new(null, NoNumber) { IsSound = number => number is >= NoNumber and < MostStates };
     private PlayPeriod _playPeriod = null!;
     private string _countryName = "";
     private int _stateNumber;
