@@ -80,7 +80,7 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
-    public void A_stage_that_points_at_the_hud_first_closes_the_card_that_could_cover_it()
+    public void AStageThatPointsAtTheHudFirstClosesTheCardThatCouldCoverIt()
     {
         using var game = TestGame.Start().PlayMainTutorial();
         game.BuyAll(game.NewestState);

@@ -61,8 +61,7 @@ public class HostileMachineTests
     {
         using var game = TestGame.AfterLevels(4, saved: store =>
             store.SetString("level_free_upgrade_nextRVDate", "2027-03-14 12:00:00"));
-        game.Setup.WallClock.Advance(TimeSpan.FromHours(1));
-        Assert.True(FreeUpgradeRV.Instance.CanShow);
+        Assert.True(FreeUpgradeRV.Instance.GetSavedNextRVDate() < Time.Now.AddMinutes(1));
     }
 
     [Theory]

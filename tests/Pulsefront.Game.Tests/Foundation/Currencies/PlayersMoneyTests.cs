@@ -20,10 +20,12 @@ public sealed class PlayersMoneyTests
         Money.AddLabPoints(3);
         Money.SpendGoldenCoins(5);
         _scene.Run();
+        Assert.Equal((-5, 3), Purse.Balance);
         _scene.KillAndRestart();
 
         Assert.Equal(["store +3", "player +3", "gold -5"], heard);
-        Assert.Equal((-5, 3), Purse.Balance);
+        // Play never runs into debt, so a saved one is damage.
+        Assert.Equal((0, 3), Purse.Balance);
     }
 
     [Theory]
