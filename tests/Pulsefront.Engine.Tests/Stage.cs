@@ -40,6 +40,7 @@ public abstract class Stage : IDisposable
 
     protected Probe NewProbe(string name) => new(name, Script);
 
+    /// <summary>Writes each of its hooks into the script.</summary>
     protected sealed class Probe(string name, List<string> script) : Component
     {
         public Action? WhenTicked { get; init; }

@@ -48,5 +48,6 @@ internal static class LevelsBaker
     private static RoomySpot Spot(Coordinate point, Geometry outline) =>
         new(MapJson.Point(point), MapJson.Number(outline.Boundary.Distance(new Point(point))));
 
+    /// <summary>A point and the free room around it.</summary>
     private sealed record RoomySpot(double[] Point, double Room);
 }

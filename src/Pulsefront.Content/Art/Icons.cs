@@ -3,7 +3,6 @@ namespace Pulsefront.Content.Art;
 /// <summary>Small square pictures. The plain white ones take a tint.</summary>
 public static class Icons
 {
-    public static Sprite Alert { get; } = AssetFiles.Svg("Icons/alert");
     public static Sprite Arrow { get; } = AssetFiles.Svg("Icons/arrow");
     public static Sprite Bolt { get; } = AssetFiles.Svg("Icons/bolt");
     public static Sprite Character { get; } = AssetFiles.Svg("Icons/character");
@@ -20,16 +19,13 @@ public static class Icons
     public static Sprite Info { get; } = AssetFiles.Svg("Icons/info");
     public static Sprite Link { get; } = AssetFiles.Svg("Icons/link");
     public static Sprite Lock { get; } = AssetFiles.Svg("Icons/lock");
-    public static Sprite Magnet { get; } = AssetFiles.Svg("Icons/magnet");
     public static Sprite Mail { get; } = AssetFiles.Svg("Icons/mail");
     public static Sprite Microbe { get; } = AssetFiles.Svg("Icons/microbe");
     public static Sprite Minus { get; } = AssetFiles.Svg("Icons/minus");
     public static Sprite Music { get; } = AssetFiles.Svg("Icons/music");
-    public static Sprite News { get; } = AssetFiles.Svg("Icons/news");
     public static Sprite Pencil { get; } = AssetFiles.Svg("Icons/pencil");
     public static Sprite Plane { get; } = AssetFiles.Svg("Icons/plane");
     public static Sprite Plus { get; } = AssetFiles.Svg("Icons/plus");
-    public static Sprite Restart { get; } = AssetFiles.Svg("Icons/restart");
     public static Sprite Shield { get; } = AssetFiles.Svg("Icons/shield");
     public static Sprite Shop { get; } = AssetFiles.Svg("Icons/shop");
     public static Sprite Skull { get; } = AssetFiles.Svg("Icons/skull");

@@ -1,3 +1,5 @@
+using Pulsefront.Game.Services.Localisation;
+
 namespace Pulsefront.Content.Boot;
 
 /// <summary>The game's name and its microbe, shown until the first scene is ready.</summary>
@@ -19,7 +21,7 @@ public static class LoadingScreen
         }
 
         var words = canvas.Child("Words").At(0, -590).Column(Spacing.WideGap);
-        words.Child().Sized(1120, 200).Text(Texts.Get("Generic.GameName"), TextStyles.Banner.Sized(190));
+        words.Child().Sized(1120, 200).Text(Texts.Get(LocalisationKeys.Generic_GameName), TextStyles.Banner.Sized(190));
         words.Child().Sized(1120, 80).Text(Texts.Get("Loading.Motto"), TextStyles.Outlined.Sized(58).Coloured(Palette.Slime));
 
         var bar = canvas.Child("Progress").Sized(720, 56).Pinned(Align.Bottom, 0, 300).ProgressBar(Palette.Green, onCard: false);

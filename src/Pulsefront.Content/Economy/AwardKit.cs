@@ -1,6 +1,6 @@
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Economy.FlyingCoins;
-using Pulsefront.Game.Foundation.Money;
+using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy;
 
@@ -15,8 +15,6 @@ public static class AwardKit
     /// campaign, which a link's does not; so many are worth about a minute of it.
     /// </summary>
     public const float LevelsPerGift = 8;
-
-    public static ShortFloatNumberSettings Digits { get; } = new(2, ConvertToUpperCase: true);
 
     public static FlyMoneyModule CoinsFrom(this MapContext map, Node spawnPoint) => new()
     {
@@ -44,7 +42,8 @@ public static class AwardKit
             const float width = (Spacing.WindowInside - Spacing.WideGap) / 2;
             var row = node.Child("Claim").Sized(Spacing.WindowInside, Spacing.ButtonHeight).Row(Spacing.WideGap);
             return new ClaimButtons(
-                row.Child("Plain").Sized(width, Spacing.ButtonHeight).TextButton(Texts.Get("OfflineEarn.Collect"), Palette.Green),
+                row.Child("Plain").Sized(width, Spacing.ButtonHeight)
+                    .TextButton(Texts.Get(LocalisationKeys.OfflineEarn_Collect), Palette.Green),
                 row.Child("Video").Sized(width, Spacing.ButtonHeight).VideoButton(""));
         }
     }

@@ -37,5 +37,6 @@ internal static class NarratorScript
         return node.Playing(new Clip("Bounce", 0.4f).Scale(hero, [0.8f, 1], Ease.OutBack));
     }
 
+    /// <summary>One phrase, with its text key and the picture shown beside it.</summary>
     public sealed record Line(NarratorPhraseType Phrase, string Key, bool IsOnCard = false, Template<Node>? Picture = null);
 }

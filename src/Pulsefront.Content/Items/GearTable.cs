@@ -61,5 +61,6 @@ internal static class GearTable
         new LabPointMultiplierPerk { DescriptionKey = LocalisationKeys.CharItem_LabPointAmountX, Multiplier = multiplier },
     ];
 
+    /// <summary>What a piece of gear is called, looks like and gives at one tier.</summary>
     private sealed record Tier(string NameKey, Sprite Icon, ItemBonusBase[] Bonuses, ItemAdditionalPerkBase[] NewPerks);
 }

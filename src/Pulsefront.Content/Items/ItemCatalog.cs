@@ -24,7 +24,7 @@ public sealed class ItemCatalog
             MultiplierUpgrade = AwardKit.LevelsPerGift,
             MultiplierStore = 2,
             Constant = 100,
-            CountDisplaySettings = new(1, ConvertToUpperCase: true),
+            CountDisplaySettings = ShortFloatNumberSettings.OneDecimal,
             CountDisplayFormat = "+{0}",
         },
     };

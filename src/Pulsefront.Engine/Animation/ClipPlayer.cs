@@ -5,8 +5,6 @@ namespace Pulsefront.Engine.Animation;
 /// </summary>
 public sealed class ClipPlayer(params Clip[] clips) : Component
 {
-    public IReadOnlyList<Clip> Clips => clips;
-
     /// <summary>Whether the first clip starts whenever the node is activated.</summary>
     public bool AutoPlay { get; init; }
 

@@ -11,9 +11,6 @@ public sealed class Camera : Component
 
     public float PixelsPerUnit => Screen.Height / 2 / Size;
 
-    /// <summary>The part of the map in view.</summary>
-    public Rect View => Rect.Around(Node.Position.XZ(), Screen.Size / PixelsPerUnit);
-
     public Matrix3x2 MapToScreen =>
         Matrix3x2.CreateScale(PixelsPerUnit) with { Translation = Screen.Centre - Node.Position.XZ() * PixelsPerUnit };
 

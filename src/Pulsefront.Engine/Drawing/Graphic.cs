@@ -21,9 +21,6 @@ public abstract class Graphic : Component
     public ValueTween<float> FadeTo(float alpha, float duration) =>
         Tween.To(() => Color.A, value => Color = Color.WithAlpha(value), alpha, duration).TiedTo(this);
 
-    public ValueTween<Color> TintTo(Color color, float duration) =>
-        Tween.To(() => Color, value => Color = value, color, duration).TiedTo(this);
-
     /// <summary>Must change nothing that a rule can see.</summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -11,9 +11,6 @@ public enum FillMode
     /// <summary>From the left.</summary>
     Horizontal,
 
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }
@@ -77,8 +74,7 @@ public sealed class Image : Graphic
         }
         else
         {
-            var share = FillMode == FillMode.Horizontal ? new Vector2(Fill, 1) : new Vector2(1, Fill);
-            canvas.ClipRect(new Rect(frame.Min, frame.Min + frame.Size * share).ToSkia());
+            canvas.ClipRect(new Rect(frame.Min, frame.Min + frame.Size * new Vector2(Fill, 1)).ToSkia());
         }
     }
 }

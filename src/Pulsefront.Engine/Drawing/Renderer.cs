@@ -104,6 +104,7 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>A graphic in view, with all that it takes to sort and draw it.</summary>
     private readonly record struct Item(Graphic Graphic, Matrix3x2 ToWindow, float Opacity, Rect Clip, DrawDepth Depth, int Index)
         : IComparable<Item>
     {

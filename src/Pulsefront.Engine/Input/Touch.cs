@@ -9,6 +9,7 @@ public readonly record struct Touch(int Id, Vector2 Position, TouchPhase Phase)
     internal bool IsReserved { get; init; }
 }
 
+/// <summary>Where a touch stands between its press and its release.</summary>
 public enum TouchPhase
 {
     Began,

@@ -3,7 +3,7 @@ namespace Pulsefront.Engine.Physics;
 /// <summary>Rays straight down onto the map. Hits come nearest first.</summary>
 public static class Rays
 {
-    /// <summary>The nearest thing under a screen point. Controls come first, and carry <see cref="Control.BlockingTag"/>.</summary>
+    /// <summary>The nearest thing under a screen point. Controls, on top, carry <see cref="Control.BlockingTag"/>.</summary>
     public static RayHit? First(Vector2 screenPoint, LayerMask? layers = null, float length = float.PositiveInfinity) =>
         Camera.Main is not { } camera ? null
             : ControlHit(camera, screenPoint, layers) ?? FirstBelow(Origin(camera, screenPoint), layers, length);

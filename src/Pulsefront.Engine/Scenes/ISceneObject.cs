@@ -8,6 +8,7 @@ public interface ISceneObject
     bool IsDestroyed { get; }
 }
 
+/// <summary>What can be asked of a scene object that may be missing.</summary>
 public static class SceneObjectExtensions
 {
     /// <summary>A destroyed thing counts as missing.</summary>

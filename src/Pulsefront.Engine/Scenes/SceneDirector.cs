@@ -28,7 +28,6 @@ public sealed class SceneDirector
     /// <summary>The root of the scene that was last loaded alone, named after it.</summary>
     public Node Active { get; private set; }
 
-    public bool IsLoadPending => _loads.Count > 0;
 
     public bool Has(string name) => _world.Settings.Scenes.ContainsKey(name);
 

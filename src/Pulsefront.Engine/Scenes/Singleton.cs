@@ -41,6 +41,7 @@ public static class Singleton<T> where T : Component
 
     public static void Replace(T? instance) => Slot.Value = instance;
 
+    /// <summary>The world's slot for the instance.</summary>
     private sealed class Holder
     {
         public T? Value { get; set; }

@@ -9,7 +9,6 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
     private readonly Entries _changes = [];
     private readonly HashSet<string> _sealed = [];
     private bool _isSealing;
-    private bool _isAllSealed;
     private bool _flushRequested;
 
     public IReadOnlyCollection<string> Keys => _values.Keys;
@@ -38,16 +37,6 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
         {
             _changes[key] = default;
         }
-    }
-
-    public void DeleteAll()
-    {
-        foreach (var key in _values.Keys)
-        {
-            _changes[key] = default;
-        }
-        _values.Clear();
-        _isAllSealed |= _isSealing;
     }
 
     /// <summary>Runs the deletions, then ignores writes to their keys until the scene is replaced.</summary>
@@ -91,15 +80,11 @@ public sealed class KeyValueStore(ISaveBackend backend) : IDisposable
         backend.Dispose();
     }
 
-    internal void Unseal()
-    {
-        _sealed.Clear();
-        _isAllSealed = false;
-    }
+    internal void Unseal() => _sealed.Clear();
 
     private void Set(string key, StoredValue value)
     {
-        if (_isAllSealed || _sealed.Contains(key))
+        if (_sealed.Contains(key))
         {
             return;
         }

@@ -18,6 +18,7 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
 }
 
+/// <summary>The point of a frame at which a routine goes on.</summary>
 internal enum RoutinePhase
 {
     Frame,

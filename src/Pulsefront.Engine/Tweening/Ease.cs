@@ -21,6 +21,7 @@ public enum Ease
     OutBounce,
 }
 
+/// <summary>The curves behind the eases.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.7f;

@@ -32,14 +32,6 @@ public sealed class Sequence : Tween
         return this;
     }
 
-    internal override void ShowStart()
-    {
-        for (var i = _entries.Count - 1; i >= 0; i--)
-        {
-            _entries[i].Tween.ShowStart();
-        }
-    }
-
     private protected override void BeginLoop()
     {
         foreach (var entry in _entries)
@@ -66,6 +58,7 @@ public sealed class Sequence : Tween
         }
     }
 
+    /// <summary>A tween and the time at which it starts.</summary>
     private sealed record Entry(float Start, Tween Tween)
     {
         public float Played { get; set; }

@@ -37,7 +37,6 @@ public abstract class Tween
 
     internal ISceneObject Owner { get; set; }
     internal Action? Completed { get; set; }
-    internal Action? Updated { get; set; }
     internal Ease Ease { get; set; }
     internal float Delay { get; set; }
     internal int Loops { get; set; } = 1;
@@ -49,7 +48,7 @@ public abstract class Tween
     internal bool IsOver { get; private set; }
     internal float Length => Delay + Duration * Loops;
 
-    /// <summary>Changes whenever a callback kills, rewinds or restarts this tween, so that the step under way can stop.</summary>
+    /// <summary>Changes whenever a callback kills or restarts this tween, so that the step under way can stop.</summary>
     private protected int Run => _run;
 
     /// <summary>Calls once, after the seconds.</summary>
@@ -97,17 +96,6 @@ public abstract class Tween
     public void Pause() => IsPaused = true;
 
     public void Play() => IsPaused = false;
-
-    /// <summary>Goes back to the start and pauses there.</summary>
-    public void Rewind()
-    {
-        Reset();
-        Pause();
-        if (_hasBegun)
-        {
-            ShowStart();
-        }
-    }
 
     /// <summary>Plays again from the start, also after it has ended.</summary>
     public void Restart()
@@ -161,8 +149,6 @@ public abstract class Tween
         BeginLoop();
     }
 
-    internal virtual void ShowStart() { }
-
     private protected virtual void Begin() { }
 
     private protected virtual void BeginLoop() { }
@@ -180,10 +166,6 @@ public abstract class Tween
     {
         var isAtEnd = _elapsed >= Duration - Time.Tolerance;
         Show(isAtEnd ? Duration : Elapsed, isAtEnd, IsYoyo && _loopsDone % 2 == 1);
-        if (run == _run)
-        {
-            Updated?.Invoke();
-        }
         if (!isAtEnd || run != _run)
         {
             return false;

@@ -47,12 +47,6 @@ public static class TweenOptions
             return tween;
         }
 
-        public T OnUpdate(Action? action)
-        {
-            tween.Updated += action;
-            return tween;
-        }
-
         public T OnComplete(Action? action)
         {
             tween.Completed += action;

@@ -24,14 +24,6 @@ public sealed class ValueTween<T> : Tween where T : struct
         ReadStartAgain();
     }
 
-    internal override void ShowStart()
-    {
-        if (_start is { } start)
-        {
-            _set(start);
-        }
-    }
-
     private protected override void Begin()
     {
         _start = _get();

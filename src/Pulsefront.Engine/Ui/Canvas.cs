@@ -1,5 +1,6 @@
 namespace Pulsefront.Engine.Ui;
 
+/// <summary>Where a canvas lies.</summary>
 public enum CanvasMode
 {
     /// <summary>Over the world; a node's position is its screen pixel.</summary>

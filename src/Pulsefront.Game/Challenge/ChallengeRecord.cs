@@ -53,6 +53,7 @@ public static class ChallengeRecord
         set => new AnalyticsSave().Value = value;
     }
 
+    /// <summary>Keeps the battle's analytics record as text.</summary>
     private sealed class AnalyticsSave() : BaseSaveData<AnalyticsConquelChallengeData?, string>(ANALYTICS_DATA, null)
     {
         protected override string ToSaveType(AnalyticsConquelChallengeData? value) =>

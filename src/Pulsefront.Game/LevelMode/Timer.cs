@@ -8,6 +8,7 @@ using Pulsefront.Game.LevelMode.Stars;
 
 namespace Pulsefront.Game.LevelMode;
 
+/// <summary>The saved seconds left.</summary>
 public sealed class TimerData : SavingData
 {
     public float currentTime;
@@ -107,7 +108,7 @@ public sealed class Timer : SavableBase<TimerData>, IInteractible
 
     public void SetActiveStars(bool isActive) => ProcessStarsController.SetActive(isActive);
 
-    public void UpdateText() => TxtTimer.Text = ((int)MathF.Round(CurrentTime * 1000)).ToTimeFormat(@"mm\:ss");
+    public void UpdateText() => TxtTimer.Text = ClockText.Of(CurrentTime);
 
     protected override void Destroyed() => Interaction.ReportDestroyed();
 

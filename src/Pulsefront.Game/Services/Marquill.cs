@@ -30,6 +30,7 @@ public static class Marquill
 
     private static T Shared<T>() where T : class, new() => World.Current.Shared<T>();
 
+    /// <summary>Interstitials and rewarded videos.</summary>
     public sealed class AdsAccess
     {
         public bool IsAdShowing => Find<AdsManager>()?.IsAdShowing ?? false;
@@ -45,6 +46,7 @@ public static class Marquill
         public void SetBannerAdsEnabled(bool isEnabled) => Find<AdsManager>()?.AreBannersEnabled = isEnabled;
     }
 
+    /// <summary>The reporting of events.</summary>
     public sealed class AnalyticsAccess
     {
         public int AddEventWithKey(BaseSchema openEvent) => Shared<AnalyticsManager>().Add(openEvent);
@@ -54,6 +56,7 @@ public static class Marquill
         public void FlushSession() => Shared<AnalyticsManager>().Flush();
     }
 
+    /// <summary>The event queue and the information pop-up.</summary>
     public sealed class CoreAccess
     {
         public EventsQueue EventsQueue => Shared<EventsQueue>();
@@ -69,16 +72,19 @@ public static class Marquill
         public UseStatsManager GetUseStats() => Shared<UseStatsManager>();
     }
 
+    /// <summary>The services' own settings.</summary>
     public sealed class GameSettingsAccess
     {
         public GameSettings? GetCoreSettings() => Find<GameSettings>();
     }
 
+    /// <summary>The game's settings document.</summary>
     public sealed class BromelGameSettingsAccess
     {
         public BromelGameSettings? GetBromelGameSettings() => Find<BromelGameSettings>();
     }
 
+    /// <summary>The player's consent.</summary>
     public sealed class GDPRAccess
     {
         public bool DoesGDPRApply() => Find<ConsentManager>() is not null;
@@ -92,21 +98,25 @@ public static class Marquill
         public void OnAdPreferencesButtonClicked() => Find<ConsentManager>()?.AskAboutAdverts();
     }
 
+    /// <summary>The request for a rating.</summary>
     public sealed class RatingAccess
     {
         public void TryShowRatingPopUp() => Find<RatingManager>()?.TryAsk();
     }
 
+    /// <summary>Texts by key.</summary>
     public sealed class LocalisationAccess
     {
         /// <summary>A key without a text is a reported fault, and reads <see cref="TextTable.NotFound"/>.</summary>
         public string GetLocalisedString(string key) => Find<TextTable>()?.Get(key) ?? TextTable.NotFound;
     }
 
+    /// <summary>What the services know of the game.</summary>
     public sealed class GameCoreAccess
     {
         public ProgressManagerAccess ProgressManager { get; } = new();
 
+        /// <summary>Reports of the stages played.</summary>
         public sealed class ProgressManagerAccess
         {
             public void StartStage(int stageNumber, int levelNumber, string levelId) =>
@@ -120,12 +130,14 @@ public static class Marquill
         }
     }
 
+    /// <summary>Vibration.</summary>
     public sealed class HapticsAccess
     {
         /// <summary>The services' own taps on their overlays; the game's haptics have a switch of their own.</summary>
         public void SetEnabled(bool isEnabled) => Shared<OverlayHaptics>().IsEnabled = isEnabled;
     }
 
+    /// <summary>One world's registered service of a type.</summary>
     private sealed class Slot<T> where T : class
     {
         public T? Service { get; set; }

@@ -42,7 +42,8 @@ public sealed class KeyValueStoreTests
         store.SetInt("wiped", 1);
         store.SetInt("rewritten", 1);
         store.EndFrame();
-        store.DeleteAll();
+        store.DeleteKey("wiped");
+        store.DeleteKey("rewritten");
         store.SetInt("rewritten", 1);
         store.SetInt("brief", 1);
         store.DeleteKey("brief");

@@ -80,9 +80,6 @@ public sealed class TweenTests : Stage
         tween.Restart();
         Frames(25);
         Assert.Equal(2.5f, _value, 0.01f);
-        tween.Rewind();
-        Frames(5);
-        Assert.Equal(5, _value, 0.01f);
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed class ExtansionsTests
     [Fact]
     public void AnActivatorSwitchesBothListsAndSkipsWhatIsMissing()
     {
-        var root = new BareScene().World.Scenes.Active;
+        var root = new BareScene().Node;
         var (shown, hidden) = (root.Child().Inactive(), root.Child());
 
         new ObjectsActivator { NecessaryObjects = [null, shown], UnnecessaryObjects = [null, hidden] }.SetActive(true);

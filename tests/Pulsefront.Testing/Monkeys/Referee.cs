@@ -73,6 +73,7 @@ internal sealed class Referee(TestGame game)
         return (_freeMapSightings, game.Tutorial.Stages.Count(stage => stage.IsFinished));
     }
 
+    /// <summary>Tells for how long a value has stood still.</summary>
     private sealed class Watch
     {
         private object? _seen;

@@ -22,5 +22,6 @@ internal static class ThreadClock
     [DllImport("libc", EntryPoint = "clock_gettime")]
     private static extern int GetTime(int clock, out TimeSpec time);
 
+    /// <summary>The system's form of a time.</summary>
     private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 }

@@ -106,9 +106,7 @@ internal static class EconomyShots
 
     private static TestGame WithTips()
     {
-        var game = TestGame.WithStatesUnlocked(2);
-        game.Research<VaultYieldUpgrade>(25);
-        game.BuyAll(game.NewestState);
+        var game = TestGame.WithTipsComing();
         game.Hurry(() => game.Level.GetGoldTipsCount() >= 5);
         return game.Settle();
     }

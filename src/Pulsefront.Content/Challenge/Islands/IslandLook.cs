@@ -34,6 +34,7 @@ internal sealed class IslandLook
         Scenery.Scatter(node.Child("Scenery").Raised(BattleHeights.Scenery - BattleHeights.Ground), level);
     }
 
+    /// <summary>The layers of the picture, from the bottom up.</summary>
     private enum Coat
     {
         Sea,

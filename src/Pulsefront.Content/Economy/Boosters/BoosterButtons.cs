@@ -1,5 +1,6 @@
 using Pulsefront.Game.Economy.Boosters;
 using Pulsefront.Game.Services.Ads;
+using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Boosters;
 
@@ -25,9 +26,9 @@ public static class BoosterButtons
             Button = button.Button,
             BoosterInGame = booster,
             TxtBoostValue = value,
-            FormatBoostValue = "RvBoost.Coins",
+            FormatBoostValue = LocalisationKeys.RvBoost_Coins,
             TxtBoostDuration = duration,
-            FormatBoostDuration = "RvBoost.min",
+            FormatBoostDuration = LocalisationKeys.RvBoost_min,
             TimeProgress = Countdown(Strip(node, "Countdown"), value),
             RewardModule = new RewardModule("profit_booster"),
             ActiveBoosterAnimation = bolt.Add(new ClipPlayer(wiggle)),

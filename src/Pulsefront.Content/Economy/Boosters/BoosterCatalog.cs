@@ -1,6 +1,7 @@
 using Pulsefront.Content.Economy.Vault;
 using Pulsefront.Content.Items;
 using Pulsefront.Game.Economy.Boosters;
+using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Boosters;
 
@@ -12,14 +13,14 @@ public sealed class BoosterCatalog
         InGame = node.Add(new BoosterInGame
         {
             SaveName = "booster_in_game",
-            BoosterName = "BoosterName.ProfitBooster",
+            BoosterName = LocalisationKeys.BoosterName_ProfitBooster,
             VaultRemoteUpgrade = vault.Remote,
             VaultPeakUpgrade = vault.Peak,
         });
         InStore = node.Add(new BoosterInStore(duration: 20 * 60)
         {
             SaveName = "booster_in_store",
-            BoosterName = "BoosterName.ProfitBooster_2",
+            BoosterName = LocalisationKeys.BoosterName_ProfitBooster_2,
         });
         var gift = node.Add(new GiftBooster { SaveName = "booster_gift", ProfitBoostItemSettings = items.ProfitBoost });
         Controller = node.Add(new BoosterController { Boosters = [InGame, InStore, gift] });

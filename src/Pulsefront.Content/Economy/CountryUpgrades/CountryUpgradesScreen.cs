@@ -1,4 +1,5 @@
 using Pulsefront.Game.Economy.CountryUpgrades;
+using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.CountryUpgrades;
 
@@ -7,7 +8,7 @@ public static class CountryUpgradesScreen
 {
     public static CountryUpgradeWindow AddCountryUpgradeWindow(this Node canvas)
     {
-        var window = canvas.Child("Country upgrades").Window(Texts.Get("Generel.Upgrades"));
+        var window = canvas.Child("Country upgrades").Window(Texts.Get(LocalisationKeys.Generel_Upgrades));
         var panel = window.RunBy(new CountryUpgradeWindow
         {
             UpgradePanels =

@@ -1,7 +1,9 @@
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Economy.Offline;
 using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Services.Ads;
+using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Offline;
 
@@ -10,19 +12,20 @@ public static class OfflineScreen
 {
     public static OfflineIncome AddOfflineIncome(this MapContext map)
     {
-        var window = map.Popups.Child("Offline income").Window(Texts.Get("OfflineEarn.WelcomeBack"));
+        var window = map.Popups.Child("Offline income").Window(Texts.Get(LocalisationKeys.OfflineEarn_WelcomeBack));
         var stage = window.Body.AddPrizeStage(440, Palette.Gold.Light);
         stage.Child("Gold").Sized(400).At(40, 0).Picture(ShopArt.GoldLarge);
         stage.Child("Microbe").Sized(230).At(-230, -90).Picture(MicrobeArt.Virus3).Node.Bobbing();
-        window.Body.Child("Story").FillingWidth(64).Text(Texts.Get("OfflineEarn.YourEarnings"), TextStyles.Body);
+        window.Body.Child("Story").FillingWidth(64).Text(Texts.Get(LocalisationKeys.OfflineEarn_YourEarnings), TextStyles.Body);
         var amount = window.Body.AddAmount(Palette.Gold.Light);
 
         var time = Card(window.Body, Icons.Clock, "OfflineEarn.TimeAway");
         var bar = time.Child("Bar").Sized(460, 64);
         var fill = bar.ProgressBar(Palette.Blue);
         var full = bar.Child("Full").Sized(150, 56).Anchored(Align.TopRight, -50, 14).Turned(-8).Plate(Plates.Badge);
-        full.Child().Filling(8).Text(Texts.Get("OfflineEarn.MaxTime"), TextStyles.Heading.Sized(TextStyles.Smallest));
-        var incubator = Card(window.Body, UpgradeArt.Incubator, "Laboratory.Incubator");
+        full.Child().Filling(8)
+            .Text(Texts.Get(LocalisationKeys.OfflineEarn_MaxTime), TextStyles.Heading.Sized(TextStyles.Smallest));
+        var incubator = Card(window.Body, UpgradeArt.Incubator, LocalisationKeys.Laboratory_Incubator);
         var buttons = window.Body.AddClaimButtons();
 
         var panel = window.RunBy(new OfflineIncome
@@ -36,7 +39,7 @@ public static class OfflineScreen
             {
                 TxtIncome = amount,
                 IncomeFormat = ButtonKit.GoldFormat,
-                IncomeShortNumberSettings = AwardKit.Digits,
+                IncomeShortNumberSettings = ShortFloatNumberSettings.TwoDecimals,
                 TxtTime = bar.Child("Time").Filling(Insets.Symmetric(Spacing.Gap)).Text("", TextStyles.Outlined.Sized(40)),
                 TimeOtuputFormat = "{0}",
                 TimeProgressFormat = Texts.Get("OfflineEarn.Minutes"),

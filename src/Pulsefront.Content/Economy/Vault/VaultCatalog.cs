@@ -1,5 +1,6 @@
 using Pulsefront.Game.Economy.Upgrades;
 using Pulsefront.Game.Economy.Vault;
+using Pulsefront.Game.Services.Localisation;
 using Formatter = Pulsefront.Game.Economy.Upgrades.OutputParameterFormatter<float>;
 
 namespace Pulsefront.Content.Economy.Vault;
@@ -79,9 +80,9 @@ public sealed class VaultCatalog
     private static LaboratoryVaultUpgradeVisualData<float> LaboratoryLook(
         string parameter, string withGold, Sprite picture, Formatter format) => new()
         {
-            NameKey = "Laboratory.Laboratory",
+            NameKey = LocalisationKeys.Laboratory_Laboratory,
             ParameterNameKey = $"Laboratory.Laboratory{parameter}",
-            DesctiptionFormat = "Laboratory.LaboratoryDis",
+            DesctiptionFormat = LocalisationKeys.Laboratory_LaboratoryDis,
             DesctiptionFormatForBothRewards = $"Laboratory.Laboratory{withGold}",
             FormatValue = format,
             PreviewTemplate = VaultPreviews.Large(picture),

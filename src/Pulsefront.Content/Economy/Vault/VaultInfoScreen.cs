@@ -1,4 +1,5 @@
 using Pulsefront.Game.Economy.Vault;
+using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Vault;
 
@@ -23,7 +24,7 @@ public static class VaultInfoScreen
             Offer = card.AddOffer(window.Title, parameter, values, price),
             TxtDescription = description,
             TxtLevel = level,
-            FormatLevelKey = "Generel.Level",
+            FormatLevelKey = LocalisationKeys.Generel_Level,
             PreviewHolder = holder,
         });
         var cheer = holder.AddCheer(Sounds.Purchase);

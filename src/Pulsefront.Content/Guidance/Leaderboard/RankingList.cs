@@ -1,4 +1,5 @@
 using Pulsefront.Content.Items.Chests;
+using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Guidance.Leaderboard;
 using Pulsefront.Game.Services.Localisation;
 
@@ -67,7 +68,7 @@ internal static class RankingList
             GiftImage = row.Child("Gift").Sized(100).Pinned(Align.Right, 236, 4).Picture(null),
             TxtScore = row.Child("Score").Sized(196, RowHeight).Pinned(Align.Right, 28)
                 .Text("", TextStyles.CardHeading, Align.Right),
-            ScoreFormatSettings = new(1, ConvertToUpperCase: true),
+            ScoreFormatSettings = ShortFloatNumberSettings.OneDecimal,
         });
     }
 }

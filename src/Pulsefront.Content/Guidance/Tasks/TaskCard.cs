@@ -37,7 +37,7 @@ public static class TaskCard
             FillImage = fill,
             CurrentCountText = count,
             CurrentCountTextFormat = "{0} / {1}",
-            ShortNumberSettings = new ShortFloatNumberSettings(1, ConvertToUpperCase: true),
+            ShortNumberSettings = ShortFloatNumberSettings.OneDecimal,
             RewardSizeText = size,
             GoldRewardSizeTextFormatKey = "Quest.RewardGold",
             LabPointsRewardSizeTextFormatKey = LocalisationKeys.Quest_RewardLab,

@@ -25,6 +25,10 @@ public static class ItemRows
     /// <summary>Adds a row with a fixed name, and returns the label for its value.</summary>
     public static Label AddValueRow(this Node rows, string key) => NameAndValue(rows.Child(), Texts.Get(key)).Value;
 
+    /// <summary>Makes a column list the perks that one tier brings.</summary>
+    public static TierOnlyPerksLayout TierPerks(this Node rows) =>
+        rows.Add(new TierOnlyPerksLayout { PerksContainer = rows, SlotTemplate = Perk });
+
     public static ItemBonusSlot Bonus(Node row)
     {
         var (name, value) = NameAndValue(row, "");

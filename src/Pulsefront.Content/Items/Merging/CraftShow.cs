@@ -51,7 +51,7 @@ internal static class CraftShow
                     BonusesContainer = bonuses,
                     SlotTemplate = ItemRows.Bonus,
                 }),
-                PerksLayout = perks.Add(new TierOnlyPerksLayout { PerksContainer = perks, SlotTemplate = ItemRows.Perk }),
+                PerksLayout = perks.TierPerks(),
                 OpenAudioModule = node.Sound(Sounds.Craft),
             }),
         }, visual, node.Add(Motions.Fading(visual)));

@@ -90,7 +90,7 @@ internal static class MergePage
                 BonusesContainer = bonuses,
                 SlotTemplate = ItemRows.Bonus,
             }),
-            PerksLayout = perks.Add(new TierOnlyPerksLayout { PerksContainer = perks, SlotTemplate = ItemRows.Perk }),
+            PerksLayout = perks.TierPerks(),
         });
     }
 

@@ -31,7 +31,7 @@ internal static class TierWindow
                 BonusesContainer = bonuses,
                 SlotTemplate = ItemRows.Bonus,
             }),
-            PerksLayout = perks.Add(new TierOnlyPerksLayout { PerksContainer = perks, SlotTemplate = ItemRows.Perk }),
+            PerksLayout = perks.TierPerks(),
         });
         window.AddCloseButton().Clicked += screen.Hide;
         return screen;

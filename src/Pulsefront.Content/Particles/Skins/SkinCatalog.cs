@@ -54,5 +54,6 @@ public static class SkinCatalog
         SkinName = new StringSave(defaultValue: isFirst ? FirstName : ""),
     };
 
+    /// <summary>One kind's price, bonus and look.</summary>
     private sealed record Kind(string NoteKey, float Bonus, long Price, Tone Tone, Sprite[] Pictures);
 }

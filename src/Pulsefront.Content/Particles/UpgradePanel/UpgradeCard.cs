@@ -21,7 +21,6 @@ public static class UpgradeCard
     private const float Tail = 36;
     private const float OfferWidth = 200;
 
-    private static readonly ShortFloatNumberSettings Digits = new(2, ConvertToUpperCase: true);
     private static readonly Box GoldRim = new(Palette.White.WithAlpha(0), Spacing.Corner) { Rim = (Palette.Gold.Main, 8) };
 
     /// <summary>Where its point must be for the card to be in full view, between the buttons at the sides.</summary>
@@ -68,11 +67,11 @@ public static class UpgradeCard
                 PreiodRewardSizeText = reward.Text("", TextStyles.CardValue, Align.Right),
                 PreiodRewardSizeTextFormat = "<sprite name=\"lab\">+{0}",
                 IncomeText = Figure(figures, Icons.Coin, 0, 370),
-                IncomeShortNumberSettings = Digits,
+                IncomeShortNumberSettings = ShortFloatNumberSettings.TwoDecimals,
                 PulseRateText = Figure(figures, Icons.Clock, 390, Inside - 390),
                 PulseRateTextFormat = Texts.Get("VirusUpgrade.PulseTime"),
                 PriceText = price.Label,
-                PriceShortNumberSettings = Digits,
+                PriceShortNumberSettings = ShortFloatNumberSettings.TwoDecimals,
                 PriceTextFormat = ButtonKit.GoldFormat,
             },
             Stars = UpgradeCardTrim.Stars(heading),

@@ -49,7 +49,7 @@ internal static class DotEffects
             {
                 TextLabel = amount,
                 TextFormat = room.HasHeadroom ? "<sprite name=\"gold\">+{0}" : "<sprite name=\"gold\">",
-                ShortNumberSettings = new ShortFloatNumberSettings(1, ConvertToUpperCase: true),
+                ShortNumberSettings = ShortFloatNumberSettings.OneDecimal,
             },
             LabPointPopup = labPopup,
             PulseAudio = pulseSound,

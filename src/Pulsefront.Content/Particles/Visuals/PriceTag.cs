@@ -18,7 +18,7 @@ internal static class PriceTag
             UnableToPurchaseVisual = tag.Child("Unable").Filling().Plate(Pill(Palette.Red)),
             PurchasePriceText = tag.Child("Text").Filling(18).Text("", TextStyles.Outlined),
             PriceTextFormat = "<sprite name=\"gold\"> {0}",
-            PurchasePriceShortNumberSettings = new ShortFloatNumberSettings(2, ConvertToUpperCase: true),
+            PurchasePriceShortNumberSettings = ShortFloatNumberSettings.TwoDecimals,
             ShowAnimations = [new(tag.Add(new ClipPlayer(Motions.PopIn(tag))))],
         });
     }

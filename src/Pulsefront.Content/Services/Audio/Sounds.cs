@@ -23,8 +23,6 @@ public static class Sounds
     public static Audio Deny { get; } =
         Plain(0.2f, Dry.Play(Bass, "E3 C3", 0.11f, length: 0.16f).Play(Block, "E4 C4", 0.11f), Warning);
     public static Audio Toggle { get; } = Plain(0.18f, Dry.Play(Block, "E5 A5", 0.045f), Selection);
-    public static Audio Tick { get; } = Plain(0.1f, Dry.Play(Block, "C6"));
-    public static Audio Typing { get; } = Varied(0.06f, Dry.Play(Bubble, "C5", length: 0.06f)).OneAtATime();
     public static Audio Whoosh { get; } = Plain(0.13f, Dry.Slide(Wind, "G4", "G6", length: 0.35f));
     public static Audio Jingle { get; } = Plain(0.26f, Fanfare("C4 E4 G4 . A4 G4 . E4 G4 A4", 0.12f, "C4+G4+C5+E5"));
 
@@ -47,7 +45,6 @@ public static class Sounds
     public static Audio Upgrade { get; } =
         Rising(0.17f, Dry.Play(Marimba, "C5", length: 0.22f).Play(Bubble, "C4", volume: 0.5f), Light);
     public static Audio Star { get; } = Plain(0.27f, Roomy.Play(Bell, "G5 C6 E6 G6", 0.055f).Play(Harp, "C5"), Medium);
-    public static Audio MaxLevel { get; } = Plain(0.32f, Flourish("G4 C5 E5 G5 C6 E6 G6", 0.055f, "C4+G4+C5+E5"), Success);
     public static Audio Connecting { get; } = Held(0.07f, 0.72f, Roomy.Play(Harp, "C5 G5 D5 G5 E5 G5", 0.12f, length: 0.25f));
     public static Audio Connect { get; } = Plain(0.24f, Roomy.Play(Block, "C5").Play(Harp, "G4 D5 G5", 0.05f), Medium);
     public static Audio PathStep { get; } = Varied(0.13f, Dry.Play(Marimba, "C5", length: 0.15f), Selection);

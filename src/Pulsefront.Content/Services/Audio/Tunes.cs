@@ -80,5 +80,6 @@ internal static class Tunes
             .ToLoop(name, peak: 0.21f, bars.Length * bar);
     }
 
+    /// <summary>A bass note and the four notes played over it.</summary>
     private sealed record Chord(string Root, string Low, string Middle, string High, string Top);
 }

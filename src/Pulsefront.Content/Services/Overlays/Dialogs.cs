@@ -1,3 +1,4 @@
+using Pulsefront.Game.Services.Localisation;
 using Pulsefront.Game.Services.Overlays;
 
 namespace Pulsefront.Content.Services.Overlays;
@@ -10,7 +11,7 @@ internal static class Dialogs
         var (window, message) = Dialog(node, "PopupNoConnection.Title", Icons.Info, "");
         var popUp = window.RunByOverlay(new InfoPopUp { Visual = window.Visual });
         popUp.OnOpen += text => message.Text = text ?? "";
-        AnswerButton(window.Body, "PopupNoConnection.Okay").Answers(popUp, true);
+        AnswerButton(window.Body, LocalisationKeys.PopupNoConnection_Okay).Answers(popUp, true);
         return popUp;
     }
 
@@ -21,7 +22,8 @@ internal static class Dialogs
 
     public static Overlay<int> Rating(Node node)
     {
-        var (window, _) = Dialog(node, "RatingWidget.Title", Icons.Microbe, Texts.Get("RatingWidget.PleaseRate"));
+        var (window, _) = Dialog(
+            node, LocalisationKeys.RatingWidget_Title, Icons.Microbe, Texts.Get(LocalisationKeys.RatingWidget_PleaseRate));
         var dialog = window.RunByOverlay(new Overlay<int> { Visual = window.Visual });
         var row = window.Body.Child("Stars").Sized(0, 190).Row();
         for (var stars = 1; stars <= RatingManager.MostStars; stars++)

@@ -29,18 +29,21 @@ internal sealed partial class MapJsonContext : JsonSerializerContext
         return points;
     }
 
+    /// <summary>A converter for values that are only ever read.</summary>
     internal abstract class ReadingConverter<T> : JsonConverter<T>
     {
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             throw new NotSupportedException("Maps are written by MapBaker.");
     }
 
+    /// <summary>Reads a point of the map.</summary>
     internal sealed class PointConverter : ReadingConverter<Vector2>
     {
         public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             ReadPoints(ref reader).Single();
     }
 
+    /// <summary>Reads an outline of the map.</summary>
     internal sealed class ShapeConverter : ReadingConverter<Shape>
     {
         public override Shape Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)

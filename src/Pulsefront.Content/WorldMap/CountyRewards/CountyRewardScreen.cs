@@ -1,5 +1,7 @@
 using Pulsefront.Content.Economy;
+using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Services.Ads;
+using Pulsefront.Game.Services.Localisation;
 using Pulsefront.Game.WorldMap.CountyRewards;
 
 namespace Pulsefront.Content.WorldMap.CountyRewards;
@@ -9,7 +11,8 @@ public static class CountyRewardScreen
 {
     public static RegionInfectedScreen AddCountyReward(this MapContext map)
     {
-        var window = map.Popups.Child("County reward").Window(Texts.Get("Region.RegionInfected"), tone: Palette.Red);
+        var window = map.Popups.Child("County reward")
+            .Window(Texts.Get(LocalisationKeys.Region_RegionInfected), tone: Palette.Red);
         var picture = window.Body.Child("Picture").Sized(Spacing.WindowInside, CountryPicture.Height);
         var amount = window.Body.AddAmount(Palette.Lab);
         var buttons = window.Body.AddClaimButtons();
@@ -17,7 +20,12 @@ public static class CountyRewardScreen
         var screen = window.RunBy(new RegionInfectedScreen
         {
             InfectionVisualizationParent = picture,
-            TxtAward = new() { TextLabel = amount, TextFormat = ButtonKit.LabFormat, ShortNumberSettings = AwardKit.Digits },
+            TxtAward = new()
+            {
+                TextLabel = amount,
+                TextFormat = ButtonKit.LabFormat,
+                ShortNumberSettings = ShortFloatNumberSettings.TwoDecimals,
+            },
             DelayBeforeShowAfterTutorialClose = 0.8f,
             RVButtonText = buttons.Video.Label,
             RVButtonTextFormat = "Award.Multiplied",

@@ -17,10 +17,18 @@ public static class Wallet
         var node = scene.Child("Money");
         return node.Add(new PlayersMoney
         {
-            GoldenCoinsStore = node.Add(
-                new GoldenCoins { SaveName = GoldKey, ConvertToShortNumber = true, Visual = Counter(gold, digits: 2) }),
-            LabPointStore = node.Add(
-                new LabPoints { SaveName = LabPointsKey, ConvertToShortNumber = true, Visual = Counter(labPoints, digits: 1) }),
+            GoldenCoinsStore = node.Add(new GoldenCoins
+            {
+                SaveName = GoldKey,
+                ConvertToShortNumber = true,
+                Visual = Counter(gold, ShortFloatNumberSettings.TwoDecimals),
+            }),
+            LabPointStore = node.Add(new LabPoints
+            {
+                SaveName = LabPointsKey,
+                ConvertToShortNumber = true,
+                Visual = Counter(labPoints, ShortFloatNumberSettings.OneDecimal),
+            }),
         });
     }
 
@@ -54,14 +62,14 @@ public static class Wallet
         }
     }
 
-    private static MoneyStoreVisual Counter(PillParts pill, int digits) => new()
+    private static MoneyStoreVisual Counter(PillParts pill, ShortFloatNumberSettings digits) => new()
     {
         AddingAnimDuration = 0.3f,
         CounterText = new CurrencyTextMeshModule
         {
             TextLabel = pill.Label,
             TextFormat = "{0}",
-            ShortNumberSettings = new ShortFloatNumberSettings(digits, ConvertToUpperCase: true),
+            ShortNumberSettings = digits,
         },
     };
 }

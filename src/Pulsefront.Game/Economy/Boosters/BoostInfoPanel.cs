@@ -10,7 +10,7 @@ public sealed class BoostInfoPanel : Component
     public required Label TxtName { get; init; }
     public required Label TxtTime { get; init; }
     public required Label TxtBoostValue { get; init; }
-    public string FormatTime { get; init; } = BoostText.TimeFormat;
+    public string FormatTime { get; init; } = ClockText.MinutesAndSeconds;
     public string FormatBoostValue { get; init; } = BoostText.ValueFormat;
 
     public void Init(Booster booster)
@@ -22,5 +22,5 @@ public sealed class BoostInfoPanel : Component
 
     public void UpdateTime() => TxtTime.Text = float.IsPositiveInfinity(_booster.TimeLeft)
         ? "∞"
-        : ((int)MathF.Round(_booster.TimeLeft * 1000)).ToTimeFormat(FormatTime);
+        : ClockText.Of(_booster.TimeLeft, FormatTime);
 }

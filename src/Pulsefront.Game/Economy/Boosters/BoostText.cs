@@ -6,7 +6,6 @@ namespace Pulsefront.Game.Economy.Boosters;
 public static class BoostText
 {
     public const string ValueFormat = "x{0}";
-    public const string TimeFormat = @"mm\:ss";
 
     /// <summary>Two decimals at most: the product of several boosters has a long tail.</summary>
     public static string Number(float value) => MathF.Round(value, 2, MidpointRounding.AwayFromZero).ToText();

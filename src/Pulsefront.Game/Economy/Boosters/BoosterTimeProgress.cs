@@ -10,7 +10,7 @@ public sealed class BoosterTimeProgress : TimeProgress
     public string FormatBoostValue { get; init; } = BoostText.ValueFormat;
     public Node? FewSecondsObject { get; init; }
     public float FewSeconds { get; init; } = 10;
-    public string TimeFormat { get; init; } = BoostText.TimeFormat;
+    public string TimeFormat { get; init; } = ClockText.MinutesAndSeconds;
 
     public void SetValue(float current, float max, float boostValue)
     {
@@ -19,5 +19,5 @@ public sealed class BoosterTimeProgress : TimeProgress
         FewSecondsObject?.SetActive(current <= FewSeconds);
     }
 
-    protected override string TimeToString(int time) => (time * 1000).ToTimeFormat(TimeFormat);
+    protected override string TimeToString(int time) => ClockText.Of(time, TimeFormat);
 }

@@ -14,7 +14,7 @@ public sealed class BoostInShopButton : ShopButton
     public override int Price { get; init; } = 45;
     public required BoosterInStore BoosterInStore { get; init; }
     public required Label TxtTimer { get; init; }
-    public string FormatActiveTimer { get; init; } = @"mm\:ss";
+    public string FormatActiveTimer { get; init; } = ClockText.MinutesAndSeconds;
 
     /// <summary>Takes the duration in minutes. Plus signs in it are dropped.</summary>
     public required LocalisedString FormatInactiveTimerKey { get; init; }
@@ -33,7 +33,7 @@ public sealed class BoostInShopButton : ShopButton
         var isRunning = _timeLeftShown > LeastTimeLeft;
         TxtTimer.Color = isRunning ? ActiveTimerColor : InactiveTimerColor;
         TxtTimer.Text = isRunning
-            ? ((int)MathF.Round(_timeLeftShown) * 1000).ToTimeFormat(FormatActiveTimer)
+            ? ClockText.Of(MathF.Round(_timeLeftShown), FormatActiveTimer)
             : FormatInactiveTimerKey.Format(MathF.Round(MathF.Round(BoosterInStore.Duration) / 60)).Replace("+", "");
         Button.Node.SetActive(!isRunning);
     }

@@ -74,7 +74,7 @@ public sealed class FreeLabPointsButton : LabPointsShopButton
         {
             _secondsShown = seconds;
             ProgressTimer.Init(seconds, 0, Cooldown);
-            TxtTimer.Text = (seconds * 1000).ToTimeFormat(FormatTimer);
+            TxtTimer.Text = ClockText.Of(seconds, FormatTimer);
         }
     }
 }

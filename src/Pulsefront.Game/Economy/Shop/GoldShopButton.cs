@@ -16,7 +16,7 @@ public sealed class GoldShopButton : ShopButton
 
     public override int Price { get; init; } = 45;
     public required Label TxtAward { get; init; }
-    public ShortFloatNumberSettings AwardShortNumberSettings { get; init; } = new(2, ConvertToUpperCase: true);
+    public ShortFloatNumberSettings AwardShortNumberSettings { get; init; } = ShortFloatNumberSettings.TwoDecimals;
     public required LocalisedString FormatAward { get; init; }
     public required FlyMoneyModule FlyMoneyModule { get; init; }
     public float MultiplierUpgrade { get; init; } = 1;

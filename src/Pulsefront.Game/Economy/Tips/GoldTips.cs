@@ -20,7 +20,7 @@ public sealed class GoldTips : FlyBonus
     public required Node Start { get; init; }
     public required Node End { get; init; }
     public Label? TxtIncome { get; init; }
-    public ShortFloatNumberSettings IncomeShortNumberSettings { get; init; } = new(1, ConvertToUpperCase: true);
+    public ShortFloatNumberSettings IncomeShortNumberSettings { get; init; } = ShortFloatNumberSettings.OneDecimal;
     public string IncomeFormat { get; init; } = "{0}";
     public required VaultYieldUpgrade VaultYieldUpgrade { get; init; }
     public required VaultPiggyUpgrade VaultPiggyUpgrade { get; init; }

@@ -15,7 +15,7 @@ public abstract class BuyButton : BaseButton
     public Label? TxtPrice { get; set; }
     public string FormatPrice { get; set; } = "<sprite name=\"lab\"> {0}";
     public ButtonAnimation? ButtonAnimation { get; set; }
-    public ShortFloatNumberSettings IncomeShortNumberSettings { get; set; } = new(2, ConvertToUpperCase: true);
+    public ShortFloatNumberSettings IncomeShortNumberSettings { get; set; } = ShortFloatNumberSettings.TwoDecimals;
 
     /// <summary>Refreshes from <see cref="Init"/> on, active or not, instead of while it is enabled.</summary>
     public bool UpdateVisualOnSequence { get; init; }

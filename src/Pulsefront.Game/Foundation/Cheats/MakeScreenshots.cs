@@ -2,6 +2,7 @@ using Pulsefront.Game.Foundation.Debugging;
 
 namespace Pulsefront.Game.Foundation.Cheats;
 
+/// <summary>The input that takes a screenshot.</summary>
 public enum EnterType
 {
     RightButton,

@@ -21,7 +21,7 @@ internal static class ShortNames
         return $"{sign}{digits.AsSpan(0, point)}{separator}{fraction}{Suffix(group, settings)}";
     }
 
-    public static string Of(int number) => Of(new BigInteger(number), new ShortFloatNumberSettings(1, ConvertToUpperCase: true));
+    public static string Of(int number) => Of(new BigInteger(number), ShortFloatNumberSettings.OneDecimal);
 
     public static string Of(float number, ShortFloatNumberSettings settings)
     {

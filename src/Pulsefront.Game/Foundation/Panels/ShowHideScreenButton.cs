@@ -2,6 +2,7 @@ using Pulsefront.Game.Guidance.Hooks;
 
 namespace Pulsefront.Game.Foundation.Panels;
 
+/// <summary>What a button does to its screen.</summary>
 public enum ScreenAction
 {
     show,

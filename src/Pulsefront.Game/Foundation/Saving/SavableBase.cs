@@ -13,8 +13,6 @@ public abstract class SavableBase<T> : Component, ISavable, IResetable where T :
     /// <summary>A save within this many seconds of the last one waits until they are over.</summary>
     public float SavingInterval { get; init; }
 
-    public bool IsLoaded => _data is not null;
-
     /// <summary>Loaded on first use, should that come before the manager's pass.</summary>
     protected T Data
     {

@@ -1,5 +1,6 @@
 namespace Pulsefront.Game.Foundation.SceneTools;
 
+/// <summary>The moment of a contact that a setting answers.</summary>
 public enum TriggerType
 {
     ContactStart,

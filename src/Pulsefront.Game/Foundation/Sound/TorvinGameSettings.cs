@@ -33,6 +33,7 @@ public static class TorvinGameSettings
         (isEnable ? OnEnableSound : OnDisableSound).Raise();
     }
 
+    /// <summary>One world's switches and their events.</summary>
     private sealed class State
     {
         public Notice OnEnableSound { get; } = new();

@@ -95,5 +95,6 @@ public sealed class OpenChestScreen : PanelBase
         });
     }
 
+    /// <summary>What the chest on show holds, and whom to tell.</summary>
     private sealed record Opening(UnconsumableItemBase? Item, ConsumableItemBase[] Rewards, Action? OnOpen, Action? OnHide);
 }

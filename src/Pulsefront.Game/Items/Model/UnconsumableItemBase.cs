@@ -137,8 +137,11 @@ public abstract class UnconsumableItemBase(GearDesign design) : ItemBase(design.
     }
 }
 
+/// <summary>Gear for the head.</summary>
 public sealed class Hat(GearDesign design) : UnconsumableItemBase(design);
 
+/// <summary>Gear for the body.</summary>
 public sealed class Coat(GearDesign design) : UnconsumableItemBase(design);
 
+/// <summary>Gear for the hand.</summary>
 public sealed class Weapon(GearDesign design) : UnconsumableItemBase(design);

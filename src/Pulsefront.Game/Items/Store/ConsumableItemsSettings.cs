@@ -18,8 +18,11 @@ public abstract class ConsumableItemsSettings<T> : ConsumableCommonItemSettings 
     public override T ItemOriginalInstance => Item;
 }
 
+/// <summary>The settings of a reward of gold.</summary>
 public sealed class GoldenCoinsItemSettings : ConsumableItemsSettings<GoldenCoinsItem>;
 
+/// <summary>The settings of a reward of lab points.</summary>
 public sealed class LabPointsItemSettings : ConsumableItemsSettings<LabPointsItem>;
 
+/// <summary>The settings of a reward that boosts profit for a while.</summary>
 public sealed class ProfitBoostItemSettings : ConsumableItemsSettings<ProfitBoostItem>;

@@ -21,8 +21,11 @@ public abstract class UnconsumableItemSettings<T> : UnconsumableCommonItemSettin
     public override T ItemOriginalInstance => Item;
 }
 
+/// <summary>The settings of a hat at one tier.</summary>
 public sealed class HatSettings : UnconsumableItemSettings<Hat>;
 
+/// <summary>The settings of a coat at one tier.</summary>
 public sealed class CoatSettings : UnconsumableItemSettings<Coat>;
 
+/// <summary>The settings of a weapon at one tier.</summary>
 public sealed class WeaponSettings : UnconsumableItemSettings<Weapon>;

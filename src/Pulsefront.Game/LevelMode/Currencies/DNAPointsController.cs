@@ -3,6 +3,7 @@ using Pulsefront.Game.LevelMode.Hud;
 
 namespace Pulsefront.Game.LevelMode.Currencies;
 
+/// <summary>The saved DNA balance.</summary>
 public sealed class DNAPointsData : SavingData
 {
     public int pointsCount;

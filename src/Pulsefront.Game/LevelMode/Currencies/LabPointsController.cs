@@ -3,6 +3,7 @@ using Pulsefront.Game.Foundation.Toasts;
 
 namespace Pulsefront.Game.LevelMode.Currencies;
 
+/// <summary>The saved balance of the level in play.</summary>
 public sealed class LabPointsData : SavingData
 {
     public int pointsCount;

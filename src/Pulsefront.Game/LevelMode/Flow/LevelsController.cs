@@ -13,6 +13,7 @@ using Pulsefront.Game.Services.Haptics;
 
 namespace Pulsefront.Game.LevelMode.Flow;
 
+/// <summary>The saved progress through the levels.</summary>
 public sealed class LevelsControllerData : SavingData
 {
     /// <summary>The levels won so far.</summary>

@@ -5,6 +5,7 @@ using Pulsefront.Game.LevelMode.Results;
 
 namespace Pulsefront.Game.LevelMode.Goals;
 
+/// <summary>The saved progress up one goal's ladder.</summary>
 public sealed class GoalData : SavingData
 {
     /// <summary>The steps collected so far.</summary>

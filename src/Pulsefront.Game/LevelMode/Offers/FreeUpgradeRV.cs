@@ -1,5 +1,6 @@
 namespace Pulsefront.Game.LevelMode.Offers;
 
+/// <summary>The saved cooldown of the free upgrade.</summary>
 public sealed class FreeUpgradeRVData : RVWithCooldownData;
 
 /// <summary>A video in place of the DNA that the player lacks for an upgrade. It is switched off.</summary>

@@ -1,5 +1,6 @@
 namespace Pulsefront.Game.LevelMode.Offers;
 
+/// <summary>The saved cooldown of the timer freeze.</summary>
 public sealed class FreezeTimerRVData : RVWithCooldownData;
 
 /// <summary>A video that stops the level's timer for a while. It is switched off.</summary>

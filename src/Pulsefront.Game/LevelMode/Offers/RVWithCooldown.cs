@@ -3,6 +3,7 @@ using Pulsefront.Game.Services.Ads;
 
 namespace Pulsefront.Game.LevelMode.Offers;
 
+/// <summary>The saved date from which a video can be watched again.</summary>
 public class RVWithCooldownData : SavingData
 {
     public string nextRVDate = "";

@@ -20,8 +20,10 @@ public sealed class CountryRegion : SavableBase<CountryRegionSavingData>, IInter
     private Tween? _infectingSequence;
     private bool _timerIsFreezed;
 
+    /// <summary>Hears of a won level.</summary>
     public delegate void FinishHandler(CountryRegionInformation region, float spentTime);
 
+    /// <summary>Hears of a lost level, and of how much of it was infected.</summary>
     public delegate void FailHandler(CountryRegionInformation region, float spentTime, float infectedShare);
 
     public event Action? OnActivateRvArea;

@@ -7,6 +7,7 @@ namespace Pulsefront.Game.LevelMode.Regions;
 public readonly record struct CountryRegionInformation(
     string RegionName, LocalisedString Title, Sprite? RegionIcon, CountryRegionInformation.ClimatType RegionClimat)
 {
+    /// <summary>The weather that particles must resist there.</summary>
     public enum ClimatType
     {
         Cold,
@@ -14,6 +15,7 @@ public readonly record struct CountryRegionInformation(
         Hot,
     }
 
+    /// <summary>How large the region is.</summary>
     public enum SizeType
     {
         Small,

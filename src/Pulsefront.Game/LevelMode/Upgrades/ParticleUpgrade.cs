@@ -6,6 +6,7 @@ using Pulsefront.Game.Services.Ads;
 
 namespace Pulsefront.Game.LevelMode.Upgrades;
 
+/// <summary>The saved level of a DNA tree.</summary>
 public sealed class ParticleUpgradeData : UpgradableData;
 
 /// <summary>The DNA tree of one kind of particle. Its entries are bought in order, and its level counts them.</summary>

@@ -3,6 +3,7 @@ using Pulsefront.Game.Foundation.Saving;
 
 namespace Pulsefront.Game.LevelMode.Upgrades;
 
+/// <summary>A saved level.</summary>
 public class UpgradableData : SavingData
 {
     public int currentLevel { get; set => field = SavedLevel.Bounded(value); }

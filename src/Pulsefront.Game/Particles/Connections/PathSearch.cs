@@ -116,5 +116,6 @@ public sealed class PathSearch(DotGraph graph)
         return new DotsPath(head, dots, last.Length);
     }
 
+    /// <summary>A dot that the search has reached, and the way there.</summary>
     private readonly record struct Step(int Dot, int Previous, float Length, float ActualLength);
 }

@@ -22,7 +22,7 @@ public sealed class VirusSkinButton : Component, IInteractible, IResetable
     public required BigInteger Price { get; init; }
 
     public required Label TxtPrice { get; init; }
-    public ShortFloatNumberSettings PriceSettings { get; init; } = new(2, ConvertToUpperCase: true);
+    public ShortFloatNumberSettings PriceSettings { get; init; } = ShortFloatNumberSettings.TwoDecimals;
     public string FormatPrice { get; init; } = "<sprite name=\"gold\"> {0}";
     public required Button PreviewButton { get; init; }
     public required VirusSkinBuyButton BuyButton { get; init; }

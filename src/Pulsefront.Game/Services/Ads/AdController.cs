@@ -111,6 +111,7 @@ public sealed class AdController : SavableBase<AdControllerSavingData>
         }
     }
 
+    /// <summary>One world's advert events.</summary>
     private sealed class AdNotices
     {
         public Notice StartReward { get; } = new();

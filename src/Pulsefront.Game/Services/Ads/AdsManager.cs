@@ -7,6 +7,7 @@ public sealed class AdsManager
 {
     private double _nextInterstitialAt;
 
+    /// <summary>How a rewarded video ended.</summary>
     public enum VideoResult
     {
         Failed,

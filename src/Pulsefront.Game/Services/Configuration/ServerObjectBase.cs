@@ -64,5 +64,6 @@ public abstract class ServerObjectBase
         _ => null,
     };
 
+    /// <summary>The property behind a JSON key.</summary>
     private sealed record Mapping(PropertyInfo Property, bool IsUploadable);
 }

@@ -47,6 +47,7 @@ public sealed class TapticController : Component
         Shared.IsInitialize = true;
     }
 
+    /// <summary>One world's switch and running vibration.</summary>
     private sealed class State
     {
         public bool IsInitialize { get; set; }

@@ -75,7 +75,7 @@ public sealed class LastingAutoCollectAppearingRvButton : AutoCollectAppearingRv
         if (_shownSeconds != (int)timeLeft)
         {
             _shownSeconds = (int)timeLeft;
-            RVTimerText.Text = ((int)timeLeft * 1000).ToTimeFormat(TimerFormat);
+            RVTimerText.Text = ClockText.Of((int)timeLeft, TimerFormat);
         }
 
         OnUpdateTimer?.Invoke(timeLeft);

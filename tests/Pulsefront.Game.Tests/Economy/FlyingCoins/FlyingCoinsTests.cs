@@ -1,6 +1,5 @@
 using Pulsefront.Game.Economy.FlyingCoins;
 using Pulsefront.Game.Foundation.Currencies;
-using Pulsefront.Game.Tests.Foundation;
 using Pulsefront.Game.Tests.Foundation.Currencies;
 
 namespace Pulsefront.Game.Tests.Economy.FlyingCoins;
@@ -76,7 +75,7 @@ public sealed class FlyingCoinsTests
         Assert.Equal((40, 0), Purse.Balance);
     }
 
-    private Node Target(string name) => _scene.World.Scenes.Active.Find(name)!;
+    private Node Target(string name) => _scene.Node.Find(name)!;
 
     private void Build(Node root)
     {

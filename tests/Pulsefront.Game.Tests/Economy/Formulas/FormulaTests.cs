@@ -1,6 +1,5 @@
 using Pulsefront.Content.Services;
 using Pulsefront.Game.Economy.Formulas;
-using Pulsefront.Game.Tests.Foundation;
 
 namespace Pulsefront.Game.Tests.Economy.Formulas;
 

@@ -1,6 +1,5 @@
 using Pulsefront.Game.Economy.Upgrades;
 using Pulsefront.Game.Foundation.Money;
-using Pulsefront.Game.Tests.Foundation;
 
 namespace Pulsefront.Game.Tests.Economy.Upgrades;
 

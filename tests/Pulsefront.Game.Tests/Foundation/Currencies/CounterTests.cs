@@ -59,7 +59,7 @@ public sealed class CounterTests
     [InlineData(999_999_999_999_999_999, 999_900_000_000_000_000, "")]
     public void AShortNameIsWrittenOnlyWhenItChanges(long before, long after, string written)
     {
-        var label = AddLabel(new BareScene().World.Scenes.Active);
+        var label = AddLabel(new BareScene().Node);
         var text = new CurrencyTextMeshModule { TextLabel = label, ShortNumberSettings = new(1) };
         text.SetValue(before, true);
         label.Text = "";

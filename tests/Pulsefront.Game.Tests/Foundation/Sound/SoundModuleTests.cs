@@ -1,15 +1,14 @@
 using Pulsefront.Game.Foundation.Sound;
-using Pulsefront.Game.Tests.Services.Audio;
 
 namespace Pulsefront.Game.Tests.Foundation.Sound;
 
 public sealed class SoundModuleTests
 {
-    private readonly AudioStage _stage = new();
-    private readonly SoundModule _module = new() { PlaySound = AudioStage.Clip("beep"), Frequency = 0.3f };
+    private readonly BareScene _scene = new();
+    private readonly SoundModule _module = new() { PlaySound = BareScene.SilentClip("beep"), Frequency = 0.3f };
 
     public SoundModuleTests() =>
-        _module.Init(_stage.Node.Add(new SoundController { AudioSrc = _stage.Node.Add(new AudioSource()) }));
+        _module.Init(_scene.Node.Add(new SoundController { AudioSrc = _scene.Node.Add(new AudioSource()) }));
 
     [Theory]
     [InlineData(null, 1)]
@@ -19,14 +18,14 @@ public sealed class SoundModuleTests
     {
         if (stored is { } value)
         {
-            _stage.World.Store.SetInt("sound", value);
+            _scene.Store.SetInt("sound", value);
         }
 
         _module.PlayOnce();
         TorvinGameSettings.Init();
         _module.PlayOnce();
 
-        Assert.Equal(plays, _stage.Played.Count);
+        Assert.Equal(plays, _scene.Played.Count);
     }
 
     [Theory]
@@ -37,9 +36,9 @@ public sealed class SoundModuleTests
         TorvinGameSettings.Init();
 
         _module.PlayFrequently(0, 0.995f, multiplier);
-        _stage.Run(3);
+        _scene.Run(3);
 
-        Assert.Equal(plays, _stage.Played.Count);
+        Assert.Equal(plays, _scene.Played.Count);
     }
 
     [Fact]
@@ -48,10 +47,10 @@ public sealed class SoundModuleTests
         TorvinGameSettings.Init();
 
         _module.PlayFrequently(0.5f, frequency => 2 * frequency);
-        _stage.Run(2);
+        _scene.Run(2);
         _module.Stop();
-        _stage.Run(2);
+        _scene.Run(2);
 
-        Assert.Equal(3, _stage.Played.Count);
+        Assert.Equal(3, _scene.Played.Count);
     }
 }

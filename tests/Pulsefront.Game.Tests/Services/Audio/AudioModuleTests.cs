@@ -9,11 +9,11 @@ public sealed class AudioModuleTests
     private static readonly Audio Abc = new()
     {
         AudioName = "abc",
-        Audios = [.. "a b c".Split(' ').Select(name => new AudioSettings { AudioClip = AudioStage.Clip(name) })],
+        Audios = [.. "a b c".Split(' ').Select(name => new AudioSettings { AudioClip = BareScene.SilentClip(name) })],
         TapticMode = TapticMode.Light,
     };
 
-    private readonly AudioStage _stage = new();
+    private readonly BareScene _scene = new();
 
     [Theory]
     [InlineData(PlayAudioType.Once, "a b")]
@@ -24,23 +24,23 @@ public sealed class AudioModuleTests
         var module = Module(Abc with { PlayAudioType = type });
 
         module.Play();
-        _stage.Run(3.5f);
+        _scene.Run(3.5f);
         module.Play();
-        _stage.Run(3.5f);
+        _scene.Run(3.5f);
         module.Stop();
-        _stage.Run(3.5f);
+        _scene.Run(3.5f);
 
-        Assert.Equal(heard, _stage.Heard);
-        Assert.Equal(2, _stage.Rumbles);
+        Assert.Equal(heard, _scene.Heard);
+        Assert.Equal(2, _scene.Rumbles);
     }
 
     [Fact]
     public void ARandomLoopReachesEveryClip()
     {
         Module(Abc with { PlayAudioType = PlayAudioType.RandomLoop }).Play();
-        _stage.Run(30);
+        _scene.Run(30);
 
-        Assert.Equal(["a", "b", "c"], _stage.Heard.Split(' ').Distinct().Order());
+        Assert.Equal(["a", "b", "c"], _scene.Heard.Split(' ').Distinct().Order());
     }
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed class AudioModuleTests
             module.Play(resetStep);
         }
 
-        Assert.Equal([0.5f, 0.75f, 1, 1, 0.5f], _stage.Played.Select(voice => voice.Volume));
+        Assert.Equal([0.5f, 0.75f, 1, 1, 0.5f], _scene.Played.Select(voice => voice.Volume));
         Assert.Equal(0.5f, volume.Value);
     }
 
@@ -66,10 +66,10 @@ public sealed class AudioModuleTests
         for (var i = 0; i < 3; i++)
         {
             module.Play();
-            _stage.Run(0.6f);
+            _scene.Run(0.6f);
         }
 
-        Assert.Equal(("a b", 2), (_stage.Heard, _stage.Rumbles));
+        Assert.Equal(("a b", 2), (_scene.Heard, _scene.Rumbles));
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public sealed class AudioModuleTests
 
         module.Play(onPlayAudio: () => module.CurrentAudioSource.Pitch = 2);
 
-        Assert.Equal(2, Assert.Single(_stage.Played).Pitch);
+        Assert.Equal(2, Assert.Single(_scene.Played).Pitch);
     }
 
     [Fact]
@@ -88,26 +88,26 @@ public sealed class AudioModuleTests
         var module = Module(Abc with { Audios = [], TapticOnce = false, Frequency = 0.2f });
 
         module.Play();
-        _stage.Run(0.9f);
+        _scene.Run(0.9f);
         module.Stop();
-        _stage.Run(1);
+        _scene.Run(1);
 
-        Assert.Equal(5, _stage.Rumbles);
+        Assert.Equal(5, _scene.Rumbles);
     }
 
     [Fact]
     public void ASmoothedLoopFadesFromOneSourceIntoTheOther()
     {
         Module(Abc with { PlayAudioType = PlayAudioType.Loop });
-        var (first, second) = (_stage.Node.Add(new AudioSource()), _stage.Node.Add(new AudioSource()));
+        var (first, second) = (_scene.Node.Add(new AudioSource()), _scene.Node.Add(new AudioSource()));
 
-        _stage.Node.Add(new SmoothingAudioModule { AudioName = "abc", AudioSource = first, SecondAudioSource = second }).Play();
-        _stage.Run(0.89f);
-        Assert.Equal(("a", 1), (_stage.Heard, first.Volume));
+        _scene.Node.Add(new SmoothingAudioModule { AudioName = "abc", AudioSource = first, SecondAudioSource = second }).Play();
+        _scene.Run(0.89f);
+        Assert.Equal(("a", 1), (_scene.Heard, first.Volume));
 
-        _stage.Run(0.06f);
+        _scene.Run(0.06f);
         Assert.True(first.IsPlaying && second.IsPlaying);
-        Assert.All(_stage.Played, voice => Assert.Equal(0.5f, voice.Volume, 0.11f));
+        Assert.All(_scene.Played, voice => Assert.Equal(0.5f, voice.Volume, 0.11f));
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class AudioModuleTests
 
     private AudioModule Module(Audio audio)
     {
-        _stage.Node.Child().Add(new GlobalAudioController { GlobalAudioSettings = new() { Audios = [audio] } });
-        return _stage.Node.Add(new AudioModule { AudioName = audio.AudioName, AudioSource = _stage.Node.Add(new AudioSource()) });
+        _scene.Node.Child().Add(new GlobalAudioController { GlobalAudioSettings = new() { Audios = [audio] } });
+        return _scene.Node.Add(new AudioModule { AudioName = audio.AudioName, AudioSource = _scene.Node.Add(new AudioSource()) });
     }
 }

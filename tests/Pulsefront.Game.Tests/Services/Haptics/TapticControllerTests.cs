@@ -1,11 +1,10 @@
 using Pulsefront.Game.Services.Haptics;
-using Pulsefront.Game.Tests.Services.Audio;
 
 namespace Pulsefront.Game.Tests.Services.Haptics;
 
 public sealed class TapticControllerTests
 {
-    private readonly AudioStage _stage = new();
+    private readonly BareScene _scene = new();
 
     [Theory]
     [InlineData(TapticMode.Heavy, true, true, 1)]
@@ -20,7 +19,7 @@ public sealed class TapticControllerTests
 
         new TapticModule(mode).Tap();
 
-        Assert.Equal(rumbles, _stage.Rumbles);
+        Assert.Equal(rumbles, _scene.Rumbles);
     }
 
     [Fact]
@@ -30,13 +29,13 @@ public sealed class TapticControllerTests
 
         module.StartVibrate();
         module.StartVibrate();
-        Assert.Equal(1, _stage.Rumbles);
+        Assert.Equal(1, _scene.Rumbles);
 
         TapticController.SetActive(false);
         TapticController.StartLongVibrate(TapticMode.Heavy, 10);
-        _stage.Run(1.02f);
+        _scene.Run(1.02f);
         module.StopVibrate();
-        _stage.Run(1);
-        Assert.Equal(21, _stage.Rumbles);
+        _scene.Run(1);
+        Assert.Equal(21, _scene.Rumbles);
     }
 }
