@@ -11,7 +11,7 @@ internal static class UpgradeAndLinkShots
         var game = TestGame.WithStatesUnlocked(5).ClaimFinishedTasks();
         game.BuyAll(game.NewestState);
         var dot = game.NewestState.Viruses[0];
-        game.Upgrade(dot, 31);
+        game.Upgrade(dot, 16);
         game.Run(6);
         game.Gold = dot.Price * 3;
         game.Click(dot.ShowUpgradePanelButton);
