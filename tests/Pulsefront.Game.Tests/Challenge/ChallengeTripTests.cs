@@ -8,7 +8,6 @@ using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Items.Upgrading;
 using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.Services.Audio;
-using Pulsefront.Game.Tests.Items;
 using Pulsefront.Game.Tests.Services.Analytics;
 
 namespace Pulsefront.Game.Tests.Challenge;

@@ -1,4 +1,3 @@
-using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.LevelMode.Bar;
 using Pulsefront.Game.LevelMode.Dragging;
 using Pulsefront.Game.LevelMode.Particles.Looks;
