@@ -45,9 +45,9 @@ public static class Extansions
     public static bool IsEqColor(this Color color, Color other, float eps) =>
         color.R.IsEqFloat(other.R, eps) && color.G.IsEqFloat(other.G, eps) && color.B.IsEqFloat(other.B, eps);
 
-    /// <summary>Where the limits cross, the minimum wins.</summary>
+    /// <summary>Each component: below the minimum gives the minimum, else above the maximum gives the maximum.</summary>
     public static Vector3 ClampVector(this Vector3 vector, Vector3 min, Vector3 max) =>
-        Vector3.Max(Vector3.Min(vector, max), min);
+        new(Clamp(vector.X, min.X, max.X), Clamp(vector.Y, min.Y, max.Y), Clamp(vector.Z, min.Z, max.Z));
 
     public static string VectorToString(this Vector3 vector) =>
         string.Create(CultureInfo.InvariantCulture, $"{vector.X:0.00},{vector.Y:0.00},{vector.Z:0.00}");
@@ -110,6 +110,9 @@ public static class Extansions
     }
 
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IEnumerable<T>? collection) => collection?.Any() != true;
+
+    // Unlike Math.Clamp, crossed limits neither throw nor favour the minimum.
+    private static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     private static T? Live<T>(T? thing) where T : class, ISceneObject => thing.Exists() ? thing : null;
 }

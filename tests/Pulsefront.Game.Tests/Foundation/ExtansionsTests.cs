@@ -34,6 +34,12 @@ public sealed class ExtansionsTests
         Assert.Throws<FormatException>(() => "1,2".ParseStringVector());
     }
 
+    [Theory]
+    [InlineData(new[] { 5f, -1, 0.5f }, new[] { 0f, 0, 0 }, new[] { 1f, 1, 1 }, new[] { 1f, 0, 0.5f })]
+    [InlineData(new[] { 3f, 1.5f, 0 }, new[] { 2f, 2, 2 }, new[] { 1f, 1, 1 }, new[] { 1f, 2, 2 })]
+    public void AVectorIsClampedComponentByComponent(float[] vector, float[] min, float[] max, float[] clamped) =>
+        Assert.Equal(new Vector3(clamped), new Vector3(vector).ClampVector(new Vector3(min), new Vector3(max)));
+
     [Fact]
     public void NumbersAreWrittenAndCut()
     {
