@@ -2,6 +2,8 @@ using Pulsefront.Game.Guidance.Narrator;
 using Pulsefront.Game.LevelMode.Goals;
 using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Upgrades;
+using Pulsefront.Game.Services.Haptics;
+using Pulsefront.Game.Services.Settings;
 
 namespace Pulsefront.Game.Tests.LevelMode.Tutorials;
 
@@ -49,6 +51,14 @@ public sealed class ClickTutorialTests
         using var game = TestGame.AfterLevels(1, saved: store => store.SetInt("upgrade_virus_currentLevel", 1));
 
         Assert.Same(game.Levels.CanvasController.GoalButton, BaseButtonOld.ActiveTutorialButton);
+    }
+
+    [Fact]
+    public void TheSavedHapticsChoiceHoldsFromTheStart()
+    {
+        using var game = TestGame.AfterLevels(0, saved: store => store.SetInt(TapticToogleButton.SaveName, 0));
+
+        Assert.False(TapticController.IsActive);
     }
 
     private static TestGame AfterFirstWin() => TestGame.AfterLevels(1, dna: 10);
