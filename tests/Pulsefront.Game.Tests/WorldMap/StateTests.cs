@@ -65,10 +65,15 @@ public sealed class StateTests
         Assert.False(next.IsUnlocked);
     }
 
-    [Fact]
-    public void StatesUnlockedAgainstMapOrderLoadWithTheNewestOnesValues()
+    [Theory]
+    [InlineData("0")]
+    [InlineData("1")]
+    public void StatesUnlockedAgainstMapOrderLoadWithTheNewestOnesValues(string economyOption)
     {
-        using var game = TestGame.WithStatesUnlocked(3, "northeast");
+        // The income-led formulas price by the earlier state's income, so only they tell whose values were kept.
+        var setup = new TestSetup();
+        setup.Files.WriteText("remote-config.json", $$"""{ "economyOption": "{{economyOption}}" }""");
+        using var game = TestGame.WithStatesUnlocked(3, "northeast", setup);
         Assert.NotSame(game.NewestState, game.Country.GetUnlockedStates()[^1]);
         var (newest, cost) = (game.NewestState.StateID, game.Find<AwardCalculator>().VirusCost);
 
