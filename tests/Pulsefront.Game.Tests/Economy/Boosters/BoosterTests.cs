@@ -79,9 +79,9 @@ public sealed class BoosterTests
 
         var booster = game.Find<BoosterInGame>();
         Assert.Equal((290, 300), (booster.TimeLeft, booster.MaxTime));
-        Assert.Equal(30, game.StartParticle.Income);
         game.Run(1.1f);
         Assert.True(game.Shows("04:49"));
+        Assert.Equal(30, NextPulse(game));
     }
 
     [Fact]
