@@ -42,14 +42,15 @@ public sealed class OfflineIncome : AwardWindow
         Readout.PrintMultiplier(RvMultiplier);
     }
 
-    public void TryShow() => StartRoutine(ShowAfterTutorial());
+    // The absence ended when this run began, however long the tutorial keeps the window back.
+    public void TryShow() => StartRoutine(ShowAfterTutorial(backAt: Time.Now));
 
     /// <summary>Counts parts of a minute too, and leaves the incubator out.</summary>
     public BigInteger CalculateIncome(DateTime lastDate, int maxMinutes) =>
         Data.VirusSumIncome.Mult((float)Math.Clamp(MinutesSince(lastDate), 0, maxMinutes), RoundType.Less);
 
     public BigInteger CalculateRoundedIncome(DateTime lastDate, int maxMinutes) =>
-        Data.VirusSumIncome * Math.Clamp((int)MinutesSince(lastDate), 0, maxMinutes);
+        RoundedIncome(Time.Now - lastDate, maxMinutes);
 
     public void Close_ClickHandler() => HideWithIncome(1);
 
@@ -81,6 +82,9 @@ public sealed class OfflineIncome : AwardWindow
 
     private static double MinutesSince(DateTime date) => (Time.Now - date).TotalMinutes;
 
+    private BigInteger RoundedIncome(TimeSpan away, int maxMinutes) =>
+        Data.VirusSumIncome * Math.Clamp((int)away.TotalMinutes, 0, maxMinutes);
+
     private void NoteLeaving()
     {
         if (PrevDateTime is { SaveName: not null, Value: null })
@@ -91,12 +95,12 @@ public sealed class OfflineIncome : AwardWindow
 
     private void ForgetLeaving() => (PrevDateTime.Value, _wasLeftInThisRun) = (null, false);
 
-    private IEnumerable<Wait> ShowAfterTutorial()
+    private IEnumerable<Wait> ShowAfterTutorial(DateTime backAt)
     {
         yield return Wait.Until(static () => TutorialController.Instance.IsComplete);
         if (PrevDateTime.Value is { } leftAt && Data.HasActiveVirus)
         {
-            OfferIncomeSince(leftAt);
+            OfferIncomeFor(backAt - leftAt);
         }
 
         if (!IsShown)
@@ -108,10 +112,10 @@ public sealed class OfflineIncome : AwardWindow
         OnLoadedOfflineIncome?.Invoke();
     }
 
-    private void OfferIncomeSince(DateTime leftAt)
+    private void OfferIncomeFor(TimeSpan away)
     {
-        var (minutes, maxMinutes) = ((int)MinutesSince(leftAt), MaxMinutes);
-        _income = CalculateRoundedIncome(leftAt, maxMinutes).Mult(VaultIncubatorUpgrade.Value, RoundType.Less);
+        var (minutes, maxMinutes) = ((int)away.TotalMinutes, MaxMinutes);
+        _income = RoundedIncome(away, maxMinutes).Mult(VaultIncubatorUpgrade.Value, RoundType.Less);
         if (_income > 0)
         {
             minutes = Math.Min(minutes, maxMinutes);

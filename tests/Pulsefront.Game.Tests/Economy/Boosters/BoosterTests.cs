@@ -19,14 +19,14 @@ public sealed class BoosterTests
         game.Find<BoosterInStore>().Activate();
         game.Click<OpenBoostInfoButton>();
 
-        Assert.Equal(30, game.StartParticle.Income);
         Assert.Equal(
             [("x1.5", "05:00"), ("x2", "20:00")],
             game.FindAll<BoostInfoPanel>().Select(row => (row.TxtBoostValue.Text, row.TxtTime.Text)));
         Assert.Equal("x3", game.Find<BoostInfoWindow>().TxtResultBoostValue.Text);
+        Assert.Equal(30, NextPulse(game));
 
         game.Hurry(() => !game.Find<BoosterInGame>().IsActive);
-        Assert.Equal(20, game.StartParticle.Income);
+        Assert.Equal(20, NextPulse(game));
     }
 
     [Fact]
@@ -79,9 +79,9 @@ public sealed class BoosterTests
 
         var booster = game.Find<BoosterInGame>();
         Assert.Equal((290, 300), (booster.TimeLeft, booster.MaxTime));
-        Assert.Equal(30, game.StartParticle.Income);
         game.Run(1.1f);
         Assert.True(game.Shows("04:49"));
+        Assert.Equal(30, NextPulse(game));
     }
 
     [Fact]
@@ -103,10 +103,21 @@ public sealed class BoosterTests
         using var game = TestGame.WithCountyChosen();
         game.Research<VaultRemoteUpgrade>();
         game.Find<BoosterInGame>().Activate();
-        Assert.Equal(15, game.StartParticle.Income);
+        Assert.Equal(15, NextPulse(game));
 
         game.Research<VaultRemoteUpgrade>(25);
 
-        Assert.Equal(30, game.StartParticle.Income);
+        Assert.Equal(30, NextPulse(game));
+    }
+
+    // What the particle pays, which is not always what its upgrades would say.
+    private static BigInteger NextPulse(TestGame game)
+    {
+        BigInteger? paid = null;
+        void Note(BigInteger income) => paid ??= income;
+        game.StartParticle.OnPulse += Note;
+        game.RunUntil(() => paid is not null);
+        game.StartParticle.OnPulse -= Note;
+        return paid!.Value;
     }
 }

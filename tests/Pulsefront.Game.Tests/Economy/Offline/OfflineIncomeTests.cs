@@ -1,5 +1,6 @@
 using Pulsefront.Game.Economy.Offline;
 using Pulsefront.Game.Economy.Vault;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
 
 namespace Pulsefront.Game.Tests.Economy.Offline;
 
@@ -85,6 +86,20 @@ public sealed class OfflineIncomeTests
 
         Assert.Equal(expected, game.Gold);
         Assert.False(game.Settle().Find<OfflineIncome>().IsActive);
+    }
+
+    [Fact]
+    public void TimePlayedWhileTheTutorialIsUnfinishedIsNoTimeAway()
+    {
+        using var game = TestGame.Start(new TestSetup { HasInterruptions = true }).PlayUpTo(TutorialStage.PraiseUpgrade);
+        game.QuitAndRestart(TimeSpan.FromMinutes(10));
+        game.Settle().Run(120);
+
+        game.PlayUpTo(TutorialStage.UnlockVaultUpgrade).FollowStage();
+        var window = game.Settle().Find<OfflineIncome>();
+
+        Assert.True(window.IsShown);
+        Assert.Equal(10, window.Data.Minutes);
     }
 
     [Theory]
