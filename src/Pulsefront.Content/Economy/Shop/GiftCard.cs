@@ -36,7 +36,8 @@ internal static class GiftCard
             TxtAward = stage.AddAmount(),
             FormatAward = LocalisationKeys.Shop_PlusValue,
             FlyMoneyModule = map.CoinsFrom(stage),
-            TimerObjects = new() { NecessaryObjects = [timer] },
+            // The ribbon says FREE only while the gift can be claimed.
+            TimerObjects = new() { NecessaryObjects = [timer], UnnecessaryObjects = [free] },
             TxtTimer = clock.Child("Time").Sized(250, 72).Text("", TextStyles.CardHeading, Align.Left),
             ProgressTimer = new() { Image = bar },
             SecondButton = ClaimButton(foot.Child("Claim").Sized(WordsWidth, foot.Size.Y), map),

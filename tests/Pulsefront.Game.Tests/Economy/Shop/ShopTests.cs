@@ -20,8 +20,10 @@ public sealed class ShopTests
         using var game = TestGame.WithCountyChosen();
         Assert.True(game.Find<OpenShopScreenButton>().FreeAvailableIcon.IsActive);
         game.Click<OpenShopScreenButton>();
+        Assert.True(game.Shows("FREE"));
         game.Click<FreeLabPointsButton2>();
         Assert.True(game.Shows("23:59:59"));
+        Assert.False(game.Shows("FREE"));
         game.Click<FreeLabPointsButton>();
 
         // The flasks are still in the air.
