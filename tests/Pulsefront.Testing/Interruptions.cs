@@ -19,6 +19,17 @@ public static class Interruptions
             }
         }
 
+        /// <summary>Takes the plain award by pointer if the county screen is up, as a player would, once its ad is over.</summary>
+        public void ClickCountyAward()
+        {
+            if (game.Find<RegionInfectedScreen>() is { IsShown: true } screen)
+            {
+                game.Settle().SitOutInterstitial();
+                game.Click(screen.Node.FindAll<Button>().First(button => button.Node.Name == "Plain"));
+                game.RunUntil(() => !screen.IsActive);
+            }
+        }
+
         public void SwitchOffInterruptions()
         {
             if (game.Setup.Scene is null && Marquill.GameSettings?.GetCoreSettings() is { } settings)

@@ -103,7 +103,7 @@ public sealed class CampaignPlayer
 
         if (_canvas.RegionInfectionScreen.IsShown)
         {
-            return _errands.TakeCountyAward;
+            return _game.ClickCountyAward;
         }
 
         return _game.RunningStage is not null ? () => _game.FollowStage(_county) : _errands.Next();

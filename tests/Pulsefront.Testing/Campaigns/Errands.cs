@@ -53,14 +53,6 @@ internal sealed class Errands(TestGame game)
         return _tasks.IsRewardAvaible() ? ClaimTask : Time.Elapsed >= _nextTipsAt ? TakeTips : _shopping.Next();
     }
 
-    public void TakeCountyAward()
-    {
-        var screen = _canvas.RegionInfectionScreen;
-        game.Settle().SitOutInterstitial();
-        game.Click(screen.Node.FindAll<Button>().First(button => button.Node.Name == "Plain"));
-        game.RunUntil(() => !screen.IsActive);
-    }
-
     private void ClaimTask() => game.Click(game.Find<CounterTaskPopup>());
 
     private void ChooseNextCounty()

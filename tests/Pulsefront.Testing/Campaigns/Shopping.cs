@@ -117,8 +117,11 @@ internal sealed class Shopping(TestGame game)
 
     private void BuySkin(VirusSkinButton row)
     {
+        // A county that is completed meanwhile brings its award up over the market.
         game.Click<ShowParticleMarketButton>();
-        game.Settle().Click(row.BuyButton);
+        game.Settle().ClickCountyAward();
+        game.Click(row.BuyButton);
+        game.Settle().ClickCountyAward();
         game.Click<CloseParticleMarketButton>();
         game.RunUntil(() => row.VirusSkin.Equipped && !_canvas.ParticleMarketScreen.IsActive);
     }
