@@ -2,6 +2,7 @@ using Pulsefront.Content.Foundation.AutoPlay;
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Economy.Offline;
 using Pulsefront.Game.Foundation.Currencies;
+using Pulsefront.Game.Guidance.Tutorial;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.WorldMap;
 
@@ -25,6 +26,10 @@ public static class MapCheats
             menu.AddHeading("Developer.AutoPlay");
             var player = menu.Node.Instantiate(AutoPlayKit.Player(level, connector));
             menu.Body.Instantiate(AutoPlayKit.Controls(player, Spacing.WindowInside));
+
+            // The menu is built after the tutorial has registered the scene. Unregistered, the player would go on through
+            // the stages and unlock a state whose particles a stage has locked, which the connector then never offers.
+            TutorialController.Instance.Join(player);
         });
 
     private static void AddGrants(CheatMenu menu, PlayersMoney money)

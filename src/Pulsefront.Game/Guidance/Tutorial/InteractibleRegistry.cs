@@ -54,7 +54,7 @@ internal sealed class InteractibleRegistry(Action<IInteractible, TutorialActionT
         if (_heard.Add(interactible))
         {
             interactible.OnAction += action => onReport(interactible, action);
-            interactible.OnCreateOtherInteractible += JoinLate;
+            interactible.OnCreateOtherInteractible += Join;
             interactible.OnSelfDestroy += Leave;
             interactible.OnDestroyInteractible += Leave;
         }
@@ -62,7 +62,8 @@ internal sealed class InteractibleRegistry(Action<IInteractible, TutorialActionT
         void Leave() => _members.Remove(interactible);
     }
 
-    private void JoinLate(IInteractible interactible)
+    /// <summary>Takes in an object made after the last reset, and tells the tutorial so.</summary>
+    public void Join(IInteractible interactible)
     {
         if (interactible.Exists() && !_members.Contains(interactible))
         {

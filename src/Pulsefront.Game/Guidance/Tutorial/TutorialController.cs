@@ -100,6 +100,9 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
 
     public void DisallowActionsForCertainInteractibles(Predicate<IInteractible> predicate) => _permissions.Lock(predicate);
 
+    /// <summary>For an object that no registered one made: from now on it is locked and freed with the others.</summary>
+    public void Join(IInteractible newcomer) => _interactibles.Join(newcomer);
+
     /// <summary>The first registered object that the predicate accepts.</summary>
     public IInteractible? GetInteractible(Predicate<IInteractible>? predicate) => _interactibles.Find(predicate);
 

@@ -46,6 +46,28 @@ public class CheatMenuTests
     }
 
     [Fact]
+    public void TheAutoPlayerRestsThroughTheStagesAndBuysTheStatesThatItUnlocks()
+    {
+        using var game = TestGame.Start(DeveloperPlay.WithCode);
+        game.PlayMainTutorial().OpenCheats();
+        game.ClickCaption("> 1AB");
+        game.ClickCaption("Start auto-play");
+        game.CloseCheatWindow();
+        game.Hurry(() => game.Tutorial.IsCurrentStageLockingActions);
+        var stage = game.RunningStage;
+        game.FrameSeconds = 0.25f;
+        game.Run(60);
+        Assert.Equal((stage, 1), (game.RunningStage, game.Country.GetUnlockedStatesCount()));
+
+        // Whatever a stage locked is free again, and nothing is left unoffered.
+        game.Hurry(() =>
+        {
+            game.FollowStages();
+            return game.Country.GetUnlockedStatesCount() >= 3 && game.NewestState.Viruses.All(dot => dot.IsActive);
+        });
+    }
+
+    [Fact]
     public void TheOverlaysComeAndGo()
     {
         using var game = WithCheats();
