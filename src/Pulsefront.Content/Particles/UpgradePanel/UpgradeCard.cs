@@ -113,7 +113,7 @@ public static class UpgradeCard
         var node = line.Child("Offer").Sized(OfferWidth, Spacing.ButtonHeight).Pinned(Align.Right).Inactive();
         var offer = node.VideoButton($"+{button.RvUpgradeCount}").Button;
         offer.Clicked += button.RvUpgrade_ClickHandler;
-        node.Add(new MakesRoom { Neighbour = button.Node, Room = OfferWidth + 20 });
+        button.Node.Add(new GivesWay { Beside = node, Room = OfferWidth + 20 });
 
         // It comes up under a pointer that is busy buying levels, so it is deaf at first.
         return node.Playing(new Clip("Arrive", 0.7f)

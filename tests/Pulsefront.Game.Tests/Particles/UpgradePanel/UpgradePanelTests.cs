@@ -106,6 +106,31 @@ public sealed class UpgradePanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0.1f)]
+    public void AClickAimedAtTheOfferAsItGoesBuysNothing(bool isResting, float afterwards)
+    {
+        _game.Upgrade(Dot, 18);
+        _game.BuyAll(_game.NewestState);
+        Open(gold: 0);
+        _game.Run(1.5f);
+        var (aim, away, level) = (_game.Reach(Offer), _game.Reach(Panel.UpgradeButton.Node) - new Vector2(200, 0), Level);
+        _game.World.Input.Move(isResting ? aim : away);
+
+        _game.Gold = Dot.Price;
+        _game.RunUntil(() => !Offer.IsActive);
+        _game.Run(afterwards);
+        _game.ClickAt(aim);
+        Assert.Equal(level, Level);
+
+        // Once the pointer has been elsewhere, the button has its whole width back.
+        _game.World.Input.Move(away);
+        _game.Run(1);
+        _game.ClickAt(aim);
+        Assert.Equal(level + 1, Level);
+    }
+
+    [Theory]
     [InlineData(25, 100, 100, "*...", "")]
     [InlineData(100, 100, 100, "****", "")]
     [InlineData(174, 175, 175, "******.", "")]
