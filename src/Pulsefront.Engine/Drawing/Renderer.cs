@@ -93,6 +93,10 @@ public sealed class Renderer : IDisposable
                 canvas.ClipPath(mask.Path, antialias: true);
                 canvas.ResetMatrix();
             }
+            else
+            {
+                _painter.Blitter.ClippedTo(item.Clip);
+            }
             (_painter.ToWindow, _painter.Opacity) = (item.ToWindow, item.Opacity);
             item.Graphic.Draw(_painter);
         }
