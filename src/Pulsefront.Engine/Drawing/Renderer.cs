@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     private readonly List<Item> _items = [];
     private Matrix3x2 _screenToWindow;
     private Matrix3x2? _mapToWindow;
+    private Rect _picture;
 
     /// <summary>Of the bars beside the picture, and wherever nothing is drawn.</summary>
     public Color Background { get; init; } = Color.Black;
@@ -28,10 +29,16 @@ public sealed class Renderer : IDisposable
 
         canvas.Clear(Background.ToSkia());
         _painter.Blitter.Aim(canvas);
+
+        // Most items are clipped to the picture alone, so that clip is set once for all of them.
+        var saved = canvas.Save();
+        _picture = viewport.Picture;
+        canvas.ClipRect(_picture.ToSkia());
         foreach (ref readonly var item in items)
         {
             DrawItem(world, canvas, item);
         }
+        canvas.RestoreToCount(saved);
         _items.Clear();
         _painter.Rasters.EndFrame();
     }
@@ -86,7 +93,10 @@ public sealed class Renderer : IDisposable
         var saved = canvas.Save();
         try
         {
-            canvas.ClipRect(item.Clip.ToSkia());
+            if (item.Clip != _picture)
+            {
+                canvas.ClipRect(item.Clip.ToSkia());
+            }
             if (item.Graphic.Mask is { } mask && ToWindow(mask.Node) is { } maskToWindow)
             {
                 _painter.UseSpace(maskToWindow);
