@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
     private readonly List<Item> _items = [];
     private Matrix3x2 _screenToWindow;
     private Matrix3x2? _mapToWindow;
+    private Rect _picture;
 
     /// <summary>Of the bars beside the picture, and wherever nothing is drawn.</summary>
     public Color Background { get; init; } = Color.Black;
@@ -28,10 +29,16 @@ public sealed class Renderer : IDisposable
 
         canvas.Clear(Background.ToSkia());
         _painter.Blitter.Aim(canvas);
+
+        // Most items are clipped to the picture alone, so that clip is set once for all of them.
+        var saved = canvas.Save();
+        _picture = viewport.Picture;
+        canvas.ClipRect(_picture.ToSkia());
         foreach (ref readonly var item in items)
         {
             DrawItem(world, canvas, item);
         }
+        canvas.RestoreToCount(saved);
         _items.Clear();
         _painter.Rasters.EndFrame();
     }
@@ -52,32 +59,37 @@ public sealed class Renderer : IDisposable
     private void Collect(Node node, int order, float opacity, Rect clip)
     {
         opacity *= node.Opacity;
-        if (!node.IsActiveInHierarchy || opacity <= 0 || IsOutOfView(node, clip))
+        if (!node.IsActiveInHierarchy || opacity <= 0)
+        {
+            return;
+        }
+        // Nothing of a node shows without a way onto the window.
+        var toWindow = ToWindow(node);
+        if (node.Extent is { } extent && !(toWindow is { } extentToWindow && extent.Transformed(extentToWindow).Overlaps(clip)))
         {
             return;
         }
         order = node.DrawOrder ?? order;
-        foreach (var graphic in node.Graphics)
+        if (toWindow is { } m)
         {
-            if (graphic is { IsRunning: true, IsBlank: false } && ToWindow(node) is { } toWindow
-                && graphic.Bounds.Transformed(toWindow).Overlaps(clip))
+            foreach (var graphic in node.Graphics)
             {
-                var depth = new DrawDepth(order, DrawDepth.HeightOf(node));
-                _items.Add(new Item(graphic, toWindow, opacity, clip, depth, _items.Count));
+                if (graphic is { IsRunning: true, IsBlank: false } && graphic.Bounds.Transformed(m).Overlaps(clip))
+                {
+                    var depth = new DrawDepth(order, DrawDepth.HeightOf(node));
+                    _items.Add(new Item(graphic, m, opacity, clip, depth, _items.Count));
+                }
             }
-        }
-        if (node.ClipsChildren && ToWindow(node) is { } frame)
-        {
-            clip = clip.Intersect(node.Bounds.Transformed(frame));
+            if (node.ClipsChildren)
+            {
+                clip = clip.Intersect(node.Bounds.Transformed(m));
+            }
         }
         foreach (var child in node.ChildSpan)
         {
             Collect(child, order, opacity, clip);
         }
     }
-
-    private bool IsOutOfView(Node node, Rect clip) =>
-        node.Extent is { } extent && !(ToWindow(node) is { } toWindow && extent.Transformed(toWindow).Overlaps(clip));
 
     private Matrix3x2? ToWindow(Node node) => node.IsOverlay ? node.Plane * _screenToWindow : node.Plane * _mapToWindow;
 
@@ -86,12 +98,19 @@ public sealed class Renderer : IDisposable
         var saved = canvas.Save();
         try
         {
-            canvas.ClipRect(item.Clip.ToSkia());
+            if (item.Clip != _picture)
+            {
+                canvas.ClipRect(item.Clip.ToSkia());
+            }
             if (item.Graphic.Mask is { } mask && ToWindow(mask.Node) is { } maskToWindow)
             {
                 _painter.UseSpace(maskToWindow);
                 canvas.ClipPath(mask.Path, antialias: true);
                 canvas.ResetMatrix();
+            }
+            else
+            {
+                _painter.Blitter.ClippedTo(item.Clip);
             }
             (_painter.ToWindow, _painter.Opacity) = (item.ToWindow, item.Opacity);
             item.Graphic.Draw(_painter);

@@ -8,28 +8,31 @@ public sealed record SvgSprite : Sprite
 {
     private static readonly Lock Parser = new();
 
-    private readonly Lazy<SKPicture> _picture;
+    // The aspect is asked for each time the sprite is fitted into a frame; the picture's bounds are a native call.
+    private readonly Lazy<(SKPicture Picture, float Aspect)> _picture;
 
     public SvgSprite(string name, Func<Stream> open)
     {
         Name = name;
-        _picture = new Lazy<SKPicture>(() =>
+        _picture = new Lazy<(SKPicture, float)>(() =>
         {
             using var stream = open();
+            SKPicture picture;
             lock (Parser)
             {
-                return SKSvg.CreateFromStream(stream).Picture ?? throw new InvalidDataException($"\"{name}\" is no picture.");
+                picture = SKSvg.CreateFromStream(stream).Picture ?? throw new InvalidDataException($"\"{name}\" is no picture.");
             }
+            return (picture, picture.CullRect.Width / picture.CullRect.Height);
         });
     }
 
     public string Name { get; }
 
-    public override float? Aspect => _picture.Value.CullRect.Width / _picture.Value.CullRect.Height;
+    public override float? Aspect => _picture.Value.Aspect;
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        var picture = _picture.Value;
+        var picture = _picture.Value.Picture;
         canvas.DrawPicture(picture, SKMatrix.CreateScale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height));
     }
 

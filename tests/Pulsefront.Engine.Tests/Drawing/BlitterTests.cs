@@ -24,13 +24,29 @@ public sealed class BlitterTests : Stage
         node.Add(new Line { Width = 50, Color = new Color(0, 1, 0, 0.8f), Points = { new(-300, 0), new(300, 0) } });
         Frames();
 
+        var (differences, drawn) = DrawBothWays();
+        Assert.InRange(differences.Max(), 1, 64);
+        Assert.InRange(differences.Count(difference => difference > 8), 0, drawn / 10);
+    }
+
+    [Fact]
+    public void KeepsToTheClipOfAGraphic()
+    {
+        var node = Scene.Child().Add(new Canvas()).Node.Child().Sized(300);
+        node.Add(new Image { Sprite = Plate, Color = new Color(1, 0.8f, 0.3f), Fill = 0.5f, FillMode = FillMode.Horizontal });
+        Frames();
+
+        Assert.InRange(DrawBothWays().Differences.Max(), 0, 64);
+    }
+
+    /// <summary>Each pixel's difference, and how many pixels the plain canvas drew.</summary>
+    private (List<int> Differences, int Drawn) DrawBothWays()
+    {
         // The blitter declines a surface whose channels are in the other order.
         var foreign = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
         var (blitted, plain) = (Draw(SKImageInfo.PlatformColorType), Draw(foreign));
 
-        var differences = blitted.Zip(plain, Difference).ToList();
-        Assert.InRange(differences.Max(), 1, 64);
-        Assert.InRange(differences.Count(difference => difference > 8), 0, plain.Count(pixel => pixel != SKColors.Black) / 10);
+        return (blitted.Zip(plain, Difference).ToList(), plain.Count(pixel => pixel != SKColors.Black));
     }
 
     private static int Difference(SKColor a, SKColor b) =>
