@@ -17,6 +17,10 @@ internal sealed class LateGame : IDisposable
     {
         _meter = new FrameMeter(_game);
         _camera = _game.Find<CameraController>().Rig;
+
+        // The desktop loop collects once a scene has loaded. Building the late game stands in for loading its save, so the
+        // collection follows it here too, and the setup's garbage is not timed as part of play.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _game.TakeCountyReward();
         _game.Run(60);
     }
