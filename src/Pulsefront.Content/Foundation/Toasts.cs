@@ -14,7 +14,7 @@ public static class Toasts
         return canvas.Add(new MessageCanvas
         {
             MessagePopUpTemplate = node =>
-                node.Add(new MessagePopUp { TxtMessage = node.At(0, 600).Toast(Seconds), DestroyDelay = Seconds }),
+                node.Add(new MessagePopUp { TxtMessage = node.At(0, -584).Toast(Seconds), DestroyDelay = Seconds }),
             DefaultStrings = new DefaultStrings(LocalisationKeys.General_NotEnoughCurrency),
             ShowAudioModule = canvas.Sound(Sounds.Toast),
         });
