@@ -52,7 +52,8 @@ public static class HandKit
 
     private static Clip Tap(Image glove, Node ripple)
     {
-        Vector2 lifted = new(20, -36), down = new(0, 6);
+        // The fingertip lands below the target's middle, so the glove leaves a button's label readable.
+        Vector2 lifted = new(20, -102), down = new(0, -60);
         return Pose(Click, 1.1f, glove, ripple, Tilt).Looping()
             .Move(glove.Node, [lifted, down, down, lifted, lifted])
             .During(0.27f, 0.9f).Ripple(ripple).Set(() => glove.Sprite = PeopleArt.HandPressed)
