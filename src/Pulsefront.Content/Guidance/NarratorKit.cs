@@ -34,11 +34,11 @@ public static class NarratorKit
     {
         var visual = node.Filling().Child("Standing").Filling().Inactive();
         var stage = visual.Child("Professor").Sized(540, 702).Pinned(Align.BottomLeft, 8, -12);
-        var bubble = visual.Child("Bubble").Sized(680, 0).Pivoted(Align.BottomLeft).Anchored(Align.BottomLeft, 526, 420)
+        var bubble = visual.Child("Bubble").Sized(680, 0).Pivoted(Align.BottomLeft).Anchored(Align.BottomLeft, 526, 452)
             .Plate(Plates.FloatingCard with { Radius = 56 }).Column(padding: Spacing.Margin);
         var trim = bubble.Child("Trim").Filling();
         trim.Child("Tail").Anchored(Align.BottomLeft)
-            .Add(new Polygon { Shape = new Shape([[new(44, 8), new(150, 8), new(-14, -76)]]), Color = Palette.CardBottom });
+            .Add(new Polygon { Shape = new Shape([[new(44, 8), new(150, 8), new(-14, -108)]]), Color = Palette.CardBottom });
 
         var hidden = new Vector2(0, -720);
         var show = Motions.PopIn(bubble).During(0, 0.26f).Move(stage, [hidden, default], Ease.OutCubic);
