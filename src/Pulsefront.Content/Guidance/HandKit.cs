@@ -13,19 +13,15 @@ public static class HandKit
 
     private const float Tilt = 18;
 
-    /// <summary>How far below a button's middle the screen hand presses, so that its glove leaves the label readable.</summary>
-    private const float BelowLabel = 60;
-
     /// <summary>Makes a node of a canvas a hand whose fingertip is on it. It is off; switched on, it taps.</summary>
-    /// <param name="below">How far under the node the fingertip presses; its ripple stays on the node.</param>
-    public static HintHand Hand(this Node node, float below = 0)
+    public static HintHand Hand(this Node node)
     {
         node.Inactive();
         var ripple = node.Child("Ripple").Sized(200).Picture(EffectArt.Ring).Node;
         var wrist = node.Child("Wrist").Add(new HandFlip()).Node;
         var glove = wrist.Child("Glove").Sized(230).Pivoted(new Vector2(0.37f, 0.95f)).Picture(PeopleArt.Hand);
         var clips = node.Add(new ClipPlayer(
-            Tap(glove, ripple, below), Point(PointRight, glove, ripple, -1), Point(PointLeft, glove, ripple, 1), Drag(glove, ripple))
+            Tap(glove, ripple), Point(PointRight, glove, ripple, -1), Point(PointLeft, glove, ripple, 1), Drag(glove, ripple))
         { AutoPlay = true });
 
         // The hand counts as seen by its ripple: that stays on the target, so the bobbing cannot make it flicker at the edge.
@@ -36,7 +32,7 @@ public static class HandKit
     {
         var world = node.GuidanceCanvas(isScreenSpace: false, drawOrder);
         var screen = node.GuidanceCanvas(isScreenSpace: true, drawOrder);
-        return new HintsController(world.Child("Hand").Hand(), screen.Child("Hand").Hand(BelowLabel))
+        return new HintsController(world.Child("Hand").Hand(), screen.Child("Hand").Hand())
         {
             WorldHintCanvas = world,
             ClickAnimName = Click,
@@ -54,9 +50,10 @@ public static class HandKit
         ripple.Scaled(1).Faded(0);
     });
 
-    private static Clip Tap(Image glove, Node ripple, float below)
+    private static Clip Tap(Image glove, Node ripple)
     {
-        Vector2 lifted = new(20, -36 - below), down = new(0, 6 - below);
+        // The fingertip lands below the target's middle, so the glove leaves a button's label readable.
+        Vector2 lifted = new(20, -102), down = new(0, -60);
         return Pose(Click, 1.1f, glove, ripple, Tilt).Looping()
             .Move(glove.Node, [lifted, down, down, lifted, lifted])
             .During(0.27f, 0.9f).Ripple(ripple).Set(() => glove.Sprite = PeopleArt.HandPressed)
