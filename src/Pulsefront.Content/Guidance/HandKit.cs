@@ -52,8 +52,7 @@ public static class HandKit
 
     private static Clip Tap(Image glove, Node ripple)
     {
-        // The fingertip lands below the target's middle, so the glove leaves a button's label readable.
-        Vector2 lifted = new(20, -102), down = new(0, -60);
+        Vector2 lifted = new(20, -36), down = new(0, 6);
         return Pose(Click, 1.1f, glove, ripple, Tilt).Looping()
             .Move(glove.Node, [lifted, down, down, lifted, lifted])
             .During(0.27f, 0.9f).Ripple(ripple).Set(() => glove.Sprite = PeopleArt.HandPressed)
