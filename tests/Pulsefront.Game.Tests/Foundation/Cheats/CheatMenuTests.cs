@@ -68,6 +68,25 @@ public class CheatMenuTests
     }
 
     [Fact]
+    public void AStageThatEndsDoesNotStartAnAutoPlayerThatWasNeverStarted()
+    {
+        using var game = TestGame.Start(DeveloperPlay.WithCode);
+        game.PlayMainTutorial().OpenCheats();
+        game.ClickCaption("> 1AB");
+        game.CloseCheatWindow();
+        game.Upgrade(game.NewestState.Viruses.First(dot => dot.IsActive), levels: 10);
+        game.Hurry(() => game.Tutorial.IsCurrentStageLockingActions);
+        game.Hurry(() =>
+        {
+            game.FollowStages();
+            return !game.Tutorial.IsCurrentStageLockingActions;
+        });
+        game.Run(5);
+
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("Start auto play", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheOverlaysComeAndGo()
     {
         using var game = WithCheats();
