@@ -13,8 +13,6 @@ internal sealed unsafe class Blitter : IDisposable
 
     private readonly SKPixmap _pixels = new();
     private SKCanvas? _canvas;
-    private SKRectI? _frameClip;
-    private SKRectI? _clip;
     private uint* _start;
     private int _stride;
     private int _width;
@@ -27,44 +25,16 @@ internal sealed unsafe class Blitter : IDisposable
         _canvas = isInReach ? canvas : null;
         _start = (uint*)_pixels.GetPixels();
         (_stride, _width) = (_pixels.RowBytes / sizeof(uint), _pixels.Width);
-        _frameClip = isInReach && canvas.IsClipRect ? canvas.DeviceClipBounds : null;
-        _clip = null;
     }
-
-    /// <summary>
-    /// The canvas was just clipped to a rectangle of window pixels, so the clip need not be asked of it: that is a dear call
-    /// for each bitmap. It is rounded as the canvas rounds a clip that has hard edges.
-    /// </summary>
-    public void ClippedTo(Rect clip)
-    {
-        _clip = _frameClip is { } frame
-            ? SKRectI.Intersect(frame, new SKRectI(Round(clip.Min.X), Round(clip.Min.Y), Round(clip.Max.X), Round(clip.Max.Y)))
-            : null;
-    }
-
-    /// <summary>Someone else may have clipped the canvas, so the next draw asks it.</summary>
-    public void ForgetClip() => _clip = null;
 
     /// <summary>Lays the source over an area of the window, within the canvas's clip.</summary>
     public bool TryDraw<T>(SKCanvas canvas, Rect area, in T source) where T : struct, IPixelSource
     {
-        if (canvas != _canvas)
+        if (canvas != _canvas || !canvas.IsClipRect)
         {
             return false;
         }
-        SKRectI clip;
-        if (_clip is { } known)
-        {
-            clip = known;
-        }
-        else if (canvas.IsClipRect)
-        {
-            clip = canvas.DeviceClipBounds;
-        }
-        else
-        {
-            return false;
-        }
+        var clip = canvas.DeviceClipBounds;
         area = area.Grown(1);
         Fill(source, new SKRectI(
             Math.Max(clip.Left, (int)area.Min.X), Math.Max(clip.Top, (int)area.Min.Y),
@@ -73,8 +43,6 @@ internal sealed unsafe class Blitter : IDisposable
     }
 
     public void Dispose() => _pixels.Dispose();
-
-    private static int Round(float edge) => (int)Math.Floor(edge + 0.5);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill<T>(T source, SKRectI box) where T : struct, IPixelSource

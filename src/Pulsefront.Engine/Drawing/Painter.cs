@@ -13,18 +13,8 @@ public sealed class Painter : IDisposable
     private readonly SKPaint _shapePaint =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
-    private SKCanvas _canvas = null!;
 
-    /// <summary>Whoever takes it may clip it, which the <see cref="Blitter"/> must then learn from the canvas itself.</summary>
-    public SKCanvas Canvas
-    {
-        get
-        {
-            Blitter.ForgetClip();
-            return _canvas;
-        }
-        internal set => _canvas = value;
-    }
+    public SKCanvas Canvas { get; internal set; } = null!;
     public Viewport Viewport { get; internal set; }
 
     /// <summary>From the node's plane to window pixels.</summary>
@@ -45,7 +35,7 @@ public sealed class Painter : IDisposable
     /// <summary>Lets the canvas take points of the node's plane.</summary>
     public void UseNodeSpace() => UseSpace(ToWindow);
 
-    public void UseSpace(in Matrix3x2 m) => _canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+    public void UseSpace(in Matrix3x2 m) => Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
 
     /// <summary>A shared paint, good until the next is asked for.</summary>
     public SKPaint Fill(Color color) => ShapePaint(color, SKPaintStyle.Fill, 0, null);
@@ -79,10 +69,10 @@ public sealed class Painter : IDisposable
         var (start, end, pixels) =
             (Vector2.Transform(from, ToWindow), Vector2.Transform(to, ToWindow), width * ScaleOf(ToWindow));
         var area = new Rect(Vector2.Min(start, end), Vector2.Max(start, end)).Grown(pixels / 2 + 1);
-        if (!Blitter.TryDraw(_canvas, area, new StrokeSource(start, end, pixels, color.WithAlpha(color.A * Opacity))))
+        if (!Blitter.TryDraw(Canvas, area, new StrokeSource(start, end, pixels, color.WithAlpha(color.A * Opacity))))
         {
             UseNodeSpace();
-            _canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
+            Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
         }
     }
 
@@ -97,7 +87,7 @@ public sealed class Painter : IDisposable
             _imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
             _imagePaint.ColorFilter = FilterFor(tint);
             UseSpace(toWindow);
-            _canvas.DrawImage(bitmap.Image, 0, 0, isCopy ? default : Smooth, _imagePaint);
+            Canvas.DrawImage(bitmap.Image, 0, 0, isCopy ? default : Smooth, _imagePaint);
         }
     }
 
@@ -114,7 +104,7 @@ public sealed class Painter : IDisposable
     {
         var area = new Rect(default, new(bitmap.Width, bitmap.Height)).Transformed(toWindow);
         return Matrix3x2.Invert(toWindow, out var fromWindow)
-            && Blitter.TryDraw(_canvas, area, new BitmapSource(bitmap, fromWindow, tint));
+            && Blitter.TryDraw(Canvas, area, new BitmapSource(bitmap, fromWindow, tint));
     }
 
     private SKPaint ShapePaint(Color color, SKPaintStyle style, float width, SKPathEffect? effect)

@@ -108,10 +108,6 @@ public sealed class Renderer : IDisposable
                 canvas.ClipPath(mask.Path, antialias: true);
                 canvas.ResetMatrix();
             }
-            else
-            {
-                _painter.Blitter.ClippedTo(item.Clip);
-            }
             (_painter.ToWindow, _painter.Opacity) = (item.ToWindow, item.Opacity);
             item.Graphic.Draw(_painter);
         }
