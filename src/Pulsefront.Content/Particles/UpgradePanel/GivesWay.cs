@@ -18,7 +18,14 @@ internal sealed class GivesWay : Component
     /// <summary>Just shown, nothing can be aimed at the old layout.</summary>
     protected override void Enabled() => Follow(settled: true);
 
-    protected override void Tick() => Follow(settled: false);
+    protected override void Tick()
+    {
+        // Wide, with the button beside it gone, there is nothing to watch until that button comes back.
+        if (_isNarrow || Beside.IsActive)
+        {
+            Follow(settled: false);
+        }
+    }
 
     private void Follow(bool settled)
     {
