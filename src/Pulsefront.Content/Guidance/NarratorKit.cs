@@ -26,7 +26,6 @@ public static class NarratorKit
             PhraseScreens =
                 [.. NarratorScript.Lines.Where(line => line.IsOnCard)
                     .Select(line => new NarratorPhraseScreen(line.Phrase, card))],
-            DelayToBeAbleToClick = 0.8f,
         });
     }
 

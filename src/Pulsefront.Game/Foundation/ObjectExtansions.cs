@@ -20,6 +20,8 @@ public static class ObjectExtansions
             node.FadeTo(isActive ? 1 : 0, duration).Eased(Ease.Linear);
         }
 
+        // There is no SetBlendShapeWeight: the engine draws no skinned meshes, so no object has a blend shape to weigh.
+
         /// <summary>Matches a run of the symbol in braces, such as {mm}.</summary>
         public static Regex GetRegexBySymbol(char symbol) => new($@"\{{{Regex.Escape($"{symbol}")}+\}}");
 

@@ -35,6 +35,16 @@ public sealed class NarratorTests : GuidanceFixture
     }
 
     [Fact]
+    public void NoTapIsTakenInTheFirstSecond()
+    {
+        Narrator.Show(NarratorPhraseType.lab_points_0, 1, invokeTutorialActionOnClick: true, hideOnClick: true);
+        Game.Run(0.95f);
+        Assert.False(Narrator.ClickToHideButton.Node.IsActive);
+        Game.Run(0.1f);
+        Assert.True(Narrator.ClickToHideButton.Node.IsActive);
+    }
+
+    [Fact]
     public void EveryPhraseStaysOnOneScreenEvenRightAfterAHide()
     {
         foreach (var (index, phrase) in Narrator.AvaiblePhrases.Index())

@@ -30,6 +30,21 @@ public sealed class StateTests
     }
 
     [Fact]
+    public void PaintingGoesOnForAMomentAfterTheFullFill()
+    {
+        using var game = TestGame.WithCountyChosen();
+        var (dot, part) = (game.StartParticle, game.StartParticle.InfectingStatePart);
+        part.SetRadius(10, 0);
+        game.Run(3);
+        game.Upgrade(dot);
+        game.RunUntil(() => part.WasFullyInfected, within: 0.3f);
+
+        Assert.True(dot.Visual.Rings.MaxRadiusVisual.Node.IsActive);
+        game.Run(0.1f);
+        Assert.False(dot.Visual.Rings.MaxRadiusVisual.Node.IsActive);
+    }
+
+    [Fact]
     public void AFilledStateOffersItsNeighboursAndUnlockingOneWithdrawsTheRest()
     {
         using var game = TestGame.WithStatesInfected(1);

@@ -57,6 +57,8 @@ public sealed class LeaderboardTop : Component
     /// <summary>Fills and sorts the rows. A row without a saved bot is hidden.</summary>
     public void InitOnShow(float timePercent)
     {
+        // With no saved bots at all the rows are not left as blank templates: the player's own row stands alone. Only a
+        // window opened before the first period could meet that, and its button stays locked until then.
         var bots = _bots.Value?.PlayerDatas ?? [];
         PlayerElement.Init(PlayerName, _playerScore.Value, isPlayer: true);
         foreach (var (slot, row) in _topElements.Skip(1).Index())

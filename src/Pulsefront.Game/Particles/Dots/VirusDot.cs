@@ -111,15 +111,15 @@ public sealed class VirusDot : LevelledDot
 
     public void LoadData()
     {
-        if (HadExtraInfection)
-        {
-            GrantPlaneLevels();
-        }
         if (IsBought && !IsActive)
         {
             Unlock(fromSave: true, null, 0);
         }
         RestoreConnections();
+        if (HadExtraInfection)
+        {
+            GrantPlaneLevels();
+        }
         SetActiveMaxUpgradeState(IsMaxUpgradeLevel);
         ShowLevel(playAnim: false);
         ShowSpotColor();

@@ -8,12 +8,16 @@ public sealed class StatePart : Savable<StatePartSavingData>
 {
     private const int MaskSortingLayerIncreaseAmount = 5;
 
+    /// <summary>Painting and measuring go on this long after the full fill, so that the last brush strokes land.</summary>
+    private const float FullFillPause = 0.05f;
+
     private PartPainter _painter = null!;
     private RadiusGrowth _growth = null!;
     private int _partIndex;
     private float _lastInfectedPercent;
     private bool _isExpandingComponentsEnabled;
     private Tween? _infectionCheck;
+    private Tween? _fullFill;
 
     /// <summary>Raised with true when the part is restored as infected. Winning it back after a plane raises nothing.</summary>
     public event Action<bool>? OnFullyInfected;
@@ -141,6 +145,7 @@ public sealed class StatePart : Savable<StatePartSavingData>
     public void EnableExtraInfection()
     {
         _growth.Overtake();
+        _fullFill?.Kill();
         EnableExpandingComponents(true);
         _painter.BeginExtraInfection();
         StartUpdateInfectedVisualSequence();
@@ -153,6 +158,7 @@ public sealed class StatePart : Savable<StatePartSavingData>
     {
         _painter.Stop();
         _infectionCheck?.Kill();
+        _fullFill?.Kill();
     }
 
     public bool IsPlaneEventStarted() => AttachedVirus.IsPlaneEventStarted();
@@ -236,7 +242,8 @@ public sealed class StatePart : Savable<StatePartSavingData>
     {
         _infectionCheck?.Kill();
         _painter.FillWithInfection();
-        EnableExpandingComponents(false);
+        _fullFill?.Kill();
+        _fullFill = Tween.After(FullFillPause, () => EnableExpandingComponents(false)).TiedTo(this);
         _lastInfectedPercent = 1;
         ShowInfected(true);
     }
