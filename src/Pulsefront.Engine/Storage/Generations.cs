@@ -25,7 +25,9 @@ internal sealed class Generations(string folder)
         {
             var (file, span, _) = _older[index];
             var younger = index == 0 ? backup : _older[index - 1].File;
-            if (younger.Exists && (!file.Exists || nowUtc - file.LastWriteUtc >= span))
+            // A copy from the future says the clock was turned back: it would otherwise stay for as long.
+            var age = file.Exists ? nowUtc - file.LastWriteUtc : TimeSpan.MaxValue;
+            if (younger.Exists && (age >= span || age < TimeSpan.Zero))
             {
                 younger.MoveTo(file);
                 return;

@@ -102,15 +102,21 @@ internal sealed class SaveFolder : IDisposable
 
     private (Entries, StoreNotice?) Recover()
     {
-        var copies = _generations.NewestFirst.Prepend((File: _backup, Notice: StoreNotice.RestoredFromBackup)).ToList();
-        var isFirstRun = !_save.Exists && !copies.Any(copy => copy.File.Exists);
+        // Whoever deleted both files asked for a new game; older copies left from the former one age out.
+        var isFirstRun = !_save.Exists && !_backup.Exists;
         if (ReadOrSetAside(_save) is { } saved)
         {
             _save.ProveWritable();
             return (saved, null);
         }
 
-        foreach (var (copy, notice) in copies)
+        if (isFirstRun)
+        {
+            _save.Replace([]);
+            return ([], null);
+        }
+
+        foreach (var (copy, notice) in _generations.NewestFirst.Prepend((_backup, StoreNotice.RestoredFromBackup)))
         {
             if (ReadOrSetAside(copy) is { } restored)
             {
@@ -119,7 +125,7 @@ internal sealed class SaveFolder : IDisposable
             }
         }
         _save.Replace([]);
-        return ([], isFirstRun ? null : StoreNotice.StartedAnew);
+        return ([], StoreNotice.StartedAnew);
     }
 
     private Entries? ReadOrSetAside(SaveFile file)

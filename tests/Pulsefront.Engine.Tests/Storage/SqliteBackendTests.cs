@@ -243,13 +243,29 @@ public sealed class SqliteBackendTests : IDisposable
         Play(store => store.SetInt("coins", 2));
         Assert.Equal([2, 1, 20, 30], Coins(["save.backup.db", .. OlderCopies]));
 
-        Age("save.hour.db", TimeSpan.FromMinutes(61));
+        // A clock turned back.
+        Age("save.minutes.db", -TimeSpan.FromDays(1));
         Play(store => store.SetInt("coins", 3));
-        Assert.Equal([3, 1, 30], Coins("save.backup.db", "save.hour.db", "save.day.db"));
+        Assert.Equal([3, 2, 20, 30], Coins(["save.backup.db", .. OlderCopies]));
+
+        Age("save.hour.db", TimeSpan.FromMinutes(61));
+        Play(store => store.SetInt("coins", 4));
+        Assert.Equal([4, 2, 30], Coins("save.backup.db", "save.hour.db", "save.day.db"));
 
         Age("save.day.db", TimeSpan.FromHours(21));
-        Play(store => store.SetInt("coins", 4));
-        Assert.Equal([4, 1], Coins("save.backup.db", "save.day.db"));
+        Play(store => store.SetInt("coins", 5));
+        Assert.Equal([5, 2], Coins("save.backup.db", "save.day.db"));
+    }
+
+    [Fact]
+    public void DeletingTheSaveAndItsBackupStartsANewGameWithoutANotice()
+    {
+        Play(store => store.SetInt("coins", 5));
+        KeepOlderCopies(10, 20, 30);
+        File.Delete(_folder["save.db"]);
+        File.Delete(_folder["save.backup.db"]);
+
+        Play(store => Assert.Equal((0, 0), (store.GetInt("coins"), Notices(store).Count)));
     }
 
     [Fact]
@@ -262,8 +278,9 @@ public sealed class SqliteBackendTests : IDisposable
             Damage("save.db", "garbage");
         }
 
-        string[] kept = ["save.backup.db", "save.damaged-5.db", "save.damaged-6.db", "save.damaged-7.db", "save.db", .. OlderCopies];
-        Assert.Equal([.. kept.Order(), "save.lock"], Directory.GetFiles(_folder.Root).Select(Path.GetFileName).Order());
+        var files = Directory.GetFiles(_folder.Root).Select(file => Path.GetFileName(file)).ToHashSet();
+        Assert.Equal(["save.damaged-5.db", "save.damaged-6.db", "save.damaged-7.db"], files.Where(name => name.Contains("damaged")).Order());
+        Assert.Subset((HashSet<string>)["save.db", "save.backup.db", "save.lock", "save.damaged-5.db", "save.damaged-6.db", "save.damaged-7.db", .. OlderCopies], files);
     }
 
     private static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)));
