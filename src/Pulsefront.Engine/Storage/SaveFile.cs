@@ -13,6 +13,9 @@ internal sealed class SaveFile(string path)
 
     public string Location => path;
 
+    /// <summary>When the file, or the file a link leads to, was last written.</summary>
+    public DateTime LastWriteUtc => File.GetLastWriteTimeUtc(path);
+
     /// <summary>Whether anything at all lies under the name: a file, a folder or a link, even one that leads nowhere.</summary>
     public bool Exists => Path.Exists(path);
 
@@ -105,7 +108,7 @@ internal sealed class SaveFile(string path)
     {
         var copies = DamagedCopies();
         var aside = DamagedCopyPath(copies.Count == 0 ? 1 : copies[^1].Number + 1);
-        if (Directory.Exists(path) && File.ResolveLinkTarget(path, returnFinalTarget: false) is null)
+        if (IsFolder(path))
         {
             Directory.Move(path, aside);
         }
@@ -116,7 +119,7 @@ internal sealed class SaveFile(string path)
 
         foreach (var (_, copy) in copies.SkipLast(DamagedCopiesKept - 1))
         {
-            if (!Directory.Exists(copy) || File.ResolveLinkTarget(copy, returnFinalTarget: false) is not null)
+            if (!IsFolder(copy))
             {
                 File.Delete(copy);
             }
@@ -126,9 +129,6 @@ internal sealed class SaveFile(string path)
 
     /// <summary>Moves this file over another, keeping its time of writing, which tells its age.</summary>
     public void MoveTo(SaveFile other) => File.Move(path, other.Location, overwrite: true);
-
-    /// <summary>When the file, or the file a link leads to, was last written.</summary>
-    public DateTime LastWriteUtc => File.GetLastWriteTimeUtc(path);
 
     private List<(int Number, string Path)> DamagedCopies()
     {
@@ -145,10 +145,22 @@ internal sealed class SaveFile(string path)
     // A link to a regular file is used as that file; anything else under the name cannot be a save.
     private long? PlainFileLength()
     {
-        var file = new FileInfo(path);
-        var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
-        return target is { Exists: true } ? target.Length : null;
+        try
+        {
+            var file = new FileInfo(path);
+            var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+            return target is { Exists: true } ? target.Length : null;
+        }
+        catch (IOException)
+        {
+            // Links that lead round in a circle.
+            return null;
+        }
     }
+
+    // A folder itself, not a link to one: a link is moved and removed like a file.
+    private static bool IsFolder(string entry) =>
+        Directory.Exists(entry) && File.ResolveLinkTarget(entry, returnFinalTarget: false) is null;
 
     private static SqliteConnection Open(string file, SqliteOpenMode mode)
     {
