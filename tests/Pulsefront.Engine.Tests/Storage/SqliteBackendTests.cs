@@ -147,6 +147,7 @@ public sealed class SqliteBackendTests : IDisposable
     [Theory]
     [InlineData("a folder")]
     [InlineData("a link to nowhere")]
+    [InlineData("a circle of links")]
     public void WhateverElseLiesUnderTheSavesNameIsSetAsideAndTheBackupLoaded(string entry)
     {
         Play(store => store.SetInt("coins", 5));
@@ -157,7 +158,11 @@ public sealed class SqliteBackendTests : IDisposable
         }
         else
         {
-            File.CreateSymbolicLink(_folder["save.db"], _folder["nowhere.db"]);
+            File.CreateSymbolicLink(_folder["save.db"], _folder["elsewhere.db"]);
+        }
+        if (entry == "a circle of links")
+        {
+            File.CreateSymbolicLink(_folder["elsewhere.db"], _folder["save.db"]);
         }
 
         Play(store => Assert.Equal((5, StoreNotice.RestoredFromBackup), (store.GetInt("coins"), Notices(store).Single())));
