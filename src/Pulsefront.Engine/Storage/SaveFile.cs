@@ -71,7 +71,8 @@ internal sealed class SaveFile(string path)
     }
 
     /// <summary>Builds the file aside and swaps it in, so that an empty or half-made file always means damage.</summary>
-    public void Replace(Entries entries)
+    /// <param name="beforeSwap">Runs once the new file is whole, so that a full disk leaves everything as it was.</param>
+    public void Replace(Entries entries, Action? beforeSwap = null)
     {
         var draft = path + DraftSuffix;
         ClearDraft();
@@ -82,6 +83,8 @@ internal sealed class SaveFile(string path)
                 EntriesTable.Create(connection);
                 EntriesTable.Write(connection, entries);
             }
+
+            beforeSwap?.Invoke();
 
             // A journal left by the former file would be played back into the new one.
             File.Delete(path + JournalSuffix);

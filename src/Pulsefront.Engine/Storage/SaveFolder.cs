@@ -59,11 +59,7 @@ internal sealed class SaveFolder : IDisposable
         _save.Replace(_contents);
     }
 
-    public void BackUp()
-    {
-        _generations.Age(_backup, DateTime.UtcNow);
-        _backup.Replace(_contents);
-    }
+    public void BackUp() => _backup.Replace(_contents, beforeSwap: () => _generations.Age(_backup, DateTime.UtcNow));
 
     public void Dispose() => _lock.Dispose();
 
