@@ -20,7 +20,7 @@ internal static class Launcher
         var icon = Task.Run(WindowIcon.Paint);
         _ = Task.Run<object>(() => options.Mode == GameMode.Map ? Maps.Usa : Maps.LevelCountries);
         using var signals = new QuitSignals();
-        using var log = LogFile.Open(options.DataFolder);
+        var log = LogFile.Open(options.DataFolder);
         try
         {
             // The backend is closed rather than the store, so that a crash in mid-frame saves nothing of that frame.
@@ -44,6 +44,10 @@ internal static class Launcher
         {
             log.Fatal(error, "The game stopped");
             return Complaint.OfFailure($"{error.Message} The log is in {LogFile.FolderIn(options.DataFolder)}.");
+        }
+        finally
+        {
+            log.CloseQuietly();
         }
     }
 

@@ -11,6 +11,19 @@ internal static class EntriesTable
         create.ExecuteNonQuery();
     }
 
+    /// <summary>Whether the table has the two columns, keyed by the first. Without its key every write would add a row.</summary>
+    public static bool HasItsShape(SqliteConnection connection)
+    {
+        using var columns = new SqliteCommand("SELECT name, pk FROM pragma_table_info('entries')", connection);
+        using var rows = columns.ExecuteReader();
+        List<(string, long)> shape = [];
+        while (rows.Read())
+        {
+            shape.Add((rows.GetString(0), rows.GetInt64(1)));
+        }
+        return shape is [("key", 1), ("value", 0)];
+    }
+
     public static Entries Read(SqliteConnection connection)
     {
         using var select = new SqliteCommand("SELECT key, value FROM entries", connection);

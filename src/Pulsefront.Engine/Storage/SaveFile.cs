@@ -6,12 +6,26 @@ namespace Pulsefront.Engine.Storage;
 internal sealed class SaveFile(string path)
 {
     private const string JournalSuffix = "-journal";
+    private const string DraftSuffix = ".tmp";
 
-    public bool Exists => File.Exists(path);
+    // Enough to compare a few damaged files, and little enough that a save damaged at every write cannot fill the disk.
+    private const int DamagedCopiesKept = 3;
 
-    /// <summary>All entries of a known type; null when the file is damaged.</summary>
+    public string Location => path;
+
+    /// <summary>When the file, or the file a link leads to, was last written.</summary>
+    public DateTime LastWriteUtc => File.GetLastWriteTimeUtc(path);
+
+    /// <summary>Whether anything at all lies under the name: a file, a folder or a link, even one that leads nowhere.</summary>
+    public bool Exists => Path.Exists(path);
+
+    /// <summary>All entries of a known type; null when the file is damaged or is no file at all.</summary>
     public Entries? Read()
     {
+        if (PlainFileLength() is null)
+        {
+            return null;
+        }
         try
         {
             using var connection = Open(path, SqliteOpenMode.ReadWrite);
@@ -40,7 +54,7 @@ internal sealed class SaveFile(string path)
     /// <summary>Writes the changes in one transaction; false when the file turns out to be damaged or gone.</summary>
     public bool TryUpdate(Entries changes)
     {
-        if (!Exists)
+        if (PlainFileLength() is null)
         {
             return false;
         }
@@ -57,31 +71,99 @@ internal sealed class SaveFile(string path)
     }
 
     /// <summary>Builds the file aside and swaps it in, so that an empty or half-made file always means damage.</summary>
-    public void Replace(Entries entries)
+    /// <param name="beforeSwap">Runs once the new file is whole, so that a full disk leaves everything as it was.</param>
+    public void Replace(Entries entries, Action? beforeSwap = null)
     {
-        var draft = path + ".tmp";
-        File.Delete(draft);
-        File.Delete(draft + JournalSuffix);
-        using (var connection = Open(draft, SqliteOpenMode.ReadWriteCreate))
+        var draft = path + DraftSuffix;
+        ClearDraft();
+        try
         {
-            EntriesTable.Create(connection);
-            EntriesTable.Write(connection, entries);
-        }
+            using (var connection = Open(draft, SqliteOpenMode.ReadWriteCreate))
+            {
+                EntriesTable.Create(connection);
+                EntriesTable.Write(connection, entries);
+            }
 
-        // A journal left by the former file would be played back into the new one.
-        File.Delete(path + JournalSuffix);
-        File.Move(draft, path, overwrite: true);
+            beforeSwap?.Invoke();
+
+            // A journal left by the former file would be played back into the new one.
+            File.Delete(path + JournalSuffix);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch
+        {
+            // A full disk would otherwise keep a useless draft until the next try.
+            ClearDraft();
+            throw;
+        }
     }
 
-    /// <summary>Renames the file to the first free name of the form save.damaged-1.db, and returns that path.</summary>
+    /// <summary>Removes what a replacement cut off by a crash or a full disk left behind.</summary>
+    public void ClearDraft()
+    {
+        File.Delete(path + DraftSuffix);
+        File.Delete(path + DraftSuffix + JournalSuffix);
+    }
+
+    /// <summary>Renames whatever lies under the name, one past the highest save.damaged-N.db, and returns that path.</summary>
+    /// <remarks>Only the newest damaged files are kept. A folder is moved but never removed: it holds what someone put there.</remarks>
     public string SetAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.db"))
-            .First(candidate => !Path.Exists(candidate));
-        File.Move(path, aside);
+        var copies = DamagedCopies();
+        var aside = DamagedCopyPath(copies.Count == 0 ? 1 : copies[^1].Number + 1);
+        if (IsFolder(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
+        foreach (var (_, copy) in copies.SkipLast(DamagedCopiesKept - 1))
+        {
+            if (!IsFolder(copy))
+            {
+                File.Delete(copy);
+            }
+        }
         return aside;
     }
+
+    /// <summary>Moves this file over another, keeping its time of writing, which tells its age.</summary>
+    public void MoveTo(SaveFile other) => File.Move(path, other.Location, overwrite: true);
+
+    private List<(int Number, string Path)> DamagedCopies()
+    {
+        var folder = Path.GetDirectoryName(path)!;
+        var prefix = Path.GetFileNameWithoutExtension(path) + ".damaged-";
+        return [.. Directory.EnumerateFileSystemEntries(folder, prefix + "*.db")
+            .Select(copy => (Number: int.TryParse(Path.GetFileNameWithoutExtension(copy)[prefix.Length..], out var number) ? number : 0, Path: copy))
+            .Where(copy => copy.Number > 0)
+            .OrderBy(copy => copy.Number)];
+    }
+
+    private string DamagedCopyPath(int number) => Path.ChangeExtension(path, $"damaged-{number}.db");
+
+    // A link to a regular file is used as that file; anything else under the name cannot be a save.
+    private long? PlainFileLength()
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            var target = file.LinkTarget is null ? file : file.ResolveLinkTarget(returnFinalTarget: true) as FileInfo;
+            return target is { Exists: true } ? target.Length : null;
+        }
+        catch (IOException)
+        {
+            // Links that lead round in a circle.
+            return null;
+        }
+    }
+
+    // A folder itself, not a link to one: a link is moved and removed like a file.
+    private static bool IsFolder(string entry) =>
+        Directory.Exists(entry) && File.ResolveLinkTarget(entry, returnFinalTarget: false) is null;
 
     private static SqliteConnection Open(string file, SqliteOpenMode mode)
     {
@@ -99,7 +181,8 @@ internal sealed class SaveFile(string path)
     private bool IsSound(SqliteConnection connection) =>
         Ask(connection, "PRAGMA integrity_check(1)") is "ok"
         && Ask(connection, "PRAGMA page_size") is long pageSize
-        && new FileInfo(path).Length % pageSize == 0;
+        && PlainFileLength() % pageSize == 0
+        && EntriesTable.HasItsShape(connection);
 
     private static object? Ask(SqliteConnection connection, string question)
     {

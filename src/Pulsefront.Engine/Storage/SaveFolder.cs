@@ -3,38 +3,41 @@ using Serilog;
 
 namespace Pulsefront.Engine.Storage;
 
-/// <summary>The save and its backup in a folder that this game alone holds; recovers from damage to either.</summary>
+/// <summary>The save, its backup and their older copies in a folder that this game alone holds; recovers from damage to any.</summary>
 internal sealed class SaveFolder : IDisposable
 {
+    private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
+
     private readonly FileStream _lock;
     private readonly SaveFile _save;
     private readonly SaveFile _backup;
+    private readonly Generations _generations;
     private readonly ILogger _log;
 
     // Backups are made from this, never from the file, so that damage cannot spread to them.
     private readonly Entries _contents;
 
-    public SaveFolder(string folder, ILogger log)
+    /// <param name="patience">How long to wait for another program that holds the save, such as a database browser.</param>
+    public SaveFolder(string folder, ILogger log, TimeSpan patience)
     {
         _log = log;
         _save = new SaveFile(Path.Combine(folder, "save.db"));
         _backup = new SaveFile(Path.Combine(folder, "save.backup.db"));
+        _generations = new Generations(folder);
         try
         {
             Directory.CreateDirectory(folder);
 
             // The system releases the lock however the process ends, so the file is never stale.
             _lock = File.Open(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            (_contents, Recovery) = Recover();
+            _save.ClearDraft();
+            _backup.ClearDraft();
+            (_contents, Recovery) = RecoverPatiently(patience);
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
             _lock?.Dispose();
-            throw new SaveFolderException(
-                IsHeldByAnother(error)
-                    ? $"The game is already running with the data folder {folder}."
-                    : $"Cannot write to the data folder {folder}: {error.Message}",
-                error);
+            throw new SaveFolderException(Explain(error, folder), error);
         }
     }
 
@@ -56,7 +59,7 @@ internal sealed class SaveFolder : IDisposable
         _save.Replace(_contents);
     }
 
-    public void BackUp() => _backup.Replace(_contents);
+    public void BackUp() => _backup.Replace(_contents, beforeSwap: () => _generations.Age(_backup, DateTime.UtcNow));
 
     public void Dispose() => _lock.Dispose();
 
@@ -64,8 +67,38 @@ internal sealed class SaveFolder : IDisposable
     private static bool IsHeldByAnother(Exception error) =>
         error is IOException { HResult: unchecked((int)0x80070020) or 11 or 35 };
 
+    private static bool IsBusy(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED };
+
+    private string Explain(Exception error, string folder) => error switch
+    {
+        _ when IsHeldByAnother(error) => $"The game is already running with the data folder {folder}.",
+        _ when IsBusy(error) => $"Another program holds the save {_save.Location}. Close it, then start the game again.",
+        EntryInTheWayException { Location: var entry } =>
+            $"{entry} is in the way of the save and cannot be moved aside ({error.Message}). Move it out of the data folder, then start the game again.",
+        _ => $"Cannot write to the data folder {folder}: {error.Message}",
+    };
+
+    // Another program's transaction ends in a moment; a few tries in a row cover it.
+    private (Entries, StoreNotice?) RecoverPatiently(TimeSpan patience)
+    {
+        var deadline = DateTime.UtcNow + patience;
+        while (true)
+        {
+            try
+            {
+                return Recover();
+            }
+            catch (SqliteException error) when (IsBusy(error) && DateTime.UtcNow < deadline)
+            {
+                Thread.Sleep(RetryPause);
+            }
+        }
+    }
+
     private (Entries, StoreNotice?) Recover()
     {
+        // Whoever deleted both files asked for a new game; older copies left from the former one age out.
         var isFirstRun = !_save.Exists && !_backup.Exists;
         if (ReadOrSetAside(_save) is { } saved)
         {
@@ -73,9 +106,22 @@ internal sealed class SaveFolder : IDisposable
             return (saved, null);
         }
 
-        var restored = ReadOrSetAside(_backup);
-        _save.Replace(restored ?? []);
-        return restored is null ? ([], isFirstRun ? null : StoreNotice.StartedAnew) : (restored, StoreNotice.RestoredFromBackup);
+        if (isFirstRun)
+        {
+            _save.Replace([]);
+            return ([], null);
+        }
+
+        foreach (var (copy, notice) in _generations.NewestFirst.Prepend((_backup, StoreNotice.RestoredFromBackup)))
+        {
+            if (ReadOrSetAside(copy) is { } restored)
+            {
+                _save.Replace(restored);
+                return (restored, notice);
+            }
+        }
+        _save.Replace([]);
+        return ([], StoreNotice.StartedAnew);
     }
 
     private Entries? ReadOrSetAside(SaveFile file)
@@ -90,9 +136,22 @@ internal sealed class SaveFolder : IDisposable
 
     private void SetAside(SaveFile file)
     {
-        if (file.Exists)
+        if (!file.Exists)
+        {
+            return;
+        }
+        try
         {
             _log.Warning("A damaged save was set aside as {Path}", file.SetAside());
         }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            throw new EntryInTheWayException(file.Location, error);
+        }
+    }
+
+    private sealed class EntryInTheWayException(string location, Exception cause) : IOException(cause.Message, cause)
+    {
+        public string Location { get; } = location;
     }
 }

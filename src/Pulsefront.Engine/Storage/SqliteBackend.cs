@@ -10,6 +10,7 @@ public sealed class SqliteBackend : ISaveBackend
     // A change waits for one rest and, unless it is flushed, for as long again.
     private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(250);
     private static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(1);
+    private static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(5);
 
     private readonly ConcurrentQueue<StoreNotice> _notices = [];
     private readonly ManualResetEventSlim _hurry = new();
@@ -23,11 +24,16 @@ public sealed class SqliteBackend : ISaveBackend
     private long? _lastBackup;
     private bool _isBackupStale;
 
-    /// <exception cref="SaveFolderException">The folder cannot be written, or another game holds it.</exception>
-    public SqliteBackend(string folder, ILogger log)
+    /// <exception cref="SaveFolderException">The folder cannot be written, or another game or program holds it.</exception>
+    public SqliteBackend(string folder, ILogger log) : this(folder, log, DefaultPatience)
+    {
+    }
+
+    /// <param name="patience">How long to wait for another program that holds the save.</param>
+    public SqliteBackend(string folder, ILogger log, TimeSpan patience)
     {
         _log = log;
-        _folder = new SaveFolder(folder, log);
+        _folder = new SaveFolder(folder, log, patience);
         _loaded = _folder.CopyContents();
         _isBackupStale = _loaded.Count > 0;
         if (_folder.Recovery is { } notice)

@@ -6,6 +6,15 @@ public enum StoreNotice
     /// <summary>The save was damaged or gone, and its backup was loaded.</summary>
     RestoredFromBackup,
 
+    /// <summary>The save and its backup were damaged, and the copy kept from a few minutes before was loaded.</summary>
+    RestoredFromMinutesEarlier,
+
+    /// <summary>The younger copies were damaged too, and the one from about an hour before was loaded.</summary>
+    RestoredFromAnHourEarlier,
+
+    /// <summary>Only the copy from an earlier day of play was sound, and it was loaded.</summary>
+    RestoredFromAnEarlierDay,
+
     /// <summary>The save was damaged and had no good backup, so this is a new game.</summary>
     StartedAnew,
 

@@ -15,9 +15,19 @@ public sealed class SqliteBackendTests : IDisposable
         ["garbage"] = bytes => [.. bytes.Select((_, index) => (byte)(index * 37))],
     };
 
+    private static readonly Dictionary<string, string> HostileEdits = new()
+    {
+        ["without its key"] = "CREATE TABLE e(key, value); INSERT INTO e SELECT * FROM entries; DROP TABLE entries; ALTER TABLE e RENAME TO entries",
+        ["with an extra column"] = "ALTER TABLE entries ADD COLUMN note",
+    };
+
+    private static readonly string[] OlderCopies = ["save.minutes.db", "save.hour.db", "save.day.db"];
+
     private readonly TemporaryFolder _folder = new();
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    public static TheoryData<string> HostileEditNames => [.. HostileEdits.Keys];
 
     public void Dispose() => _folder.Dispose();
 
@@ -122,6 +132,162 @@ public sealed class SqliteBackendTests : IDisposable
         Assert.StartsWith("Cannot write", error.Message);
     }
 
+    [Theory]
+    [MemberData(nameof(HostileEditNames))]
+    public void ATableOfAnotherShapeIsSetAsideAtOpening(string edit)
+    {
+        Play(store => store.SetInt("coins", 5));
+        Sql(HostileEdits[edit]);
+
+        Play(store => Assert.Equal((5, StoreNotice.RestoredFromBackup), (store.GetInt("coins"), Notices(store).Single())));
+
+        Assert.True(File.Exists(_folder["save.damaged-1.db"]));
+    }
+
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("a link to nowhere")]
+    [InlineData("a circle of links")]
+    public void WhateverElseLiesUnderTheSavesNameIsSetAsideAndTheBackupLoaded(string entry)
+    {
+        Play(store => store.SetInt("coins", 5));
+        File.Delete(_folder["save.db"]);
+        if (entry == "a folder")
+        {
+            Directory.CreateDirectory(_folder["save.db"]);
+        }
+        else
+        {
+            File.CreateSymbolicLink(_folder["save.db"], _folder["elsewhere.db"]);
+        }
+        if (entry == "a circle of links")
+        {
+            File.CreateSymbolicLink(_folder["elsewhere.db"], _folder["save.db"]);
+        }
+
+        Play(store => Assert.Equal((5, StoreNotice.RestoredFromBackup), (store.GetInt("coins"), Notices(store).Single())));
+
+        Assert.True(Path.Exists(_folder["save.damaged-1.db"]));
+        Play(store => Assert.Equal((5, 0), (store.GetInt("coins"), Notices(store).Count)));
+    }
+
+    [Fact]
+    public void ASaveLinkedFromElsewhereIsUsedAndStaysALink()
+    {
+        Play(store => store.SetInt("coins", 5));
+        using var elsewhere = new TemporaryFolder();
+        File.Move(_folder["save.db"], elsewhere["kept.db"]);
+        File.CreateSymbolicLink(_folder["save.db"], elsewhere["kept.db"]);
+
+        Play(store =>
+        {
+            Assert.Equal((5, 0), (store.GetInt("coins"), Notices(store).Count));
+            store.SetInt("coins", 6);
+        });
+
+        Assert.Equal(elsewhere["kept.db"], new FileInfo(_folder["save.db"]).LinkTarget);
+        Play(store => Assert.Equal(6, store.GetInt("coins")));
+    }
+
+    [Fact]
+    public async Task AProgramReadingTheSaveIsWaitedForAndThenNamed()
+    {
+        Play(store => store.SetInt("coins", 5));
+        using var reader = new SqliteConnection($"Data Source={_folder["save.db"]};Pooling=False");
+        reader.Open();
+        var reading = reader.BeginTransaction();
+        new SqliteCommand("SELECT count(*) FROM entries", reader, reading).ExecuteScalar();
+
+        var error = Assert.Throws<SaveFolderException>(() => new SqliteBackend(_folder.Root, Logger.None, TimeSpan.Zero));
+        Assert.Equal($"Another program holds the save {_folder["save.db"]}. Close it, then start the game again.", error.Message);
+
+        var opening = Task.Run(() => new KeyValueStore(new SqliteBackend(_folder.Root, Logger.None, TimeSpan.FromMinutes(1))));
+        await Task.Delay(200);
+        reading.Commit();
+        using var store = await opening;
+        Assert.Equal((5, 0), (store.GetInt("coins"), Notices(store).Count));
+    }
+
+    [Fact]
+    public void WhatAFullDiskLeftBehindIsClearedAtTheNextStart()
+    {
+        Play(store => store.SetInt("coins", 5));
+        string[] leftovers = ["save.db.tmp", "save.backup.db.tmp", "save.backup.db.tmp-journal"];
+        Assert.All(leftovers, name => File.WriteAllBytes(_folder[name], []));
+
+        Play(store => Assert.Equal(5, store.GetInt("coins")));
+
+        Assert.DoesNotContain(leftovers, name => File.Exists(_folder[name]));
+    }
+
+    [Theory]
+    [InlineData(2, 10, StoreNotice.RestoredFromMinutesEarlier)]
+    [InlineData(3, 20, StoreNotice.RestoredFromAnHourEarlier)]
+    [InlineData(4, 30, StoreNotice.RestoredFromAnEarlierDay)]
+    [InlineData(5, 0, StoreNotice.StartedAnew)]
+    public void WhenTheBackupIsDamagedTooTheOlderCopiesAreTriedNewestFirst(int damaged, int coins, StoreNotice told)
+    {
+        Play(store => store.SetInt("coins", 5));
+        KeepOlderCopies(10, 20, 30);
+        string[] newestFirst = ["save.db", "save.backup.db", .. OlderCopies];
+        Assert.All(newestFirst[..damaged], name => Damage(name, "garbage"));
+
+        Play(store => Assert.Equal((coins, told), (store.GetInt("coins"), Notices(store).Single())));
+
+        Assert.Equal(damaged, Directory.GetFiles(_folder.Root, "*.damaged-1.db").Length);
+        Play(store => Assert.Equal((coins, 0), (store.GetInt("coins"), Notices(store).Count)));
+    }
+
+    [Fact]
+    public void EachOlderCopyTakesItsYoungerNeighboursFileOnceItsOwnIsPastItsSpan()
+    {
+        Play(store => store.SetInt("coins", 1));
+        KeepOlderCopies(10, 20, 30);
+
+        Age("save.minutes.db", TimeSpan.FromMinutes(11));
+        Play(store => store.SetInt("coins", 2));
+        Assert.Equal([2, 1, 20, 30], Coins(["save.backup.db", .. OlderCopies]));
+
+        // A clock turned back.
+        Age("save.minutes.db", -TimeSpan.FromDays(1));
+        Play(store => store.SetInt("coins", 3));
+        Assert.Equal([3, 2, 20, 30], Coins(["save.backup.db", .. OlderCopies]));
+
+        Age("save.hour.db", TimeSpan.FromMinutes(61));
+        Play(store => store.SetInt("coins", 4));
+        Assert.Equal([4, 2, 30], Coins("save.backup.db", "save.hour.db", "save.day.db"));
+
+        Age("save.day.db", TimeSpan.FromHours(21));
+        Play(store => store.SetInt("coins", 5));
+        Assert.Equal([5, 2], Coins("save.backup.db", "save.day.db"));
+    }
+
+    [Fact]
+    public void DeletingTheSaveAndItsBackupStartsANewGameWithoutANotice()
+    {
+        Play(store => store.SetInt("coins", 5));
+        KeepOlderCopies(10, 20, 30);
+        File.Delete(_folder["save.db"]);
+        File.Delete(_folder["save.backup.db"]);
+
+        Play(store => Assert.Equal((0, 0), (store.GetInt("coins"), Notices(store).Count)));
+    }
+
+    [Fact]
+    public void TheFolderHoldsAFixedNumberOfCopiesHoweverOftenTheSaveIsDamaged()
+    {
+        for (var session = 1; session <= 8; session++)
+        {
+            Play(store => store.SetInt("coins", session));
+            Assert.All(Directory.GetFiles(_folder.Root, "save.*"), file => File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddDays(-2)));
+            Damage("save.db", "garbage");
+        }
+
+        var files = Directory.GetFiles(_folder.Root).Select(file => Path.GetFileName(file)).ToHashSet();
+        Assert.Equal(["save.damaged-5.db", "save.damaged-6.db", "save.damaged-7.db"], files.Where(name => name.Contains("damaged")).Order());
+        Assert.Subset((HashSet<string>)["save.db", "save.backup.db", "save.lock", "save.damaged-5.db", "save.damaged-6.db", "save.damaged-7.db", .. OlderCopies], files);
+    }
+
     private static void WaitUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(30)));
 
     private static List<StoreNotice> Notices(KeyValueStore store)
@@ -149,9 +315,24 @@ public sealed class SqliteBackendTests : IDisposable
         return damaged;
     }
 
-    private object? Sql(string text)
+    // Copies of the backup, each holding its own number of coins and written just now.
+    private void KeepOlderCopies(params int[] coins)
     {
-        using var connection = new SqliteConnection($"Data Source={_folder["save.db"]};Pooling=False");
+        foreach (var (name, number) in OlderCopies.Zip(coins))
+        {
+            File.Copy(_folder["save.backup.db"], _folder[name]);
+            Sql($"UPDATE entries SET value = {number} WHERE key = 'coins'", name);
+        }
+    }
+
+    private void Age(string name, TimeSpan age) => File.SetLastWriteTimeUtc(_folder[name], DateTime.UtcNow - age);
+
+    private List<long> Coins(params string[] names) =>
+        [.. names.Select(name => (long)Sql("SELECT value FROM entries WHERE key = 'coins'", name)!)];
+
+    private object? Sql(string text, string file = "save.db")
+    {
+        using var connection = new SqliteConnection($"Data Source={_folder[file]};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand(text, connection);
         return command.ExecuteScalar();

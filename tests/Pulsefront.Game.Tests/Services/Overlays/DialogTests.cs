@@ -51,7 +51,7 @@ public sealed class DialogTests
     {
         using var game = TestGame.Start(new TestSetup { Scene = _ => { }, Backend = new TroubledBackend() });
 
-        foreach (var words in (string[])["loaded its backup", "new outbreak", "cannot be saved"])
+        foreach (var words in (string[])["loaded its backup", "a few minutes earlier", "about an hour earlier", "an earlier day of play", "new outbreak", "cannot be saved"])
         {
             Assert.True(game.Shows(words), words);
             game.ClickCaption("Okay");
