@@ -27,8 +27,9 @@ public static class SavedDate
         }
         if (DateTime.TryParseExact(text, LocalForm, culture, DateTimeStyles.None, out var local))
         {
-            // The offset rather than a conversion: an hour skipped or repeated by summer time must not throw.
-            return DateTime.SpecifyKind(local - Time.LocalZone.GetUtcOffset(local), DateTimeKind.Utc);
+            // The offset rather than a conversion, so that an hour skipped by summer time or the first or last day cannot throw.
+            var ticks = local.Ticks - Time.LocalZone.GetUtcOffset(local).Ticks;
+            return new DateTime(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
         }
         Log.Warning($"The saved date \"{text}\" is unreadable and counts as none.");
         return null;

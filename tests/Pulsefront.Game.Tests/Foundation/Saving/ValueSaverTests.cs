@@ -30,6 +30,8 @@ public sealed class ValueSaverTests
     [InlineData("America/New_York", "2026-07-01 08:00:00", "2026-07-01 12:00:00Z")]
     [InlineData("America/New_York", "2026-03-08 02:30:00", "2026-03-08 07:30:00Z")] // skipped by summer time
     [InlineData("Asia/Kolkata", "2026-03-14 17:30:00Z", "2026-03-14 17:30:00Z")]
+    [InlineData("Asia/Kolkata", "0001-01-01 00:00:00", "0001-01-01 00:00:00Z")]
+    [InlineData("America/New_York", "9999-12-31 23:59:59", "9999-12-31 23:59:59Z")]
     public void ADateInTheFirstVersionsLocalFormIsReadInThePlayersZone(string zone, string stored, string utc)
     {
         _scene.WallClock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById(zone));
