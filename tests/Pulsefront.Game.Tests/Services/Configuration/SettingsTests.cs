@@ -1,3 +1,4 @@
+using System.Reflection;
 using Pulsefront.Game.Foundation.RemoteSettings;
 using Pulsefront.Game.Services;
 using Pulsefront.Game.Services.Analytics;
@@ -46,6 +47,16 @@ public sealed class SettingsTests
         Assert.Equal(shipped, ValueAt(key));
         var warning = Assert.Single(game.Log.Lines, line => line.Contains("game-settings.json"));
         Assert.Contains($"\"{key}\" = {value} is outside {range}", warning);
+    }
+
+    [Fact]
+    public void EveryFigureThatAFileCanSetHasItsRange()
+    {
+        using var world = new World(new WorldSettings());
+
+        var unbounded = Figures(new ProjectGameSettings(), "").Where(figure => figure.Range is null).Select(figure => figure.Key);
+
+        Assert.Empty(unbounded);
     }
 
     [Theory]
@@ -109,6 +120,14 @@ public sealed class SettingsTests
     }
 
     private static T? Read<T>(Func<ProjectGameSettings, T> selector) => new GameSettingValue<T>(selector).Value;
+
+    private static IEnumerable<(string Key, WithinAttribute? Range)> Figures(object record, string path) =>
+        record.GetType().GetProperties().SelectMany(property => property.GetValue(record) switch
+        {
+            ServerObjectBase inner => Figures(inner, $"{path}{property.Name}."),
+            int or float => [($"{path}{property.Name}", property.GetCustomAttribute<WithinAttribute>())],
+            _ => [],
+        });
 
     /// <summary>The value at a dotted path of JSON keys, which are the names of the document's members.</summary>
     private static object? ValueAt(string key) => Read(settings => key.Split('.')
