@@ -33,13 +33,13 @@ public static class MapPlay
         public BigInteger Gold
         {
             get => game.Money.GoldenCoinsCount;
-            set => game.Money.AddGoldenCoins(value - game.Gold);
+            set => Change(game.Money.GoldenCoinsStore, value);
         }
 
         public BigInteger LabPoints
         {
             get => game.Money.LabPointsCount;
-            set => game.Money.LabPointStore.AddMoney(value - game.LabPoints);
+            set => Change(game.Money.LabPointStore, value);
         }
 
         /// <summary>By its save name, such as "NewMexico".</summary>
@@ -168,6 +168,19 @@ public static class MapPlay
         {
             game.World.MakeCurrent();
             return read();
+        }
+    }
+
+    /// <summary>A gain, or a spending of the difference: a store takes nothing below zero.</summary>
+    private static void Change(MoneyStoreBase store, BigInteger value)
+    {
+        if (value >= store.CurrentMoneyCount)
+        {
+            store.AddMoney(value - store.CurrentMoneyCount);
+        }
+        else
+        {
+            store.SpendMoney(store.CurrentMoneyCount - value);
         }
     }
 }

@@ -16,7 +16,11 @@ public sealed class Clock(TimeProvider wallClock)
     public double Elapsed { get; private set; }
     public double RealElapsed { get; private set; }
     public long Frame { get; private set; }
-    public DateTime Now => wallClock.GetLocalNow().DateTime;
+    /// <summary>In UTC, so that a moment saved before a change of zone or of summer time still means the same.</summary>
+    public DateTime Now => wallClock.GetUtcNow().UtcDateTime;
+
+    /// <summary>The player's zone, only for reading a moment that an earlier version saved in local time.</summary>
+    public TimeZoneInfo LocalZone => wallClock.LocalTimeZone;
 
     internal bool IsHalted { get; set; }
     internal long FixedSteps { get; private set; }

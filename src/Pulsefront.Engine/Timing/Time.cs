@@ -18,8 +18,10 @@ public static class Time
 
     public static long Frame => World.Current.Clock.Frame;
 
-    /// <summary>The local date and time.</summary>
+    /// <summary>The date and time in UTC.</summary>
     public static DateTime Now => World.Current.Clock.Now;
+
+    public static TimeZoneInfo LocalZone => World.Current.Clock.LocalZone;
 
     public static float Scale
     {

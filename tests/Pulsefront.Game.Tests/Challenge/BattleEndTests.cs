@@ -51,7 +51,7 @@ public sealed class BattleEndTests : IDisposable
             ["conquel_challenge int_0=2 int_1=7 int_2=120 int_3=540 string_0=Utah string_1=app_suspend string_3=west"],
             EndEvents);
         Assert.Equal(0, Game.Store.GetInt("is_finished_challenge"));
-        Assert.Equal("2026-03-14 12:01:00", Game.Store.GetString("challenge_complete_date"));
+        Assert.Equal("2026-03-14 12:01:00Z", Game.Store.GetString("challenge_complete_date"));
     }
 
     [Fact]

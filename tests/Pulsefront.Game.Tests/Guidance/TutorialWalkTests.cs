@@ -2,6 +2,7 @@ using Pulsefront.Game.Economy.Offline;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
+using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Items.Inventory;
 
 namespace Pulsefront.Game.Tests.Guidance;
@@ -80,6 +81,29 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
+    public void KilledWhileTypingTheNameTheGameAsksForItAgain()
+    {
+        using var game = TestGame.WithStatesUnlocked(2);
+        var flags = Enum.GetValues<TutorialStage>().Select(stage => stage < TutorialStage.StartEditingName ? "1;" : "0;");
+        game.Store.SetString("tutorial_controller_StagesFinishStates", string.Concat(flags));
+        game.Frame();
+        Restart(game, isKilled: true);
+        game.FollowStage();
+        game.Type("Ad");
+        game.Run(1);
+
+        Restart(game, isKilled: true);
+        Assert.Equal(TutorialStage.EndEditingName, game.RunningStage);
+        Assert.True(game.Find<CharacterNameInput>().CharacterNameInputField.IsEditing);
+        game.Type("Ada");
+        game.PressKey(Key.Enter);
+        game.Frame();
+
+        Assert.True(game.HasFinished(TutorialStage.EndEditingName));
+        Assert.Equal("Ada", game.Find<InventoryScreen>().Character.CharacterName);
+    }
+
+    [Fact]
     public void AStageThatPointsAtTheHudFirstClosesTheCardThatCouldCoverIt()
     {
         using var game = TestGame.Start().PlayMainTutorial();
@@ -93,7 +117,7 @@ public sealed class TutorialWalkTests
         Assert.False(game.Level.VirusUpgradePopup.IsShown);
     }
 
-    // The end of the name's edit is the one stage that resumes as done.
+    // The end of the name's edit is the one stage that can resume as done: when a name had been confirmed.
     private static TutorialStage[] Finished(TestGame game) =>
         [.. Enum.GetValues<TutorialStage>().Where(stage => stage != TutorialStage.EndEditingName && game.HasFinished(stage))];
 

@@ -25,16 +25,26 @@ public sealed class AvatarTests
         Assert.Equal(16, game.CharacterScreen.Character.CharacterName.Length);
     }
 
-    [Fact]
-    public void TheEndOfTheEditIsReportedAtOnceOnlyToWhoHadBegunEarlier()
+    [Theory]
+    [InlineData("Ada", true)]
+    [InlineData("", false)]
+    public void AfterARestartTheEndOfTheEditIsReportedAtOnceOnlyForAConfirmedName(string confirmed, bool isReported)
     {
         using var game = TestGame.WithItems("").OpenCharacter();
         game.Click<CharacterNameInput>();
         Assert.Empty(ReportsOnAllowingTheEnd());
+        game.Type(confirmed);
+        game.PressKey(Key.Enter);
+        game.Click<CharacterNameInput>();
+        game.Type(" and more");
 
         game.Run(0.2f);
         game.KillAndRestart();
-        Assert.Equal([TutorialActionType.endEditCharacterName], ReportsOnAllowingTheEnd());
+        game.Settle().OpenCharacter();
+        Assert.Equal(isReported, ReportsOnAllowingTheEnd().Contains(TutorialActionType.endEditCharacterName));
+
+        var field = game.Find<CharacterNameInput>().CharacterNameInputField;
+        Assert.Equal((confirmed, !isReported), (field.Text, field.IsEditing));
 
         List<TutorialActionType> ReportsOnAllowingTheEnd()
         {

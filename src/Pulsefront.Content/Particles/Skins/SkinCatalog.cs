@@ -14,10 +14,10 @@ public static class SkinCatalog
 
     private static readonly Kind[] Kinds =
     [
-        new(ParticleMarket_NewVirusAppear, 1, 0, Palette.Green, [Virus1, Virus2, Virus3, Virus4, Virus5]),
-        new(ParticleMarket_NewBacteriaAppear, 1.15f, 2_000_000, Palette.Blue,
+        new(0, ParticleMarket_NewVirusAppear, 1, 0, Palette.Green, [Virus1, Virus2, Virus3, Virus4, Virus5]),
+        new(1, ParticleMarket_NewBacteriaAppear, 1.15f, 2_000_000, Palette.Blue,
             [Bacterium1, Bacterium2, Bacterium3, Bacterium4, Bacterium5]),
-        new(ParticleMarket_NewParasiteAppear, 1.3f, 200_000_000, Palette.Gold,
+        new(2, ParticleMarket_NewParasiteAppear, 1.3f, 200_000_000, Palette.Gold,
             [Parasite1, Parasite2, Parasite3, Parasite4, Parasite5]),
     ];
 
@@ -33,6 +33,11 @@ public static class SkinCatalog
     {
         var node = scene.Child("Skins");
         var controller = node.Add(new VirusSkinsController());
+        if (Kinds.Index().FirstOrDefault(entry => entry.Item.Number != entry.Index) is { Item: { } misplaced } at)
+        {
+            throw new InvalidOperationException(
+                $"The skin {misplaced.Number} stands at {at.Index}: a skin is saved by its number, so a new kind goes at the end.");
+        }
         controller.SetSkins([.. Kinds.Select(kind => node.Add(Skin(kind, isFirst: kind == Kinds[0])))]);
         return controller;
     }
@@ -54,6 +59,6 @@ public static class SkinCatalog
         SkinName = new StringSave(defaultValue: isFirst ? FirstName : ""),
     };
 
-    /// <summary>One kind's price, bonus and look.</summary>
-    private sealed record Kind(string NoteKey, float Bonus, long Price, Tone Tone, Sprite[] Pictures);
+    /// <summary>One kind's price, bonus and look. Its number is in its saved keys and in every particle that wears it.</summary>
+    private sealed record Kind(int Number, string NoteKey, float Bonus, long Price, Tone Tone, Sprite[] Pictures);
 }

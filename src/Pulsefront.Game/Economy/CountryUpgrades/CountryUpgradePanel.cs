@@ -71,13 +71,12 @@ public sealed class CountryUpgradePanel : Component
             return;
         }
 
-        if (PlayersMoney.Instance.GoldenCoinsCount < Price)
+        if (!PlayersMoney.Instance.SpendGoldenCoins(Price))
         {
             MessageCanvas.Instance.NotEnoughMoneyMessage();
             return;
         }
 
-        PlayersMoney.Instance.SpendGoldenCoins(Price);
         CountryUpgrade.Upgrade(saveOnUpgrade: true);
         OnCountryUpgrade?.Invoke(CountryUpgrade.Name, CountryUpgrade.CurrentLevel, MaxUpgradeLevel);
         UpdatePriceOnButton();

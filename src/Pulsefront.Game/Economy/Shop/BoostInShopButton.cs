@@ -40,7 +40,9 @@ public sealed class BoostInShopButton : ShopButton
 
     protected override void Buy()
     {
-        BoosterInStore.Activate();
-        PlayersMoney.Instance.SpendLabPoints(Price);
+        if (PlayersMoney.Instance.SpendLabPoints(Price))
+        {
+            BoosterInStore.Activate();
+        }
     }
 }

@@ -33,7 +33,9 @@ public sealed class GoldShopButton : ShopButton
 
     protected override void Buy()
     {
-        FlyMoneyModule.Pay(CurrencyType.golden_coins, Award);
-        PlayersMoney.Instance.SpendLabPoints(Price);
+        if (PlayersMoney.Instance.SpendLabPoints(Price))
+        {
+            FlyMoneyModule.Pay(CurrencyType.golden_coins, Award);
+        }
     }
 }

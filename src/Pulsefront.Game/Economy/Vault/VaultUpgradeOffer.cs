@@ -55,13 +55,12 @@ public sealed class VaultUpgradeOffer : Component
             return;
         }
 
-        if (PlayersMoney.Instance.LabPointsCount < upgrade.Price)
+        if (!PlayersMoney.Instance.SpendLabPoints(upgrade.Price))
         {
             MessageCanvas.Instance.NotEnoughMoneyMessage();
             return;
         }
 
-        PlayersMoney.Instance.SpendLabPoints(upgrade.Price);
         upgrade.Upgrade(saveOnUpgrade: true);
         OnLabUpgrade?.Invoke(upgrade.Name, upgrade.CurrentLevel, upgrade.MaxLevel);
     }

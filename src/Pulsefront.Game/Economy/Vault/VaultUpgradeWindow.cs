@@ -63,12 +63,11 @@ public sealed class VaultUpgradeWindow : UpgradeWindow, IInteractible
 
     public void UnlockUpgrade()
     {
-        if (IsAllUnlocked)
+        if (IsAllUnlocked || !PlayersMoney.Instance.SpendLabPoints(_unlockPrice))
         {
             return;
         }
 
-        PlayersMoney.Instance.SpendLabPoints(_unlockPrice);
         var button = _upgradeButtons[_upgradesCount.Value++];
         button.Unlock(uprgade: true);
         CheckAllButtonsUnlocked();

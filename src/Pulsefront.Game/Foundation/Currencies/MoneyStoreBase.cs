@@ -18,17 +18,31 @@ public abstract class MoneyStoreBase : Component, IResetable
 
     internal PendingRewards Pending { get; private set; } = null!;
 
+    /// <summary>The one test of a price, so that no spender can take the amount below zero.</summary>
+    public bool CanAfford(BigInteger count) => count >= 0 && count <= CurrentMoneyCount;
+
+    /// <summary>A negative amount, from settings or a damaged save, is refused: the amount never goes below zero.</summary>
     public void AddMoney(BigInteger count)
     {
+        if (count < 0)
+        {
+            Log.Warning($"{GetType().Name} refused a negative gain of {count}.");
+            return;
+        }
         Change(count);
         OnAddMoney?.Invoke(count);
     }
 
-    /// <summary>There is no floor: callers test the amount first.</summary>
-    public void SpendMoney(BigInteger count)
+    /// <summary>Spends only what can be afforded; otherwise nothing changes, and it says so.</summary>
+    public bool SpendMoney(BigInteger count)
     {
+        if (!CanAfford(count))
+        {
+            return false;
+        }
         Change(-count);
         OnSpendMoney?.Invoke(count);
+        return true;
     }
 
     public void ResetSavingData()

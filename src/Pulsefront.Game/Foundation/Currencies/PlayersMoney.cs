@@ -28,7 +28,8 @@ public sealed class PlayersMoney : Component
 
     public void AddGoldenCoins(BigInteger countToAdd) => GoldenCoinsStore.AddMoney(countToAdd);
 
-    public void SpendGoldenCoins(BigInteger countToSpend) => GoldenCoinsStore.SpendMoney(countToSpend);
+    /// <summary>Whether it was spent: only an amount that can be afforded is.</summary>
+    public bool SpendGoldenCoins(BigInteger countToSpend) => GoldenCoinsStore.SpendMoney(countToSpend);
 
     public void AddLabPoints(BigInteger countToAdd)
     {
@@ -36,7 +37,8 @@ public sealed class PlayersMoney : Component
         OnAddLabPoints?.Invoke(countToAdd);
     }
 
-    public void SpendLabPoints(BigInteger countToSpend) => LabPointStore.SpendMoney(countToSpend);
+    /// <summary>Whether they were spent: only an amount that can be afforded is.</summary>
+    public bool SpendLabPoints(BigInteger countToSpend) => LabPointStore.SpendMoney(countToSpend);
 
     /// <summary>For a reward that is credited later than it is earned: promise it at once, pay it when it lands.</summary>
     public PendingReward Promise(CurrencyType currency, BigInteger amount) => currency == CurrencyType.golden_coins

@@ -29,9 +29,9 @@ public sealed class CharacterNameInput : SavableBase<CharacterInputFieldData>, I
     public void AllowAction(TutorialActionType actionType)
     {
         Interaction.Allowed = actionType;
-        if (actionType == TutorialActionType.endEditCharacterName && Data.StartedEditing == 1)
+        if (actionType == TutorialActionType.endEditCharacterName && !CharacterNameInputField.IsEditing)
         {
-            Interaction.Report(actionType);
+            ResumeEndOfEdit();
         }
         else if (actionType == TutorialActionType.startEditCharacterName)
         {
@@ -45,6 +45,20 @@ public sealed class CharacterNameInput : SavableBase<CharacterInputFieldData>, I
         CharacterNameInputField.ValueChanged += UpdateCharacterNameText;
         CharacterNameInputField.EditingEnded += EndEditHandler;
         CharacterNameInputField.OnStartEditing += StartEditHandler;
+    }
+
+    /// <summary>The game was left during the edit: a name confirmed before ends the step, and otherwise it is asked again.</summary>
+    private void ResumeEndOfEdit()
+    {
+        if (Data.StartedEditing == 1 && CharacterNameInputField.Text.Length > 0)
+        {
+            Interaction.Report(TutorialActionType.endEditCharacterName);
+        }
+        else
+        {
+            // What was typed and not confirmed is gone with the run that held it.
+            CharacterNameInputField.BeginEditing();
+        }
     }
 
     private void StartEditHandler()

@@ -34,9 +34,8 @@ public abstract class ItemsChestBase<T>(string saveKeyPrefix) : SavableBase<T>, 
     /// <summary>Opens it for its price. Does nothing without the lab points, or during another opening.</summary>
     public void Open()
     {
-        if (!Turns.IsTaken && PlayersMoney.Instance.LabPointsCount >= Settings.Price)
+        if (!Turns.IsTaken && PlayersMoney.Instance.SpendLabPoints(Settings.Price))
         {
-            PlayersMoney.Instance.SpendLabPoints(Settings.Price);
             Open(onComplete: null);
         }
     }

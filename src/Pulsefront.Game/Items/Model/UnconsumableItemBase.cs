@@ -118,8 +118,10 @@ public abstract class UnconsumableItemBase(GearDesign design) : ItemBase(design.
 
     protected virtual void UpgradeSuccessHandler()
     {
-        PlayersMoney.Instance.SpendLabPoints(GetUpgradePrice());
-        ChangeLevel(CurrentLevel + 1, OnUpgrade);
+        if (PlayersMoney.Instance.SpendLabPoints(GetUpgradePrice()))
+        {
+            ChangeLevel(CurrentLevel + 1, OnUpgrade);
+        }
     }
 
     protected virtual void UpgradeFailHandler() { }

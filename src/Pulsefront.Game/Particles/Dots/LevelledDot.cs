@@ -65,9 +65,8 @@ public abstract class LevelledDot : LinkedDot, IHelpable
         {
             MessageCanvas.Instance.NotEnoughMoneyMessage();
         }
-        else if (!IsMaxUpgradeLevel)
+        else if (!IsMaxUpgradeLevel && PlayersMoney.Instance.SpendGoldenCoins(Price))
         {
-            PlayersMoney.Instance.SpendGoldenCoins(Price);
             GainLevel(hold, saveOnUpgrade);
         }
     }

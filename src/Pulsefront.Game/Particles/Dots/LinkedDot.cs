@@ -52,11 +52,10 @@ public abstract class LinkedDot : ConnectionDot<VirusSavingData>, IInteractible
 
     public override bool CompletePath(IConnectionDot dot, BigInteger price)
     {
-        if (!Interaction.CanAct)
+        if (!Interaction.CanAct || !PlayersMoney.Instance.SpendGoldenCoins(price))
         {
             return false;
         }
-        PlayersMoney.Instance.SpendGoldenCoins(price);
         AwardCalculator.Instance.AddBuyCost(price);
         return true;
     }

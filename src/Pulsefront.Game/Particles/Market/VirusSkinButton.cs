@@ -2,6 +2,7 @@ using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Currencies;
 using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Foundation.Saving;
+using Pulsefront.Game.Foundation.Toasts;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Skins;
 
@@ -54,7 +55,12 @@ public sealed class VirusSkinButton : Component, IInteractible, IResetable
 
     public void OnBuyHandler() => Act(() =>
     {
-        PlayersMoney.Instance.SpendGoldenCoins(Price);
+        // The button's state may be a frame old.
+        if (!PlayersMoney.Instance.SpendGoldenCoins(Price))
+        {
+            MessageCanvas.Instance.NotEnoughMoneyMessage();
+            return;
+        }
         VirusSkin.Buy();
         Equip();
     });

@@ -11,6 +11,13 @@ public sealed class AnalyticsSdk
     public const string EconomyOptionKey = "economyOption";
     public const string RvOptionKey = "rvOption";
 
+    /// <summary>The choices of the switches that the game reads.</summary>
+    private static readonly Dictionary<string, WithinAttribute> Choices = new()
+    {
+        [EconomyOptionKey] = new(0, 1),
+        [RvOptionKey] = new(0, 2),
+    };
+
     private readonly Dictionary<string, string> _remoteValues = [];
     private SettingsFile? _remoteConfig;
 
@@ -51,14 +58,21 @@ public sealed class AnalyticsSdk
         foreach (var entry in values.EnumerateObject())
         {
             var isKnown = isShipped || _remoteValues.ContainsKey(entry.Name);
-            if (isKnown && entry.Value.ValueKind is JsonValueKind.String or JsonValueKind.Number)
+            if (!isKnown || entry.Value.ValueKind is not (JsonValueKind.String or JsonValueKind.Number))
             {
-                _remoteValues[entry.Name] = entry.Value.ToString();
+                reject(SettingsFile.Unknown(entry.Name));
+            }
+            else if (Choices.GetValueOrDefault(entry.Name) is { } choices && !IsChoice(entry.Value.ToString(), choices))
+            {
+                reject(choices.Refusal(entry.Name, entry.Value.GetRawText()));
             }
             else
             {
-                reject(entry.Name);
+                _remoteValues[entry.Name] = entry.Value.ToString();
             }
         }
     }
+
+    private static bool IsChoice(string text, WithinAttribute choices) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var option) && choices.Holds(option);
 }

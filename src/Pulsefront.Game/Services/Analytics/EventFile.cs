@@ -17,7 +17,7 @@ public sealed class EventFile(string name)
         {
             return;
         }
-        var line = new JsonObject { ["time"] = $"{Time.Now:s}", ["event"] = eventName, ["parameters"] = parameters.DeepClone() };
+        var line = new JsonObject { ["time"] = $"{Time.Now:s}Z", ["event"] = eventName, ["parameters"] = parameters.DeepClone() };
         Write(line.ToJsonString() + "\n");
     }
 

@@ -20,7 +20,7 @@ public abstract class ServerObjectBase
         }
     }
 
-    /// <summary>Takes the given values and keeps the rest. An unusable key is rejected by its path.</summary>
+    /// <summary>Takes the given values and keeps the rest. An unusable key or value is rejected, with its path.</summary>
     public void ParseResponePartial(JsonElement values, Action<string> reject) => Fill(values, "", reject);
 
     /// <summary>Unless a record says otherwise, each of its properties is filled from the key of the same name.</summary>
@@ -28,30 +28,37 @@ public abstract class ServerObjectBase
     {
         foreach (var property in GetType().GetProperties())
         {
-            _mappings.Add(property.Name, new Mapping(property, IsUploadable: false));
+            _mappings.Add(property.Name, new Mapping(property, IsUploadable: false, property.GetCustomAttribute<WithinAttribute>()));
         }
     }
 
-    protected void AddMapping<T>(string serverKey, Expression<Func<T>> selector, bool uploadable = false) =>
-        _mappings.Add(serverKey, new Mapping((PropertyInfo)((MemberExpression)selector.Body).Member, uploadable));
+    protected void AddMapping<T>(string serverKey, Expression<Func<T>> selector, bool uploadable = false)
+    {
+        var property = (PropertyInfo)((MemberExpression)selector.Body).Member;
+        _mappings.Add(serverKey, new Mapping(property, uploadable, property.GetCustomAttribute<WithinAttribute>()));
+    }
 
     private void Fill(JsonElement values, string path, Action<string> reject)
     {
         foreach (var entry in values.EnumerateObject())
         {
-            var property = _mappings.GetValueOrDefault(entry.Name)?.Property;
-            var current = property?.GetValue(this);
+            var mapping = _mappings.GetValueOrDefault(entry.Name);
+            var current = mapping?.Property.GetValue(this);
             if (current is ServerObjectBase record && entry.Value.ValueKind == JsonValueKind.Object)
             {
                 record.Fill(entry.Value, $"{path}{entry.Name}.", reject);
             }
-            else if (ReadLike(current, entry.Value) is { } value)
+            else if (ReadLike(current, entry.Value) is not { } value)
             {
-                property!.SetValue(this, value);
+                reject(SettingsFile.Unknown(path + entry.Name));
+            }
+            else if (mapping!.Range is { } range && value is not bool && !range.Holds(Convert.ToDouble(value)))
+            {
+                reject(range.Refusal(path + entry.Name, entry.Value.GetRawText()));
             }
             else
             {
-                reject(path + entry.Name);
+                mapping.Property.SetValue(this, value);
             }
         }
     }
@@ -64,6 +71,6 @@ public abstract class ServerObjectBase
         _ => null,
     };
 
-    /// <summary>The property behind a JSON key.</summary>
-    private sealed record Mapping(PropertyInfo Property, bool IsUploadable);
+    /// <summary>The property behind a JSON key, and the values that it may take.</summary>
+    private sealed record Mapping(PropertyInfo Property, bool IsUploadable, WithinAttribute? Range);
 }

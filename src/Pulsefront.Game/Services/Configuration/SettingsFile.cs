@@ -8,8 +8,10 @@ public sealed record SettingsFile(string Name, string ShippedJson)
     private static readonly JsonDocumentOptions HandWritten =
         new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
-    /// <summary>Takes what it can of a JSON object, and rejects every other key.</summary>
+    /// <summary>Takes what it can of a JSON object, and rejects every other key or value, saying why.</summary>
     public delegate void Reader(JsonElement values, Action<string> reject);
+
+    public static string Unknown(string key) => $"\"{key}\" is unknown or of the wrong type.";
 
     /// <summary>A fault in the shipped file is a defect; one in the player's is logged, and the shipped value holds.</summary>
     public void ReadInto(Reader reader)
@@ -29,7 +31,7 @@ public sealed record SettingsFile(string Name, string ShippedJson)
                 report("it holds no JSON object.");
                 return;
             }
-            reader(document.RootElement, key => report($"\"{key}\" is unknown or of the wrong type."));
+            reader(document.RootElement, report);
         }
         // Text that is no valid Unicode only fails when it is read, as an invalid operation.
         catch (Exception fault)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pulsefront.Game.Economy.Offline;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
@@ -54,6 +55,34 @@ public sealed class OfflineIncomeTests
 
         game.Setup.WallClock.Advance(TimeSpan.FromHours(2));
         Assert.False(ComeBack(game, default).IsActive);
+    }
+
+    [Theory]
+    [InlineData("Asia/Kolkata", 0.1, 0)]
+    [InlineData("America/Los_Angeles", 30, 30)]
+    public void AChangeOfZoneBetweenQuitAndStartIsNoTimeAway(string zone, double minutesAway, int minutesPaid)
+    {
+        using var game = Start();
+        game.World.Quit();
+        game.Setup.WallClock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById(zone));
+        game.KillAndRestart(TimeSpan.FromMinutes(minutesAway));
+
+        var window = game.Settle().Find<OfflineIncome>();
+
+        Assert.Equal((minutesPaid > 0, minutesPaid), (window.IsShown, window.Data.Minutes));
+    }
+
+    [Fact]
+    public void AMomentThatTheFirstVersionSavedInLocalTimeCountsInThePlayersZone()
+    {
+        using var game = Start();
+        game.Setup.WallClock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Asia/Kolkata"));
+        var leftAt = Time.Now.AddMinutes(-20) + TimeSpan.FromHours(5.5);
+        game.World.Store.SetString("DateTime_usa", leftAt.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+        game.Run(0.1f);
+        game.KillAndRestart();
+
+        Assert.Equal(20, game.Settle().Find<OfflineIncome>().Data.Minutes);
     }
 
     [Fact]

@@ -26,7 +26,8 @@ public sealed class ShopTests
         Assert.False(game.Shows("FREE"));
         game.Click<FreeLabPointsButton>();
 
-        // The flasks are still in the air.
+        // The flasks are still in the air, and the player flies east.
+        game.Setup.WallClock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("Asia/Kolkata"));
         game.KillAndRestart(TimeSpan.FromHours(12));
         game.Settle().Click<OpenShopScreenButton>();
         game.Click<FreeLabPointsButton>();

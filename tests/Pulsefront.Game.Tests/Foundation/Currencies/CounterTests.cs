@@ -11,9 +11,19 @@ public sealed class CounterTests
     public void ItRollsInEvenStepsWithinItsDuration(int change, string steps)
     {
         var scene = Counter(duration: 1);
-        List<int> shown = [0];
+        // A loss needs the gold to lose.
+        PlayersMoney.Instance.AddGoldenCoins(Math.Max(-change, 0));
+        scene.Run(2);
+        List<int> shown = [Shown(scene)];
 
-        PlayersMoney.Instance.AddGoldenCoins(change);
+        if (change > 0)
+        {
+            PlayersMoney.Instance.AddGoldenCoins(change);
+        }
+        else
+        {
+            PlayersMoney.Instance.SpendGoldenCoins(-change);
+        }
         for (var frame = 0; frame < 100; frame++)
         {
             scene.Run();

@@ -10,22 +10,26 @@ public sealed class PlayersMoneyTests
     private static PlayersMoney Money => PlayersMoney.Instance;
 
     [Fact]
-    public void ChangesAreAnnouncedAndSavedAndHaveNoFloor()
+    public void ChangesAreAnnouncedAndSavedAndNeverGoBelowZero()
     {
         List<string> heard = [];
         Money.OnAddLabPoints += amount => heard.Add($"player +{amount}");
         Money.LabPointStore.OnAddMoney += amount => heard.Add($"store +{amount}");
+        Money.LabPointStore.OnSpendMoney += amount => heard.Add($"lab -{amount}");
         Money.GoldenCoinsStore.OnSpendMoney += amount => heard.Add($"gold -{amount}");
 
         Money.AddLabPoints(3);
-        Money.SpendGoldenCoins(5);
+        Money.AddGoldenCoins(-4);
+        Assert.Equal((false, true, false), (Money.SpendGoldenCoins(5), Money.SpendLabPoints(2), Money.SpendLabPoints(-1)));
         _scene.Run();
-        Assert.Equal((-5, 3), Purse.Balance);
+        Assert.Equal((0, 1), Purse.Balance);
+        _scene.Store.SetString("gold", "-5");
+        _scene.Run();
         _scene.KillAndRestart();
 
-        Assert.Equal(["store +3", "player +3", "gold -5"], heard);
+        Assert.Equal(["store +3", "player +3", "lab -2"], heard);
         // Play never runs into debt, so a saved one is damage.
-        Assert.Equal((0, 3), Purse.Balance);
+        Assert.Equal((0, 1), Purse.Balance);
     }
 
     [Theory]

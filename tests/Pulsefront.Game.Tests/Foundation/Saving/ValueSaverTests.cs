@@ -19,10 +19,28 @@ public sealed class ValueSaverTests
 
         Assert.Equal(1, _scene.Store.GetInt("flag"));
         Assert.Equal("-1" + new string('0', 30), _scene.Store.GetString("amount"));
-        Assert.Equal("2031-02-03 16:05:06", _scene.Store.GetString("date"));
+        Assert.Equal("2031-02-03 16:05:06Z", _scene.Store.GetString("date"));
         Assert.Equal("", _scene.Store.GetString("no date", "missing"));
         Assert.Equal(amount, new BigIntegerSave("amount").Value);
         Assert.Equal(date, new DateTimeSave("date").Value);
+    }
+
+    [Theory]
+    [InlineData("Asia/Kolkata", "2026-03-14 17:30:00", "2026-03-14 12:00:00Z")]
+    [InlineData("America/New_York", "2026-07-01 08:00:00", "2026-07-01 12:00:00Z")]
+    [InlineData("America/New_York", "2026-03-08 02:30:00", "2026-03-08 07:30:00Z")] // skipped by summer time
+    [InlineData("Asia/Kolkata", "2026-03-14 17:30:00Z", "2026-03-14 17:30:00Z")]
+    [InlineData("Asia/Kolkata", "0001-01-01 00:00:00", "0001-01-01 00:00:00Z")]
+    [InlineData("America/New_York", "9999-12-31 23:59:59", "9999-12-31 23:59:59Z")]
+    public void ADateInTheFirstVersionsLocalFormIsReadInThePlayersZone(string zone, string stored, string utc)
+    {
+        _scene.WallClock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById(zone));
+        _scene.Store.SetString("date", stored);
+
+        var date = new DateTimeSave("date").Value;
+
+        Assert.Equal(DateTimeKind.Utc, date?.Kind);
+        Assert.Equal(utc, SavedDate.Format(date));
     }
 
     [Fact]

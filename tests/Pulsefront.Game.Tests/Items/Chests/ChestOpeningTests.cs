@@ -134,6 +134,7 @@ public sealed class ChestOpeningTests
         game.CollectChest();
         Assert.True(game.Shows("23:59"));
 
+        game.Setup.WallClock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById("America/New_York"));
         game.KillAndRestart(away: TimeSpan.FromHours(23));
         game.Settle().VisitChestShop();
         Assert.True(game.Shows("00:59"));

@@ -33,7 +33,9 @@ public sealed class MarketTests
 
         game.Gold = row.Price - 1;
         game.Settle().Click(row.BuyButton);
+        row.OnBuyHandler();
         Assert.False(row.VirusSkin.Bought);
+        Assert.Equal(row.Price - 1, game.Gold);
 
         game.BuySkin(1);
         game.Click(row.BuyButton);

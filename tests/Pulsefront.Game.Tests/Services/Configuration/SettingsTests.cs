@@ -1,3 +1,4 @@
+using System.Reflection;
 using Pulsefront.Game.Foundation.RemoteSettings;
 using Pulsefront.Game.Services;
 using Pulsefront.Game.Services.Analytics;
@@ -25,6 +26,52 @@ public sealed class SettingsTests
         var read = Read(settings => settings.rvSettings.extraLabPoints)!;
         Assert.Equal((reward ?? shipped.labPointsReward, shipped.cooldown), (read.labPointsReward, read.cooldown));
         Assert.Single(game.Log.Lines, line => line.Contains("game-settings.json") && line.Contains(complaint));
+    }
+
+    [Theory]
+    [InlineData("Gameplay_Settings.particleEconomy.particleIncomeUpgrade.upgradeStatValueStep", "-1000", "0 to 1000000000000000")]
+    [InlineData("Gameplay_Settings.pulsingSpeed.defaultSpeed", "0", "0.01 to 100")]
+    [InlineData("Gameplay_Settings.pulsingSpeed.defaultSpeed", "-1", "0.01 to 100")]
+    [InlineData("Gameplay_Settings.offlineEarning.defaultDuration", "-60000", "0 to 604800000")]
+    [InlineData("Gameplay_Settings.shopCoinBoost.storeMult", "0", "1 to 1000000")]
+    [InlineData("rvSettings.profitBooster.boostMultiplier", "0.5", "1 to 1000")]
+    public void AValueOutsideItsRangeIsRefusedWithOneWarningAndTheShippedOneStays(string key, string value, string range)
+    {
+        using var game = TestGame.WithScene(_ => { });
+        var shipped = ValueAt(key);
+
+        var json = key.Split('.').Reverse().Aggregate(value, (inner, name) => $"{{\"{name}\": {inner}}}");
+        game.World.Files.WriteText("game-settings.json", json);
+        game.KillAndRestart();
+
+        Assert.Equal(shipped, ValueAt(key));
+        var warning = Assert.Single(game.Log.Lines, line => line.Contains("game-settings.json"));
+        Assert.Contains($"\"{key}\" = {value} is outside {range}", warning);
+    }
+
+    [Fact]
+    public void EveryFigureThatAFileCanSetHasItsRange()
+    {
+        using var world = new World(new WorldSettings());
+
+        var unbounded = Figures(new ProjectGameSettings(), "").Where(figure => figure.Range is null).Select(figure => figure.Key);
+
+        Assert.Empty(unbounded);
+    }
+
+    [Theory]
+    [InlineData(AnalyticsSdk.EconomyOptionKey, "\"2\"")]
+    [InlineData(AnalyticsSdk.RvOptionKey, "-1")]
+    [InlineData(AnalyticsSdk.RvOptionKey, "\"one\"")]
+    public void ARemoteSwitchOutsideItsChoicesIsRefusedWithOneWarning(string key, string value)
+    {
+        var setup = new TestSetup { Scene = _ => { } };
+        setup.Files.WriteText("remote-config.json", $$"""{"{{key}}": {{value}}}""");
+
+        using var game = TestGame.Start(setup);
+
+        Assert.Equal("0", AnalyticsSdk.Instance.GetRemoteValue(key, "missing"));
+        Assert.Single(game.Log.Lines, line => line.Contains("remote-config.json") && line.Contains($"\"{key}\" = {value}"));
     }
 
     [Fact]
@@ -73,4 +120,16 @@ public sealed class SettingsTests
     }
 
     private static T? Read<T>(Func<ProjectGameSettings, T> selector) => new GameSettingValue<T>(selector).Value;
+
+    private static IEnumerable<(string Key, WithinAttribute? Range)> Figures(object record, string path) =>
+        record.GetType().GetProperties().SelectMany(property => property.GetValue(record) switch
+        {
+            ServerObjectBase inner => Figures(inner, $"{path}{property.Name}."),
+            int or float => [($"{path}{property.Name}", property.GetCustomAttribute<WithinAttribute>())],
+            _ => [],
+        });
+
+    /// <summary>The value at a dotted path of JSON keys, which are the names of the document's members.</summary>
+    private static object? ValueAt(string key) => Read(settings => key.Split('.')
+        .Aggregate<string, object?>(settings, (record, name) => record!.GetType().GetProperty(name)!.GetValue(record)));
 }

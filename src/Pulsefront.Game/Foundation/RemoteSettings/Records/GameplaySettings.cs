@@ -1,4 +1,5 @@
 using Pulsefront.Game.Services.Configuration;
+using static Pulsefront.Game.Foundation.RemoteSettings.Records.Milliseconds;
 
 namespace Pulsefront.Game.Foundation.RemoteSettings.Records;
 
@@ -21,18 +22,21 @@ public sealed class GameplaySettings : ServerObjectBase
 public sealed class PulsingSpeed : ServerObjectBase
 {
     /// <summary>Never 0, since the time between pulses is its inverse.</summary>
-    public float defaultSpeed { get; init => field = Math.Max(value, 0.01f); }
+    [Within(0.01, 100)]
+    public float defaultSpeed { get; init; }
 }
 
 /// <summary>What every task pays.</summary>
 public sealed class QuestRewardValue : ServerObjectBase
 {
+    [Within(0, 1_000_000)]
     public int allQuests { get; init; }
 }
 
 /// <summary>How much the shop's gold is multiplied.</summary>
 public sealed class ShopCoinBoost : ServerObjectBase
 {
+    [Within(1, 1_000_000)]
     public int storeMult { get; init; }
 }
 
@@ -40,23 +44,27 @@ public sealed class ShopCoinBoost : ServerObjectBase
 public sealed class StateProgression : ServerObjectBase
 {
     public bool newMapColour { get; init; }
+    [Within(0, 1)]
     public int progressionOption { get; init; }
 }
 
 /// <summary>The size of a coin pack. Nothing reads it.</summary>
 public sealed class CoinPack_shop : ServerObjectBase
 {
+    [Within(0, 1_000_000)]
     public float coinPackValue { get; init; }
 }
 
 /// <summary>The milliseconds between two challenges.</summary>
 public sealed class ConquelChallenge : ServerObjectBase
 {
+    [Within(0, Week)]
     public int appearCooldown { get; init; }
 }
 
 /// <summary>The longest absence that pays, in milliseconds.</summary>
 public sealed class OfflineEarning : ServerObjectBase
 {
+    [Within(0, Week)]
     public int defaultDuration { get; init; }
 }

@@ -15,6 +15,9 @@ public sealed class UpgradeCost : GrowthCurve;
 /// <summary>The price of unlocking the next vault upgrade.</summary>
 public sealed class UnlockCost : ServerObjectBase
 {
+    [Within(0, 1e15)]
     public float upgradeStatValueStep { get; init; }
+
+    [Within(0, 1e15)]
     public float defaultValue { get; init; }
 }

@@ -11,6 +11,7 @@ public sealed class ParticleEconomy : ServerObjectBase
     public FirstParticleUnlockEachState firstParticleUnlockEachState { get; } = new();
     public IncomeRaisingEachState incomeRaisingEachState { get; } = new();
     public ParticleIncomeUpgrade particleIncomeUpgrade { get; } = new();
+    [Within(0, 1)]
     public int economyOption { get; init; }
     public ParticleUpgradeCostEachLevel particleUpgradeCostEachLevel { get; } = new();
     public FirstParticleUnlockCostEachState firstParticleUnlockCostEachState { get; } = new();
@@ -28,33 +29,46 @@ public sealed class FirstParticleUnlockCostEachState : GrowthCurve;
 /// <summary>The test formula's income in each state.</summary>
 public sealed class IncomeRaisingEachState : ServerObjectBase
 {
+    [Within(0, int.MaxValue)]
     public int startingValue { get; init; }
+
+    [Within(0, 1000)]
     public float unlockPriceMultiplier { get; init; }
 }
 
 /// <summary>The test formula's first upgrade price in each state.</summary>
 public sealed class FirstParticleUpgradeEachState : ServerObjectBase
 {
+    [Within(0, 1000)]
     public float upgradePriceMultiplier { get; init; }
+
+    [Within(0, int.MaxValue)]
     public int startingValue { get; init; }
 }
 
 /// <summary>The test formula's particle price in each state.</summary>
 public sealed class FirstParticleUnlockEachState : ServerObjectBase
 {
+    [Within(0, int.MaxValue)]
     public int startingValue { get; init; }
+
+    [Within(0, 1000)]
     public float unlockPriceMultiplier { get; init; }
 }
 
 /// <summary>What a level adds to a particle's income.</summary>
 public sealed class ParticleIncomeUpgrade : ServerObjectBase
 {
+    [Within(0, 1e15)]
     public float upgradeStatValueStep { get; init; }
 }
 
 /// <summary>How a particle's upgrade price grows with its level.</summary>
 public sealed class ParticleUpgradeCostEachLevel : ServerObjectBase
 {
+    [Within(0, 1e15)]
     public float upgradeStatValueStep { get; init; }
+
+    [Within(0, 1000)]
     public float increaseAdditionValue { get; init; }
 }
