@@ -1,9 +1,14 @@
+using System.Text.Json.Serialization;
+
 namespace Pulsefront.Desktop.Video;
 
 /// <summary>A rectangle of the desktop, in the points in which SDL places windows.</summary>
 internal readonly record struct Area(int X, int Y, int Width, int Height)
 {
+    [JsonIgnore]
     public int Right => X + Width;
+
+    [JsonIgnore]
     public int Bottom => Y + Height;
 
     public long Overlap(Area other)
