@@ -22,10 +22,10 @@ internal abstract unsafe class GameWindow : IDisposable
     {
         _memory = memory;
         var saved = memory.Recall();
-        var monitors = MeasureMonitors();
-        var (index, area) = saved?.FitOnto(monitors) ?? (0, WindowPlacement.Centred(monitors[0].Usable));
+        var displays = MeasureDisplays();
+        var (index, area) = saved?.FitOnto(displays) ?? (0, WindowPlacement.Centred(displays[0].Usable));
         _left = new WindowPlacement(
-            monitors[index].Name, area, saved?.Borders ?? default, saved?.IsMaximized == true, saved?.IsFullscreen == true);
+            displays[index].Name, area, saved?.Borders ?? default, saved?.IsMaximized == true, saved?.IsFullscreen == true);
 
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         Handle = SDL_CreateWindow(Title, area.Width, area.Height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
@@ -131,20 +131,20 @@ internal abstract unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Every display, the primary first.</summary>
-    private static List<Monitor> MeasureMonitors()
+    private static List<DisplaySpace> MeasureDisplays()
     {
         var primary = SDL_GetPrimaryDisplay();
-        var monitors = new List<Monitor>();
+        var spaces = new List<DisplaySpace>();
         using var displays = SDL_GetDisplays();
         for (var i = 0; displays is not null && i < displays.Count; i++)
         {
             SDL_Rect usable;
             if (SDL_GetDisplayUsableBounds(displays[i], &usable))
             {
-                var monitor = new Monitor(SDL_GetDisplayName(displays[i]) ?? "", new Area(usable.x, usable.y, usable.w, usable.h));
-                monitors.Insert(displays[i] == primary ? 0 : monitors.Count, monitor);
+                var space = new DisplaySpace(SDL_GetDisplayName(displays[i]) ?? "", new Area(usable.x, usable.y, usable.w, usable.h));
+                spaces.Insert(displays[i] == primary ? 0 : spaces.Count, space);
             }
         }
-        return monitors.Count > 0 ? monitors : throw HostException.FromSdl("Cannot measure the display");
+        return spaces.Count > 0 ? spaces : throw HostException.FromSdl("Cannot measure the display");
     }
 }

@@ -23,7 +23,7 @@ internal readonly record struct Area(int X, int Y, int Width, int Height)
 internal readonly record struct Borders(int Left, int Top, int Right, int Bottom);
 
 /// <summary>A display as it is now: its name, and the part of it that no task bar or menu bar takes.</summary>
-internal sealed record Monitor(string Name, Area Usable);
+internal sealed record DisplaySpace(string Name, Area Usable);
 
 /// <summary>
 /// Where the window was left: its rectangle inside the borders while it was last neither maximised nor fullscreen, its
@@ -46,13 +46,13 @@ internal sealed record WindowPlacement(string Display, Area Window, Borders Bord
     /// has gone gives way to the one that the window overlaps most, or else to the first; a size that the display cannot
     /// hold gives way to the default, centred.
     /// </summary>
-    public (int Monitor, Area Window) FitOnto(IReadOnlyList<Monitor> monitors)
+    public (int Index, Area Window) FitOnto(IReadOnlyList<DisplaySpace> displays)
     {
         var framed = new Area(
             Window.X - Borders.Left, Window.Y - Borders.Top, Window.Width + Borders.Left + Borders.Right,
             Window.Height + Borders.Top + Borders.Bottom);
-        var index = Best(monitors, framed);
-        var usable = monitors[index].Usable;
+        var index = Best(displays, framed);
+        var usable = displays[index].Usable;
         if (Window.Width <= 0 || Window.Height <= 0 || framed.Width > usable.Width || framed.Height > usable.Height)
         {
             return (index, Centred(usable));
@@ -69,12 +69,12 @@ internal sealed record WindowPlacement(string Display, Area Window, Borders Bord
         return new Area(usable.X + (usable.Width - width) / 2, usable.Y + (usable.Height - height) / 2, width, height);
     }
 
-    private int Best(IReadOnlyList<Monitor> monitors, Area framed)
+    private int Best(IReadOnlyList<DisplaySpace> displays, Area framed)
     {
         var best = 0;
-        for (var i = 1; i < monitors.Count; i++)
+        for (var i = 1; i < displays.Count; i++)
         {
-            if (Score(monitors[i], framed) > Score(monitors[best], framed))
+            if (Score(displays[i], framed) > Score(displays[best], framed))
             {
                 best = i;
             }
@@ -83,5 +83,5 @@ internal sealed record WindowPlacement(string Display, Area Window, Borders Bord
     }
 
     // Its own display first, by name; among several of that name, or none, the one that holds most of the window.
-    private long Score(Monitor monitor, Area framed) => (monitor.Name == Display ? 1L << 62 : 0) + monitor.Usable.Overlap(framed);
+    private long Score(DisplaySpace display, Area framed) => (display.Name == Display ? 1L << 62 : 0) + display.Usable.Overlap(framed);
 }
