@@ -71,11 +71,13 @@ public sealed class ControlRouter
         }
     }
 
+    // By index: this runs every frame, and an enumerator of the list would be garbage.
     private static bool IsLocked(Node node)
     {
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is ILockable { IsLocked: true })
+            if (components[i] is ILockable { IsLocked: true })
             {
                 return true;
             }
@@ -85,9 +87,10 @@ public sealed class ControlRouter
 
     private static bool IsTappable(Node node)
     {
-        foreach (var component in node.Components)
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is ITappable { IsTappable: true })
+            if (components[i] is ITappable { IsTappable: true })
             {
                 return !IsLocked(node);
             }
