@@ -56,17 +56,17 @@ public sealed class ControlRouter
     {
         for (var i = 0; i < keystrokes.Count; i++)
         {
-            if (keystrokes[i].Key is { } key && Focus is { } focus)
+            if (keystrokes[i].Key is not { } key)
+            {
+                Focus?.Type(keystrokes[i].Text);
+            }
+            else if (Focus is { } focus)
             {
                 focus.Press(key);
             }
-            else if (keystrokes[i].Key == Key.Escape)
+            else if (key == Key.Escape)
             {
                 PressForEscape();
-            }
-            else
-            {
-                Focus?.Type(keystrokes[i].Text);
             }
         }
     }
@@ -101,12 +101,15 @@ public sealed class ControlRouter
     /// <summary>Presses the topmost close button, or else the menu, as a click on it would: not when something covers it.</summary>
     private void PressForEscape()
     {
-        var button = TopButton(EscapeRole.Close) ?? TopButton(EscapeRole.Menu);
-        var centre = button?.Node.ScreenBounds.Centre;
-        if (button is { IsInteractable: true } && At(centre!.Value) == button)
+        if ((TopButton(EscapeRole.Close) ?? TopButton(EscapeRole.Menu)) is not { IsInteractable: true } button)
+        {
+            return;
+        }
+        var centre = button.Node.ScreenBounds.Centre;
+        if (At(centre) == button)
         {
             Release(isClick: false);
-            button.PointerDown(centre.Value);
+            button.PointerDown(centre);
             button.PointerUp(isClick: true);
         }
     }
