@@ -2,7 +2,7 @@ using Pulsefront.Desktop.Video;
 
 namespace Pulsefront.Desktop;
 
-/// <summary>Hands the window's events to the world, keeps the window's own keys, and shows the cursor that the world asks for.</summary>
+/// <summary>Hands the window's events to the world, keeps the window's own keys, and shows the cursor that it asks for.</summary>
 internal sealed class EventPump(GameWindow window, World world)
 {
     private readonly PointerFeed _pointers = new(window, world.Input);
@@ -25,7 +25,8 @@ internal sealed class EventPump(GameWindow window, World world)
     /// <summary>F11 and Alt+Enter, as on most desktop games.</summary>
     private static bool TogglesFullscreen(SDL_KeyboardEvent keystroke) => !keystroke.repeat
         && (keystroke.key == SDL_Keycode.SDLK_F11
-            || (keystroke.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER && (keystroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
+            || (keystroke.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+                && (keystroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     private static Key? Translate(SDL_KeyboardEvent keystroke) => keystroke.key switch
     {

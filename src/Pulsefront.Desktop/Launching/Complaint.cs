@@ -5,7 +5,7 @@ internal static class Complaint
 {
     private const string Name = "Pulsefront";
 
-    /// <summary>Also says it in a message box, for a player who started the game from a menu and has no console to read.</summary>
+    /// <summary>Also says it in a message box, for a player who started the game from a menu and has no console.</summary>
     public static int OfFailure(string message)
     {
         var line = Make(message, exitCode: 1);

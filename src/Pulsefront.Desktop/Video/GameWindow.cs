@@ -99,7 +99,10 @@ internal abstract unsafe class GameWindow : IDisposable
             SDL_GetWindowPosition(Handle, &x, &y);
             SDL_GetWindowSize(Handle, &width, &height);
             window = new Area(x, y, width, height);
-            borders = SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right) ? new Borders(left, top, right, bottom) : borders;
+            if (SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right))
+            {
+                borders = new Borders(left, top, right, bottom);
+            }
         }
         var display = SDL_GetDisplayName(SDL_GetDisplayForWindow(Handle)) ?? _left.Display;
         _left = new WindowPlacement(display, window, borders, (state & Maximized) != 0, (state & Fullscreen) != 0);
@@ -141,7 +144,8 @@ internal abstract unsafe class GameWindow : IDisposable
             SDL_Rect usable;
             if (SDL_GetDisplayUsableBounds(displays[i], &usable))
             {
-                var space = new DisplaySpace(SDL_GetDisplayName(displays[i]) ?? "", new Area(usable.x, usable.y, usable.w, usable.h));
+                var area = new Area(usable.x, usable.y, usable.w, usable.h);
+                var space = new DisplaySpace(SDL_GetDisplayName(displays[i]) ?? "", area);
                 spaces.Insert(displays[i] == primary ? 0 : spaces.Count, space);
             }
         }

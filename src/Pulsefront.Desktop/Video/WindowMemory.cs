@@ -15,7 +15,9 @@ internal sealed class WindowMemory(string dataFolder)
     {
         try
         {
-            return File.Exists(Path) ? JsonSerializer.Deserialize(File.ReadAllText(Path), PlacementJson.Default.WindowPlacement) : null;
+            return File.Exists(Path)
+                ? JsonSerializer.Deserialize(File.ReadAllText(Path), PlacementJson.Default.WindowPlacement)
+                : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -83,5 +83,6 @@ internal sealed record WindowPlacement(string Display, Area Window, Borders Bord
     }
 
     // Its own display first, by name; among several of that name, or none, the one that holds most of the window.
-    private long Score(DisplaySpace display, Area framed) => (display.Name == Display ? 1L << 62 : 0) + display.Usable.Overlap(framed);
+    private long Score(DisplaySpace display, Area framed) =>
+        (display.Name == Display ? 1L << 62 : 0) + display.Usable.Overlap(framed);
 }

@@ -98,7 +98,7 @@ public sealed class ControlRouter
         return false;
     }
 
-    /// <summary>Presses the topmost close button, or else the menu, as a click on it would: not when something covers it.</summary>
+    /// <summary>Presses the topmost close button, or else the menu, as a click would: not where something covers it.</summary>
     private void PressForEscape()
     {
         if ((TopButton(EscapeRole.Close) ?? TopButton(EscapeRole.Menu)) is not { IsInteractable: true } button)
@@ -119,7 +119,8 @@ public sealed class ControlRouter
         Button? top = null;
         foreach (var control in _world.Shared<Running<Control>>())
         {
-            if (control is Button { } button && button.Escape == role && (top is null || DrawDepth.IsAbove(button.Node, top.Node)))
+            if (control is Button { } button && button.Escape == role
+                && (top is null || DrawDepth.IsAbove(button.Node, top.Node)))
             {
                 top = button;
             }

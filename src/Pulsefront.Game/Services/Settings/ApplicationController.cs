@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Services.Settings;
 
-/// <summary>Fixes the frame settings when the game starts: vertical sync on every refresh, no multisampling, 60 a second.</summary>
+/// <summary>Fixes the frame settings when the game starts: sync on every refresh, no multisampling, 60 a second.</summary>
 public sealed class ApplicationController : Component
 {
     protected override void Created()

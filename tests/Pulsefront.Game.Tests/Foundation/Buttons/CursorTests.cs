@@ -11,7 +11,8 @@ public sealed class CursorTests
         using var game = TestGame.WithStatesUnlocked(2);
         var particle = game.Find<ShowParticleUpgradeScreenButton>(tap => tap.IsRunning);
         Assert.Equal(CursorShape.Hand, CursorAt(game, game.Reach(particle.Node)));
-        Assert.Equal(CursorShape.Hand, CursorAt(game, game.Reach(game.Find<Button>(button => button.Escape == EscapeRole.Menu).Node)));
+        var settings = game.Find<Button>(button => button.Escape == EscapeRole.Menu);
+        Assert.Equal(CursorShape.Hand, CursorAt(game, game.Reach(settings.Node)));
         Assert.Equal(CursorShape.Arrow, CursorAt(game, game.Reach(particle.Node) + new Vector2(0, 120)));
 
         // As the tutorial and the map's lock do it.
