@@ -22,8 +22,9 @@ public sealed class HighlightTests : Stage
         foreach (var (x, y, colour) in new[] { (0.25f, 0.25f, expected), (0.75f, 0.25f, expected), (0.5f, 0.85f, Blue.ToSkia()) })
         {
             var pixel = picture.GetPixel((int)(x * picture.Width), (int)(y * picture.Height));
-            var difference = Math.Abs(pixel.Red - colour.Red) + Math.Abs(pixel.Green - colour.Green) + Math.Abs(pixel.Blue - colour.Blue);
-            Assert.InRange(difference, 0, 6);
+            Assert.InRange(Math.Abs(pixel.Red - colour.Red), 0, 2);
+            Assert.InRange(Math.Abs(pixel.Green - colour.Green), 0, 2);
+            Assert.InRange(Math.Abs(pixel.Blue - colour.Blue), 0, 2);
         }
     }
 }
