@@ -10,6 +10,35 @@ internal sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform
 
     public int TargetFrameRate { get; set; } = 60;
 
+    public int VSyncCount
+    {
+        get;
+        set
+        {
+            if (window.TrySetVSync(value))
+            {
+                field = value;
+            }
+            else
+            {
+                Log.Info($"Vertical sync stays off with the {window.RendererName} renderer: {SDL_GetError()}");
+            }
+        }
+    }
+
+    /// <summary>Neither renderer multisamples: the GPU's window is made without, and software has none.</summary>
+    public int AntiAliasing
+    {
+        get => 0;
+        set
+        {
+            if (value != 0)
+            {
+                Log.Info($"There is no multisampling to set to {value}.");
+            }
+        }
+    }
+
     public bool IsTextEntryActive
     {
         get => window.IsTakingText;

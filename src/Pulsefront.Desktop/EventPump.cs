@@ -2,10 +2,11 @@ using Pulsefront.Desktop.Video;
 
 namespace Pulsefront.Desktop;
 
-/// <summary>Hands the window's events to the world.</summary>
+/// <summary>Hands the window's events to the world, keeps the window's own keys, and shows the cursor that it asks for.</summary>
 internal sealed class EventPump(GameWindow window, World world)
 {
     private readonly PointerFeed _pointers = new(window, world.Input);
+    private readonly CursorLook _cursor = new();
 
     public bool IsCloseRequested { get; private set; }
 
@@ -18,7 +19,14 @@ internal sealed class EventPump(GameWindow window, World world)
         {
             Handle(next);
         }
+        _cursor.Show(world.Controls.Cursor);
     }
+
+    /// <summary>F11 and Alt+Enter, as on most desktop games.</summary>
+    private static bool TogglesFullscreen(SDL_KeyboardEvent keystroke) => !keystroke.repeat
+        && (keystroke.key == SDL_Keycode.SDLK_F11
+            || (keystroke.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER
+                && (keystroke.mod & SDL_Keymod.SDL_KMOD_ALT) != 0));
 
     private static Key? Translate(SDL_KeyboardEvent keystroke) => keystroke.key switch
     {
@@ -46,7 +54,17 @@ internal sealed class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 world.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER or SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                Input.HasMouse = next.Type == SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOVED or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+                or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                or SDL_EventType.SDL_EVENT_WINDOW_ENTER_FULLSCREEN or SDL_EventType.SDL_EVENT_WINDOW_LEAVE_FULLSCREEN
+                or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.NotePlacement();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                Input.HasMouse = true;
                 _pointers.MoveMouse(next.motion);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
@@ -61,6 +79,9 @@ internal sealed class EventPump(GameWindow window, World world)
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 _pointers.CancelFingers();
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when TogglesFullscreen(next.key):
+                window.ToggleFullscreen();
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when Translate(next.key) is { } key:
                 Input.PressKey(key);

@@ -4,6 +4,8 @@ namespace Pulsefront.Engine;
 public sealed class HeadlessPlatform : IPlatform
 {
     public int TargetFrameRate { get; set; } = 60;
+    public int VSyncCount { get; set; }
+    public int AntiAliasing { get; set; }
     public bool IsTextEntryActive { get; set; }
     public Rect? SafeArea { get; set; }
     public List<Uri> OpenedLinks { get; } = [];

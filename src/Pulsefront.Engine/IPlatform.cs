@@ -6,6 +6,12 @@ public interface IPlatform
     /// <summary>Frames a second while the game is in use.</summary>
     int TargetFrameRate { get; set; }
 
+    /// <summary>Refreshes of the display that each frame waits for: 0 waits for none. The host keeps what it can take.</summary>
+    int VSyncCount { get; set; }
+
+    /// <summary>Samples of multisampling for each pixel: 0 for none. The host keeps what it can take.</summary>
+    int AntiAliasing { get; set; }
+
     /// <summary>Whether typed text is wanted, as while a text field is edited.</summary>
     bool IsTextEntryActive { get; set; }
 

@@ -12,10 +12,14 @@ public sealed record WindowParts(Node Node, Node Visual, Node Frame, Node Body, 
         return Node.Panel(panel, Visual, Clips);
     }
 
-    /// <summary>Adds the red cross. Wire its click to whatever closes the window.</summary>
-    public Button AddCloseButton() =>
-        Frame.Child("Close").Sized(Spacing.IconButton).Anchored(Align.TopRight, -44, -14)
+    /// <summary>Adds the red cross, which Escape also presses. Wire its click to whatever closes the window.</summary>
+    public Button AddCloseButton()
+    {
+        var close = Frame.Child("Close").Sized(Spacing.IconButton).Anchored(Align.TopRight, -44, -14)
             .IconButton(Icons.Close, Palette.Red, silent: true).Button;
+        close.Escape = EscapeRole.Close;
+        return close;
+    }
 }
 
 /// <summary>Windows and other panels.</summary>

@@ -28,7 +28,7 @@ internal static class Launcher
             using (save)
             {
                 using var display = new Display(log);
-                using var window = display.OpenWindow(options.Renderer);
+                using var window = display.OpenWindow(options.Renderer, options.DataFolder);
                 using var world = GameSetup.Start(Settings(options, save, window, log), options.Mode);
                 using var loop = new GameLoop(window, world);
                 window.SetIcon(icon.Result);

@@ -39,13 +39,15 @@ internal sealed class Display : IDisposable
     // Merely loading an emulated OpenGL costs start-up time and memory that never comes back.
     private static bool MayHaveGpu => !OperatingSystem.IsLinux() || LinuxGpuDevices.Any(Path.Exists);
 
-    public GameWindow OpenWindow(RendererChoice renderer)
+    /// <summary>Opens the window where it was left the last time the game used this data folder.</summary>
+    public GameWindow OpenWindow(RendererChoice renderer, string dataFolder)
     {
+        var memory = new WindowMemory(dataFolder);
         GameWindow window = renderer switch
         {
-            RendererChoice.Gpu => new GpuWindow(),
-            RendererChoice.Auto when MayHaveGpu && TryRealGpu() is { } gpu => gpu,
-            _ => new SoftwareWindow(),
+            RendererChoice.Gpu => new GpuWindow(memory),
+            RendererChoice.Auto when MayHaveGpu && TryRealGpu(memory) is { } gpu => gpu,
+            _ => new SoftwareWindow(memory),
         };
         window.Show();
         _log.Information("Drawing with {Renderer} on {Driver}", window.RendererName, SDL_GetCurrentVideoDriver());
@@ -54,11 +56,11 @@ internal sealed class Display : IDisposable
 
     public void Dispose() => SDL_Quit();
 
-    private GpuWindow? TryRealGpu()
+    private GpuWindow? TryRealGpu(WindowMemory memory)
     {
         try
         {
-            var window = new GpuWindow();
+            var window = new GpuWindow(memory);
             if (!window.IsEmulated)
             {
                 return window;

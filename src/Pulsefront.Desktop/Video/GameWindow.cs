@@ -2,31 +2,42 @@ using SkiaSharp;
 
 namespace Pulsefront.Desktop.Video;
 
-/// <summary>The resizable window and a canvas of its real pixels. It starts hidden, so a renderer can be tried unseen.</summary>
+/// <summary>
+/// The resizable window and a canvas of its real pixels. It starts hidden, so a renderer can be tried unseen, and comes back
+/// where the player left it.
+/// </summary>
 internal abstract unsafe class GameWindow : IDisposable
 {
     private const string Title = "Pulsefront";
-    private const float ShareOfDesktopHeight = 0.9f;
     private const float Aspect = Screen.Width / Screen.Height;
     private const int MinimumHeight = 320;
+    private const SDL_WindowFlags Fullscreen = SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+    private const SDL_WindowFlags Maximized = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED;
 
-    protected GameWindow(SDL_WindowFlags flags)
+    private readonly WindowMemory _memory;
+    private WindowPlacement _left;
+    private bool _hasShown;
+
+    protected GameWindow(SDL_WindowFlags flags, WindowMemory memory)
     {
-        SDL_Rect desktop;
-        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop))
-        {
-            throw HostException.FromSdl("Cannot measure the display");
-        }
+        _memory = memory;
+        var saved = memory.Recall();
+        var displays = MeasureDisplays();
+        var (index, area) = saved?.FitOnto(displays) ?? (0, WindowPlacement.Centred(displays[0].Usable));
+        _left = new WindowPlacement(
+            displays[index].Name, area, saved?.Borders ?? default, saved?.IsMaximized == true, saved?.IsFullscreen == true);
 
-        // The height follows from the width in whole pixels, or a hairline of letterbox would show.
-        var width = (int)(desktop.h * ShareOfDesktopHeight * Aspect);
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        Handle = SDL_CreateWindow(Title, width, (int)MathF.Round(width / Aspect), flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        Handle = SDL_CreateWindow(Title, area.Width, area.Height, flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
         if (Handle is null)
         {
             throw HostException.FromSdl("Cannot open the window");
         }
         SDL_SetWindowMinimumSize(Handle, (int)(MinimumHeight * Aspect), MinimumHeight);
+        SDL_SetWindowPosition(Handle, area.X, area.Y);
+
+        // Fullscreen on the desktop as it is, without changing the display's mode.
+        SDL_SetWindowFullscreenMode(Handle, null);
     }
 
     /// <summary>What draws, for the log.</summary>
@@ -57,7 +68,48 @@ internal abstract unsafe class GameWindow : IDisposable
 
     protected SDL_Window* Handle { get; }
 
-    public void Show() => SDL_ShowWindow(Handle);
+    public void Show()
+    {
+        if (_left.IsMaximized)
+        {
+            SDL_MaximizeWindow(Handle);
+        }
+        if (_left.IsFullscreen)
+        {
+            SDL_SetWindowFullscreen(Handle, true);
+        }
+        SDL_ShowWindow(Handle);
+        _hasShown = true;
+    }
+
+    public void ToggleFullscreen() => SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & Fullscreen) == 0);
+
+    /// <summary>Takes note of a move, a new size or a new state, so that the window comes back there.</summary>
+    public void NotePlacement()
+    {
+        var state = SDL_GetWindowFlags(Handle);
+        if ((state & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        {
+            return;
+        }
+        var (window, borders) = (_left.Window, _left.Borders);
+        if ((state & (Fullscreen | Maximized)) == 0)
+        {
+            int x, y, width, height, top, left, bottom, right;
+            SDL_GetWindowPosition(Handle, &x, &y);
+            SDL_GetWindowSize(Handle, &width, &height);
+            window = new Area(x, y, width, height);
+            if (SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right))
+            {
+                borders = new Borders(left, top, right, bottom);
+            }
+        }
+        var display = SDL_GetDisplayName(SDL_GetDisplayForWindow(Handle)) ?? _left.Display;
+        _left = new WindowPlacement(display, window, borders, (state & Maximized) != 0, (state & Fullscreen) != 0);
+    }
+
+    /// <summary>Sets the vertical sync: 1 waits for every refresh, 0 for none. False where this window cannot.</summary>
+    public abstract bool TrySetVSync(int interval);
 
     public void SetIcon(SKBitmap icon)
     {
@@ -71,5 +123,32 @@ internal abstract unsafe class GameWindow : IDisposable
 
     public abstract void Present();
 
-    public virtual void Dispose() => SDL_DestroyWindow(Handle);
+    public virtual void Dispose()
+    {
+        if (_hasShown)
+        {
+            NotePlacement();
+            _memory.Keep(_left);
+        }
+        SDL_DestroyWindow(Handle);
+    }
+
+    /// <summary>Every display, the primary first.</summary>
+    private static List<DisplaySpace> MeasureDisplays()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        var spaces = new List<DisplaySpace>();
+        using var displays = SDL_GetDisplays();
+        for (var i = 0; displays is not null && i < displays.Count; i++)
+        {
+            SDL_Rect usable;
+            if (SDL_GetDisplayUsableBounds(displays[i], &usable))
+            {
+                var area = new Area(usable.x, usable.y, usable.w, usable.h);
+                var space = new DisplaySpace(SDL_GetDisplayName(displays[i]) ?? "", area);
+                spaces.Insert(displays[i] == primary ? 0 : spaces.Count, space);
+            }
+        }
+        return spaces.Count > 0 ? spaces : throw HostException.FromSdl("Cannot measure the display");
+    }
 }

@@ -19,7 +19,7 @@ internal sealed unsafe class GpuWindow : GameWindow
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
-    public GpuWindow() : base(RequestOpenGl())
+    public GpuWindow(WindowMemory memory) : base(RequestOpenGl(), memory)
     {
         try
         {
@@ -39,12 +39,13 @@ internal sealed unsafe class GpuWindow : GameWindow
         }
 
         _gpu.SetResourceCacheLimit(CacheBytes);
-        SDL_GL_SetSwapInterval(1);
     }
 
     public override string RendererName { get; }
 
     public bool IsEmulated => Emulators.Any(name => RendererName.Contains(name, StringComparison.OrdinalIgnoreCase));
+
+    public override bool TrySetVSync(int interval) => SDL_GL_SetSwapInterval(interval);
 
     public override SKCanvas? BeginFrame()
     {
@@ -87,6 +88,8 @@ internal sealed unsafe class GpuWindow : GameWindow
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLEBUFFERS, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_MULTISAMPLESAMPLES, 0);
         return SDL_WindowFlags.SDL_WINDOW_OPENGL;
     }
 

@@ -3,12 +3,15 @@ using SkiaSharp;
 namespace Pulsefront.Desktop.Video;
 
 /// <summary>A window that the processor draws, straight into the window's own pixels.</summary>
-internal sealed unsafe class SoftwareWindow() : GameWindow(flags: 0)
+internal sealed unsafe class SoftwareWindow(WindowMemory memory) : GameWindow(flags: 0, memory)
 {
     private SKSurface? _surface;
     private SDL_Surface _target;
 
     public override string RendererName => "software";
+
+    // Only where SDL passes the pixels through a texture, as on macOS; not with plain pixels on X11 or Windows.
+    public override bool TrySetVSync(int interval) => SDL_SetWindowSurfaceVSync(Handle, interval);
 
     public override SKCanvas? BeginFrame()
     {

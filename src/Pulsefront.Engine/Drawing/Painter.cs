@@ -12,7 +12,7 @@ public sealed class Painter : IDisposable
     private readonly SKPaint _imagePaint = new();
     private readonly SKPaint _shapePaint =
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly Dictionary<(SKColor Tint, float Highlight), SKColorFilter> _tints = [];
 
     public SKCanvas Canvas { get; internal set; } = null!;
     public Viewport Viewport { get; internal set; }
@@ -22,6 +22,9 @@ public sealed class Painter : IDisposable
 
     /// <summary>Of the node and all above it.</summary>
     public float Opacity { get; internal set; }
+
+    /// <summary>Of the node and all above it: how far its colours go towards white.</summary>
+    public float Highlight { get; internal set; }
 
     /// <summary>This picture is a still: finish all work that would be spread over frames.</summary>
     public bool IsFinal { get; internal set; }
@@ -69,7 +72,7 @@ public sealed class Painter : IDisposable
         var (start, end, pixels) =
             (Vector2.Transform(from, ToWindow), Vector2.Transform(to, ToWindow), width * ScaleOf(ToWindow));
         var area = new Rect(Vector2.Min(start, end), Vector2.Max(start, end)).Grown(pixels / 2 + 1);
-        if (!Blitter.TryDraw(Canvas, area, new StrokeSource(start, end, pixels, color.WithAlpha(color.A * Opacity))))
+        if (!Blitter.TryDraw(Canvas, area, new StrokeSource(start, end, pixels, Lit(color).WithAlpha(color.A * Opacity))))
         {
             UseNodeSpace();
             Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
@@ -82,7 +85,8 @@ public sealed class Painter : IDisposable
         var isCopy = SpriteSlot.Near(1, toWindow.M11) && SpriteSlot.Near(1, toWindow.M22)
             && MathF.Abs(toWindow.M12) + MathF.Abs(toWindow.M21) < 0.0005f;
         toWindow = isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(toWindow.Translation)) : toWindow;
-        if ((isCopy && tint.WithAlpha(1) == Color.White) || !TryBlit(bitmap, toWindow, tint))
+        // The blitter only darkens; a highlight goes through the canvas.
+        if ((isCopy && tint.WithAlpha(1) == Color.White) || Highlight > 0 || !TryBlit(bitmap, toWindow, tint))
         {
             _imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
             _imagePaint.ColorFilter = FilterFor(tint);
@@ -109,29 +113,43 @@ public sealed class Painter : IDisposable
 
     private SKPaint ShapePaint(Color color, SKPaintStyle style, float width, SKPathEffect? effect)
     {
-        _shapePaint.Color = color.WithAlpha(color.A * Opacity).ToSkia();
+        _shapePaint.Color = Lit(color).WithAlpha(color.A * Opacity).ToSkia();
         _shapePaint.Style = style;
         _shapePaint.StrokeWidth = width;
         _shapePaint.PathEffect = effect;
         return _shapePaint;
     }
 
+    private Color Lit(Color color) => Highlight > 0 ? Color.Lerp(color, Color.White.WithAlpha(color.A), Highlight) : color;
+
     private SKColorFilter? FilterFor(Color tint)
     {
         var color = tint.WithAlpha(1).ToSkia();
-        if (color == SKColors.White)
+        if (color == SKColors.White && Highlight == 0)
         {
             return null;
         }
-        if (!_tints.TryGetValue(color, out var filter))
+        if (!_tints.TryGetValue((color, Highlight), out var filter))
         {
             if (_tints.Count >= 256)
             {
                 ForgetTints();
             }
-            _tints[color] = filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+            _tints[(color, Highlight)] = filter = MakeFilter(color, Highlight);
         }
         return filter;
+    }
+
+    private static SKColorFilter MakeFilter(SKColor tint, float highlight)
+    {
+        var tinted = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        if (highlight == 0)
+        {
+            return tinted;
+        }
+        var (keep, add) = ((byte)MathF.Round(255 * (1 - highlight)), (byte)MathF.Round(255 * highlight));
+        using var lit = SKColorFilter.CreateLighting(new SKColor(keep, keep, keep), new SKColor(add, add, add));
+        return SKColorFilter.CreateCompose(lit, tinted);
     }
 
     private void ForgetTints()

@@ -23,7 +23,7 @@ public sealed class Renderer : IDisposable
         _screenToWindow = viewport.ScreenToWindow;
         _mapToWindow = Camera.Main is { IsRunning: true } camera ? camera.MapToScreen * _screenToWindow : null;
 
-        Collect(world.Scenes.Root, 0, 1, viewport.Picture);
+        Collect(world.Scenes.Root, 0, new Shade(1, 0), viewport.Picture);
         var items = CollectionsMarshal.AsSpan(_items);
         items.Sort();
 
@@ -56,10 +56,10 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => _painter.Dispose();
 
-    private void Collect(Node node, int order, float opacity, Rect clip)
+    private void Collect(Node node, int order, Shade shade, Rect clip)
     {
-        opacity *= node.Opacity;
-        if (!node.IsActiveInHierarchy || opacity <= 0)
+        shade = new Shade(shade.Opacity * node.Opacity, 1 - (1 - shade.Highlight) * (1 - node.Highlight));
+        if (!node.IsActiveInHierarchy || shade.Opacity <= 0)
         {
             return;
         }
@@ -77,7 +77,7 @@ public sealed class Renderer : IDisposable
                 if (graphic is { IsRunning: true, IsBlank: false } && graphic.Bounds.Transformed(m).Overlaps(clip))
                 {
                     var depth = new DrawDepth(order, DrawDepth.HeightOf(node));
-                    _items.Add(new Item(graphic, m, opacity, clip, depth, _items.Count));
+                    _items.Add(new Item(graphic, m, shade, clip, depth, _items.Count));
                 }
             }
             if (node.ClipsChildren)
@@ -87,7 +87,7 @@ public sealed class Renderer : IDisposable
         }
         foreach (var child in node.ChildSpan)
         {
-            Collect(child, order, opacity, clip);
+            Collect(child, order, shade, clip);
         }
     }
 
@@ -108,7 +108,7 @@ public sealed class Renderer : IDisposable
                 canvas.ClipPath(mask.Path, antialias: true);
                 canvas.ResetMatrix();
             }
-            (_painter.ToWindow, _painter.Opacity) = (item.ToWindow, item.Opacity);
+            (_painter.ToWindow, _painter.Opacity, _painter.Highlight) = (item.ToWindow, item.Shade.Opacity, item.Shade.Highlight);
             item.Graphic.Draw(_painter);
         }
         catch (Exception fault)
@@ -120,7 +120,10 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>A graphic in view, with all that it takes to sort and draw it.</summary>
-    private readonly record struct Item(Graphic Graphic, Matrix3x2 ToWindow, float Opacity, Rect Clip, DrawDepth Depth, int Index)
+    /// <summary>What a node and all above it do to the colours of its graphics.</summary>
+    private readonly record struct Shade(float Opacity, float Highlight);
+
+    private readonly record struct Item(Graphic Graphic, Matrix3x2 ToWindow, Shade Shade, Rect Clip, DrawDepth Depth, int Index)
         : IComparable<Item>
     {
         public int CompareTo(Item other) => Depth.CompareTo(other.Depth) is var result and not 0 ? result : Index - other.Index;

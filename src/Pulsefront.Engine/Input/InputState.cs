@@ -18,6 +18,9 @@ public sealed class InputState
     /// <summary>The first touch, or else where the mouse hovers.</summary>
     public Vector2 Position { get; private set; } = Screen.Centre;
 
+    /// <summary>A mouse is over the window, so that what it rests on can answer with a hover look and a cursor.</summary>
+    public bool HasMouse { get; set; }
+
     /// <summary>The touches that the game may poll.</summary>
     public IReadOnlyList<Touch> Touches => _polled;
 

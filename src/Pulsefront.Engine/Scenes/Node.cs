@@ -30,6 +30,9 @@ public sealed class Node : Transform, ISceneObject
     /// <summary>Fades this node and all beneath it.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>From 0 to 1: how far this node and all beneath it are drawn towards white, as a hovered button is.</summary>
+    public float Highlight { get; set; }
+
     /// <summary>Whether all beneath it is drawn, and can be clicked, only inside its rectangle.</summary>
     public bool ClipsChildren { get; set; }
 

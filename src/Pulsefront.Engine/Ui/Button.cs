@@ -1,14 +1,21 @@
 namespace Pulsefront.Engine.Ui;
 
-/// <summary>A control that is there to be clicked. Its face dips while it is held.</summary>
+/// <summary>A control that is there to be clicked. Its face dips while it is held and brightens under the mouse.</summary>
 public sealed class Button : Control
 {
     private const float DipScale = 0.94f;
+    private const float HoverHighlight = 0.14f;
 
     private Tween? _dip;
 
     /// <summary>What dips; not the button's own node, whose rectangle must stay under the pointer.</summary>
     public Node? Face { get; init; }
+
+    public EscapeRole Escape { get; set; }
+
+    protected internal override bool TakesClicks => true;
+
+    protected override void HoverChanged() => Face?.Highlight = IsHovered ? HoverHighlight : 0;
 
     protected internal override void PointerDown(Vector2 screenPoint)
     {

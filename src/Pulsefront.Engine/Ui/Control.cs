@@ -32,6 +32,23 @@ public class Control : Component
 
     public bool IsPressed { get; private set; }
 
+    /// <summary>The mouse rests on it, nothing covers it there, and a click would act on it now.</summary>
+    public bool IsHovered
+    {
+        get;
+        internal set
+        {
+            if (value != field)
+            {
+                field = value;
+                HoverChanged();
+            }
+        }
+    }
+
+    /// <summary>Whether a click would act on it, not merely be swallowed, as by a window's backdrop.</summary>
+    protected internal virtual bool TakesClicks => Clicked is not null || Pressed is not null;
+
     /// <summary>Whether a drag that starts on it stays with it instead of scrolling the list around it.</summary>
     protected internal virtual bool KeepsDrags => Dragged is not null;
 
@@ -45,6 +62,10 @@ public class Control : Component
             }
         }
         return Node.Bounds.Grown(Reach).Contains(Node.FromScreen(screenPoint));
+    }
+
+    protected virtual void HoverChanged()
+    {
     }
 
     protected override void Attached() => Node.Tag = Node.Tag == "" ? BlockingTag : Node.Tag;

@@ -1,6 +1,8 @@
 namespace Pulsefront.Engine.Ui;
 
-/// <summary>Hands the first touch, the wheel and the keys to the control that is drawn on top.</summary>
+/// <summary>
+/// Hands the first touch, the wheel and the keys to the control that is drawn on top, and tells what the mouse rests on.
+/// </summary>
 public sealed class ControlRouter
 {
     private const float ScrollThreshold = 24;
@@ -13,6 +15,12 @@ public sealed class ControlRouter
     internal ControlRouter(World world) => _world = world;
 
     internal IKeyboardFocus? Focus { get; set; }
+
+    /// <summary>The control that the resting mouse would act on; none without a mouse in the window.</summary>
+    public Control? Hovered { get; private set; }
+
+    /// <summary>The hand over anything that a click would act on now, be it a control or a thing on the map.</summary>
+    public CursorShape Cursor { get; private set; }
 
     /// <summary>The control that a press at a screen point would reach.</summary>
     public Control? At(Vector2 screenPoint) => Top(screenPoint, null);
@@ -35,6 +43,7 @@ public sealed class ControlRouter
                 control.Node.FindInParents<ScrollView>()?.Wheel(wheel);
                 wheel = 0;
             }
+            Hover(input);
         }
         catch (Exception fault)
         {
@@ -47,15 +56,90 @@ public sealed class ControlRouter
     {
         for (var i = 0; i < keystrokes.Count; i++)
         {
-            if (keystrokes[i].Key is { } key)
-            {
-                Focus?.Press(key);
-            }
-            else
+            if (keystrokes[i].Key is not { } key)
             {
                 Focus?.Type(keystrokes[i].Text);
             }
+            else if (Focus is { } focus)
+            {
+                focus.Press(key);
+            }
+            else if (key == Key.Escape)
+            {
+                PressForEscape();
+            }
         }
+    }
+
+    // By index: this runs every frame, and an enumerator of the list would be garbage.
+    private static bool IsLocked(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ILockable { IsLocked: true })
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static bool IsTappable(Node node)
+    {
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ITappable { IsTappable: true })
+            {
+                return !IsLocked(node);
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Presses the topmost close button, or else the menu, as a click would: not where something covers it.</summary>
+    private void PressForEscape()
+    {
+        if ((TopButton(EscapeRole.Close) ?? TopButton(EscapeRole.Menu)) is not { IsInteractable: true } button)
+        {
+            return;
+        }
+        var centre = button.Node.ScreenBounds.Centre;
+        if (At(centre) == button)
+        {
+            Release(isClick: false);
+            button.PointerDown(centre);
+            button.PointerUp(isClick: true);
+        }
+    }
+
+    private Button? TopButton(EscapeRole role)
+    {
+        Button? top = null;
+        foreach (var control in _world.Shared<Running<Control>>())
+        {
+            if (control is Button { } button && button.Escape == role
+                && (top is null || DrawDepth.IsAbove(button.Node, top.Node)))
+            {
+                top = button;
+            }
+        }
+        return top;
+    }
+
+    private void Hover(InputState input)
+    {
+        var control = input.HasMouse ? At(input.Position) : null;
+        var hovered = control is { IsInteractable: true, TakesClicks: true } && !IsLocked(control.Node) ? control : null;
+        if (hovered != Hovered)
+        {
+            Hovered?.IsHovered = false;
+            Hovered = hovered;
+            hovered?.IsHovered = true;
+        }
+        var isOverTappable = input.HasMouse && control is null && Rays.First(input.Position) is { } hit && IsTappable(hit.Node);
+        Cursor = hovered is not null || isOverTappable ? CursorShape.Hand : CursorShape.Arrow;
     }
 
     private void DispatchTouch(Touch touch)

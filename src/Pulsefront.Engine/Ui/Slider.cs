@@ -37,6 +37,8 @@ public sealed class Slider : Control
 
     protected internal override bool KeepsDrags => true;
 
+    protected internal override bool TakesClicks => true;
+
     protected override void Enabled() => PlaceHandle();
 
     protected internal override void PointerDown(Vector2 screenPoint)

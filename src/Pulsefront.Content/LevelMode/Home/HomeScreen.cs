@@ -27,6 +27,7 @@ internal sealed class HomeScreen
 
         var gear = _visual.Child("Settings").Sized(Spacing.IconButton).Pinned(Align.TopRight, Spacing.Margin, 56)
             .IconButton(Icons.Gear, Palette.Indigo);
+        gear.Button.Escape = EscapeRole.Menu;
         Settings = gear.Node.Add(new SettingButton { Button = gear.Button, SettingsWindow = settings });
 
         var launch = _visual.Child("Launch").Sized(560, 220).Pinned(Align.Bottom, 0, 130)

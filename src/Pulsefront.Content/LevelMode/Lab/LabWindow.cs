@@ -62,6 +62,7 @@ internal sealed record LabWindow(UpgradesScreen Screen, CloseUpgradeButton Close
             UpgradeInfoImagesTemplates = [.. Enum.GetValues<SubUpgradeType>().Select(StatLines.InfoImage)],
         });
         var close = node.Child("GotIt").Sized(400, 132).TextButton(Texts.Get("LevelLab.GotIt"), Palette.Blue);
+        close.Button.Escape = EscapeRole.Close;
         return close.Node.AddWithHand(new InfoCloseButton { Button = close.Button, UpgradeInfoWindow = info });
     }
 }

@@ -127,6 +127,6 @@ public static class UpgradeCard
         var face = node.Child("Face").Sized(76).Plate(Plates.Badge);
         face.Child("Icon").Filling(20).Picture(Icons.Close);
         var close = node.Add(new HideVirusUpgradePanelButton { UpgradePanel = panel });
-        node.Add(new Button { Face = face }).Clicked += close.OnClick;
+        node.Add(new Button { Face = face, Escape = EscapeRole.Close }).Clicked += close.OnClick;
     }
 }

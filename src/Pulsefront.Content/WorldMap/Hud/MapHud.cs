@@ -40,6 +40,7 @@ public sealed class MapHud
         States = top.Child("States").Sized(170, PillHeight).Pinned(Align.TopRight, 196, TopMargin + 6);
         Gear = top.Child("Settings").Sized(Spacing.IconButton).Pinned(Align.TopRight, Spacing.Margin, TopMargin)
             .IconButton(Icons.Gear, Palette.Indigo, silent: true).Button;
+        Gear.Escape = EscapeRole.Menu;
         TopRows = top.Child("Rows").Sized(Screen.Width - 2 * Spacing.Margin, 0).Pinned(Align.Top, 0, 208).Column(12);
         TopPanel = new ObjectsActivator { NecessaryObjects = [top] };
 

@@ -1,7 +1,7 @@
 namespace Pulsefront.Game.Foundation.Buttons;
 
 /// <summary>A tappable object of the world. It polls the pointer itself; only the nearest thing under it counts.</summary>
-public class ColliderRaycastButton : Component
+public class ColliderRaycastButton : Component, ITappable
 {
     private Vector2 _downPos;
     private Tween? _holdButtonSequence;
@@ -29,6 +29,8 @@ public class ColliderRaycastButton : Component
 
     /// <summary>When off, the press also outlasts leaving the collider.</summary>
     public bool IsPointerHoldEventEnabled { get; set; } = true;
+
+    bool ITappable.IsTappable => IsRunning;
 
     /// <summary>Begins a press at the pointer.</summary>
     public void OnClickHandler()

@@ -6,7 +6,7 @@ namespace Pulsefront.Game.Guidance.Hooks;
 /// An object that the tutorial can point at, allow and lock. An implementer supplies only <see cref="Interaction"/>, and declares
 /// another member where it has more to do. A subclass that redeclares one must name this interface again.
 /// </summary>
-public interface IInteractible : ISceneObject
+public interface IInteractible : ISceneObject, ILockable
 {
     /// <summary>The player has performed an action on it.</summary>
     event Action<TutorialActionType> OnAction
@@ -36,6 +36,9 @@ public interface IInteractible : ISceneObject
     }
 
     Interaction Interaction { get; }
+
+    /// <summary>Tells the pointer that a click on this object's node would do nothing now.</summary>
+    bool ILockable.IsLocked => !Interaction.CanAct;
 
     Vector2 FocusWindowSize => Interaction.Focus.WindowSize;
 
