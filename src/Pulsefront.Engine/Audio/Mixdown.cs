@@ -12,6 +12,8 @@ internal sealed class Mixdown(AudioMixer mixer)
     private readonly Vector2[] _scratch = new Vector2[BlockFrames];
     private readonly Limiter _limiter = new();
 
+    public (int Times, long Frames) Limited => _limiter.Engaged;
+
     public void Add(AudioVoice voice)
     {
         lock (_lock)
