@@ -15,38 +15,52 @@ public sealed record MixFigures(double Lufs, double TruePeak, double ShareAbove1
     public override string ToString() =>
         FormattableString.Invariant($"{Lufs:0.0} LUFS, true peak {TruePeak:0.0} dBTP, {ShareAbove1k:P0} of the energy above 1 kHz");
 
-    // The K-weighting at 48 kHz: a shelf that lifts the presence range, then a cut of the deepest bass.
-    private static double Integrated(ReadOnlySpan<Vector2> frames)
+    /// <summary>Each frame's power after the K-weighting at 48 kHz, summed over the channels, for <see cref="Loudness"/>.</summary>
+    public static float[] Weighted(ReadOnlySpan<Vector2> frames)
     {
+        // A shelf that lifts the presence range, then a cut of the deepest bass.
         var shelf = new Biquad(1.53512485958697, -2.69169618940638, 1.19839281085285, -1.69065929318241, 0.73248077421585);
         var rumble = new Biquad(1, -2, 1, -1.99004745483398, 0.99007225036621);
-        const int step = Rate / 10;
-        var steps = new List<double>();
-        double sum = 0;
+        var power = new float[frames.Length];
         for (var i = 0; i < frames.Length; i++)
         {
             var weighted = rumble.Next(shelf.Next(frames[i]));
-            sum += weighted.X * (double)weighted.X + weighted.Y * (double)weighted.Y;
-            if ((i + 1) % step == 0)
-            {
-                steps.Add(sum);
-                sum = 0;
-            }
+            power[i] = Vector2.Dot(weighted, weighted);
         }
+        return power;
+    }
 
-        // Blocks of 400 ms that overlap by three quarters.
-        var blocks = Enumerable.Range(0, Math.Max(0, steps.Count - 3))
-            .Select(i => (steps[i] + steps[i + 1] + steps[i + 2] + steps[i + 3]) / (4 * step))
+    /// <summary>The ungated loudness of a stretch of weighted frames: a meter's momentary reading over 400 ms.</summary>
+    public static double Loudness(ReadOnlySpan<float> power)
+    {
+        double sum = 0;
+        foreach (var frame in power)
+        {
+            sum += frame;
+        }
+        return ToLufs(sum / power.Length);
+    }
+
+    private static double ToLufs(double power) => -0.691 + 10 * Math.Log10(power);
+
+    private static double Integrated(ReadOnlySpan<Vector2> frames)
+    {
+        const int step = Rate / 10;
+        var power = Weighted(frames);
+
+        // Blocks of 400 ms that overlap by three quarters, gated twice.
+        var blocks = Enumerable.Range(0, Math.Max(0, power.Length / step - 3))
+            .Select(i => Loudness(power.AsSpan(i * step, 4 * step)))
+            .Where(lufs => lufs > -70)
             .ToList();
-        var audible = blocks.Where(power => Lufs(power) > -70).ToList();
-        if (audible.Count == 0)
+        if (blocks.Count == 0)
         {
             return double.NegativeInfinity;
         }
-        var gate = Lufs(audible.Average()) - 10;
-        return Lufs(audible.Where(power => Lufs(power) > gate).Average());
+        var gate = Mean(blocks) - 10;
+        return Mean(blocks.FindAll(lufs => lufs > gate));
 
-        static double Lufs(double power) => -0.691 + 10 * Math.Log10(power);
+        static double Mean(List<double> lufs) => ToLufs(lufs.Average(block => Math.Pow(10, (block + 0.691) / 10)));
     }
 
     // Windowed-sinc interpolation at four times the rate.
