@@ -3,8 +3,9 @@ namespace Pulsefront.Engine.Audio;
 /// <summary>Turns the mix down while it is loud and rounds off what still gets through, so that it never clips.</summary>
 internal sealed class Limiter
 {
-    private const float Threshold = 0.7f;
-    private const float Headroom = 0.28f;
+    // At most 0.86, 1.3 decibels below full scale, so that no peak between samples reaches it either.
+    private const float Threshold = 0.78f;
+    private const float Headroom = 0.08f;
     private const float Attack = 1 / (0.001f * AudioMixer.SampleRate);
     private const float Release = 1 / (0.2f * AudioMixer.SampleRate);
 

@@ -48,7 +48,11 @@ internal static class MixCommand
             WaveFile.Write(Path.ChangeExtension(file, ".sounds.wav"), sounds.Frames, AudioMixer.SampleRate);
             Console.WriteLine($"Music alone: {MixFigures.Of(music.Frames)}");
             Console.WriteLine($"Sounds alone: {MixFigures.Of(sounds.Frames)}");
-            PrintMargins(mix.Onsets, MixFigures.Weighted(music.Frames), MixFigures.Weighted(sounds.Frames));
+
+            // The mix less the sounds is the music as it is heard among them, turned down where it ducks under them.
+            Vector2[] under = [.. mix.Frames.Zip(sounds.Frames, (all, sound) => all - sound)];
+            Console.WriteLine($"Music under the sounds: {MixFigures.Of(under)}");
+            PrintMargins(mix.Onsets, MixFigures.Weighted(under), MixFigures.Weighted(sounds.Frames));
             return 0;
         });
         return command;
