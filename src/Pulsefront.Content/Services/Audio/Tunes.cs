@@ -59,12 +59,13 @@ internal static class Tunes
         foreach (var (index, (root, low, middle, high, _)) in bars.Index())
         {
             var (at, chord) = (index * bar, $"{low}+{middle}+{high}");
-            score.Play(Bass, $"{root} . . {root} . . {root} .", eighth, at, volume: 0.38f, length: 0.45f)
+            score.Play(Bass, $"{root} . . {root} . . {root} .", eighth, at, volume: 0.3f, length: 0.45f)
                 .Play(Harp, $". . {chord} . . {chord} . {high}", eighth, at, volume: 0.2f, pan: -0.4f)
-                .Play(Pad, $"{low}+{high}", at: at, volume: 0.07f, length: 1.3f * bar, pan: 0.4f)
-                .Play(Shaker, ". G7 . G7 . G7 . G7", eighth, at, volume: 0.09f, pan: 0.5f)
+                .Play(Pad, $"{low}+{high}", at: at, volume: 0.13f, length: 1.3f * bar, pan: 0.4f)
+                .Play(Pad, Up(middle), at: at, volume: 0.08f, length: 1.3f * bar, pan: -0.3f)
+                .Play(Shaker, ". G7 . G7 . G7 . G7", eighth, at, volume: 0.12f, pan: 0.5f)
                 .Play(Block, ". . G5 . . . G5 .", eighth, at, volume: 0.14f, pan: -0.2f)
-                .Slide(Drum, "C3", "G1", at, volume: 0.5f, times: 2, step: bar / 2);
+                .Slide(Drum, "C3", "G1", at, volume: 0.25f, times: 2, step: bar / 2);
         }
 
         return score
