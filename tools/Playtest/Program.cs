@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Playtest.Bench;
 using Playtest.Campaigns;
+using Playtest.Mixes;
 using Playtest.Monkeys;
 using Playtest.Shots;
 
@@ -10,6 +11,7 @@ var playtest = new RootCommand("Plays Pulsefront without a window. It never touc
     MonkeyCommand.Create(),
     CampaignCommand.Create(),
     BenchCommand.Create(),
+    MixCommand.Create(),
     IconCommand.Create(),
 };
 return playtest.Parse(args).Invoke();

@@ -14,6 +14,9 @@ public sealed class AudioGroup(string name)
     /// <summary>Turns that parameter's value into the filter's cut-off in hertz.</summary>
     public Func<float, float> CutoffOf { get; init; } = value => value;
 
+    /// <summary>Whether, and how, it turns down while another group is loud.</summary>
+    public Ducking? Ducking { get; init; }
+
     /// <summary>Seconds over which the group's voices come and go; with 0 they start at once.</summary>
     public float Crossfade { get; init; }
 }

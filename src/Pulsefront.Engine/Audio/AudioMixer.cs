@@ -17,6 +17,10 @@ public sealed class AudioMixer
     /// <summary>Raised for every voice that starts.</summary>
     public event Action<AudioVoice>? Played;
 
+    /// <summary>How often the limiter began to turn the mix down, and for how many seconds in all it did.</summary>
+    public (int Times, double Seconds) Limited =>
+        _mixdown is { Limited: var (times, frames) } ? (times, (double)frames / SampleRate) : (0, 0);
+
     public IEnumerable<AudioVoice> Playing => _playing.Where(voice => voice.IsPlaying);
 
     /// <summary>Sets an exposed parameter: see <see cref="AudioGroup"/>.</summary>

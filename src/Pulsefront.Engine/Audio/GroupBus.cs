@@ -7,6 +7,8 @@ internal sealed class GroupBus
     private const float OpenCutoff = 20_000;
     private const float VolumeEasing = 1 / (0.02f * AudioMixer.SampleRate);
     private const float FilterEasing = 1 / (0.06f * AudioMixer.SampleRate);
+    private const float LevelAttack = 1 / (0.005f * AudioMixer.SampleRate);
+    private const float LevelRelease = 1 / (0.3f * AudioMixer.SampleRate);
 
     // Far below hearing; it keeps the decaying values out of the range where floats are slow.
     private const float Floor = 1e-15f;
@@ -17,6 +19,7 @@ internal sealed class GroupBus
     private float _openness;
     private Vector2 _firstPole;
     private Vector2 _secondPole;
+    private float _level;
 
     public GroupBus(AudioGroup group, AudioMixer mixer)
     {
@@ -24,7 +27,11 @@ internal sealed class GroupBus
         (_gain, _openness) = (TargetGain(), TargetOpenness());
     }
 
-    public void Mix(ReadOnlySpan<Vector2> input, Span<Vector2> output)
+    /// <summary>How loud its last block was at each frame: a follower of its peaks, for a group that ducks under it.</summary>
+    public float[] Levels { get; } = new float[Mixdown.BlockFrames];
+
+    /// <param name="key">The bus of the group that this one ducks under, already mixed for this block.</param>
+    public void Mix(ReadOnlySpan<Vector2> input, Span<Vector2> output, GroupBus? key)
     {
         var (gain, openness) = (TargetGain(), TargetOpenness());
         for (var i = 0; i < input.Length; i++)
@@ -33,7 +40,12 @@ internal sealed class GroupBus
             _openness += (openness - _openness) * FilterEasing;
             _firstPole += (input[i] + new Vector2(Floor) - _firstPole) * _openness;
             _secondPole += (_firstPole - _secondPole) * _openness;
-            output[i] += _secondPole * _gain;
+            var sample = _secondPole * (key is null ? _gain : _gain * _group.Ducking!.GainAt(key.Levels[i]));
+            output[i] += sample;
+
+            var peak = Math.Max(Math.Abs(sample.X), Math.Abs(sample.Y));
+            _level += (peak - _level) * (peak > _level ? LevelAttack : LevelRelease);
+            Levels[i] = _level;
         }
     }
 

@@ -3,19 +3,31 @@ namespace Pulsefront.Engine.Audio;
 /// <summary>Turns the mix down while it is loud and rounds off what still gets through, so that it never clips.</summary>
 internal sealed class Limiter
 {
-    private const float Threshold = 0.7f;
-    private const float Headroom = 0.28f;
+    // At most 0.86, 1.3 decibels below full scale, so that no peak between samples reaches it either.
+    private const float Threshold = 0.78f;
+    private const float Headroom = 0.08f;
     private const float Attack = 1 / (0.001f * AudioMixer.SampleRate);
     private const float Release = 1 / (0.2f * AudioMixer.SampleRate);
 
+    // Below a tenth of a decibel of reduction the limiter counts as resting.
+    private const float Resting = Threshold * 1.0116f;
+
     private float _level = Threshold;
+
+    /// <summary>How often it began to turn the mix down, and for how many frames in all it did.</summary>
+    public (int Times, long Frames) Engaged { get; private set; }
 
     public void Process(Span<Vector2> block)
     {
         foreach (ref var frame in block)
         {
             var peak = Math.Max(Threshold, Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+            var wasResting = _level < Resting;
             _level += (peak - _level) * (peak > _level ? Attack : Release);
+            if (_level >= Resting)
+            {
+                Engaged = (Engaged.Times + (wasResting ? 1 : 0), Engaged.Frames + 1);
+            }
             frame *= Threshold / _level;
             frame = new Vector2(RoundOff(frame.X), RoundOff(frame.Y));
         }

@@ -3,14 +3,20 @@ namespace Pulsefront.Engine.Audio;
 /// <summary>The device's side of the mixer: a capped set of voices, through their groups, into the limiter.</summary>
 internal sealed class Mixdown(AudioMixer mixer)
 {
+    public const int BlockFrames = 256;
+
     private const int MaxVoices = 24;
-    private const int BlockFrames = 256;
 
     private readonly Lock _lock = new();
     private readonly List<VoiceReader> _readers = [];
     private readonly Dictionary<AudioGroup, GroupBus> _buses = [];
+
+    // A group that ducks comes after the one it ducks under, whose levels it reads.
+    private readonly List<(AudioGroup Group, GroupBus Bus, GroupBus? Key)> _order = [];
     private readonly Vector2[] _scratch = new Vector2[BlockFrames];
     private readonly Limiter _limiter = new();
+
+    public (int Times, long Frames) Limited => _limiter.Engaged;
 
     public void Add(AudioVoice voice)
     {
@@ -22,10 +28,7 @@ internal sealed class Mixdown(AudioMixer mixer)
                 return;
             }
 
-            if (!_buses.ContainsKey(voice.Group))
-            {
-                _buses.Add(voice.Group, new GroupBus(voice.Group, mixer));
-            }
+            BusOf(voice.Group);
             _readers.Add(new VoiceReader(voice));
 
             var sounding = _readers.FindAll(reader => !reader.IsFadingOut);
@@ -49,10 +52,23 @@ internal sealed class Mixdown(AudioMixer mixer)
         }
     }
 
+    private GroupBus BusOf(AudioGroup group)
+    {
+        if (_buses.TryGetValue(group, out var bus))
+        {
+            return bus;
+        }
+
+        var key = group.Ducking is { } ducking ? BusOf(ducking.Under) : null;
+        _buses.Add(group, bus = new GroupBus(group, mixer));
+        _order.Add((group, bus, key));
+        return bus;
+    }
+
     private void MixGroups(Span<Vector2> block)
     {
         var scratch = _scratch.AsSpan(0, block.Length);
-        foreach (var (group, bus) in _buses)
+        foreach (var (group, bus, key) in _order)
         {
             scratch.Clear();
             foreach (var reader in _readers)
@@ -62,7 +78,7 @@ internal sealed class Mixdown(AudioMixer mixer)
                     reader.AddTo(scratch);
                 }
             }
-            bus.Mix(scratch, block);
+            bus.Mix(scratch, block, key);
         }
         _readers.RemoveAll(static reader => reader.IsFinished);
     }

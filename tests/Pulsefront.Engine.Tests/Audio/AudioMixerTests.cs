@@ -68,6 +68,29 @@ public sealed class AudioMixerTests
 
         Assert.InRange(Listen(2).Max(Math.Abs), 0.7f, 0.99f);
         Assert.InRange(Listen(0.1f).Max(Math.Abs), 0.24f, 0.26f);
+        Assert.InRange(_mixer.Limited.Times, 1, 5);
+        Assert.InRange(_mixer.Limited.Seconds, 0.1, 2.1);
+    }
+
+    [Theory]
+    [InlineData(1, 0.12f, 0.14f)]
+    [InlineData(0.15f, 0.24f, 0.26f)]
+    public async Task MusicGivesWayToALoudSoundAndComesBackAfterIt(float soundVolume, float least, float most)
+    {
+        var sounds = new AudioGroup("Sounds");
+        var music = new AudioGroup("Music") { Ducking = new(sounds, From: 0.1f, Decibels: 6) };
+        _mixer.Play(new(await Tone(1000)) { Group = music, Loop = true, Volume = 0.5f });
+        AttachDevice();
+        Listen(1);
+
+        _mixer.Play(new(await Tone(200)) { Group = sounds, Volume = soundVolume });
+        Listen(0.12f);
+        var under = Listen(0.03f).Max(Math.Abs);
+        Listen(2);
+
+        Assert.InRange(under, least, most);
+        Assert.InRange(Listen(0.1f).Max(Math.Abs), 0.24f, 0.26f);
+        Assert.Equal(0, _mixer.Limited.Times);
     }
 
     private static async Task<AudioClip> Tone(float hertz)

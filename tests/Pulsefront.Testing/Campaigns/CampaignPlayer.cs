@@ -16,7 +16,6 @@ namespace Pulsefront.Testing.Campaigns;
 /// </summary>
 public sealed class CampaignPlayer
 {
-    private const float FrameSeconds = 0.1f;
     private const float SecondsBetweenLooks = 1;
     private const float StuckAfterSeconds = 60 * 60;
 
@@ -37,18 +36,24 @@ public sealed class CampaignPlayer
         _errands = new Errands(game);
     }
 
+    /// <summary>Long frames play faster; a listener wants the frames of a real window.</summary>
+    public float FrameSeconds { get; init; } = 0.1f;
+
     private bool IsInterrupted => _game.RunningStage is not null || Marquill.Ads.IsAdShowing;
 
     /// <summary>The auto-player buys whatever is cheap, so a new state would keep it from the planes' levels.</summary>
     private static bool IsAskedForSkulls => TasksController.Instance.GetUncompletedTask() is CollectScullsTask { IsActive: true };
 
-    /// <summary>Plays until that many states are infected, or else to the restart offer. Fails when stuck.</summary>
-    public CampaignReport Play(int? infectedStates = null)
+    /// <summary>
+    /// Plays until that many states are infected, or for that many seconds, or else to the restart offer. Fails when stuck.
+    /// </summary>
+    public CampaignReport Play(int? infectedStates = null, double? seconds = null)
     {
         var unlocking = _autoPlayer.Node.Get<UnlockStatesAction>()!;
-        var usualFrame = _game.FrameSeconds;
+        var (usualFrame, end) = (_game.FrameSeconds, _game.SecondsPlayed + (seconds ?? double.PositiveInfinity));
         _game.FrameSeconds = FrameSeconds;
-        while (!_canvas.RestartGameScreen.IsShown && !(_game.Country.GetInfectedStatesCount() >= infectedStates))
+        while (!_canvas.RestartGameScreen.IsShown && !(_game.Country.GetInfectedStatesCount() >= infectedStates)
+            && _game.SecondsPlayed < end)
         {
             var holdsBack = IsAskedForSkulls || _game.Country.GetUnlockedStatesCount() >= infectedStates;
             if (unlocking.IsAutoSelectionEnabled == holdsBack)

@@ -11,5 +11,6 @@ public static class AudioGroups
         FilterParameter = "Highpass",
         CutoffOf = muffling => 7_000_000 / (muffling * muffling),
         Crossfade = 1.2f,
+        Ducking = new(Sounds, From: 0.15f, Decibels: 6),
     };
 }

@@ -15,79 +15,80 @@ public static class Sounds
     public static Audio ActionMusic { get; } = Music(Tunes.Lively);
 
     // Interface
-    public static Audio Click { get; } = Plain(0.2f, Dry.Slide(Bubble, "G4", "G5").Play(Block, "C5", volume: 0.4f), Selection);
-    public static Audio Open { get; } = Plain(0.18f, Roomy.Slide(Wind, "C5", "C6", volume: 0.3f).Play(Marimba, ". G4 C5", 0.05f));
+    public static Audio Click { get; } = Plain(0.42f, Dry.Slide(Bubble, "G4", "G5").Play(Block, "C5", volume: 0.4f), Selection);
+    public static Audio Open { get; } = Plain(0.42f, Roomy.Slide(Wind, "C5", "C6", volume: 0.3f).Play(Marimba, ". G4 C5", 0.05f));
     public static Audio Close { get; } =
-        Plain(0.15f, Roomy.Slide(Wind, "C6", "C5", volume: 0.3f).Play(Marimba, ". C5 G4", 0.05f));
-    public static Audio Toast { get; } = Plain(0.18f, Roomy.Play(Marimba, "E5 D5", 0.08f), Light);
+        Plain(0.38f, Roomy.Slide(Wind, "C6", "C5", volume: 0.3f).Play(Marimba, ". C5 G4", 0.05f));
+    public static Audio Toast { get; } = Plain(0.4f, Roomy.Play(Marimba, "E5 D5", 0.08f), Light);
     public static Audio Deny { get; } =
-        Plain(0.2f, Dry.Play(Bass, "E3 C3", 0.11f, length: 0.16f).Play(Block, "E4 C4", 0.11f), Warning);
-    public static Audio Toggle { get; } = Plain(0.18f, Dry.Play(Block, "E5 A5", 0.045f), Selection);
-    public static Audio Whoosh { get; } = Plain(0.13f, Dry.Slide(Wind, "G4", "G6", length: 0.35f));
-    public static Audio Jingle { get; } = Plain(0.26f, Fanfare("C4 E4 G4 . A4 G4 . E4 G4 A4", 0.12f, "C4+G4+C5+E5"));
+        Plain(0.36f, Dry.Play(Bass, "E3 C3", 0.11f, length: 0.16f).Play(Block, "E4 C4", 0.11f), Warning);
+    public static Audio Toggle { get; } = Plain(0.36f, Dry.Play(Block, "E5 A5", 0.045f), Selection);
+    public static Audio Whoosh { get; } = Plain(0.3f, Dry.Slide(Wind, "G4", "G6", length: 0.35f));
+    public static Audio Jingle { get; } = Plain(0.47f, Fanfare("C4 E4 G4 . A4 G4 . E4 G4 A4", 0.12f, "C4+G4+C5+E5"));
 
     // Money and rewards
-    public static Audio CoinSpawn { get; } = Plain(0.16f, Roomy.Play(Bell, "G5 E6 C6 G6", 0.035f, length: 0.2f));
-    public static Audio CoinArrive { get; } = Rising(0.1f, Dry.Play(Harp, "C5", length: 0.16f), Light);
-    public static Audio Purchase { get; } = Plain(0.26f, Roomy.Slide(Drum, "G3", "C3").Play(Bell, "G5 C6", 0.07f), Medium);
-    public static Audio Reward { get; } = Plain(0.3f, Flourish("C5 E5 G5 C6 E6", 0.06f, "C4+G4+E5"), Success);
-    public static Audio TaskDone { get; } = Plain(0.26f, Roomy.Play(Bell, "E5 G5 C6+G5", 0.1f), Success);
-    public static Audio GoldTip { get; } = Plain(0.2f, Roomy.Slide(Bubble, "C5", "C6").Play(Bell, ". A5 E6", 0.05f), Light);
+    public static Audio CoinSpawn { get; } = Plain(0.36f, Roomy.Play(Bell, "G5 E6 C6 G6", 0.035f, length: 0.2f));
+    public static Audio CoinArrive { get; } = Rising(0.3f, Dry.Play(Harp, "C5", length: 0.16f), Light);
+    public static Audio Purchase { get; } = Plain(0.47f, Roomy.Slide(Drum, "G3", "C3").Play(Bell, "G5 C6", 0.07f), Medium);
+    public static Audio Reward { get; } = Plain(0.54f, Flourish("C5 E5 G5 C6 E6", 0.06f, "C4+G4+E5"), Success);
+    public static Audio TaskDone { get; } = Plain(0.47f, Roomy.Play(Bell, "E5 G5 C6+G5", 0.1f), Success);
+    public static Audio GoldTip { get; } = Plain(0.45f, Roomy.Slide(Bubble, "C5", "C6").Play(Bell, ". A5 E6", 0.05f), Light);
     public static Audio Magnet { get; } =
-        Plain(0.22f, Roomy.Slide(Whistle, "C4", "C5", times: 3, step: 0.13f).Play(Bell, "G5+C6", at: 0.42f));
-    public static Audio Doctor { get; } = Plain(0.18f, Roomy.Play(Whistle, "G5 E5 G5 E5", 0.14f), Light);
-    public static Audio Booster { get; } = Plain(0.26f, Sweep(0.35f).Play(Harp, "C4 G4 C5 E5 G5 C6", 0.055f), Medium);
+        Plain(0.4f, Roomy.Slide(Whistle, "C4", "C5", times: 3, step: 0.13f).Play(Bell, "G5+C6", at: 0.42f));
+    public static Audio Doctor { get; } = Plain(0.4f, Roomy.Play(Whistle, "G5 E5 G5 E5", 0.14f), Light);
+    public static Audio Booster { get; } = Plain(0.47f, Sweep(0.35f).Play(Harp, "C4 G4 C5 E5 G5 C6", 0.055f), Medium);
 
     // Particles
     public static Audio Spawn { get; } =
-        Plain(0.28f, Roomy.Slide(Bubble, "C3", "C5", length: 0.16f).Play(Marimba, ". E5 G5", 0.08f), Medium);
-    public static Audio Pulse { get; } = Varied(0.05f, Dry.Play(Bass, "C4", length: 0.3f)).OneAtATime();
-    public static Audio Upgrade { get; } =
-        Rising(0.17f, Dry.Play(Marimba, "C5", length: 0.22f).Play(Bubble, "C4", volume: 0.5f), Light);
-    public static Audio Star { get; } = Plain(0.27f, Roomy.Play(Bell, "G5 C6 E6 G6", 0.055f).Play(Harp, "C5"), Medium);
-    public static Audio Connecting { get; } = Held(0.07f, 0.72f, Roomy.Play(Harp, "C5 G5 D5 G5 E5 G5", 0.12f, length: 0.25f));
-    public static Audio Connect { get; } = Plain(0.24f, Roomy.Play(Block, "C5").Play(Harp, "G4 D5 G5", 0.05f), Medium);
-    public static Audio PathStep { get; } = Varied(0.13f, Dry.Play(Marimba, "C5", length: 0.15f), Selection);
+        Plain(0.5f, Roomy.Slide(Bubble, "C3", "C5", length: 0.16f).Play(Marimba, ". E5 G5", 0.08f), Medium);
+    public static Audio Pulse { get; } = Varied(0.22f, Dry.Play(Bass, "C4", length: 0.3f).Play(Marimba, "C5", volume: 0.4f, length: 0.2f)).OneAtATime();
+    public static Audio Upgrade { get; } = Rising(
+        0.48f, Dry.Play(Marimba, "C5", length: 0.22f).Play(Bubble, "C4", volume: 0.5f).Play(Bell, "C6", volume: 0.3f, length: 0.25f),
+        Light);
+    public static Audio Star { get; } = Plain(0.49f, Roomy.Play(Bell, "G5 C6 E6 G6", 0.055f).Play(Harp, "C5"), Medium);
+    public static Audio Connecting { get; } = Held(0.2f, 0.72f, Roomy.Play(Harp, "C5 G5 D5 G5 E5 G5", 0.12f, length: 0.25f));
+    public static Audio Connect { get; } = Plain(0.43f, Roomy.Play(Block, "C5").Play(Harp, "G4 D5 G5", 0.05f), Medium);
+    public static Audio PathStep { get; } = Varied(0.32f, Dry.Play(Marimba, "C5", length: 0.15f), Selection);
 
     // Map
-    public static Audio CountySelect { get; } = Plain(0.26f, Sweep(0.4f).Play(Harp, "C4 G4 D5 G5", 0.09f, length: 0.8f), Medium);
+    public static Audio CountySelect { get; } = Plain(0.47f, Sweep(0.4f).Play(Harp, "C4 G4 D5 G5", 0.09f, length: 0.8f), Medium);
     public static Audio StateUnlock { get; } =
-        Plain(0.3f, Flourish("C4 G4 C5 D5 G5", 0.07f, "G4+C5+E5").Play(Block, "G5 C5", 0.05f), Heavy);
-    public static Audio StateInfected { get; } = Plain(0.32f, Fanfare("G4 C5 E5", 0.11f, "C4+E5+G5"), Success);
+        Plain(0.54f, Flourish("C4 G4 C5 D5 G5", 0.07f, "G4+C5+E5").Play(Block, "G5 C5", 0.05f), Heavy);
+    public static Audio StateInfected { get; } = Plain(0.55f, Fanfare("G4 C5 E5", 0.11f, "C4+E5+G5"), Success);
     public static Audio CountyInfected { get; } =
-        Plain(0.36f, Fanfare("C4 E4 G4 C5 . G4 C5 D5 .", 0.11f, "C4+G4+C5+E5"), Success);
-    public static Audio Plane { get; } = Plain(0.13f, Sweep(1.3f).Slide(Pad, "C3", "G3", volume: 0.5f, length: 1.5f));
+        Plain(0.55f, Fanfare("C4 E4 G4 C5 . G4 C5 D5 .", 0.11f, "C4+G4+C5+E5"), Success);
+    public static Audio Plane { get; } = Plain(0.3f, Sweep(1.3f).Slide(Pad, "C3", "G3", volume: 0.5f, length: 1.5f));
     public static Audio Landing { get; } =
-        Plain(0.24f, Thud.Slide(Wind, "G5", "G4", volume: 0.4f).Play(Marimba, ". G4 C5", 0.09f), Medium);
+        Plain(0.43f, Thud.Slide(Wind, "G5", "G4", volume: 0.4f).Play(Marimba, ". G4 C5", 0.09f), Medium);
 
     // Guidance
-    public static Audio News { get; } = Plain(0.13f, Roomy.Play(Bell, "G5 G5 . G5 C6", 0.07f, length: 0.22f));
-    public static Audio Narrator { get; } = Plain(0.16f, Roomy.Slide(Horn, "G3", "C4").Slide(Horn, "C4", "G4", at: 0.13f));
+    public static Audio News { get; } = Plain(0.34f, Roomy.Play(Bell, "G5 G5 . G5 C6", 0.07f, length: 0.22f));
+    public static Audio Narrator { get; } = Plain(0.4f, Roomy.Slide(Horn, "G3", "C4").Slide(Horn, "C4", "G4", at: 0.13f));
 
     // Items
     public static Audio ChestArrive { get; } =
-        Plain(0.26f, Thud.Play(Block, "G3 . C4 E4", 0.06f).Play(Bell, "G5", at: 0.22f), Medium);
+        Plain(0.47f, Thud.Play(Block, "G3 . C4 E4", 0.06f).Play(Bell, "G5", at: 0.22f), Medium);
     public static Audio ChestOpen { get; } =
-        Plain(0.32f, Flourish("G4 A4 C5 D5 E5 G5 A5 C6", 0.045f, "C4+G4+E5").Play(Block, "C4"), Heavy);
-    public static Audio Equip { get; } = Plain(0.22f, Roomy.Slide(Shaker, "C6", "C7").Play(Marimba, ". C5+G5", 0.05f), Medium);
+        Plain(0.55f, Flourish("G4 A4 C5 D5 E5 G5 A5 C6", 0.045f, "C4+G4+E5").Play(Block, "C4"), Heavy);
+    public static Audio Equip { get; } = Plain(0.48f, Roomy.Slide(Shaker, "C6", "C7").Play(Marimba, ". C5+G5", 0.05f), Medium);
     public static Audio Merge { get; } =
-        Plain(0.26f, Roomy.Slide(Bubble, "G3", "G4", times: 2, step: 0.06f).Play(Bell, "C5+G5", at: 0.13f), Medium);
+        Plain(0.47f, Roomy.Slide(Bubble, "G3", "G4", times: 2, step: 0.06f).Play(Bell, "C5+G5", at: 0.13f), Medium);
     public static Audio Craft { get; } =
-        Plain(0.3f, Sweep(0.45f).Play(Block, "C5 C5 G5", 0.13f).Play(Bell, "C5+E5+G5+C6", at: 0.4f), Success);
+        Plain(0.54f, Sweep(0.45f).Play(Block, "C5 C5 G5", 0.13f).Play(Bell, "C5+E5+G5+C6", at: 0.4f), Success);
 
     // Duels and levels
-    public static Audio Shot { get; } = Varied(0.06f, Dry.Slide(Bubble, "G5", "C5")).OneAtATime();
-    public static Audio Capture { get; } = Plain(0.25f, Thud.Play(Marimba, "C5 E5 A5", 0.05f), Medium);
-    public static Audio DotLost { get; } = Plain(0.22f, Thud.Play(Marimba, "E4 C4 A3", 0.06f), Warning);
+    public static Audio Shot { get; } = Varied(0.16f, Dry.Slide(Bubble, "G5", "C5")).OneAtATime();
+    public static Audio Capture { get; } = Plain(0.45f, Thud.Play(Marimba, "C5 E5 A5", 0.05f), Medium);
+    public static Audio DotLost { get; } = Plain(0.4f, Thud.Play(Marimba, "E4 C4 A3", 0.06f), Warning);
     public static Audio Cut { get; } =
-        Plain(0.15f, Dry.Slide(Shaker, "C7", "C5", length: 0.14f).Slide(Bubble, "E5", "E4", volume: 0.4f), Light);
-    public static Audio Pick { get; } = Plain(0.18f, Dry.Slide(Bubble, "C4", "E5", length: 0.1f), Light);
-    public static Audio Drop { get; } = Plain(0.24f, Thud.Slide(Bubble, "G4", "G3", length: 0.12f), Medium);
-    public static Audio Timer { get; } = Plain(0.16f, Roomy.Play(Marimba, "A5", length: 0.14f).Play(Block, "A4"), Light);
-    public static Audio Wheel { get; } = Plain(0.11f, Dry.Play(Block, "G5", length: 0.035f), Selection);
-    public static Audio Win { get; } = Plain(0.36f, Fanfare("G4 G4 G4 C5 . E5 . D5 E5", 0.1f, "C4+C5+E5+G5"), Success);
+        Plain(0.27f, Dry.Slide(Shaker, "C7", "C5", length: 0.14f).Slide(Bubble, "E5", "E4", volume: 0.4f), Light);
+    public static Audio Pick { get; } = Plain(0.36f, Dry.Slide(Bubble, "C4", "E5", length: 0.1f), Light);
+    public static Audio Drop { get; } = Plain(0.43f, Thud.Slide(Bubble, "G4", "G3", length: 0.12f), Medium);
+    public static Audio Timer { get; } = Plain(0.36f, Roomy.Play(Marimba, "A5", length: 0.14f).Play(Block, "A4"), Light);
+    public static Audio Wheel { get; } = Plain(0.26f, Dry.Play(Block, "G5", length: 0.035f), Selection);
+    public static Audio Win { get; } = Plain(0.55f, Fanfare("G4 G4 G4 C5 . E5 . D5 E5", 0.1f, "C4+C5+E5+G5"), Success);
     public static Audio Lose { get; } =
-        Plain(0.25f, Roomy.Play(Horn, "E4 D4 C4", 0.22f, length: 0.26f).Play(Horn, "A2+A3", at: 0.66f, length: 0.9f), Failure);
+        Plain(0.45f, Roomy.Play(Horn, "E4 D4 C4", 0.22f, length: 0.26f).Play(Horn, "A2+A3", at: 0.66f, length: 0.9f), Failure);
 
     /// <summary>Every entry above.</summary>
     public static GlobalAudioSettings Table { get; } = new()

@@ -24,15 +24,16 @@ internal static class Tunes
         foreach (var (index, (root, low, middle, high, top)) in bars.Index())
         {
             var at = index * bar;
-            var ripple = index % 2 == 0 ? $"{low} . {middle} {high} . {top} . ." : $"{low} . {high} . {top} . {middle} .";
-            score.Play(Pad, $"{low}+{high}", at: at, volume: 0.13f, length: 1.35f * bar, pan: -0.3f)
-                .Play(Pad, middle, at: at, volume: 0.11f, length: 1.35f * bar, pan: 0.5f)
-                .Play(Bass, root, at: at, volume: 0.42f, length: bar)
-                .Play(Harp, ripple, eighth, at, volume: 0.3f, length: 1.5f, pan: -0.35f);
+            var (l, m, h, t) = (Up(low), Up(middle), Up(high), Up(top));
+            var ripple = index % 2 == 0 ? $"{l} . {m} {h} . {t} . ." : $"{l} . {h} . {t} . {m} .";
+            score.Play(Pad, $"{low}+{high}", at: at, volume: 0.085f, length: 1.35f * bar, pan: -0.3f)
+                .Play(Pad, middle, at: at, volume: 0.07f, length: 1.35f * bar, pan: 0.5f)
+                .Play(Bass, root, at: at, volume: 0.24f, length: bar)
+                .Play(Harp, ripple, eighth, at, volume: 0.36f, length: 1.5f, pan: -0.35f);
         }
 
         return score
-            .Play(Marimba, at: 8 * bar, step: eighth, volume: 0.6f, length: 1.3f, pan: 0.2f, line: """
+            .Play(Marimba, at: 8 * bar, step: eighth, volume: 0.5f, length: 1.3f, pan: 0.2f, line: """
                 E5 .  .  G5 .  .  D5 .  | C5 .  .  .  .  .  A4 C5 | E5 .  .  C5 .  .  A4 .  | D5 . . . . . .  .
                 E5 .  .  G5 .  .  A5 .  | G5 .  .  E5 .  .  .  .  | A4 .  C5 .  E5 .  C5 .  | D5 . . . . . .  .
                 """)
@@ -40,11 +41,11 @@ internal static class Tunes
                 A5 .  .  .  G5 .  E5 .  | .  .  C5 .  E5 .  .  .  | G5 .  .  .  E5 .  C5 .  | D5 . . . . . .  .
                 F5 .  .  .  E5 .  D5 .  | E5 .  .  .  G5 .  .  .  | A5 .  .  .  C6 .  A5 .  | G5 . . . . . .  .
                 """)
-            .Play(Marimba, at: 24 * bar, step: eighth, volume: 0.5f, length: 1.3f, pan: 0.2f, line: """
+            .Play(Marimba, at: 24 * bar, step: eighth, volume: 0.42f, length: 1.3f, pan: 0.2f, line: """
                 E5 .  .  G5 .  .  D5 .  | C5 .  .  .  .  .  .  .  | .  .  A4 C5 E5 .  .  .  | D5 . . . . . .  .
                 G4 .  .  C5 .  .  E5 .  | .  .  .  .  B4 .  .  .  | A4 .  .  .  C5 .  .  .  | D5 . . . . . .  .
                 """)
-            .ToLoop(name, peak: 0.17f, bars.Length * bar);
+            .ToLoop(name, peak: 0.68f, bars.Length * bar);
     }
 
     /// <summary>A skipping tune over a light beat, for play against the clock or a rival.</summary>
@@ -58,12 +59,13 @@ internal static class Tunes
         foreach (var (index, (root, low, middle, high, _)) in bars.Index())
         {
             var (at, chord) = (index * bar, $"{low}+{middle}+{high}");
-            score.Play(Bass, $"{root} . . {root} . . {root} .", eighth, at, volume: 0.55f, length: 0.45f)
+            score.Play(Bass, $"{root} . . {root} . . {root} .", eighth, at, volume: 0.3f, length: 0.45f)
                 .Play(Harp, $". . {chord} . . {chord} . {high}", eighth, at, volume: 0.2f, pan: -0.4f)
-                .Play(Pad, $"{low}+{high}", at: at, volume: 0.07f, length: 1.3f * bar, pan: 0.4f)
-                .Play(Shaker, ". G7 . G7 . G7 . G7", eighth, at, volume: 0.09f, pan: 0.5f)
+                .Play(Pad, $"{low}+{high}", at: at, volume: 0.13f, length: 1.3f * bar, pan: 0.4f)
+                .Play(Pad, Up(middle), at: at, volume: 0.08f, length: 1.3f * bar, pan: -0.3f)
+                .Play(Shaker, ". G7 . G7 . G7 . G7", eighth, at, volume: 0.12f, pan: 0.5f)
                 .Play(Block, ". . G5 . . . G5 .", eighth, at, volume: 0.14f, pan: -0.2f)
-                .Slide(Drum, "C3", "G1", at, volume: 0.5f, times: 2, step: bar / 2);
+                .Slide(Drum, "C3", "G1", at, volume: 0.25f, times: 2, step: bar / 2);
         }
 
         return score
@@ -77,8 +79,10 @@ internal static class Tunes
                 A5 .  .  C6 .  .  A5 .  | G5 .  .  D5 .  .  .  .  | E5 .  .  G5 .  .  B5 .  | A5 . . E5 .  . .  .
                 F5 .  .  A5 .  .  F5 .  | E5 .  .  C5 .  .  E5 .  | D5 .  .  G5 .  .  .  .  | D5 . . .  C5 . G4 .
                 """)
-            .ToLoop(name, peak: 0.21f, bars.Length * bar);
+            .ToLoop(name, peak: 0.66f, bars.Length * bar);
     }
+
+    private static string Up(string note) => $"{note[0]}{(char)(note[1] + 1)}";
 
     /// <summary>A bass note and the four notes played over it.</summary>
     private sealed record Chord(string Root, string Low, string Middle, string High, string Top);

@@ -15,7 +15,7 @@ public sealed class SoundTableTests
         {
             var frames = (await entry.AudioClip.RenderAsync()).ToArray();
 
-            Assert.InRange(frames.Max(Level), 0.04f, 0.4f);
+            Assert.InRange(frames.Max(Level), 0.1f, 0.7f);
             Assert.InRange(Level(frames.Aggregate(Vector2.Add) / frames.Length), 0, 0.001f);
             if (entry.Settings.Loop)
             {

@@ -12,11 +12,24 @@ public abstract class Instrument
     /// <summary>The share of a note, at its end, over which it sinks.</summary>
     public float Release { get; init; } = 0.4f;
 
+    /// <summary>
+    /// How hard a note is driven into a gentle saturation, which rounds off its strike and adds overtones of its own: 0 leaves
+    /// it clean. The same peak then sounds fuller.
+    /// </summary>
+    public float Drive { get; init; }
+
     public void Play(Note note, Span<Vector2> frames, int sampleRate)
     {
         var start = (int)(note.At * (double)sampleRate);
         var wave = new float[(int)(note.Length * sampleRate)];
         Sound(note, wave, sampleRate);
+        if (Drive > 0)
+        {
+            foreach (ref var sample in wave.AsSpan())
+            {
+                sample = MathF.Tanh(Drive * sample) / Drive;
+            }
+        }
 
         var level = new Vector2(MathF.Sqrt(1 - note.Pan), MathF.Sqrt(1 + note.Pan)) * note.Volume;
         var (rise, fall) = (Attack * sampleRate, Release * wave.Length);

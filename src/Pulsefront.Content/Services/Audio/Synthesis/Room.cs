@@ -5,7 +5,7 @@ namespace Pulsefront.Content.Services.Audio.Synthesis;
 /// <param name="Wet">How loud it is beside the sound itself.</param>
 public sealed record Room(float Seconds, float Wet)
 {
-    private const float DampingHertz = 2800;
+    private const float DampingHertz = 4500;
 
     private static readonly float[] Echoes = [0.0297f, 0.0371f, 0.0533f, 0.0679f];
 
