@@ -12,14 +12,14 @@ version=$(dotnet msbuild "$desktop" -getProperty:Version)
 stem=Pulsefront-$version
 largest=$((60 * 1000 * 1000))
 
-# Publishes the game for one system into $build/RID, without what a player never needs: symbols, the crash dumper and
-# the debugger's helpers. It builds in a folder of its own, so that the trimmed framework never reaches a plain build.
+# Publishes the game for one system into $build/RID, without what a player never needs: symbols, the crash dumper, the
+# debugger's helpers and the tracer. It builds in a folder of its own, so that the trimmed framework never reaches a plain build.
 publish() {
   local folder=$build/$1
   dotnet publish "$desktop" -c Release -r "$1" --self-contained -p:PublishTrimmed=true -p:EnableTrimAnalyzer=false -p:DebugType=none \
     --artifacts-path "$build/artifacts" -o "$folder" -v q
   find "$folder" \( -name '*.pdb' -o -name '*.dbg' -o -name '*.xml' -o -name 'createdump*' -o -name '*mscordaccore*' \
-    -o -name '*mscordbi*' -o -name 'Microsoft.DiaSymReader*' \) -delete
+    -o -name '*mscordbi*' -o -name 'Microsoft.DiaSymReader*' -o -name 'libcoreclrtraceptprovider.so' \) -delete
 }
 
 # The packager never checks for its own updates: nothing here uses the network but the package registry.
