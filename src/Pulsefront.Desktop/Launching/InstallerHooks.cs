@@ -5,8 +5,7 @@ internal static class InstallerHooks
 {
     // The installer waits for the game to end and counts any other exit code as a failed install. The game keeps
     // nothing in its own folder, so it has nothing to do for any of these calls.
-    private const string Prefix = "--veloapp-";
+    private static readonly string[] Calls = ["--veloapp-install", "--veloapp-updated", "--veloapp-obsolete", "--veloapp-uninstall"];
 
-    public static bool AreCalling(string[] arguments) =>
-        arguments is [var first, ..] && first.StartsWith(Prefix, StringComparison.Ordinal);
+    public static bool AreCalling(string[] arguments) => arguments is [var first, ..] && Calls.Contains(first);
 }
