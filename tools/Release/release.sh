@@ -12,12 +12,16 @@ version=$(dotnet msbuild "$desktop" -getProperty:Version)
 stem=Pulsefront-$version
 largest=$((60 * 1000 * 1000))
 
-# Publishes the game for one system into $build/RID, without what a player never needs: symbols, the crash dumper, the
-# debugger's helpers and the tracer. It builds in a folder of its own, so that the trimmed framework never reaches a plain build.
+for tool in zip mksquashfs; do
+  command -v "$tool" >/dev/null || { echo "Making the downloads needs $tool (Debian: zip, squashfs-tools)." >&2; exit 1; }
+done
+
+# Publishes the game for one system into $build/RID, without what a player never needs: symbols, the crash dumper,
+# the debugger's helpers and the tracer. It builds in a folder of its own, so the trimmed framework never reaches a plain build.
 publish() {
   local folder=$build/$1
-  dotnet publish "$desktop" -c Release -r "$1" --self-contained -p:PublishTrimmed=true -p:EnableTrimAnalyzer=false -p:DebugType=none \
-    --artifacts-path "$build/artifacts" -o "$folder" -v q
+  dotnet publish "$desktop" -c Release -r "$1" --self-contained -p:DebugType=none \
+    -p:PublishTrimmed=true -p:EnableTrimAnalyzer=false --artifacts-path "$build/artifacts" -o "$folder" -v q
   find "$folder" \( -name '*.pdb' -o -name '*.dbg' -o -name '*.xml' -o -name 'createdump*' -o -name '*mscordaccore*' \
     -o -name '*mscordbi*' -o -name 'Microsoft.DiaSymReader*' -o -name 'libcoreclrtraceptprovider.so' \) -delete
 }
