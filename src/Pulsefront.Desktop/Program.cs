@@ -1,3 +1,3 @@
 using Pulsefront.Desktop.Launching;
 
-return CommandLine.Run(args, Launcher.Play);
+return InstallerHooks.AreCalling(args) ? 0 : CommandLine.Run(args, Launcher.Play);

@@ -1,4 +1,6 @@
+using System.Buffers.Binary;
 using System.CommandLine;
+using System.Text;
 using Pulsefront.Content.Art;
 using SkiaSharp;
 
@@ -12,15 +14,23 @@ internal static class IconCommand
 
     private static readonly int[] Sides = [16, 24, 32, 48, 64, 256];
 
+    // The Mac's picture types and their sides in pixels; the doubled ones serve sharp screens.
+    private static readonly (string Type, int Side)[] MacPictures =
+    [
+        ("icp4", 16), ("icp5", 32), ("ic11", 32), ("ic12", 64), ("ic07", 128),
+        ("ic08", 256), ("ic13", 256), ("ic09", 512), ("ic14", 512), ("ic10", 1024),
+    ];
+
     public static Command Create()
     {
         var folder = new Option<DirectoryInfo>("--out") { Description = "The desktop project's folder.", Required = true };
-        var command = new Command("icon", "Writes Pulsefront.ico and Pulsefront.png.") { folder.AcceptExistingOnly() };
+        var command = new Command("icon", "Writes Pulsefront.ico, Pulsefront.icns and Pulsefront.png.") { folder.AcceptExistingOnly() };
         command.SetAction(result =>
         {
             var stem = Path.Combine(result.GetRequiredValue(folder).FullName, "Pulsefront");
             File.WriteAllBytes(stem + ".png", Png(512));
             WriteIco(stem + ".ico");
+            WriteIcns(stem + ".icns");
         });
         return command;
     }
@@ -49,5 +59,20 @@ internal static class IconCommand
             offset += picture.Length;
         }
         Array.ForEach(pictures, file.Write);
+    }
+
+    // A tag and the whole length, then each picture with its type and its own length, all lengths big-endian.
+    private static void WriteIcns(string path)
+    {
+        var pictures = Array.ConvertAll(MacPictures, picture => (picture.Type, Png: Png(picture.Side)));
+        using var file = new BinaryWriter(File.Create(path));
+        file.Write("icns"u8);
+        file.Write(BinaryPrimitives.ReverseEndianness(8 + pictures.Sum(picture => 8 + picture.Png.Length)));
+        foreach (var (type, png) in pictures)
+        {
+            file.Write(Encoding.ASCII.GetBytes(type));
+            file.Write(BinaryPrimitives.ReverseEndianness(8 + png.Length));
+            file.Write(png);
+        }
     }
 }
