@@ -92,7 +92,7 @@ public static class MapScene
         var tutorial = scene.AddTutorial();
         tutorial.Stages = StageTable.Build(new StageScene(tutorial, level, connector, canvas, map.Economy.Inventory));
         tutorial.AddCaptions();
-        var helper = scene.AddPlayerHelper();
+        var helper = scene.AddPlayerHelper(isQuiet: () => level.VirusUpgradePopup.IsShown);
         map.AddCheats(level, connector, countryCanvas.OfflineIncome);
 
         var game = scene.Child("Game");

@@ -4,6 +4,7 @@ using Pulsefront.Game.Guidance.Helper;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.Particles.Skins;
+using Pulsefront.Game.Particles.UpgradePanel;
 using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Hud;
 
@@ -110,6 +111,23 @@ public sealed class MainTutorialTests
         game.Run(10);
 
         Assert.False(hint.IsHintVisible);
+    }
+
+    [Fact]
+    public void TheHelpersDragWaitsWhileAParticlesCardIsOpen()
+    {
+        using var game = TestGame.WithCountyChosen();
+        var hint = game.Find<PlayerHelper>().Hint;
+        game.Upgrade(game.StartParticle);
+        game.RunUntil(() => hint.IsHintVisible, within: 30);
+
+        game.Click(game.StartParticle.ShowUpgradePanelButton);
+        game.Run(10);
+        Assert.True(game.Find<UpgradeVirusPanel>().IsShown);
+        Assert.False(hint.IsHintVisible);
+
+        game.Close(game.Find<UpgradeVirusPanel>());
+        game.RunUntil(() => hint.IsHintVisible, within: 30);
     }
 
     private static object Outlook(TestGame game) => (
