@@ -130,6 +130,20 @@ public sealed class MainTutorialTests
         game.RunUntil(() => hint.IsHintVisible, within: 30);
     }
 
+    [Fact]
+    public void BetweenTheConnectionAndTheTopLevelOnlyTheTutorialsNoteGuides()
+    {
+        using var game = TestGame.Start(new TestSetup()).PlayUpTo(TutorialStage.PraiseConnection);
+        game.FollowStage();
+        var hint = game.Find<PlayerHelper>().Hint;
+        for (var second = 0; second < 30; second++)
+        {
+            game.Run(1);
+            Assert.True(game.Shows("Take one to its top level!"));
+            Assert.False(hint.IsHintVisible, "The helper's hand shows beside the note.");
+        }
+    }
+
     private static object Outlook(TestGame game) => (
         game.RunningStage,
         game.Find<CameraController>().Rig.Position,
