@@ -1,3 +1,6 @@
+using Pulsefront.Game.Economy.Doctor;
+using Pulsefront.Game.Economy.Tips;
+using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Guidance.Helper;
@@ -141,6 +144,26 @@ public sealed class MainTutorialTests
             game.Run(1);
             Assert.True(game.Shows("Take one to its top level!"));
             Assert.False(hint.IsHintVisible, "The helper's hand shows beside the note.");
+        }
+    }
+
+    [Fact]
+    public void WhileTheCharacterStageSpeaksNoHeadlineDoctorOrGoldTipCrowdsIt()
+    {
+        using var game = TestGame.Start(new TestSetup()).PlayMainTutorial();
+        game.Research<VaultYieldUpgrade>(5);
+        game.SpreadTo(2);
+        game.ClaimFinishedTasks();
+        game.RunUntil(() => game.RunningStage == TutorialStage.OpenCharacter, within: 10);
+
+        game.FrameSeconds = 0.25f;
+        for (var frame = 0; frame < 800; frame++)
+        {
+            game.Frame();
+            Assert.Equal(TutorialStage.OpenCharacter, game.RunningStage);
+            Assert.False(game.FindNode("Hud").Find("Headline")!.IsActiveInHierarchy, "A headline shows during the stage.");
+            Assert.False(FlyDoctor.Instance?.Node.IsActive == true, "The doctor comes during the stage.");
+            Assert.DoesNotContain(game.FindAll<GoldTips>(), tip => tip.IsActive);
         }
     }
 
