@@ -14,7 +14,13 @@ public static class Toasts
         return canvas.Add(new MessageCanvas
         {
             MessagePopUpTemplate = node =>
-                node.Add(new MessagePopUp { TxtMessage = node.At(0, -584).Toast(Seconds), DestroyDelay = Seconds }),
+                node.Add(new MessagePopUp
+                {
+                    TxtMessage = node.At(0, -584).Toast(Seconds),
+                    DestroyDelay = Seconds,
+                    Clearance = Spacing.Gap,
+                }),
+            FingerRoom = 120,
             DefaultStrings = new DefaultStrings(LocalisationKeys.General_NotEnoughCurrency),
             ShowAudioModule = canvas.Sound(Sounds.Toast),
         });

@@ -10,8 +10,10 @@ public static class CaptionKit
 {
     private const float Height = 164;
 
-    public static void AddCaptions(this TutorialController tutorial)
+    /// <returns>What tells whether a note is on screen.</returns>
+    public static Func<bool> AddCaptions(this TutorialController tutorial)
     {
+        var all = new List<StageCaptions>();
         // In the place of the task card, which comes only with the main tutorial's end.
         var onMap = tutorial.Node.Child("Map captions").Overlay(DrawOrders.Helper);
         Add(onMap, Note(onMap, 980).Pinned(Align.BottomLeft, Spacing.Margin, MapHud.BarHeight + Spacing.Margin),
@@ -37,13 +39,14 @@ public static class CaptionKit
             Caption(TutorialStage.PreviewSkin),
             Caption(TutorialStage.CloseMarket),
         ]);
+        return () => all.Exists(captions => captions.IsShowing);
 
         void Add(Node canvas, Node note, StageCaption[] captions)
         {
             var text = note.Child("Text").Filling(new Insets(200, 8, Spacing.Gap, 8))
                 .Paragraph("", TextStyles.CardBody.Sized(48), Align.Left);
             var screen = canvas.Panel(new PlayerHelpScreen { DescriptionText = text }, note, silent: true);
-            canvas.Add(new StageCaptions { Tutorial = tutorial, Screen = screen, Captions = captions });
+            all.Add(canvas.Add(new StageCaptions { Tutorial = tutorial, Screen = screen, Captions = captions }));
         }
     }
 

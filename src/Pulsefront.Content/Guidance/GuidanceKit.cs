@@ -17,7 +17,8 @@ public static class GuidanceKit
     }
 
     /// <summary>The hand that suggests moves, with its line of text. Both lie over the HUD and under every window.</summary>
-    public static PlayerHelper AddPlayerHelper(this Node scene)
+    /// <param name="isQuiet">While this holds, the hand waits, so that it never runs under something else that is open.</param>
+    public static PlayerHelper AddPlayerHelper(this Node scene, Func<bool>? isQuiet = null)
     {
         var node = scene.Child("Helper");
         var canvas = node.Child("Caption").Overlay(DrawOrders.Helper);
@@ -25,7 +26,12 @@ public static class GuidanceKit
             .Plate(Plates.Toast).Row(padding: Insets.Symmetric(Spacing.Margin));
         var text = caption.Child("Text").FittedText("", TextStyles.Heading.Sized(44));
         var screen = canvas.Panel(new PlayerHelpScreen { DescriptionText = text }, caption, silent: true);
-        return node.Add(new PlayerHelper { Hint = node.Child("Hands").Hints(DrawOrders.Helper), HelpScreen = screen });
+        return node.Add(new PlayerHelper
+        {
+            Hint = node.Child("Hands").Hints(DrawOrders.Helper),
+            HelpScreen = screen,
+            IsQuiet = isQuiet,
+        });
     }
 
     /// <summary>A canvas over the whole screen, for targets that stand on the screen or in the world.</summary>

@@ -13,6 +13,9 @@ public static class HandKit
 
     private const float Tilt = 18;
 
+    /// <summary>How far from its node the pointing glove's fingertip comes.</summary>
+    private const float PointReach = 90;
+
     /// <summary>Makes a node of a canvas a hand whose fingertip is on it. It is off; switched on, it taps.</summary>
     public static HintHand Hand(this Node node)
     {
@@ -39,8 +42,31 @@ public static class HandKit
             PointRightAnimName = PointRight,
             PointLeftAnimName = PointLeft,
             DragAndDropAnimName = DragAndDrop,
+            Aim = Aim,
         };
     }
+
+    /// <summary>
+    /// A control's label stays readable: the hand taps the foot of the whole button, or points at one side of it, or taps
+    /// its top from above at the screen's foot, whichever first keeps the glove on the screen and off the other buttons.
+    /// </summary>
+    private static HandAim Aim => new()
+    {
+        Taps =
+        [
+            new(new(0.5f, 0), default, Click, new(new(-105, -270), new(185, 30))),
+            FromTheRight,
+            FromTheLeft,
+            new(new(0.25f, 1), default, Click, new(new(-105, -30), new(185, 270))),
+        ],
+        FromTheRight = FromTheRight,
+        FromTheLeft = FromTheLeft,
+    };
+
+    /// <summary>Its fingertip stops short of its node by the pointing clip's reach, so the node stands inside the edge.</summary>
+    private static HandPose FromTheRight => new(new(1, 0.5f), new(-PointReach, 0), PointLeft, new(new(80, -120), new(400, 120)));
+
+    private static HandPose FromTheLeft => new(new(0, 0.5f), new(PointReach, 0), PointRight, new(new(-400, -120), new(-80, 120)));
 
     /// <summary>Every gesture starts from here, whatever the last one left behind.</summary>
     private static Clip Pose(string name, float length, Image glove, Node ripple, float angle) => new Clip(name, length).Set(() =>
@@ -63,7 +89,7 @@ public static class HandKit
     private static Clip Point(string name, Image glove, Node ripple, float side) =>
         Pose(name, 0.8f, glove, ripple, 90 * side).Looping()
             .Squash(glove.Node, [new(-side, 1)])
-            .Move(glove.Node, [new(150 * side, 0), new(90 * side, 0), new(150 * side, 0)]);
+            .Move(glove.Node, [new(150 * side, 0), new(PointReach * side, 0), new(150 * side, 0)]);
 
     private static Clip Drag(Image glove, Node ripple) =>
         Pose(DragAndDrop, 1.4f, glove, ripple, Tilt).Fade(glove.Node, [0, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0])

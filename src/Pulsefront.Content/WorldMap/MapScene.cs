@@ -91,8 +91,10 @@ public static class MapScene
         map.AddVideoOffers(level, character.Character);
         var tutorial = scene.AddTutorial();
         tutorial.Stages = StageTable.Build(new StageScene(tutorial, level, connector, canvas, map.Economy.Inventory));
-        tutorial.AddCaptions();
-        var helper = scene.AddPlayerHelper();
+        var isCaptioned = tutorial.AddCaptions();
+
+        // One instruction at a time: not over a particle's open card, nor beside the tutorial's own note.
+        var helper = scene.AddPlayerHelper(isQuiet: () => level.VirusUpgradePopup.IsShown || isCaptioned());
         map.AddCheats(level, connector, countryCanvas.OfflineIncome);
 
         var game = scene.Child("Game");

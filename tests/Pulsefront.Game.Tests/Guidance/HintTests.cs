@@ -78,17 +78,24 @@ public sealed class HintTests : GuidanceFixture
             Game.Run(0.5f);
         }
         Button.CompleteHelp();
-        Assert.Equal((Dot.Node.ScreenPosition, true), (Hand, Game.Shows(HelpText)));
+        Assert.Equal((Foot(Dot), true), (Hand, Game.Shows(HelpText)));
 
         Dot.CompleteHelp();
         Button.AskForHelp(0);
         Game.Run(0.5f);
-        Assert.Equal((Button.Node.ScreenPosition, true), (Hand, Game.Shows(HelpText)));
+        Assert.Equal((Foot(Button), true), (Hand, Game.Shows(HelpText)));
 
         helper.DisallowAction();
         Dot.AskForHelp(0);
         Game.Run(0.5f);
         Assert.False(helper.Hint.IsHintVisible || Game.Shows(HelpText));
+    }
+
+    /// <summary>A hand on the screen taps the foot of its target, leaving the middle readable.</summary>
+    private static Vector2 Foot(Prop prop)
+    {
+        var face = prop.Interaction.Focus.PointForHint!.ScreenBounds;
+        return face.Centre with { Y = face.Min.Y };
     }
 
     private bool Reaches(Prop prop) => Game.PointOf(prop.Node) is not null;

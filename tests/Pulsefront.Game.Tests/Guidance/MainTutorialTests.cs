@@ -1,9 +1,13 @@
+using Pulsefront.Game.Economy.Doctor;
+using Pulsefront.Game.Economy.Tips;
+using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation.Hud;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Guidance.Helper;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.Particles.Skins;
+using Pulsefront.Game.Particles.UpgradePanel;
 using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Hud;
 
@@ -110,6 +114,57 @@ public sealed class MainTutorialTests
         game.Run(10);
 
         Assert.False(hint.IsHintVisible);
+    }
+
+    [Fact]
+    public void TheHelpersDragWaitsWhileAParticlesCardIsOpen()
+    {
+        using var game = TestGame.WithCountyChosen();
+        var hint = game.Find<PlayerHelper>().Hint;
+        game.Upgrade(game.StartParticle);
+        game.RunUntil(() => hint.IsHintVisible, within: 30);
+
+        game.Click(game.StartParticle.ShowUpgradePanelButton);
+        game.Run(10);
+        Assert.True(game.Find<UpgradeVirusPanel>().IsShown);
+        Assert.False(hint.IsHintVisible);
+
+        game.Close(game.Find<UpgradeVirusPanel>());
+        game.RunUntil(() => hint.IsHintVisible, within: 30);
+    }
+
+    [Fact]
+    public void BetweenTheConnectionAndTheTopLevelOnlyTheTutorialsNoteGuides()
+    {
+        using var game = TestGame.Start(new TestSetup()).PlayUpTo(TutorialStage.PraiseConnection);
+        game.FollowStage();
+        var hint = game.Find<PlayerHelper>().Hint;
+        for (var second = 0; second < 30; second++)
+        {
+            game.Run(1);
+            Assert.True(game.Shows("Take one to its top level!"));
+            Assert.False(hint.IsHintVisible, "The helper's hand shows beside the note.");
+        }
+    }
+
+    [Fact]
+    public void WhileTheCharacterStageSpeaksNoHeadlineDoctorOrGoldTipCrowdsIt()
+    {
+        using var game = TestGame.Start(new TestSetup()).PlayMainTutorial();
+        game.Research<VaultYieldUpgrade>(5);
+        game.SpreadTo(2);
+        game.ClaimFinishedTasks();
+        game.RunUntil(() => game.RunningStage == TutorialStage.OpenCharacter, within: 10);
+
+        game.FrameSeconds = 0.25f;
+        for (var frame = 0; frame < 800; frame++)
+        {
+            game.Frame();
+            Assert.Equal(TutorialStage.OpenCharacter, game.RunningStage);
+            Assert.False(game.FindNode("Hud").Find("Headline")!.IsActiveInHierarchy, "A headline shows during the stage.");
+            Assert.False(FlyDoctor.Instance?.Node.IsActive == true, "The doctor comes during the stage.");
+            Assert.DoesNotContain(game.FindAll<GoldTips>(), tip => tip.IsActive);
+        }
     }
 
     private static object Outlook(TestGame game) => (

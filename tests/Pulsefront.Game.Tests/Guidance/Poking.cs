@@ -9,7 +9,9 @@ internal static class Poking
     public static void PokeAround(this TestGame game)
     {
         var target = game.Tutorial.CurrentStage!.CurrentInteractible!;
-        var spared = Rect.Around(game.HandPoint!.Value, target.FocusWindowSize).Grown(Pitch / 2);
+        // A hand on the screen points at the foot or a side of its target, so the target's own place is spared.
+        var place = target.Interaction.Focus.PointForHint is { IsOverlay: true } node ? node.ScreenBounds.Centre : game.HandPoint!.Value;
+        var spared = Rect.Around(place, target.FocusWindowSize).Grown(Pitch / 2);
         for (var x = Pitch / 2; x < Screen.Width; x += Pitch)
         {
             for (var y = Pitch / 2; y < Screen.Height; y += Pitch)

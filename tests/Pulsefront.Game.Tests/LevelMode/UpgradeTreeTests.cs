@@ -1,3 +1,4 @@
+using Pulsefront.Game.LevelMode.Buying;
 using Pulsefront.Game.LevelMode.Goals;
 using Pulsefront.Game.LevelMode.Lab;
 using Pulsefront.Game.LevelMode.Upgrades;
@@ -58,6 +59,23 @@ public sealed class UpgradeTreeTests
 
         Assert.Equal((3, 3), (game.Dna, game.Find<FinishLevelGoal>().CurrentLevel));
         Assert.False(game.Find<GoalsScreen>().AbleToBuyArrow.IsActive);
+    }
+
+    [Fact]
+    public void EachUpgradeGoalShowsThePictureOfTheParticleThatThePlayerBuys()
+    {
+        using var game = TestGame.AfterLevels(3);
+        game.Click<GoalButton>();
+        var goals = game.FindAll<UnlockUpgradeGoal>()
+            .ToDictionary(goal => goal.TargetUpgrade.ParticleType, goal => Picture(goal.Visual.Node, "Icon"));
+
+        game.Close(game.Find<GoalsScreen>());
+        game.LaunchLevel();
+        var cards = game.FindAll<BuyVirusButton>().ToDictionary(card => card.Kind, card => Picture(card.Node, "Picture"));
+        Assert.Equal(3, goals.Count);
+        Assert.Equal(cards.OrderBy(card => card.Key), goals.OrderBy(goal => goal.Key));
+
+        static Sprite? Picture(Node node, string name) => node.FindAll<Image>().First(image => image.Node.Name == name).Sprite;
     }
 
     [Fact]

@@ -2,12 +2,35 @@ using Pulsefront.Game.Economy.Awards;
 using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.Services.Settings;
 using Pulsefront.Game.Tests.Services.Analytics;
+using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Hud;
 
 namespace Pulsefront.Game.Tests.WorldMap;
 
 public sealed class StateTests
 {
+    /// <summary>Camera sizes from near to as far as the names are still drawn.</summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(12)]
+    [InlineData(16)]
+    public void AnUnlockMarkerLeavesItsStatesNameReadableAtAnyZoom(float size)
+    {
+        using var game = TestGame.WithStatesInfected(1);
+        game.ClaimFinishedTasks();
+        var offered = game.Country.States.Where(state => state.Visual.AbleToUnlockVisual.IsActive).ToList();
+        Assert.NotEmpty(offered);
+        foreach (var state in offered)
+        {
+            game.LookAt(state);
+            CameraController.Instance.Rig.Size = size;
+            game.Run(0.2f);
+            var name = state.Visual.LockedVisual.FindAll<Label>().Single().Node.ScreenBounds;
+            var marker = state.UnlockStateButton.Node.Find("Marker")!.Find("Plate")!;
+            Assert.False(marker.ScreenBounds.Overlaps(name), $"The marker covers the name of {state.StateID}.");
+        }
+    }
+
     [Fact]
     public void APartNeedsBothItsPaintedShareAndTheTopLevel()
     {

@@ -1,4 +1,5 @@
 using Pulsefront.Content.Economy.Tips;
+using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Economy.Doctor;
 using Pulsefront.Game.Foundation.Buttons;
 
@@ -10,13 +11,26 @@ public sealed class DoctorKit(Node scene)
     private const float Height = TipKit.Height + 0.2f;
     private const float PixelsPerUnit = 150;
 
+    /// <summary>Half his figure, kept inside the map's room.</summary>
+    private const float HalfFigure = 120;
+
     private readonly Node _sky = scene.Child("Doctor");
 
-    /// <summary>He hovers up and to the right, clear of the particle and its gold tip.</summary>
+    /// <summary>
+    /// He hovers up and to the right, clear of the particle and its gold tip; to the left, or lower, where the frame's buttons
+    /// would cover him there.
+    /// </summary>
     public FlyDoctorModule LandingAt(Node dot) => new()
     {
         StartPoint = dot.Child("Doctor's start").At(6, 4).Raised(Height),
         EndPoint = dot.Child("Doctor's landing").At(1, 0.8f).Raised(Height),
+        OtherEndPoints =
+        [
+            dot.Child("Doctor's landing on the left").At(-1, 0.8f).Raised(Height),
+            dot.Child("Doctor's landing below").At(1, -0.8f).Raised(Height),
+            dot.Child("Doctor's landing below on the left").At(-1, -0.8f).Raised(Height),
+        ],
+        Room = MapHud.MapRoom.Grown(-HalfFigure),
         FlyDoctorTemplate = Figure,
         SpawnParent = _sky,
     };

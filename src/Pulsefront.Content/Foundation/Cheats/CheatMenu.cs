@@ -8,12 +8,16 @@ public sealed class CheatMenu
 {
     private const float RowHeight = 110;
 
+    /// <summary>The size of the tab that opens the menu, and of the overlay's pause button below it.</summary>
+    internal static readonly Vector2 Tab = new(200, 88);
+
     private readonly WindowParts _window;
 
     internal CheatMenu(Node node)
     {
         Node = node;
-        var tab = node.Child("MenuButton").Sized(240, 72).Pinned(Align.Top);
+        // At the middle of the left edge, which no scene's frame uses: along the top it would lie over the counters.
+        var tab = node.Child("MenuButton").Sized(Tab.X, Tab.Y).Pinned(Align.Left, 0, Tab.Y);
         _window = AddWindow(Texts.Get("Developer.Menu"));
         tab.TextButton(Texts.Get("Developer.Tab"), Palette.Gold).Button.Clicked += () => _window.Visual.SetActive(true);
 

@@ -11,7 +11,9 @@ public static class DebugOverlay
     {
         var bold = TextStyles.Outlined.Sized(TextStyles.Smallest);
         var visual = node.Overlay(DrawOrders.Developer + 1).Child("Debug overlay").Filling();
-        var pause = visual.Child("Pause").Sized(200, 100).Pinned(Align.TopRight, 0, 20).TextButton("", Palette.Blue);
+        // Under the menu's tab, clear of every scene's frame.
+        var pause = visual.Child("Pause").Sized(CheatMenu.Tab.X, CheatMenu.Tab.Y).Pinned(Align.Left, 0, -CheatMenu.Tab.Y)
+            .TextButton("", Palette.Blue);
         var overlay = node.Add(new ScreenMessageController
         {
             Visual = visual,

@@ -65,12 +65,7 @@ internal static class Trees
         ];
     }
 
-    public static Sprite Mascot(ParticleUpgrade tree) => tree.ParticleType switch
-    {
-        ParticleType.Virus => MicrobeArt.Virus2,
-        ParticleType.Bacteria => MicrobeArt.Bacterium2,
-        _ => MicrobeArt.Parasite2,
-    };
+    public static Sprite Mascot(ParticleUpgrade tree) => KindLook.Of(tree.ParticleType).Bought;
 
     private static ParticleSubUpgrade[] Lines(
         Node tree, KindLook kind, float rate, float reach, float stealth, float? cold = null, float? heat = null) =>

@@ -19,6 +19,16 @@ internal sealed record KindLook(
         ParticleType.Parasite, nameof(Parasite), Palette.Gold, [Parasite1, Parasite2, Parasite3, Parasite5],
         parts => new Parasite(parts));
 
+    /// <summary>The picture of the particle that the player buys, which stands for the kind wherever it is named.</summary>
+    public Sprite Bought => Pictures[0];
+
+    public static KindLook Of(ParticleType kind) => kind switch
+    {
+        ParticleType.Virus => Viruses,
+        ParticleType.Bacteria => Bacteria,
+        _ => Parasites,
+    };
+
     /// <summary>Its productivity in a climate for which its tree sells nothing.</summary>
     public float Hardiness => Kind == ParticleType.Parasite ? 0.85f : 0.7f;
 

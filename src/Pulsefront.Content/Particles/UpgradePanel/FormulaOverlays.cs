@@ -1,3 +1,4 @@
+using Pulsefront.Game.Foundation.Widgets;
 using Pulsefront.Game.Particles.UpgradePanel;
 
 namespace Pulsefront.Content.Particles.UpgradePanel;
@@ -48,10 +49,13 @@ public static class FormulaOverlays
         }
     }
 
-    private static Node Table(Node node, float cells) =>
-        node.Inactive().Ordered(DrawOrders.Hud - 2).WorldCanvas(PixelsPerUnit).Child("Table")
-            .Sized(NameWidth + cells * CellWidth + 2 * Spacing.Gap, 0).Pivoted(Align.Top).At(0, -100)
-            .Plate(Plates.FloatingCard).Column(0, padding: Spacing.Gap);
+    private static Node Table(Node node, float cells)
+    {
+        var table = node.Inactive().Ordered(DrawOrders.Hud - 2).WorldCanvas(PixelsPerUnit).Child("Table")
+            .Sized(NameWidth + cells * CellWidth + 2 * Spacing.Gap, 0).Pivoted(Align.Top).At(0, -100);
+        table.Add(new StaysInView { Area = Screen.Bounds.Grown(-Spacing.Gap) });
+        return table.Plate(Plates.FloatingCard).Column(0, padding: Spacing.Gap);
+    }
 
     private static Node Row(Node table, string? nameKey)
     {

@@ -1,8 +1,10 @@
 using Pulsefront.Content.Particles.Visuals;
 using Pulsefront.Content.WorldMap.Cameras;
+using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Economy.FlyingCoins;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Money;
+using Pulsefront.Game.Foundation.Widgets;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.UpgradePanel;
 using Pulsefront.Game.Services.Ads;
@@ -21,6 +23,9 @@ public static class UpgradeCard
     private const float Tail = 36;
     private const float OfferWidth = 200;
 
+    /// <summary>How far the close button stands out of the card's corner.</summary>
+    private const float CloseOverhang = 60;
+
     private static readonly Box GoldRim = new(Palette.White.WithAlpha(0), Spacing.Corner) { Rim = (Palette.Gold.Main, 8) };
 
     /// <summary>Where its point must be for the card to be in full view, between the buttons at the sides.</summary>
@@ -36,8 +41,13 @@ public static class UpgradeCard
         var card = bubble.Child("Card").Sized(Width, Height).Pivoted(Align.Bottom).At(0, Tail)
             .Plate(Plates.FloatingCard).Blocking();
         var rim = card.Child("Rim").Filling().Plate(GoldRim);
-        AddTail(rim, -4, Palette.Gold.Main);
-        AddTail(card, 7, Palette.CardBottom);
+        card.Add(new StaysInView
+        {
+            Area = MapHud.MapRoom with { Max = MapHud.MapRoom.Max - new Vector2(CloseOverhang) },
+            Pins = [AddTail(rim, -4, Palette.Gold.Main), AddTail(card, 7, Palette.CardBottom)],
+            PinReach = Width / 2 - Spacing.Corner - Tail * 1.2f,
+            SlidesUpAndDown = false,
+        });
 
         var heading = Line(card, 30, 70);
         var progress = Line(card, 112, 60);
@@ -79,7 +89,8 @@ public static class UpgradeCard
             ButtonAnim = price.Animation,
             RvObjects = new ObjectsActivator { NecessaryObjects = [Offer(buttons, button)] },
             MaxLevelObjects = new ObjectsActivator { NecessaryObjects = [rim.Inactive()] },
-            SpeedPopUp = UpgradeCardTrim.SpeedRibbon(card.Child("Speed").Anchored(Align.Top, 0, 56)),
+            // Over the card's own bar, which a new star has just emptied, rather than over the map's labels above it.
+            SpeedPopUp = UpgradeCardTrim.SpeedRibbon(progress.Child("Speed")),
             UpgradePS = UpgradeCardTrim.Sparks(price.Node.Child("Sparks")),
             UpgradeCyclePS = UpgradeCardTrim.StarBurst(heading.Child("Burst").Anchored(Align.Right, -80)),
             LabPointsRewardFlyMoneyAnim = new FlyMoneyModule
@@ -96,7 +107,7 @@ public static class UpgradeCard
         return panel;
     }
 
-    private static void AddTail(Node card, float up, Color color) =>
+    private static Node AddTail(Node card, float up, Color color) =>
         card.Child("Tail").Sized(60).Anchored(Align.Bottom, 0, up).Turned(45).Plate(new Box(color, 8));
 
     private static Node Line(Node card, float top, float height) => card.Child().Sized(Inside, height).Pinned(Align.Top, 0, top);

@@ -1,4 +1,5 @@
 using Pulsefront.Game.Foundation.Money;
+using Pulsefront.Game.Foundation.Widgets;
 using Pulsefront.Game.Particles.Visuals;
 using Pulsefront.Game.WorldMap.Cameras;
 
@@ -12,6 +13,7 @@ internal static class PriceTag
         var node = dot.Child("Price").Ordered(DotOrders.PriceTag).Inactive();
         node.Add(new ConstantScreenSize());
         var tag = node.Child("Canvas").WorldCanvas(1).Child("Tag").At(0, 100).Sized(270, 88);
+        tag.Add(new StaysInView { Area = Screen.Bounds.Grown(-Spacing.Gap) });
         return node.Add(new VirusPurchasePanel
         {
             AbleToPurchaseVisual = tag.Child("Able").Filling().Plate(Pill(Palette.Green)),

@@ -1,5 +1,7 @@
 using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Foundation;
+using Pulsefront.Game.Foundation.Widgets;
+using Pulsefront.Game.Guidance.Tutorial;
 using Pulsefront.Game.WorldMap.Countries;
 using Pulsefront.Game.WorldMap.States;
 
@@ -22,6 +24,7 @@ public sealed class Celebrations
             .Plate(Plates.Toast).Column(0, padding: Spacing.WideGap);
         _title = _headline.Child("Title").Sized(730, 84).Text("", TextStyles.Heading.Sized(64).Coloured(Palette.Gold.Light));
         _hint = _headline.Child("Hint").Sized(730, 56).Text("", TextStyles.Body.Sized(40));
+        _headline.Add(new GivesWayWhile { Condition = () => TutorialController.IsGuiding });
         _headline.Playing(new Clip("Headline", HeadlineSeconds)
             .Fade(_headline, [1])
             .During(0, 0.3f).Scale(_headline, [0.5f, 1], Ease.OutBack)

@@ -15,6 +15,9 @@ internal static class MapMarkers
     private const float Height = 5;
     private const float GlowHeight = -0.6f;
 
+    /// <summary>Where its foot stands above the state's label point: on top of the padlock of the state's name.</summary>
+    private const float Standing = 0.3f;
+
     private static readonly Box Disc = Palette.Green.Pill with { Rim = (Palette.White, 9), Shadow = (Palette.Shadow, 6) };
 
     /// <summary>The whole state takes the click, and so does its marker, which juts out of the smallest ones.</summary>
@@ -24,11 +27,13 @@ internal static class MapMarkers
         land.Add(new PolygonCollider { Shape = state.Outline.RelativeTo(state.Label) });
         var button = land.Add(new ColliderRaycastButton { IsPointerHoldEventEnabled = false });
 
-        var marker = Readable(land.Child("Marker").At(0, 0.12f).Raised(Height));
-        marker.Add(new DiscCollider { Radius = Side * 0.6f / PixelsPerUnit });
-        marker.Add(new ColliderRaycastButton()).OnDown += button.OnClickHandler;
+        // It stands on the padlock over the state's name, and grows upwards as the map zooms out, so that the name stays clear.
+        var marker = Readable(land.Child("Marker").At(0, Standing).Raised(Height));
+        var disc = marker.Child("Disc").At(0, Side / 2 / PixelsPerUnit);
+        disc.Add(new DiscCollider { Radius = Side * 0.6f / PixelsPerUnit });
+        disc.Add(new ColliderRaycastButton()).OnDown += button.OnClickHandler;
 
-        var sign = Sign(marker, Icons.Lock);
+        var sign = Sign(marker, Icons.Lock).At(0, Side / 2);
         var ripple = sign.Child("Ripple").Sized(Side).Picture(EffectArt.Ring).Node;
         ripple.SiblingIndex = 0;
         ripple.Playing(new Clip("Ripple", 1.2f).Scale(ripple, [0.9f, 2.3f], Ease.OutQuad).Fade(ripple, [1, 0]).Looping());

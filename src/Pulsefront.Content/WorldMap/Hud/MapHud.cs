@@ -21,12 +21,18 @@ public sealed class MapHud
     /// <summary>How far from the top the side columns begin.</summary>
     public const float SideTop = 330;
 
+    /// <summary>The width of a side column, with the gap beside it.</summary>
+    private const float SideWidth = Spacing.Margin + Spacing.IconButton + Spacing.Gap;
+
     private const float TopMargin = 60;
     private const float PillHeight = 104;
     private const float TabWidth = 270;
     private const float TabHeight = 204;
 
     private readonly Node[] _tabs;
+
+    /// <summary>The map's room between the frame's columns and bars, in screen pixels, where a card may lie.</summary>
+    public static Rect MapRoom => new(new(SideWidth, BarHeight + Spacing.Gap), new(Screen.Width - SideWidth, Screen.Height - SideTop));
 
     public MapHud(Node scene)
     {

@@ -9,6 +9,12 @@ public sealed class FlyDoctorModule
 
     public required Node StartPoint { get; init; }
     public required Node EndPoint { get; init; }
+
+    /// <summary>Where he lands instead, the first that the camera shows in <see cref="Room"/>, when it does not show the end point there.</summary>
+    public IReadOnlyList<Node> OtherEndPoints { get; init; } = [];
+
+    /// <summary>The part of the screen in which he can be tapped, clear of the frame's buttons.</summary>
+    public Rect? Room { get; init; }
     public required Template<FlyDoctor> FlyDoctorTemplate { get; init; }
     public required Node SpawnParent { get; init; }
 
@@ -22,6 +28,16 @@ public sealed class FlyDoctorModule
             OnSpawnFlyDoctor?.Invoke(doctor);
         }
 
-        doctor.Activate(StartPoint.Position, EndPoint.Position, labUpgrade, onDeactivate);
+        doctor.Activate(StartPoint.Position, Landing().Position, labUpgrade, onDeactivate);
+    }
+
+    private Node Landing()
+    {
+        if (Room is not { } room || Camera.Main is not { } camera)
+        {
+            return EndPoint;
+        }
+        return OtherEndPoints.Prepend(EndPoint).FirstOrDefault(point => room.Contains(camera.WorldToScreen(point.Position)))
+            ?? EndPoint;
     }
 }

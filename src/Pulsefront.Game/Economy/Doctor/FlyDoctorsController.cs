@@ -2,6 +2,7 @@ using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.RemoteSettings;
 using Pulsefront.Game.Guidance.Hooks;
+using Pulsefront.Game.Guidance.Tutorial;
 using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.WorldMap.States;
 
@@ -97,6 +98,12 @@ public sealed class FlyDoctorsController : Component, IInteractible
 
     private void Fly()
     {
+        // He would crowd the stage's spotlight and words: he comes once the stage is over.
+        if (TutorialController.IsGuiding)
+        {
+            Tween.After(1, Fly).TiedTo(this);
+            return;
+        }
         if (GetFlyDoctor() is { } module)
         {
             module.ActivateFlyDoctor(_flyDoctorWindow, VaultTroveUpgrade, CurrentVaultLaboratoryUpgrade, EndVisit);

@@ -4,6 +4,7 @@ using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Currencies;
 using Pulsefront.Game.Foundation.Money;
+using Pulsefront.Game.Guidance.Tutorial;
 using Pulsefront.Game.Services.Audio;
 
 namespace Pulsefront.Game.Economy.Tips;
@@ -51,7 +52,9 @@ public sealed class GoldTips : FlyBonus
 
     public void TryActivate()
     {
-        if (Node.IsActive || !_isAllowActivate || VaultYieldUpgrade.CurrentLevel == 0 || !_calculateChanceInstruction.IsSuccess())
+        // No sack comes out during a stage, where it would clutter the spotlight; no chance is spent on it either.
+        if (Node.IsActive || !_isAllowActivate || VaultYieldUpgrade.CurrentLevel == 0 || TutorialController.IsGuiding
+            || !_calculateChanceInstruction.IsSuccess())
         {
             return;
         }

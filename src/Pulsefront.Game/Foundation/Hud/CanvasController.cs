@@ -83,7 +83,9 @@ public sealed class CanvasController : Component
 
     public void ShowLootboxesPanel() => ShopWindow.ShowLootboxesPanel();
 
-    public void ShowRestartScreen(Action onConfirm) => RestartGameScreen.Show(onConfirm, hideOnConfirm: false);
+    /// <summary>The question waits for the windows that are open, such as the last county's award, instead of covering them.</summary>
+    public void ShowRestartScreen(Action onConfirm) => RestartGameScreen.Show(
+        onConfirm, hideOnConfirm: false, () => MapBlockingWindows.All(window => window == RestartGameScreen || !window.IsActive));
 
     public void ShowRegionInfectionScreen(CountryV2 country, County infectedCounty, bool useDelay) =>
         RegionInfectionScreen.TryShow(country, infectedCounty, useDelay);

@@ -9,14 +9,20 @@ public class ConfirmationPanel : PanelBase
     public required Button ConfirmButton { get; init; }
     public float ShowDelay { get; init; } = 1;
 
-    public void Show(Action? onConfirm, bool hideOnConfirm)
+    /// <param name="isClear">After the delay it waits for this too, such as for the windows that are open to close.</param>
+    public void Show(Action? onConfirm, bool hideOnConfirm, Func<bool>? isClear = null)
     {
         _showSequence?.Kill();
-        _showSequence = Tween.After(ShowDelay, () =>
+        _showSequence = Tween.After(ShowDelay, () => _showSequence = Tween.EveryFrame(() =>
         {
+            if (isClear?.Invoke() == false)
+            {
+                return;
+            }
+            _showSequence?.Kill();
             Show();
             _confirmAction = hideOnConfirm ? onConfirm + Hide : onConfirm;
-        }).TiedTo(this);
+        }).TiedTo(this)).TiedTo(this);
     }
 
     protected override void Attached() => ConfirmButton.Clicked += () => _confirmAction?.Invoke();

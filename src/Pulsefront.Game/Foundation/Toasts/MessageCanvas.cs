@@ -24,10 +24,21 @@ public sealed class MessageCanvas : Component
         }
         _messagePopUp = Node.Instantiate(MessagePopUpTemplate);
         _messagePopUp.Show(message);
+        _messagePopUp.KeepClearOf(Source());
         ShowAudioModule.Play();
     }
+
+    /// <summary>How far around the pointer it stays clear when the pointer is on no control, in screen pixels.</summary>
+    public float FingerRoom { get; init; }
 
     public void NotEnoughMoneyMessage() => ShowMessage(DefaultStrings.NotEnoughMoney.ToString(false));
 
     protected override void Created() => Singleton<MessageCanvas>.Replace(this);
+
+    /// <summary>What raised the message: the control under the pointer, or else the spot on the map that it presses.</summary>
+    private Rect Source()
+    {
+        var point = Pointer.Position;
+        return World.Controls.At(point)?.Node.ScreenBounds ?? Rect.Around(point, new Vector2(2 * FingerRoom));
+    }
 }

@@ -10,11 +10,18 @@ public sealed class PlayerHelper : Component, IMapInteractible
     private IInteractible[]? _currentTargets;
     private float _currentDelay = -1;
     private Tween? _showHelpSequence;
+    private Action? _showHint;
+    private bool _isQuiet;
 
     public required HintsController Hint { get; init; }
     public required PlayerHelpScreen HelpScreen { get; init; }
 
     public Interaction Interaction { get; } = Interaction.UnlessNothing();
+
+    /// <summary>
+    /// While this holds, as while a particle's card is open, the hand waits: a second instruction would run under the first.
+    /// </summary>
+    public Func<bool>? IsQuiet { get; init; }
 
     public void Init()
     {
@@ -54,10 +61,9 @@ public sealed class PlayerHelper : Component, IMapInteractible
             return;
         }
         HelpScreen.UpdateText(parameters.DescriptionKey);
-        _showHelpSequence = Tween.After(delay, ShowHint).TiedTo(this);
-
-        void ShowHint() =>
+        _showHint = () =>
             Hint.EnableHint(targets, parameters.HintType, parameters.UseScreenSpace, parameters.ConvertFromWorldToScreen);
+        ScheduleShow();
     }
 
     public void CompleteHelpHandler(IHelpable helpable)
@@ -70,9 +76,37 @@ public sealed class PlayerHelper : Component, IMapInteractible
 
     public void StopHelping()
     {
-        (_currentlyHelping, _currentTargets, _currentDelay) = (null, null, -1);
+        (_currentlyHelping, _currentTargets, _currentDelay, _showHint) = (null, null, -1, null);
         _showHelpSequence?.Kill();
         Hint.HideAllHints();
+    }
+
+    protected override void Tick()
+    {
+        var isQuiet = IsQuiet?.Invoke() == true;
+        if (isQuiet == _isQuiet)
+        {
+            return;
+        }
+        _isQuiet = isQuiet;
+        _showHelpSequence?.Kill();
+        if (isQuiet)
+        {
+            Hint.HideAllHints();
+        }
+        else
+        {
+            ScheduleShow();
+        }
+    }
+
+    /// <summary>The served request's hand, after its delay, unless the helper is quiet; it comes again once it is not.</summary>
+    private void ScheduleShow()
+    {
+        if (!_isQuiet && _showHint is { } show)
+        {
+            _showHelpSequence = Tween.After(_currentDelay, show).TiedTo(this);
+        }
     }
 
     private bool IsRepeat(IHelpable helpable, IInteractible[]? targets, float delay) =>

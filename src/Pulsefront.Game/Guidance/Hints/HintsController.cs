@@ -32,6 +32,9 @@ public sealed class HintsController
     /// <summary>One drag lasts as long as this clip.</summary>
     public required string DragAndDropAnimName { get; init; }
 
+    /// <summary>How the screen hand points at a control, so that it leaves the control's label readable.</summary>
+    public HandAim? Aim { get; init; }
+
     public bool IsHintVisible => Hand.VisiabilityController?.IsVisible == true;
 
     /// <summary>The hand of the last hint.</summary>
@@ -50,7 +53,7 @@ public sealed class HintsController
                 break;
             case (not TutorialHintType.move_to, [{ } target, ..]):
                 HideAllHints();
-                Point(Hand, _space, target, ClipFor(hintType));
+                Point(Hand, _space, target, hintType);
                 break;
         }
     }
@@ -70,11 +73,23 @@ public sealed class HintsController
         _ => ClickAnimName,
     };
 
-    private void Point(HintHand hand, HintSpace space, IInteractible target, string clip)
+    private void Point(HintHand hand, HintSpace space, IInteractible target, TutorialHintType hintType)
     {
-        hand.Show(space.GetPosForHint(target), clip);
-        _updatePointHintPosSequence =
-            Tween.EveryFrame(() => hand.ClickHint.Position = space.GetPosForHint(target)).TiedTo(hand.ClickHint);
+        var (position, clip) = Place();
+        hand.Show(position, clip);
+        _updatePointHintPosSequence = Tween.EveryFrame(() =>
+        {
+            var (now, pose) = Place();
+            hand.ClickHint.Position = now;
+            if (pose != clip)
+            {
+                clip = pose;
+                hand.ClickHintAnim.Play(clip);
+            }
+        }).TiedTo(hand.ClickHint);
+
+        (Vector3, string) Place() =>
+            (space.UseScreenSpace ? Aim?.Aim(target, hintType) : null) ?? (space.GetPosForHint(target), ClipFor(hintType));
     }
 
     private void Drag(HintHand hand, HintSpace space, IInteractible from, IInteractible to)

@@ -58,6 +58,9 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
 
     public bool IsCurrentStageLockingActions => CurrentStage is { LockOthers: true };
 
+    /// <summary>A stage of this scene holds the player's attention, so nothing else should ask for it.</summary>
+    public static bool IsGuiding => Singleton<TutorialController>.OrNull is { IsCurrentStageLockingActions: true };
+
     private bool AllStagesFinished => Stages.AllStagesFinished;
     private StageRunner Runner => field ??= CreateRunner();
     private StagePresenter Presenter => field ??= new(_interactibles, Hint, FocusMask, position => OnFocus?.Invoke(position));

@@ -1,6 +1,7 @@
 using Pulsefront.Content.Art;
 using Pulsefront.Game.Economy.Doctor;
 using Pulsefront.Game.Economy.Vault;
+using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Navigation;
 
 namespace Pulsefront.Game.Tests.Economy.Doctor;
@@ -36,7 +37,27 @@ public sealed class DoctorTests
 
         Assert.Contains(
             game.StartParticle.ParentState.Viruses,
-            dot => Vector3.Distance(dot.FlyDoctorModule.EndPoint.Position, landing) < 0.01f);
+            dot => dot.FlyDoctorModule.OtherEndPoints.Prepend(dot.FlyDoctorModule.EndPoint)
+                .Any(point => Vector3.Distance(point.Position, landing) < 0.01f));
+    }
+
+    /// <summary>Where the camera leaves his particle: so that his usual place is under the trophy, or under the booster.</summary>
+    [Theory]
+    [InlineData(922, 2126)]
+    [InlineData(922, 1918)]
+    public void HeLandsWhereTheFramesButtonsLeaveHimToBeTapped(float x, float y)
+    {
+        using var game = TestGame.WithStatesUnlocked(2);
+        game.ClaimFinishedTasks();
+        var dot = game.StartParticle;
+        var rig = CameraController.Instance.Rig;
+        rig.Position += (dot.Node.ScreenPosition - new Vector2(x, y)) / rig.Camera.PixelsPerUnit;
+        var doctors = game.Find<FlyDoctorsController>();
+        dot.FlyDoctorModule.ActivateFlyDoctor(
+            game.Find<FlyDoctorWindow>(), doctors.VaultTroveUpgrade, doctors.CurrentVaultLaboratoryUpgrade, () => { });
+        game.Run(1.5f);
+
+        Assert.NotNull(game.PointOf(game.Find<FlyDoctor>().Button.Node));
     }
 
     [Fact]

@@ -158,5 +158,23 @@ public class CheatMenuTests
         Assert.Equal(0, Time.Scale);
     }
 
+    [Fact]
+    public void TheTabAndThePauseButtonLieClearOfTheFrame()
+    {
+        using var game = TestGame.WithStatesInfected(2, setup: DeveloperPlay.WithCode).OpenCheats();
+        game.ClickCaption("Frame rate");
+        game.CloseCheatWindow();
+        game.Run(0.5f);
+
+        var tools = new[] { game.FindNode("MenuButton"), game.FindNode("Pause") };
+        var frame = game.FindNode("Hud").FindAll<Component>()
+            .Where(part => part is Control or Label && part.IsRunning).Select(part => part.Node).ToList();
+        Assert.NotEmpty(frame);
+        foreach (var (tool, part) in tools.SelectMany(tool => frame.Select(part => (tool, part))))
+        {
+            Assert.False(tool.ScreenBounds.Overlaps(part.ScreenBounds), $"{tool} lies over {part}.");
+        }
+    }
+
     private static TestGame WithCheats() => TestGame.WithStatesUnlocked(2, setup: DeveloperPlay.WithCode).OpenCheats();
 }

@@ -41,6 +41,22 @@ public sealed class ConnectingTests : IDisposable
         Assert.Equal((_path.Path.Count, links + _path.Path.Count), (Bought, Links));
     }
 
+    [Theory]
+    [InlineData(30, 1300)]
+    [InlineData(1220, 1300)]
+    public void APriceTagAtTheScreensEdgeIsShownWhole(float x, float y)
+    {
+        DragAlongThePath();
+        var rig = CameraController.Instance.Rig;
+        rig.Position += (_path.Target.Anchor.ScreenPosition - new Vector2(x, y)) / rig.Camera.PixelsPerUnit;
+        _game.MoveTo(_path.Target.Anchor.ScreenPosition);
+        _game.Run(0.5f);
+
+        var tag = ((VirusDot)_path.Target).Node.Find("Price")!.Find("Tag")!;
+        Assert.True(tag.IsActiveInHierarchy);
+        Assert.Equal(tag.ScreenBounds, tag.ScreenBounds.Intersect(Screen.Bounds));
+    }
+
     [Fact]
     public void AReleaseBuysAsMuchOfThePathAsCanBePaid()
     {

@@ -34,6 +34,36 @@ public sealed class UpgradePanelTests : IDisposable
         Assert.False(Panel.IsShown);
     }
 
+    /// <summary>Where the camera leaves the particle: under a side column of the frame, as at the map's edge.</summary>
+    [Theory]
+    [InlineData(1150, 1700)]
+    [InlineData(90, 1700)]
+    [InlineData(1000, 1400)]
+    [InlineData(800, 1000)]
+    public void TheCardKeepsOffTheFrameStillPointsAtItsParticleAndShowsItsRibbonOnItself(float x, float y)
+    {
+        _game.ClaimFinishedTasks();
+        Open(gold: 0);
+        var rig = CameraController.Instance.Rig;
+        rig.Position += (Dot.Node.ScreenPosition - new Vector2(x, y)) / rig.Camera.PixelsPerUnit;
+        Panel.SpeedPopUp.Show(6, 30, playAnimation: true);
+        _game.Run(0.5f);
+
+        var card = _game.FindNode("Bubble").Find("Card")!;
+        var close = card.Find("Close")!.ScreenBounds;
+        foreach (var control in _game.FindNode("Hud").FindAll<Control>().Where(control => control.IsRunning))
+        {
+            Assert.False(control.Node.ScreenBounds.Overlaps(card.ScreenBounds), $"The card lies over {control.Node}.");
+            Assert.False(control.Node.ScreenBounds.Overlaps(close), $"The card's cross lies over {control.Node}.");
+        }
+        // The tail goes as far towards the particle as the card's rounded corner lets it.
+        var (tail, dot) = (card.Find("Tail")!.ScreenPosition.X, Dot.Node.ScreenPosition.X);
+        Assert.InRange(tail, card.ScreenBounds.Min.X + 80, card.ScreenBounds.Max.X - 80);
+        Assert.True(Math.Abs(tail - dot) < 1 || Math.Abs(tail - card.ScreenBounds.Centre.X) > 270, $"The tail at {tail} for {dot}.");
+        var ribbon = Panel.SpeedPopUp.Node.Find("Ribbon")!.ScreenBounds;
+        Assert.Equal(ribbon, ribbon.Intersect(card.ScreenBounds));
+    }
+
     [Fact]
     public void AClickBuysOneLevelAndAHoldGoesOnToTheTopAndItsLabPoint()
     {

@@ -11,6 +11,9 @@ public sealed class StageCaptions : Component
     public required PlayerHelpScreen Screen { get; init; }
     public required StageCaption[] Captions { get; init; }
 
+    /// <summary>A note is on screen: the tutorial is giving the player's instruction.</summary>
+    public bool IsShowing => _shown is not null;
+
     protected override void LateTick()
     {
         var due = FindDue();
