@@ -65,7 +65,10 @@ internal sealed class LateGame : IDisposable
         }).Frames.Worst;
     }
 
-    /// <summary>The unlock of the last state and a path dragged to it from across the map, drawn. It changes the game for good.</summary>
+    /// <summary>
+    /// The unlock of the last state, the camera's moves to it and out to the country, and a path dragged to it from across
+    /// the map, drawn. It changes the game for good.
+    /// </summary>
     public double Unlock()
     {
         // The whole country has been seen before, as a player would have, so the view's tiles are those that the unlock changed.
@@ -95,8 +98,7 @@ internal sealed class LateGame : IDisposable
             _game.ClickAt(button);
             _game.RunUntil(() => _game.NewestState == state);
             _game.Run(3);
-            (_camera.Position, _camera.Size) = (MapCamera.OpeningPoint, MapCamera.FarthestSize);
-            _game.Frame();
+            _game.LookAtCountry();
             _game.Drag(_game.Reach(far.ShowUpgradePanelButton.Node), state.Viruses[0].Node.ScreenPosition, seconds: 3);
             _game.Run(1);
         };
