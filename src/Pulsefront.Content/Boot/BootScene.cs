@@ -12,6 +12,6 @@ public static class BootScene
         scene.AddAudioServices();
         scene.Add(new ApplicationController());
         scene.Add(new ForceConnection());
-        LoadingScreen.Build(scene.Child("Loading"));
+        LoadingLayout.Build(scene.Child("Loading"));
     }
 }

@@ -58,7 +58,7 @@ public static class EconomyWiring
         public BoosterInGameButton AddBoosters()
         {
             var button = map.Hud.Right.Child("Video booster").VideoBoosterButton(map.Economy.Boosters.InGame);
-            map.Hud.Right.Child("Running boosters").BoosterTotalButton(map.Blocking(map.Windows.AddBoosterListWindow()));
+            map.Hud.Right.Child("Running boosters").BoosterTotalButton(map.Blocking(map.Windows.AddBoostInfoWindow()));
             return button;
         }
 

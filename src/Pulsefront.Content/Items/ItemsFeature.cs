@@ -12,7 +12,7 @@ public static class ItemsFeature
     /// <summary>The character screen, and its button on the HUD.</summary>
     public static InventoryScreen AddCharacter(this MapContext map)
     {
-        var screen = map.Blocking(map.Windows.AddCharacterScreen());
+        var screen = map.Blocking(map.Windows.AddInventoryScreen());
         map.Blocking(screen.UpgradeScreen);
 
         var node = map.Hud.Left.Child("Character").Sized(Spacing.ButtonHeight);

@@ -15,8 +15,8 @@ namespace Pulsefront.Content.LevelMode;
 /// <summary>Builds every screen of the level mode, and the canvas controller that owns them.</summary>
 internal sealed class LevelScreens
 {
-    private readonly LabWindow _lab;
-    private readonly GoalsWindow _goals;
+    private readonly UpgradesScreenLayout _lab;
+    private readonly GoalsScreenLayout _goals;
 
     public LevelScreens(Node scene, PlayKit play, IReadOnlyList<ParticleUpgrade> trees)
     {
@@ -30,9 +30,9 @@ internal sealed class LevelScreens
         var offers = windows.AddOffers(coins);
         levelScreen.AddInfectionMeter();
         FreezeButton = levelScreen.AddFreezeButton();
-        Home = new HomeScreen(scene, settings);
-        _lab = LabWindow.Build(windows, trees, Home);
-        _goals = GoalsWindow.Build(windows, trees, Home, coins);
+        Home = new HomeLayout(scene, settings);
+        _lab = UpgradesScreenLayout.Build(windows, trees, Home);
+        _goals = GoalsScreenLayout.Build(windows, trees, Home, coins);
         _lab.Screen.OnHide += _goals.Screen.CheckCanTakeAward;
 
         Canvas = hud.Add(new CanvasControllerOld
@@ -52,7 +52,7 @@ internal sealed class LevelScreens
             ExtraTimerScreen = offers.ExtraTime,
             ExtraLabPointsScreen = offers.ExtraLabPoints,
             QuarantineRVScreen = offers.Quarantine,
-            FinishLevelScreen = windows.AddEndWindow(timer.ProcessStarsController, Home, coins),
+            FinishLevelScreen = windows.AddEndLevelScreen(timer.ProcessStarsController, Home, coins),
             SettingsWindow = settings,
             SettingButton = Home.Settings,
             LounchAttackButton = Home.Launch,
@@ -65,7 +65,7 @@ internal sealed class LevelScreens
     }
 
     public CanvasControllerOld Canvas { get; }
-    public HomeScreen Home { get; }
+    public HomeLayout Home { get; }
     public FreezeTimerButton FreezeButton { get; }
 
     public UpgradeTutorial AddUpgradeTutorial() => Canvas.Node.Add(new UpgradeTutorial

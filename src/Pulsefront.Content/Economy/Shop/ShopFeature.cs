@@ -14,9 +14,9 @@ public static class ShopFeature
     /// <summary>The shop with its tab, and the two ways into it from other screens.</summary>
     public static ShopScreen AddShop(this MapContext map, InventoryScreen character, ChestKit chests)
     {
-        var (shop, gift) = ShopWindow.Build(map);
+        var (shop, gift) = ShopScreenLayout.Build(map);
         map.Blocking(shop);
-        map.Blocking(map.Popups.AddNotEnoughLabPointsWindow(shop, gift.Node));
+        map.Blocking(map.Popups.AddNotEnoughLabPointsScreen(shop, gift.Node));
         chests.AddCards(shop.LootboxesPanel.Child("Chests"));
         shop.ChestOpenScreens.Add(chests.Screen);
         character.AddChestShortcut(shop, shop.LootboxesPanel);

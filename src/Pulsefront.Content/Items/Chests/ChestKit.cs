@@ -20,7 +20,7 @@ public sealed class ChestKit
     public ChestKit(MapContext map)
     {
         (Node, _inventory) = (map.Scene.Child("Chests"), map.Economy.Inventory);
-        Screen = map.Blocking(ChestOpeningScreen.Build(map.Popups.Child("ChestOpening"), map));
+        Screen = map.Blocking(OpenChestScreenLayout.Build(map.Popups.Child("ChestOpening"), map));
 
         var items = map.Economy.Items;
         var (common, normal, rare) = (items.GearOf(ItemTier.common), items.GearOf(ItemTier.normal), items.GearOf(ItemTier.rare));

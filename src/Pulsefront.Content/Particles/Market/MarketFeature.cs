@@ -22,7 +22,7 @@ public static class MarketFeature
         return node.Add(new ShowParticleMarketButton
         {
             Button = tab.Button,
-            ParticleMarket = map.Blocking(map.Windows.AddMarketWindow(skins.Skins)),
+            ParticleMarket = map.Blocking(map.Windows.AddParticleMarketScreen(skins.Skins)),
             LockObject = new() { NecessaryObjects = [padlock], UnnecessaryObjects = [tab.Top] },
             StateForUnlock = StatesToUnlock,
             Interaction = { Focus = TutorialFocus.Around(node) },

@@ -12,8 +12,8 @@ internal static class ServiceOverlays
         canvas.Overlay(DrawOrders.Services);
         Marquill.Register(new AdsManager
         {
-            Interstitial = InterstitialScreen.Build(canvas.Child("Interstitial")),
-            Video = VideoScreen.Build(canvas.Child("Video")),
+            Interstitial = InterstitialLayout.Build(canvas.Child("Interstitial")),
+            Video = VideoOverlayLayout.Build(canvas.Child("Video")),
             InterstitialCooldown = 180,
         });
         Marquill.Register(new ConsentManager

@@ -11,9 +11,9 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Items;
 
 /// <summary>The character window, and all that opens from it.</summary>
-public static class CharacterScreen
+public static class InventoryScreenLayout
 {
-    public static InventoryScreen AddCharacterScreen(this Node canvas)
+    public static InventoryScreen AddInventoryScreen(this Node canvas)
     {
         var window = canvas.Child("Character").Window(Texts.Get("CharItem.Character"));
         var pages = window.Body.Child("Pages").Sized(Spacing.WindowInside, GearPage.Height);
@@ -26,7 +26,7 @@ public static class CharacterScreen
         {
             ItemsContainer = page.Cells.Add(new ItemsLayoutGroup { SlotsContainer = page.Cells, SlotTemplate = ListSlot }),
             Character = AvatarStage.Build(page.Stage),
-            UpgradeScreen = ItemUpgradeWindow.Build(canvas),
+            UpgradeScreen = ItemUpgradeScreenLayout.Build(canvas),
             MergingScreen = MergePage.Build(window.Node.Child("Merge"), back, CraftShow.Build(canvas.Child("Craft"))),
             CloseButton = close.Node.Add(new InventoryCloseButton
             {

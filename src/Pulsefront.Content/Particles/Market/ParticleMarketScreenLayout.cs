@@ -6,9 +6,9 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Particles.Market;
 
 /// <summary>The skin market: one skin on show with its name and bonuses, over a row for each.</summary>
-internal static class MarketWindow
+internal static class ParticleMarketScreenLayout
 {
-    public static ParticleMarketScreen AddMarketWindow(this Node canvas, IReadOnlyList<VirusSkin> skins)
+    public static ParticleMarketScreen AddParticleMarketScreen(this Node canvas, IReadOnlyList<VirusSkin> skins)
     {
         var window = canvas.Child("Market").Window(Texts.Get(LocalisationKeys.ParticleMarket_ParticleMarket));
         window.Frame.Parent!.At(0, -70);

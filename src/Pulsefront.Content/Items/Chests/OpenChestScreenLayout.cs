@@ -12,7 +12,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Items.Chests;
 
 /// <summary>The stage on which every chest is opened: the chest in the middle, its rewards below, and at last its item.</summary>
-internal static class ChestOpeningScreen
+internal static class OpenChestScreenLayout
 {
     public static OpenChestScreen Build(Node node, MapContext map)
     {

@@ -6,7 +6,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Economy.Vault;
 
 /// <summary>The laboratory's window: a list of cards over the button that unlocks the next one.</summary>
-public static class VaultScreen
+public static class VaultUpgradeWindowLayout
 {
     private const float Height = 1640;
     private const float FootHeight = Spacing.ButtonHeight + Spacing.WideGap;

@@ -7,7 +7,7 @@ using Pulsefront.Game.WorldMap.CountyRewards;
 namespace Pulsefront.Content.WorldMap.CountyRewards;
 
 /// <summary>The window for a fully infected county.</summary>
-public static class CountyRewardScreen
+public static class RegionInfectedScreenLayout
 {
     public static RegionInfectedScreen AddCountyReward(this MapContext map)
     {

@@ -6,7 +6,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Items.Upgrading;
 
 /// <summary>Shows an item before and after a refund, and what comes back.</summary>
-internal static class RefundWindow
+internal static class RefundScreenLayout
 {
     public static RefundScreen Build(Node canvas)
     {

@@ -7,7 +7,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Challenge.Screens;
 
 /// <summary>The window on the map that offers a duel: the player against someone yet unknown, and the prize.</summary>
-internal static class StartScreen
+internal static class StartConquelScreenLayout
 {
     private const float PortraitSize = 330;
 

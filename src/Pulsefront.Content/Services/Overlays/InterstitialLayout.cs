@@ -4,7 +4,7 @@ using Pulsefront.Game.Services.Settings;
 namespace Pulsefront.Content.Services.Overlays;
 
 /// <summary>The interstitial: a poster in a window that can be closed at once.</summary>
-internal static class InterstitialScreen
+internal static class InterstitialLayout
 {
     public static Overlay<bool> Build(Node node)
     {

@@ -4,7 +4,7 @@ using Pulsefront.Game.Challenge.Screens;
 namespace Pulsefront.Content.Challenge.Screens;
 
 /// <summary>The veil over a battle that has not begun. It leaves the level in view and explains the two gestures.</summary>
-internal static class TapToPlayScreen
+internal static class ChallengeTapToPlayScreenLayout
 {
     public static void AddTapToPlay(this Node canvas, ChallengeLevelLoader loader)
     {

@@ -4,7 +4,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Economy.Vault;
 
 /// <summary>The window that explains one of the vault's upgrades.</summary>
-public static class VaultInfoScreen
+public static class VaultUpgradeInfoWindowLayout
 {
     public static VaultUpgradeInfoWindow AddVaultInfoWindow(this Node canvas)
     {

@@ -5,11 +5,11 @@ using Pulsefront.Game.LevelMode.Upgrades;
 namespace Pulsefront.Content.LevelMode.Lab;
 
 /// <summary>The window of the trees, with a tab for each and the card that explains a stat.</summary>
-internal sealed record LabWindow(UpgradesScreen Screen, CloseUpgradeButton Close, InfoCloseButton InfoClose)
+internal sealed record UpgradesScreenLayout(UpgradesScreen Screen, CloseUpgradeButton Close, InfoCloseButton InfoClose)
 {
     private const float ListHeight = 1560;
 
-    public static LabWindow Build(Node windows, IReadOnlyList<ParticleUpgrade> trees, HomeScreen home)
+    public static UpgradesScreenLayout Build(Node windows, IReadOnlyList<ParticleUpgrade> trees, HomeLayout home)
     {
         var window = windows.Child("LabWindow").Window(Texts.Get("LevelLab.Title"));
         var tabs = window.Body.Child("Tabs").Sized(Spacing.WindowInside, 200).Row();
@@ -25,7 +25,7 @@ internal sealed record LabWindow(UpgradesScreen Screen, CloseUpgradeButton Close
             OnHideEvent = info.Hide,
         });
         var closeButton = new CloseUpgradeButton { Button = close, UpgradesScreen = screen };
-        return new LabWindow(screen, close.Node.AddWithHand(closeButton), infoClose);
+        return new UpgradesScreenLayout(screen, close.Node.AddWithHand(closeButton), infoClose);
     }
 
     private static UpgradesScreenPage Page(Node node, Node tabs, Node motto, ParticleUpgrade tree, UpgradeInfoWindow info)

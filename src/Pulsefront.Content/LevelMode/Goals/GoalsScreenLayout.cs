@@ -7,9 +7,9 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.LevelMode.Goals;
 
 /// <summary>The goals and their window.</summary>
-internal sealed record GoalsWindow(GoalsScreen Screen, CloseGoalsWindowButton Close)
+internal sealed record GoalsScreenLayout(GoalsScreen Screen, CloseGoalsWindowButton Close)
 {
-    public static GoalsWindow Build(Node windows, IReadOnlyList<ParticleUpgrade> trees, HomeScreen home, CoinKit coins)
+    public static GoalsScreenLayout Build(Node windows, IReadOnlyList<ParticleUpgrade> trees, HomeLayout home, CoinKit coins)
     {
         var window = windows.Child("GoalsWindow").Window(Texts.Get(LocalisationKeys.HomeAwards_Awards));
         var node = window.Node;

@@ -5,9 +5,9 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Economy.Shop;
 
 /// <summary>Points a player who is short of lab points to the shop.</summary>
-internal static class NotEnoughLabPointsWindow
+internal static class NotEnoughLabPointsScreenLayout
 {
-    public static NotEnoughLabPointsScreen AddNotEnoughLabPointsWindow(this Node canvas, ShopScreen shop, Node labPoints)
+    public static NotEnoughLabPointsScreen AddNotEnoughLabPointsScreen(this Node canvas, ShopScreen shop, Node labPoints)
     {
         var window = canvas.Child("NotEnoughLabPoints").Window(Texts.Get("Shop.NotEnoughTitle"));
         var stage = window.Body.Child("Stage").Sized(Spacing.WindowInside, 380);

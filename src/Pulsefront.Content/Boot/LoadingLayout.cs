@@ -3,7 +3,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Boot;
 
 /// <summary>The game's name and its microbe, shown until the first scene is ready.</summary>
-public static class LoadingScreen
+public static class LoadingLayout
 {
     public static void Build(Node canvas)
     {

@@ -5,7 +5,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Economy.Shop;
 
 /// <summary>The shop: the daily gift, the goods for lab points and a place for the chests, in one list.</summary>
-internal static class ShopWindow
+internal static class ShopScreenLayout
 {
     private const float TallestList = 2180;
 

@@ -3,7 +3,7 @@ using Pulsefront.Game.Foundation.Panels;
 namespace Pulsefront.Content.WorldMap.Hud;
 
 /// <summary>The end of a campaign: the offer to start again with the laboratory kept.</summary>
-public static class RestartScreen
+public static class RestartLayout
 {
     public static ConfirmationPanel AddRestartScreen(this Node canvas)
     {

@@ -8,7 +8,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Items.Upgrading;
 
 /// <summary>The window of one item, with the two that open over it.</summary>
-internal static class ItemUpgradeWindow
+internal static class ItemUpgradeScreenLayout
 {
     public static ItemUpgradeScreen Build(Node canvas)
     {
@@ -38,8 +38,8 @@ internal static class ItemUpgradeWindow
             }),
             EquipButton = Equip(buttons.Child("Equip").Sized(420, Spacing.ButtonHeight)),
             UpgradeButton = Upgrade(buttons.Child("Upgrade").Sized(582, Spacing.ButtonHeight)),
-            ItemRefundScreen = RefundWindow.Build(canvas),
-            TierInfo = TierWindow.Build(canvas),
+            ItemRefundScreen = RefundScreenLayout.Build(canvas),
+            TierInfo = TierInfoScreenLayout.Build(canvas),
         });
 
         var close = window.AddCloseButton();

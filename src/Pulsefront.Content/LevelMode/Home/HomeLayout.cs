@@ -11,11 +11,11 @@ using Pulsefront.Game.Services.Settings;
 namespace Pulsefront.Content.LevelMode.Home;
 
 /// <summary>What lies over the map between two levels: the briefing, the DNA and the four buttons.</summary>
-internal sealed class HomeScreen
+internal sealed class HomeLayout
 {
     private readonly Node _visual;
 
-    public HomeScreen(Node scene, SettingsWindow settings)
+    public HomeLayout(Node scene, SettingsWindow settings)
     {
         var canvas = scene.Child("Home").Overlay(DrawOrders.Hud);
         _visual = canvas.Child("Visual").Filling();

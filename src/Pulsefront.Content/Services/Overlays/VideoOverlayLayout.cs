@@ -3,7 +3,7 @@ using Pulsefront.Game.Services.Ads;
 namespace Pulsefront.Content.Services.Overlays;
 
 /// <summary>The rewarded video: a spot over the whole screen, under a progress bar and a skip button.</summary>
-internal static class VideoScreen
+internal static class VideoOverlayLayout
 {
     private const int Seconds = 3;
 

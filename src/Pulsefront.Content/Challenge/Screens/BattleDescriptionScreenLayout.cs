@@ -8,7 +8,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Challenge.Screens;
 
 /// <summary>The two opponents slide in on their colours, face each other for a moment, and leave.</summary>
-internal static class IntroScreen
+internal static class BattleDescriptionScreenLayout
 {
     private const float Seconds = 2;
     private const float Slant = 9;

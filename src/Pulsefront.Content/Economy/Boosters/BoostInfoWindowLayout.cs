@@ -4,9 +4,9 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Economy.Boosters;
 
 /// <summary>The window that lists the running boosters.</summary>
-public static class BoosterListScreen
+public static class BoostInfoWindowLayout
 {
-    public static BoostInfoWindow AddBoosterListWindow(this Node canvas)
+    public static BoostInfoWindow AddBoostInfoWindow(this Node canvas)
     {
         var window = canvas.Child("Boosters").Window(Texts.Get(LocalisationKeys.BoosterName_TotalBoosts));
         var sum = window.Body.Child("Total").FillingWidth(150).Row();

@@ -7,7 +7,7 @@ namespace Pulsefront.Content.Guidance.Leaderboard;
 using Pulsefront.Game.Guidance.Leaderboard;
 
 /// <summary>The leaderboard's window, and its button on the HUD.</summary>
-public static class LeaderboardScreen
+public static class LeaderboardLayout
 {
     private const int StateForUnlock = 4;
 

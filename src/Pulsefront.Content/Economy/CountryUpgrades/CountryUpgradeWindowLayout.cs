@@ -4,7 +4,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Economy.CountryUpgrades;
 
 /// <summary>The window of the country's three upgrades.</summary>
-public static class CountryUpgradesScreen
+public static class CountryUpgradeWindowLayout
 {
     public static CountryUpgradeWindow AddCountryUpgradeWindow(this Node canvas)
     {

@@ -8,7 +8,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Economy.Doctor;
 
 /// <summary>The doctor's window, and the schedule of his visits.</summary>
-public static class DoctorScreen
+public static class FlyDoctorWindowLayout
 {
     extension(MapContext map)
     {

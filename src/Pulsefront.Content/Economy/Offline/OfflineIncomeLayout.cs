@@ -8,7 +8,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Economy.Offline;
 
 /// <summary>The window that greets a returning player with the gold made meanwhile.</summary>
-public static class OfflineScreen
+public static class OfflineIncomeLayout
 {
     public static OfflineIncome AddOfflineIncome(this MapContext map)
     {

@@ -6,7 +6,7 @@ using Pulsefront.Game.Services.Localisation;
 namespace Pulsefront.Content.Items.Upgrading;
 
 /// <summary>Sets an item's tier beside a higher one.</summary>
-internal static class TierWindow
+internal static class TierInfoScreenLayout
 {
     public static TierInfoScreen Build(Node canvas)
     {

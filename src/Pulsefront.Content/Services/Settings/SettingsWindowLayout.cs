@@ -6,7 +6,7 @@ using Pulsefront.Game.Services.Settings;
 namespace Pulsefront.Content.Services.Settings;
 
 /// <summary>The settings window, which both modes share.</summary>
-public static class SettingsScreen
+public static class SettingsWindowLayout
 {
     public static SettingsWindow AddSettingsWindow(this Node canvas)
     {
