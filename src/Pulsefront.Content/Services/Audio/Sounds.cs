@@ -41,7 +41,12 @@ public static class Sounds
     // Particles
     public static Audio Spawn { get; } =
         Plain(0.5f, Roomy.Slide(Bubble, "C3", "C5", length: 0.16f).Play(Marimba, ". E5 G5", 0.08f), Medium);
-    public static Audio Pulse { get; } = Varied(0.22f, Dry.Play(Bass, "C4", length: 0.3f).Play(Marimba, "C5", volume: 0.4f, length: 0.2f)).OneAtATime();
+
+    // The tune plays in the same key and octaves, so the block's click above them is what keeps a pulse from drowning in it.
+    public static Audio Pulse { get; } = Varied(
+            0.27f,
+            Dry.Play(Bass, "C4", volume: 0.6f, length: 0.3f).Play(Marimba, "C5", length: 0.2f).Play(Block, "C6", volume: 0.3f))
+        .OneAtATime();
     public static Audio Upgrade { get; } = Rising(
         0.48f, Dry.Play(Marimba, "C5", length: 0.22f).Play(Bubble, "C4", volume: 0.5f).Play(Bell, "C6", volume: 0.3f, length: 0.25f),
         Light);

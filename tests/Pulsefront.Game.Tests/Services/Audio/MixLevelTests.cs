@@ -1,3 +1,4 @@
+using Pulsefront.Content.Services.Audio;
 using Pulsefront.Testing.Campaigns;
 using Pulsefront.Testing.Listening;
 
@@ -19,5 +20,22 @@ public sealed class MixLevelTests
         Assert.InRange(heard.TruePeak, -12, -1);
         Assert.InRange(heard.ShareAbove1k, 0.08, 0.4);
         Assert.InRange(game.World.Audio.Limited.Seconds, 0, 1);
+    }
+
+    /// <summary>Nearly every play of every sound leads the tune in some octave, be it a pulse heard a hundred times.</summary>
+    [Fact]
+    public void EverySoundOfANewGameIsHeardOverTheMusic()
+    {
+        var session = new ScriptedSession(seed: 1, minutes: 2);
+        var (sounds, music) = (session.Record(muted: AudioGroups.Music), session.Record(muted: AudioGroups.Sounds));
+        var leads = ScriptedSession.LeadsOverMusic(sounds, music);
+
+        Assert.Contains("Pulse", leads.Select(sound => sound.Key));
+        Assert.All(leads, sound =>
+        {
+            var heard = sound.Count(lead => lead >= 3);
+            var least = string.Join(" ", sound.Order().Take(8).Select(lead => $"{lead:0.0}"));
+            Assert.True(heard >= 0.9 * sound.Count(), $"{sound.Key}: {heard} of {sound.Count()} heard; least leads {least}");
+        });
     }
 }
