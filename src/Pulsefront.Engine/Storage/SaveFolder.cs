@@ -33,6 +33,7 @@ internal sealed class SaveFolder : IDisposable
             _save.ClearDraft();
             _backup.ClearDraft();
             (_contents, Recovery) = RecoverPatiently(patience);
+            ClearTheWayOfCopies();
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
@@ -122,6 +123,18 @@ internal sealed class SaveFolder : IDisposable
         }
         _save.Replace([]);
         return ([], StoreNotice.StartedAnew);
+    }
+
+    // Renewing the backup moves files onto these names: a folder under one would stop every renewal for good.
+    private void ClearTheWayOfCopies()
+    {
+        foreach (var copy in _generations.NewestFirst.Select(older => older.File).Prepend(_backup))
+        {
+            if (copy.Exists && !copy.IsFile)
+            {
+                SetAside(copy);
+            }
+        }
     }
 
     private Entries? ReadOrSetAside(SaveFile file)

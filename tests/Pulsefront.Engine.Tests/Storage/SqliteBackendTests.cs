@@ -171,6 +171,22 @@ public sealed class SqliteBackendTests : IDisposable
         Play(store => Assert.Equal((5, 0), (store.GetInt("coins"), Notices(store).Count)));
     }
 
+    [Theory]
+    [InlineData("save.backup.db")]
+    [InlineData("save.minutes.db")]
+    [InlineData("save.day.db")]
+    public void AFolderUnderTheNameOfACopyIsSetAsideSoThatTheBackupIsStillRenewed(string copy)
+    {
+        Play(store => store.SetInt("coins", 5));
+        File.Delete(_folder[copy]);
+        Directory.CreateDirectory(_folder[copy]);
+
+        Play(store => store.SetInt("coins", 6));
+
+        Assert.True(Directory.Exists(_folder[Path.ChangeExtension(copy, "damaged-1.db")]));
+        Assert.Equal([6], Coins("save.backup.db"));
+    }
+
     [Fact]
     public void ASaveLinkedFromElsewhereIsUsedAndStaysALink()
     {
