@@ -68,7 +68,8 @@ internal sealed class SaveFolder : IDisposable
     private static bool IsHeldByAnother(Exception error) =>
         error is IOException { HResult: unchecked((int)0x80070020) or 11 or 35 };
 
-    private static bool IsBusy(Exception error) =>
+    /// <summary>Whether another program holds the save, as a database browser does while it reads.</summary>
+    public static bool IsBusy(Exception error) =>
         error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED };
 
     private string Explain(Exception error, string folder) => error switch

@@ -124,6 +124,24 @@ public sealed class SqliteBackendTests : IDisposable
     }
 
     [Fact]
+    public void AProgramReadingTheSaveDuringPlayIsNamedAndTheWriteWaitsForIt()
+    {
+        Play(store => store.SetInt("coins", 5));
+        using var store = Open();
+        using var reader = new SqliteConnection($"Data Source={_folder["save.db"]};Pooling=False");
+        reader.Open();
+        var reading = reader.BeginTransaction();
+        new SqliteCommand("SELECT count(*) FROM entries", reader, reading).ExecuteScalar();
+
+        store.SetInt("coins", 6);
+        store.EndFrame();
+        WaitUntil(() => Notices(store) is [StoreNotice.WriteHeld]);
+        reading.Commit();
+
+        WaitUntil(() => Sql("SELECT value FROM entries WHERE key = 'coins'") is 6L);
+    }
+
+    [Fact]
     public void AFolderInUseOrUnwritableIsRefusedWithTheReason()
     {
         Play(_ => Assert.Contains("already running", Assert.Throws<SaveFolderException>(Open).Message));
