@@ -101,6 +101,9 @@ internal sealed class SaveFile(string path)
         }
     }
 
+    /// <summary>The files that SQLite and a replacement make beside this one, for a while.</summary>
+    public IEnumerable<string> Companions => [path + JournalSuffix, path + DraftSuffix, path + DraftSuffix + JournalSuffix];
+
     /// <summary>Removes what a replacement cut off by a crash or a full disk left behind.</summary>
     public void ClearDraft()
     {

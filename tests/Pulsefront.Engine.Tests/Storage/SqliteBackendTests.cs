@@ -151,6 +151,22 @@ public sealed class SqliteBackendTests : IDisposable
     }
 
     [Theory]
+    [InlineData("save.lock")]
+    [InlineData("save.db.tmp")]
+    [InlineData("save.backup.db.tmp-journal")]
+    [InlineData("save.db-journal")]
+    public void AFolderUnderTheNameOfOneOfTheGamesOwnFilesIsNamed(string name)
+    {
+        Play(store => store.SetInt("coins", 5));
+        File.Delete(_folder[name]);
+        Directory.CreateDirectory(_folder[name]);
+
+        var error = Assert.Throws<SaveFolderException>(Open);
+
+        Assert.StartsWith($"{_folder[name]} is a folder where the game keeps a file of its own.", error.Message);
+    }
+
+    [Theory]
     [MemberData(nameof(HostileEditNames))]
     public void ATableOfAnotherShapeIsSetAsideAtOpening(string edit)
     {
