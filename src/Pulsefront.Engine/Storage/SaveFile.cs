@@ -19,10 +19,13 @@ internal sealed class SaveFile(string path)
     /// <summary>Whether anything at all lies under the name: a file, a folder or a link, even one that leads nowhere.</summary>
     public bool Exists => Path.Exists(path);
 
+    /// <summary>Whether a regular file lies under the name, or a link that leads to one.</summary>
+    public bool IsFile => PlainFileLength() is not null;
+
     /// <summary>All entries of a known type; null when the file is damaged or is no file at all.</summary>
     public Entries? Read()
     {
-        if (PlainFileLength() is null)
+        if (!IsFile)
         {
             return null;
         }
@@ -54,7 +57,7 @@ internal sealed class SaveFile(string path)
     /// <summary>Writes the changes in one transaction; false when the file turns out to be damaged or gone.</summary>
     public bool TryUpdate(Entries changes)
     {
-        if (PlainFileLength() is null)
+        if (!IsFile)
         {
             return false;
         }
@@ -97,6 +100,9 @@ internal sealed class SaveFile(string path)
             throw;
         }
     }
+
+    /// <summary>The files that SQLite and a replacement make beside this one, for a while.</summary>
+    public IEnumerable<string> Companions => [path + JournalSuffix, path + DraftSuffix, path + DraftSuffix + JournalSuffix];
 
     /// <summary>Removes what a replacement cut off by a crash or a full disk left behind.</summary>
     public void ClearDraft()

@@ -8,6 +8,7 @@ internal sealed class SaveFolder : IDisposable
 {
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
 
+    private readonly string _lockPath;
     private readonly FileStream _lock;
     private readonly SaveFile _save;
     private readonly SaveFile _backup;
@@ -24,15 +25,17 @@ internal sealed class SaveFolder : IDisposable
         _save = new SaveFile(Path.Combine(folder, "save.db"));
         _backup = new SaveFile(Path.Combine(folder, "save.backup.db"));
         _generations = new Generations(folder);
+        _lockPath = Path.Combine(folder, "save.lock");
         try
         {
             Directory.CreateDirectory(folder);
 
             // The system releases the lock however the process ends, so the file is never stale.
-            _lock = File.Open(Path.Combine(folder, "save.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _lock = File.Open(_lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             _save.ClearDraft();
             _backup.ClearDraft();
             (_contents, Recovery) = RecoverPatiently(patience);
+            ClearTheWayOfCopies();
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
@@ -67,7 +70,8 @@ internal sealed class SaveFolder : IDisposable
     private static bool IsHeldByAnother(Exception error) =>
         error is IOException { HResult: unchecked((int)0x80070020) or 11 or 35 };
 
-    private static bool IsBusy(Exception error) =>
+    /// <summary>Whether another program holds the save, as a database browser does while it reads.</summary>
+    public static bool IsBusy(Exception error) =>
         error is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_BUSY or SQLitePCL.raw.SQLITE_LOCKED };
 
     private string Explain(Exception error, string folder) => error switch
@@ -76,8 +80,14 @@ internal sealed class SaveFolder : IDisposable
         _ when IsBusy(error) => $"Another program holds the save {_save.Location}. Close it, then start the game again.",
         EntryInTheWayException { Location: var entry } =>
             $"{entry} is in the way of the save and cannot be moved aside ({error.Message}). Move it out of the data folder, then start the game again.",
+        _ when FolderInTheWay() is { } entry =>
+            $"{entry} is a folder where the game keeps a file of its own. Move it out of the data folder, then start the game again.",
         _ => $"Cannot write to the data folder {folder}: {error.Message}",
     };
+
+    // The system says only that access is denied, which would send the player to the folder's permissions.
+    private string? FolderInTheWay() =>
+        _save.Companions.Concat(_backup.Companions).Prepend(_lockPath).FirstOrDefault(Directory.Exists);
 
     // Another program's transaction ends in a moment; a few tries in a row cover it.
     private (Entries, StoreNotice?) RecoverPatiently(TimeSpan patience)
@@ -122,6 +132,18 @@ internal sealed class SaveFolder : IDisposable
         }
         _save.Replace([]);
         return ([], StoreNotice.StartedAnew);
+    }
+
+    // Renewing the backup moves files onto these names: a folder under one would stop every renewal for good.
+    private void ClearTheWayOfCopies()
+    {
+        foreach (var copy in _generations.NewestFirst.Select(older => older.File).Prepend(_backup))
+        {
+            if (copy.Exists && !copy.IsFile)
+            {
+                SetAside(copy);
+            }
+        }
     }
 
     private Entries? ReadOrSetAside(SaveFile file)

@@ -114,7 +114,7 @@ public sealed class SqliteBackend : ISaveBackend
             }
             IsFailing = true;
             _log.Warning(error, "The save could not be written; the changes are kept and will be tried again");
-            _notices.Enqueue(StoreNotice.WriteFailed);
+            _notices.Enqueue(SaveFolder.IsBusy(error) ? StoreNotice.WriteHeld : StoreNotice.WriteFailed);
         }
     }
 

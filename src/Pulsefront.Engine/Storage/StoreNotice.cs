@@ -20,4 +20,7 @@ public enum StoreNotice
 
     /// <summary>Progress cannot be written; it is kept in memory and tried again.</summary>
     WriteFailed,
+
+    /// <summary>Another program, such as a database browser, holds the save; progress is kept in memory and tried again.</summary>
+    WriteHeld,
 }

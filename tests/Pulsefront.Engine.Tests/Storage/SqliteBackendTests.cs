@@ -124,12 +124,46 @@ public sealed class SqliteBackendTests : IDisposable
     }
 
     [Fact]
+    public void AProgramReadingTheSaveDuringPlayIsNamedAndTheWriteWaitsForIt()
+    {
+        Play(store => store.SetInt("coins", 5));
+        using var store = Open();
+        using var reader = new SqliteConnection($"Data Source={_folder["save.db"]};Pooling=False");
+        reader.Open();
+        var reading = reader.BeginTransaction();
+        new SqliteCommand("SELECT count(*) FROM entries", reader, reading).ExecuteScalar();
+
+        store.SetInt("coins", 6);
+        store.EndFrame();
+        WaitUntil(() => Notices(store) is [StoreNotice.WriteHeld]);
+        reading.Commit();
+
+        WaitUntil(() => Sql("SELECT value FROM entries WHERE key = 'coins'") is 6L);
+    }
+
+    [Fact]
     public void AFolderInUseOrUnwritableIsRefusedWithTheReason()
     {
         Play(_ => Assert.Contains("already running", Assert.Throws<SaveFolderException>(Open).Message));
 
         var error = Assert.Throws<SaveFolderException>(() => new SqliteBackend(_folder["save.db/inner"], Logger.None));
         Assert.StartsWith("Cannot write", error.Message);
+    }
+
+    [Theory]
+    [InlineData("save.lock")]
+    [InlineData("save.db.tmp")]
+    [InlineData("save.backup.db.tmp-journal")]
+    [InlineData("save.db-journal")]
+    public void AFolderUnderTheNameOfOneOfTheGamesOwnFilesIsNamed(string name)
+    {
+        Play(store => store.SetInt("coins", 5));
+        File.Delete(_folder[name]);
+        Directory.CreateDirectory(_folder[name]);
+
+        var error = Assert.Throws<SaveFolderException>(Open);
+
+        Assert.StartsWith($"{_folder[name]} is a folder where the game keeps a file of its own.", error.Message);
     }
 
     [Theory]
@@ -169,6 +203,22 @@ public sealed class SqliteBackendTests : IDisposable
 
         Assert.True(Path.Exists(_folder["save.damaged-1.db"]));
         Play(store => Assert.Equal((5, 0), (store.GetInt("coins"), Notices(store).Count)));
+    }
+
+    [Theory]
+    [InlineData("save.backup.db")]
+    [InlineData("save.minutes.db")]
+    [InlineData("save.day.db")]
+    public void AFolderUnderTheNameOfACopyIsSetAsideSoThatTheBackupIsStillRenewed(string copy)
+    {
+        Play(store => store.SetInt("coins", 5));
+        File.Delete(_folder[copy]);
+        Directory.CreateDirectory(_folder[copy]);
+
+        Play(store => store.SetInt("coins", 6));
+
+        Assert.True(Directory.Exists(_folder[Path.ChangeExtension(copy, "damaged-1.db")]));
+        Assert.Equal([6], Coins("save.backup.db"));
     }
 
     [Fact]

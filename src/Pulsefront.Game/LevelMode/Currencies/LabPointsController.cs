@@ -34,8 +34,16 @@ public sealed class LabPointsController : SavableBase<LabPointsData>
         OnSetCount?.Invoke(count, duration);
     }
 
-    /// <summary>The caller has checked that there is enough.</summary>
-    public void SpendMoney(int count, float duration = 0) => SetMoneyCount(MoneyCount - count, duration);
+    /// <summary>Spends only what there is, so that no spender can take the balance below zero; otherwise nothing changes.</summary>
+    public bool SpendMoney(int count, float duration = 0)
+    {
+        if (count < 0 || count > MoneyCount)
+        {
+            return false;
+        }
+        SetMoneyCount(MoneyCount - count, duration);
+        return true;
+    }
 
     public void AddMoney(int count, float duration = 0) =>
         SetMoneyCount(int.CreateSaturating((long)MoneyCount + count), duration);

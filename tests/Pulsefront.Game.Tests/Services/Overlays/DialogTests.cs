@@ -51,7 +51,12 @@ public sealed class DialogTests
     {
         using var game = TestGame.Start(new TestSetup { Scene = _ => { }, Backend = new TroubledBackend() });
 
-        foreach (var words in (string[])["loaded its backup", "a few minutes earlier", "about an hour earlier", "an earlier day of play", "new outbreak", "cannot be saved"])
+        string[] told =
+        [
+            "loaded its backup", "a few minutes earlier", "about an hour earlier", "an earlier day of play", "new outbreak",
+            "Is the disk full?", "Another program has your save open",
+        ];
+        foreach (var words in told)
         {
             Assert.True(game.Shows(words), words);
             game.ClickCaption("Okay");
