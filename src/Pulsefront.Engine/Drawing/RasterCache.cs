@@ -6,17 +6,22 @@ internal sealed class RasterCache : IDisposable
     private const long BudgetBytes = 14 << 20;
     private const int FramesKept = 600;
 
-    private readonly Dictionary<(Sprite Sprite, Vector2 Size, float Scale), Raster> _rasters = [];
+    private readonly Dictionary<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), Raster> _rasters = [];
     private long _bytes;
 
     public long Frame { get; private set; }
 
-    public Raster Get(Sprite sprite, Vector2 size, float scale)
+    public int Made { get; private set; }
+
+    public Raster Get(Sprite sprite, Vector2 size, float scale) => Get(sprite, size, Matrix3x2.CreateScale(scale));
+
+    public Raster Get(Sprite sprite, Vector2 size, Matrix3x2 look)
     {
-        if (!_rasters.TryGetValue((sprite, size, scale), out var raster))
+        if (!_rasters.TryGetValue((sprite, size, look), out var raster))
         {
-            _rasters[(sprite, size, scale)] = raster = new Raster(sprite, size, scale);
+            _rasters[(sprite, size, look)] = raster = new Raster(sprite, size, look);
             _bytes += raster.Bytes;
+            Made++;
         }
         return raster;
     }

@@ -11,9 +11,13 @@ public sealed class Renderer : IDisposable
     private Matrix3x2 _screenToWindow;
     private Matrix3x2? _mapToWindow;
     private Rect _picture;
+    private float _mapScale;
 
     /// <summary>Of the bars beside the picture, and wherever nothing is drawn.</summary>
     public Color Background { get; init; } = Color.Black;
+
+    /// <summary>How many sprites it has had to rasterise.</summary>
+    public int RastersMade => _painter.Rasters.Made;
 
     /// <summary>With <paramref name="isFinal"/> nothing is left for later frames, as a screenshot needs.</summary>
     public void Draw(World world, SKCanvas canvas, Viewport viewport, bool isFinal = false)
@@ -22,6 +26,8 @@ public sealed class Renderer : IDisposable
         (_painter.Canvas, _painter.Viewport, _painter.IsFinal) = (canvas, viewport, isFinal);
         _screenToWindow = viewport.ScreenToWindow;
         _mapToWindow = Camera.Main is { IsRunning: true } camera ? camera.MapToScreen * _screenToWindow : null;
+        var mapScale = _mapToWindow is { } mapToWindow ? Painter.ScaleOf(mapToWindow) : 0;
+        (_painter.IsZoomSteady, _mapScale) = (mapScale == _mapScale, mapScale);
 
         Collect(world.Scenes.Root, 0, 1, viewport.Picture);
         var items = CollectionsMarshal.AsSpan(_items);
