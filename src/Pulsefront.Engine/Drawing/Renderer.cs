@@ -65,18 +65,19 @@ public sealed class Renderer : IDisposable
     private void Collect(Node node, int order, float opacity, Rect clip)
     {
         opacity *= node.Opacity;
-        if (!node.IsActiveInHierarchy || opacity <= 0)
+        if (!node.IsActiveInHierarchy || node.GraphicsBelow == 0 || opacity <= 0)
         {
             return;
         }
-        // Nothing of a node shows without a way onto the window.
-        var toWindow = ToWindow(node);
-        if (node.Extent is { } extent && !(toWindow is { } extentToWindow && extent.Transformed(extentToWindow).Overlaps(clip)))
+        // Nothing of a node shows without a way onto the window. Most nodes only hold others, and need none.
+        Matrix3x2? toWindow = null;
+        if (node.Extent is { } extent
+            && !((toWindow = ToWindow(node)) is { } extentToWindow && extent.Transformed(extentToWindow).Overlaps(clip)))
         {
             return;
         }
         order = node.DrawOrder ?? order;
-        if (toWindow is { } m)
+        if ((node.Graphics.Length > 0 || node.ClipsChildren) && (toWindow ??= ToWindow(node)) is { } m)
         {
             foreach (var graphic in node.Graphics)
             {
