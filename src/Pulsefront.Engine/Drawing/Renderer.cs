@@ -33,7 +33,10 @@ public sealed class Renderer : IDisposable
         var items = CollectionsMarshal.AsSpan(_items);
         items.Sort();
 
-        canvas.Clear(Background.ToSkia());
+        if (!IsCoveredWhole(items, viewport))
+        {
+            canvas.Clear(Background.ToSkia());
+        }
         _painter.Blitter.Aim(canvas);
 
         // Most items are clipped to the picture alone, so that clip is set once for all of them.
@@ -97,6 +100,11 @@ public sealed class Renderer : IDisposable
             Collect(child, order, opacity, clip);
         }
     }
+
+    // Where the first thing drawn hides the whole window, clearing it first is wasted.
+    private static bool IsCoveredWhole(ReadOnlySpan<Item> items, Viewport viewport) =>
+        items is [var first, ..] && first.Graphic.IsOpaqueEverywhere && first.Opacity >= 1
+        && first.Clip == new Rect(default, new(viewport.Width, viewport.Height));
 
     private Matrix3x2? ToWindow(Node node) => node.IsOverlay ? node.Plane * _screenToWindow : node.Plane * _mapToWindow;
 

@@ -27,6 +27,9 @@ public sealed class TileLayer : Graphic
     /// <summary>How many tiles it has had to draw.</summary>
     public int TilesRendered { get; private set; }
 
+    // Its ground is endless and its tiles are opaque; a missing tile is always stood in for.
+    internal override bool IsOpaqueEverywhere => true;
+
     internal void Invalidate(Rect area) => _cache.DropTouching(area);
 
     internal void Update(TileItem item)

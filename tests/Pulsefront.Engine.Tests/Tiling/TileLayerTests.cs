@@ -75,6 +75,17 @@ public sealed class TileLayerTests : IDisposable
     }
 
     [Fact]
+    public void TheBarsBesideThePictureAreClearedThoughTheLayerCoversThePicture()
+    {
+        var wide = new Viewport(Window.Width + 40, Window.Height);
+        using var wider = new SKBitmap(wide.Width, wide.Height);
+        using var widerCanvas = new SKCanvas(wider);
+        widerCanvas.Clear(Pink.ToSkia());
+        _renderer.Draw(_world, widerCanvas, wide);
+        Assert.Equal(SKColors.Black, wider.GetPixel(5, wide.Height / 2));
+    }
+
+    [Fact]
     public void PaintStaysInsideItsShapeFreshOrDryUntilItIsWiped()
     {
         var node = _island.Node;
@@ -103,6 +114,8 @@ public sealed class TileLayerTests : IDisposable
         using var canvas = new SKCanvas(_picture);
         for (var i = 0; i < frames; i++)
         {
+            // The layer covers the window, so the renderer leaves it uncleared: a hole would show black.
+            canvas.Clear(SKColors.Black);
             _world.RunFrame(0.02f);
             _renderer.Draw(_world, canvas, Window, isFinal);
         }
