@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pulsefront.Content.Theme;
 using Pulsefront.Desktop.Video;
 
@@ -10,6 +11,7 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
     private readonly FramePacer _pacer = new();
     private readonly Renderer _renderer = new() { Background = Palette.Night };
     private bool _hasChangedScene;
+    private bool _hasShownPicture;
 
     public void Run(QuitSignals signals)
     {
@@ -37,6 +39,16 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
 
     public void Dispose() => _renderer.Dispose();
 
+    // How long a player waits for a sign of life; the bench reads this line.
+    private void LogStartTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        var now = DateTime.UtcNow;
+        world.Settings.Logger.Information(
+            "The first picture was shown at {Time:O}, {Milliseconds:0} ms after the process started",
+            now, (now - process.StartTime.ToUniversalTime()).TotalMilliseconds);
+    }
+
     private void PlayFrame(float seconds)
     {
         world.RunFrame(seconds);
@@ -44,6 +56,11 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
         {
             _renderer.Draw(world, canvas, window.Viewport);
             window.Present();
+            if (!_hasShownPicture)
+            {
+                _hasShownPicture = true;
+                LogStartTime();
+            }
         }
         if (_hasChangedScene)
         {

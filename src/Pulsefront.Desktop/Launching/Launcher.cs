@@ -16,6 +16,8 @@ internal static class Launcher
         ProfileOptimization.SetProfileRoot(options.DataFolder);
         ProfileOptimization.StartProfile("startup.profile");
 
+        SystemFonts.Ignore();
+
         // Other cores load the drawing libraries, by painting the icon, and the map, while this one opens the save and window.
         var icon = Task.Run(WindowIcon.Paint);
         _ = Task.Run<object>(() => options.Mode == GameMode.Map ? Maps.Usa : Maps.LevelCountries);

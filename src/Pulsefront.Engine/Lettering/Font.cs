@@ -10,12 +10,13 @@ public sealed class Font(Func<Stream> open, IReadOnlyDictionary<string, Sprite> 
     /// <summary>Letters are measured and drawn at this size, and scaled.</summary>
     internal const float Em = 100;
 
-    private readonly ConcurrentDictionary<Rune, float> _advances = new();
-    private readonly Lazy<SKFont> _font = new(() =>
+    private readonly ConcurrentDictionary<Rune, SKPath> _paths = new();
+    private readonly Lazy<GlyphOutlines> _outlines = new(() =>
     {
         using var stream = open();
-        using var data = SKData.Create(stream);
-        return new SKFont(SKTypeface.FromData(data), Em) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        return new GlyphOutlines(bytes.ToArray());
     });
 
     public IReadOnlyDictionary<string, Sprite> Sprites => sprites;
@@ -23,8 +24,9 @@ public sealed class Font(Func<Stream> open, IReadOnlyDictionary<string, Sprite> 
     /// <summary>The colours that a colour tag can name, so that texts need hold no figures.</summary>
     public IReadOnlyDictionary<string, Color> Colors { get; init; } = new Dictionary<string, Color>();
 
-    internal SKFont Skia => _font.Value;
+    internal float AdvanceOf(Rune letter) => _outlines.Value.AdvanceOf(letter);
 
-    internal float AdvanceOf(Rune letter) =>
-        _advances.GetOrAdd(letter, static (rune, font) => font.MeasureText(rune.ToString()) / Em, Skia);
+    /// <summary>The letter at <see cref="Em"/>, from the pen on the baseline.</summary>
+    internal SKPath PathOf(Rune letter) =>
+        _paths.GetOrAdd(letter, static (rune, outlines) => outlines.PathOf(rune, Em), _outlines.Value);
 }

@@ -41,7 +41,10 @@ internal sealed record TextSprite(TextSprite.Source Text, Color Fill, float Alig
                 if (glyph.Sprite is null && glyph.Advance > 0)
                 {
                     paint.Color = (outline ?? glyph.Color ?? Fill).ToSkia();
-                    canvas.DrawText(glyph.Letter.ToString(), pen.X, pen.Y, SKTextAlign.Left, Text.Style.Font.Skia, paint);
+                    canvas.Save();
+                    canvas.Translate(pen.X, pen.Y);
+                    canvas.DrawPath(Text.Style.Font.PathOf(glyph.Letter), paint);
+                    canvas.Restore();
                 }
                 else if (glyph.Sprite is not null && outline is null)
                 {

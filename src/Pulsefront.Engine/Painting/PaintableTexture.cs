@@ -30,6 +30,9 @@ public sealed class PaintableTexture : Component
 
     internal bool IsBlank => Ground.A == 0 && _blots.Count == 0;
 
+    /// <summary>Goes up with every change of the paint.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>Holds all of the paint that lies on the shape.</summary>
     internal Rect PaintedBounds =>
         Ground.A == 0 && _blots is [var blot]
@@ -106,7 +109,7 @@ public sealed class PaintableTexture : Component
 
     private void Change()
     {
-        _coverage = null;
+        (_coverage, Version) = (null, Version + 1);
         Changed?.Invoke();
     }
 }

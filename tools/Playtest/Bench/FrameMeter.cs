@@ -12,9 +12,22 @@ internal sealed class FrameMeter(TestGame game) : IDisposable
 
     public SKSurface Window { get; } = SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height));
 
-    public Timings Drawn(Action script) => Measure(script, () => _renderer.Draw(game.World, Window.Canvas, Viewport));
+    /// <summary>The median time to copy a window's picture pixel for pixel: the cheapest frame there can be.</summary>
+    public static double Floor()
+    {
+        using var window = SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height));
+        window.Canvas.Clear(Palette.Night.ToSkia());
+        using var picture = window.Snapshot();
+        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+        var timings = new Timings();
+        timings.AddRange(Enumerable.Range(0, 600).Select(_ =>
+            ThreadClock.Time(() => window.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy))));
+        return timings.Median;
+    }
 
-    public Timings Undrawn(Action script) => Measure(script, null);
+    public Laps Drawn(Action script) => Measure(script, () => _renderer.Draw(game.World, Window.Canvas, Viewport));
+
+    public Timings Undrawn(Action script) => Measure(script, null).Frames;
 
     public void Dispose()
     {
@@ -22,18 +35,20 @@ internal sealed class FrameMeter(TestGame game) : IDisposable
         Window.Dispose();
     }
 
-    private Timings Measure(Action script, Action? draw)
+    private Laps Measure(Action script, Action? draw)
     {
-        var (timings, start) = (new Timings(), ThreadClock.Now);
+        var (laps, start) = (new Laps(new Timings(), new Timings()), ThreadClock.Now);
         game.FrameEnded += Lap;
         script();
         game.FrameEnded -= Lap;
-        return timings;
+        return laps;
 
+        // A lap runs from the end of the last one, so it holds all that the script did on the way to the frame.
         void Lap()
         {
+            laps.Updates.Add(ThreadClock.Now - start);
             draw?.Invoke();
-            timings.Add(ThreadClock.Now - start);
+            laps.Frames.Add(ThreadClock.Now - start);
             start = ThreadClock.Now;
         }
     }

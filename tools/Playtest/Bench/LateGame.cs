@@ -1,6 +1,6 @@
 using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Cameras;
-using SkiaSharp;
+using Pulsefront.Game.WorldMap.States;
 
 namespace Playtest.Bench;
 
@@ -12,6 +12,7 @@ internal sealed class LateGame : IDisposable
     private readonly TestGame _game = TestGame.WithStatesInfected(47);
     private readonly FrameMeter _meter;
     private readonly CameraRig _camera;
+    private Laps? _missouri;
 
     public LateGame()
     {
@@ -25,25 +26,25 @@ internal sealed class LateGame : IDisposable
         _game.Run(60);
     }
 
-    public double Floor()
+    /// <summary>One state fills the view: the cheapest of the late views.</summary>
+    public double Frame() => Missouri.Frames.Median;
+
+    public double DrawnUpdate() => Missouri.Updates.Median;
+
+    public double CountryFrame()
     {
-        using var picture = _meter.Window.Snapshot();
-        using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
-        var timings = new Timings();
-        timings.AddRange(Enumerable.Range(0, 600).Select(_ =>
-            ThreadClock.Time(() => _meter.Window.Canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default, copy))));
-        return timings.Median;
+        _game.LookAtCountry();
+        Resting();
+        return Resting().Frames.Median;
     }
 
-    public double Frame() => LookAt("Missouri").Drawn(Rest).Median;
-
-    public double Update() => LookAt("Missouri").Undrawn(Rest).Median;
+    public double UndrawnUpdate() => LookAt("Missouri").Undrawn(() => _game.Run(RestSeconds)).Median;
 
     public double Allocation()
     {
         LookAt("Missouri");
         var before = GC.GetAllocatedBytesForCurrentThread();
-        var frames = _meter.Drawn(Rest).Count;
+        var frames = _meter.Drawn(() => _game.Run(RestSeconds)).Frames.Count;
         return (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
     }
 
@@ -52,7 +53,7 @@ internal sealed class LateGame : IDisposable
     {
         StrokeUntil(-1, () => _camera.Position.X > 14);
         StrokeUntil(1, () => _camera.Position.X < -16);
-    }).Percentile(99);
+    }).Frames.Percentile(99);
 
     public double Zoom()
     {
@@ -61,26 +62,23 @@ internal sealed class LateGame : IDisposable
         {
             WheelUntil(-1, MapCamera.FarthestSize);
             WheelUntil(1, MapCamera.ClosestSize);
-        }).Percentile(99);
+        }).Frames.Worst;
     }
 
-    /// <summary>Unlocks the last state and drags a path to it from across the map, which changes the game for good.</summary>
-    public double WorstUpdate()
+    /// <summary>
+    /// The unlock of the last state, the camera's moves to it and out to the country, and a path dragged to it from across
+    /// the map, drawn. It changes the game for good.
+    /// </summary>
+    public double Unlock()
     {
-        var state = _game.Country.States.First(state => state.IsAbleToUnlock);
-        var far = _game.Country.Viruses.Where(dot => dot.IsActive).MaxBy(state.Viruses[0].GetDistanceToDot)!;
-        var button = _game.LookAt(state).Reach(state.UnlockStateButton.Node);
-        return _meter.Undrawn(() =>
-        {
-            _game.ClickAt(button);
-            _game.RunUntil(() => _game.NewestState == state);
-            _game.Run(3);
-            (_camera.Position, _camera.Size) = (MapCamera.OpeningPoint, MapCamera.FarthestSize);
-            _game.Frame();
-            _game.Drag(_game.Reach(far.ShowUpgradePanelButton.Node), state.Viruses[0].Node.ScreenPosition, seconds: 3);
-            _game.Run(1);
-        }).Worst;
+        // The whole country has been seen before, as a player would have, so the view's tiles are those that the unlock changed.
+        _game.LookAtCountry();
+        Resting();
+        return _meter.Drawn(UnlockScript()).Frames.Worst;
     }
+
+    /// <summary>The same as <see cref="Unlock"/>, without drawing: what the rules cost.</summary>
+    public double UndrawnUnlock() => _meter.Undrawn(UnlockScript()).Worst;
 
     public void Dispose()
     {
@@ -88,15 +86,39 @@ internal sealed class LateGame : IDisposable
         _game.Dispose();
     }
 
+    private Laps Missouri => _missouri ??= LookAt("Missouri").Drawn(() => _game.Run(RestSeconds));
+
+    private Action UnlockScript()
+    {
+        var state = _game.Country.States.First(state => state.IsAbleToUnlock);
+        var far = _game.Country.Viruses.Where(dot => dot.IsActive).MaxBy(state.Viruses[0].GetDistanceToDot)!;
+        var button = LookAt(state).Reach(state.UnlockStateButton.Node);
+        return () =>
+        {
+            _game.ClickAt(button);
+            _game.RunUntil(() => _game.NewestState == state);
+            _game.Run(3);
+            _game.LookAtCountry();
+            _game.Drag(_game.Reach(far.ShowUpgradePanelButton.Node), state.Viruses[0].Node.ScreenPosition, seconds: 3);
+            _game.Run(1);
+        };
+    }
+
     // The rest warms the caches and the compiler.
     private FrameMeter LookAt(string name)
     {
-        var state = _game.State(name);
-        _meter.Drawn(() => _game.LookAt(state).Run(RestSeconds));
+        LookAt(_game.State(name));
         return _meter;
     }
 
-    private void Rest() => _game.Run(RestSeconds);
+    private TestGame LookAt(State state)
+    {
+        _game.LookAt(state);
+        Resting();
+        return _game;
+    }
+
+    private Laps Resting() => _meter.Drawn(() => _game.Run(RestSeconds));
 
     private void StrokeUntil(int direction, Func<bool> hasArrived)
     {
