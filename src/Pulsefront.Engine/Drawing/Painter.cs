@@ -70,7 +70,7 @@ public sealed class Painter : IDisposable
         var isAtRest = slot.Settle(scale, IsFinal);
         if (isAtRest || !TryCopyExact(sprite, frame, tint, ref slot, frameToWindow))
         {
-            var raster = slot.Pick(Rasters, sprite, size, MathF.Min(scale, LongestRasterSide / longest), Viewport.Scale, isAtRest);
+            var raster = slot.Pick(Rasters, sprite, size, MathF.Min(scale, LongestRasterSide / longest), Viewport.Scale, isAtRest, IsFinal);
             var (unit, margin) = (1 / raster.Scale, raster.Origin.X);
             var m = new Matrix3x2(unit, 0, 0, -unit, frame.Min.X - margin * unit, frame.Max.Y + margin * unit) * frameToWindow;
             DrawBitmap(raster.Bitmap!, m, tint);
@@ -131,7 +131,10 @@ public sealed class Painter : IDisposable
         }
         var turn = MathF.Round(MathF.Atan2(across.Y, across.X) / TurnStep) * TurnStep;
         var look = Matrix3x2.CreateScale(pixels / frame.Size) * Matrix3x2.CreateRotation(turn);
-        var raster = slot.PickExact(Rasters, sprite, frame.Size, look);
+        if (slot.PickExact(Rasters, sprite, frame.Size, look) is not { } raster)
+        {
+            return false;
+        }
         var corner = Vector2.Round(Vector2.Transform(new Vector2(frame.Min.X, frame.Max.Y), frameToWindow));
         DrawBitmap(raster.Bitmap!, Matrix3x2.CreateTranslation(corner - raster.Origin), tint);
         return true;

@@ -20,26 +20,34 @@ public struct SpriteSlot
         return isFinal || _steadyFrames == FramesToRest;
     }
 
-    internal Raster Pick(RasterCache cache, Sprite sprite, Vector2 size, float scale, float screenScale, bool isAtRest)
+    internal Raster Pick(RasterCache cache, Sprite sprite, Vector2 size, float scale, float screenScale, bool isAtRest, bool isFinal)
     {
-        var isUsable = _raster is { Bitmap: not null, Look: { M12: 0, M21: 0 } } held && held.Look.M11 == held.Look.M22
-            && held.Sprite == sprite && held.Size == size
-            && (isAtRest ? Near(scale, held.Scale) : scale / held.Scale is > 0.55f and < 1.2f);
+        var held = _raster is { Bitmap: not null, Look: { M12: 0, M21: 0 } } raster && raster.Look.M11 == raster.Look.M22
+            && raster.Sprite == sprite && raster.Size == size ? raster : null;
+        var isUsable = held is not null && (isAtRest ? Near(scale, held.Scale) : scale / held.Scale is > 0.55f and < 1.2f);
         if (!isUsable)
         {
             var step = screenScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / screenScale) * 2 - 0.2f) / 2);
-            _raster = cache.Get(sprite, size, isAtRest && !Near(scale, step) ? scale : step);
+            var look = Matrix3x2.CreateScale(isAtRest && !Near(scale, step) ? scale : step);
+
+            // One that shows already keeps its old sharpness while the frame has no time to spare for the new.
+            _raster = held is null || isFinal ? cache.Get(sprite, size, look) : cache.GetSpare(sprite, size, look) ?? held;
         }
         _raster!.LastFrame = cache.Frame;
         return _raster;
     }
 
-    internal Raster PickExact(RasterCache cache, Sprite sprite, Vector2 size, in Matrix3x2 look)
+    /// <summary>None while the frame has no time to spare for a new one.</summary>
+    internal Raster? PickExact(RasterCache cache, Sprite sprite, Vector2 size, in Matrix3x2 look)
     {
         var isUsable = _raster is { Bitmap: not null } held && held.Look == look && held.Size == size && held.Sprite == sprite;
         if (!isUsable)
         {
-            _raster = cache.Get(sprite, size, look);
+            if (cache.GetSpare(sprite, size, look) is not { } raster)
+            {
+                return null;
+            }
+            _raster = raster;
         }
         _raster!.LastFrame = cache.Frame;
         return _raster;
