@@ -39,20 +39,18 @@ public sealed class TileLayerTests : IDisposable
     }
 
     [Fact]
-    public void AChangeShowsInTheNextFrameAndRedrawsOnlyTheTilesItTouches()
+    public void AChangeShowsWithinAFewFramesTheOldLookMeanwhileAndRedrawsOnlyTheTilesItTouches()
     {
         Draw(frames: 60);
         var before = _layer.TilesRendered;
 
         _island.Material = _island.Material with { Fill = Pink };
-        Draw();
-        AssertColour(Pink, 2, 3);
+        AssertTurnsTo(Pink, Grass);
         Draw(frames: 60);
         Assert.InRange(_layer.TilesRendered - before, 1, 4);
 
         _island.Node.SetActive(false);
-        Draw();
-        AssertColour(Sea, 2, 3);
+        AssertTurnsTo(Sea, Pink);
     }
 
     [Fact]
@@ -121,9 +119,26 @@ public sealed class TileLayerTests : IDisposable
         }
     }
 
-    private void AssertColour(Color expected, float x, float z)
+    // Tiles are made again in a few frames' time, and until then the old ones show: never a hole.
+    private void AssertTurnsTo(Color expected, Color old)
+    {
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Draw();
+            if (Colour(2, 3) == expected.ToSkia())
+            {
+                return;
+            }
+            AssertColour(old, 2, 3);
+        }
+        AssertColour(expected, 2, 3);
+    }
+
+    private void AssertColour(Color expected, float x, float z) => Assert.Equal(expected.ToSkia(), Colour(x, z));
+
+    private SKColor Colour(float x, float z)
     {
         var pixel = Vector2.Transform(new Vector2(x, z), _camera.MapToScreen * Window.ScreenToWindow);
-        Assert.Equal(expected.ToSkia(), _picture.GetPixel((int)pixel.X, (int)pixel.Y));
+        return _picture.GetPixel((int)pixel.X, (int)pixel.Y);
     }
 }
