@@ -131,7 +131,7 @@ public sealed class Painter : IDisposable
         }
         var turn = MathF.Round(MathF.Atan2(across.Y, across.X) / TurnStep) * TurnStep;
         var look = Matrix3x2.CreateScale(pixels / frame.Size) * Matrix3x2.CreateRotation(turn);
-        if (slot.PickExact(Rasters, sprite, frame.Size, look) is not { } raster)
+        if (slot.PickExact(Rasters, sprite, frame.Size, look, turn) is not { } raster)
         {
             return false;
         }

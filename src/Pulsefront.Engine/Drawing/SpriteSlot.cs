@@ -10,6 +10,7 @@ public struct SpriteSlot
 
     private Raster? _raster;
     private float _lastScale;
+    private float _lastTurn;
     private int _steadyFrames;
 
     /// <summary>Counts the frames that the scale has held, and says whether it has come to rest.</summary>
@@ -37,9 +38,18 @@ public struct SpriteSlot
         return _raster;
     }
 
-    /// <summary>None while the frame has no time to spare for a new one.</summary>
-    internal Raster? PickExact(RasterCache cache, Sprite sprite, Vector2 size, in Matrix3x2 look)
+    /// <summary>
+    /// None while the frame has no time to spare for a new one, or while the sprite turns: each of its frames would need
+    /// a look of its own, never to be used again.
+    /// </summary>
+    internal Raster? PickExact(RasterCache cache, Sprite sprite, Vector2 size, in Matrix3x2 look, float turn)
     {
+        var isTurning = turn != _lastTurn;
+        _lastTurn = turn;
+        if (isTurning)
+        {
+            return null;
+        }
         var isUsable = _raster is { Bitmap: not null } held && held.Look == look && held.Size == size && held.Sprite == sprite;
         if (!isUsable)
         {
