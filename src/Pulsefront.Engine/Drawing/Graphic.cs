@@ -17,6 +17,9 @@ public abstract class Graphic : Component
     /// <summary>Lets the renderer pass over it while it has nothing to draw.</summary>
     internal virtual bool IsBlank => false;
 
+    /// <summary>Whether it paints every pixel of its clip without letting anything below show through.</summary>
+    internal virtual bool IsOpaqueEverywhere => false;
+
     /// <summary>Fades its own colour; see <see cref="NodeTweens"/> for a whole node.</summary>
     public ValueTween<float> FadeTo(float alpha, float duration) =>
         Tween.To(() => Color.A, value => Color = Color.WithAlpha(value), alpha, duration).TiedTo(this);

@@ -7,6 +7,12 @@ namespace Pulsefront.Engine.Drawing;
 public sealed class Painter : IDisposable
 {
     private const float LongestRasterSide = 3000;
+
+    // Beyond this, a new raster in each frame of a scale's change would cost more than resampling one.
+    private const float MostExactPixels = 160 * 160;
+
+    // A turn is kept in steps of this many radians, which move a corner of a small sprite by a tenth of a pixel.
+    private const float TurnStep = 0.002f;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _imagePaint = new();
@@ -28,6 +34,9 @@ public sealed class Painter : IDisposable
 
     /// <summary>This picture is a still: finish all work that would be spread over frames.</summary>
     public bool IsFinal { get; internal set; }
+
+    /// <summary>Whether the map is drawn at the scale of the last frame, so that exact rasters of its sprites will last.</summary>
+    internal bool IsZoomSteady { get; set; } = true;
 
     internal RasterCache Rasters { get; } = new();
     internal Blitter Blitter { get; } = new();
@@ -59,11 +68,16 @@ public sealed class Painter : IDisposable
         {
             return;
         }
-        var raster = slot.Pick(Rasters, sprite, size, MathF.Min(scale, LongestRasterSide / longest), Viewport.Scale, IsFinal);
-        var unit = 1 / raster.Scale;
-        var m = new Matrix3x2(unit, 0, 0, -unit, frame.Min.X - raster.Margin * unit, frame.Max.Y + raster.Margin * unit)
-            * transform * ToWindow;
-        DrawBitmap(raster.Bitmap!, m, tint.WithAlpha(tint.A * Opacity));
+        tint = tint.WithAlpha(tint.A * Opacity);
+        var frameToWindow = transform * ToWindow;
+        var isAtRest = slot.Settle(scale, IsFinal);
+        if (isAtRest || !TryCopyExact(sprite, frame, tint, ref slot, frameToWindow))
+        {
+            var raster = slot.Pick(Rasters, sprite, size, MathF.Min(scale, LongestRasterSide / longest), Viewport.Scale, isAtRest, IsFinal);
+            var (unit, margin) = (1 / raster.Scale, raster.Origin.X);
+            var m = new Matrix3x2(unit, 0, 0, -unit, frame.Min.X - margin * unit, frame.Max.Y + margin * unit) * frameToWindow;
+            DrawBitmap(raster.Bitmap!, m, tint);
+        }
     }
 
     /// <summary>A straight stroke with round ends between two points of the node's plane.</summary>
@@ -102,6 +116,32 @@ public sealed class Painter : IDisposable
         _imagePaint.Dispose();
         _shapePaint.Dispose();
         ForgetTints();
+    }
+
+    /// <summary>
+    /// A small sprite that squashes, breathes or leans is rasterised in each look that it passes, to whole pixels, and then
+    /// only copied: a pulse passes a few dozen looks, which all its like share.
+    /// </summary>
+    private bool TryCopyExact(Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 frameToWindow)
+    {
+        // Where a step across and a step down the sprite lead in the window.
+        var (across, down) = (new Vector2(frameToWindow.M11, frameToWindow.M12), -new Vector2(frameToWindow.M21, frameToWindow.M22));
+        var pixels = Vector2.Round(frame.Size * new Vector2(across.Length(), down.Length()));
+        var isSquare = MathF.Abs(Vector2.Dot(across, down)) <= 0.001f * across.Length() * down.Length()
+            && across.X * down.Y - across.Y * down.X > 0;
+        if (!(isSquare && IsZoomSteady && pixels is { X: > 0, Y: > 0 } && pixels.X * pixels.Y <= MostExactPixels))
+        {
+            return false;
+        }
+        var turn = MathF.Round(MathF.Atan2(across.Y, across.X) / TurnStep) * TurnStep;
+        var look = Matrix3x2.CreateScale(pixels / frame.Size) * Matrix3x2.CreateRotation(turn);
+        if (slot.PickExact(Rasters, sprite, frame.Size, look, turn) is not { } raster)
+        {
+            return false;
+        }
+        var corner = Vector2.Round(Vector2.Transform(new Vector2(frame.Min.X, frame.Max.Y), frameToWindow));
+        DrawBitmap(raster.Bitmap!, Matrix3x2.CreateTranslation(corner - raster.Origin), tint);
+        return true;
     }
 
     private bool TryBlit(Bitmap bitmap, in Matrix3x2 toWindow, Color tint)

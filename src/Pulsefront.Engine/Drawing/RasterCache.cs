@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pulsefront.Engine.Drawing;
 
 /// <summary>Sprites turned into pixels, kept for as long as they are shown.</summary>
@@ -6,23 +8,46 @@ internal sealed class RasterCache : IDisposable
     private const long BudgetBytes = 14 << 20;
     private const int FramesKept = 600;
 
-    private readonly Dictionary<(Sprite Sprite, Vector2 Size, float Scale), Raster> _rasters = [];
+    // Looks that only save time later may take this much of a frame; a burst of new ones is resampled meanwhile.
+    private static readonly TimeSpan SpareBudget = TimeSpan.FromMilliseconds(1);
+
+    private readonly Dictionary<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), Raster> _rasters = [];
     private long _bytes;
+    private TimeSpan _spareSpent;
 
     public long Frame { get; private set; }
 
-    public Raster Get(Sprite sprite, Vector2 size, float scale)
+    public int Made { get; private set; }
+
+    public Raster Get(Sprite sprite, Vector2 size, float scale) => Get(sprite, size, Matrix3x2.CreateScale(scale));
+
+    public Raster Get(Sprite sprite, Vector2 size, Matrix3x2 look)
     {
-        if (!_rasters.TryGetValue((sprite, size, scale), out var raster))
+        if (!_rasters.TryGetValue((sprite, size, look), out var raster))
         {
-            _rasters[(sprite, size, scale)] = raster = new Raster(sprite, size, scale);
+            _rasters[(sprite, size, look)] = raster = new Raster(sprite, size, look);
             _bytes += raster.Bytes;
+            Made++;
         }
+        return raster;
+    }
+
+    /// <summary>A raster that is not needed, only cheaper to copy: none once this frame's spare time is spent.</summary>
+    public Raster? GetSpare(Sprite sprite, Vector2 size, Matrix3x2 look)
+    {
+        if (_rasters.TryGetValue((sprite, size, look), out var raster) || _spareSpent >= SpareBudget)
+        {
+            return raster;
+        }
+        var started = Stopwatch.GetTimestamp();
+        raster = Get(sprite, size, look);
+        _spareSpent += Stopwatch.GetElapsedTime(started);
         return raster;
     }
 
     public void EndFrame()
     {
+        _spareSpent = TimeSpan.Zero;
         if (_bytes > BudgetBytes || Frame % 60 == 0)
         {
             DropUnusedSince(Frame - (_bytes > BudgetBytes ? 1 : FramesKept));

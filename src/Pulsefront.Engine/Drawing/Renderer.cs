@@ -11,9 +11,13 @@ public sealed class Renderer : IDisposable
     private Matrix3x2 _screenToWindow;
     private Matrix3x2? _mapToWindow;
     private Rect _picture;
+    private float _mapScale;
 
     /// <summary>Of the bars beside the picture, and wherever nothing is drawn.</summary>
     public Color Background { get; init; } = Color.Black;
+
+    /// <summary>How many sprites it has had to rasterise.</summary>
+    public int RastersMade => _painter.Rasters.Made;
 
     /// <summary>With <paramref name="isFinal"/> nothing is left for later frames, as a screenshot needs.</summary>
     public void Draw(World world, SKCanvas canvas, Viewport viewport, bool isFinal = false)
@@ -22,12 +26,17 @@ public sealed class Renderer : IDisposable
         (_painter.Canvas, _painter.Viewport, _painter.IsFinal) = (canvas, viewport, isFinal);
         _screenToWindow = viewport.ScreenToWindow;
         _mapToWindow = Camera.Main is { IsRunning: true } camera ? camera.MapToScreen * _screenToWindow : null;
+        var mapScale = _mapToWindow is { } mapToWindow ? Painter.ScaleOf(mapToWindow) : 0;
+        (_painter.IsZoomSteady, _mapScale) = (mapScale == _mapScale, mapScale);
 
         Collect(world.Scenes.Root, 0, new Shade(1, 0), viewport.Picture);
         var items = CollectionsMarshal.AsSpan(_items);
         items.Sort();
 
-        canvas.Clear(Background.ToSkia());
+        if (!IsCoveredWhole(items, viewport))
+        {
+            canvas.Clear(Background.ToSkia());
+        }
         _painter.Blitter.Aim(canvas);
 
         // Most items are clipped to the picture alone, so that clip is set once for all of them.
@@ -59,18 +68,19 @@ public sealed class Renderer : IDisposable
     private void Collect(Node node, int order, Shade shade, Rect clip)
     {
         shade = new Shade(shade.Opacity * node.Opacity, 1 - (1 - shade.Highlight) * (1 - node.Highlight));
-        if (!node.IsActiveInHierarchy || shade.Opacity <= 0)
+        if (!node.IsActiveInHierarchy || node.GraphicsBelow == 0 || shade.Opacity <= 0)
         {
             return;
         }
-        // Nothing of a node shows without a way onto the window.
-        var toWindow = ToWindow(node);
-        if (node.Extent is { } extent && !(toWindow is { } extentToWindow && extent.Transformed(extentToWindow).Overlaps(clip)))
+        // Nothing of a node shows without a way onto the window. Most nodes only hold others, and need none.
+        Matrix3x2? toWindow = null;
+        if (node.Extent is { } extent
+            && !((toWindow = ToWindow(node)) is { } extentToWindow && extent.Transformed(extentToWindow).Overlaps(clip)))
         {
             return;
         }
         order = node.DrawOrder ?? order;
-        if (toWindow is { } m)
+        if ((node.Graphics.Length > 0 || node.ClipsChildren) && (toWindow ??= ToWindow(node)) is { } m)
         {
             foreach (var graphic in node.Graphics)
             {
@@ -90,6 +100,11 @@ public sealed class Renderer : IDisposable
             Collect(child, order, shade, clip);
         }
     }
+
+    // Where the first thing drawn hides the whole window, clearing it first is wasted.
+    private static bool IsCoveredWhole(ReadOnlySpan<Item> items, Viewport viewport) =>
+        items is [var first, ..] && first.Graphic.IsOpaqueEverywhere && first.Shade.Opacity >= 1
+        && first.Clip == new Rect(default, new(viewport.Width, viewport.Height));
 
     private Matrix3x2? ToWindow(Node node) => node.IsOverlay ? node.Plane * _screenToWindow : node.Plane * _mapToWindow;
 

@@ -2,7 +2,7 @@ namespace Pulsefront.Engine.Drawing;
 
 /// <summary>
 /// What a graphic remembers between frames about the sprite it shows. While its scale changes it makes do with a few sizes;
-/// once that has come to rest it gets the exact one.
+/// once that has come to rest it gets the exact one. A small one gets each exact look meanwhile, and is copied.
 /// </summary>
 public struct SpriteSlot
 {
@@ -10,19 +10,54 @@ public struct SpriteSlot
 
     private Raster? _raster;
     private float _lastScale;
+    private float _lastTurn;
     private int _steadyFrames;
 
-    internal Raster Pick(RasterCache cache, Sprite sprite, Vector2 size, float scale, float screenScale, bool isFinal)
+    /// <summary>Counts the frames that the scale has held, and says whether it has come to rest.</summary>
+    internal bool Settle(float scale, bool isFinal)
     {
         _steadyFrames = Near(scale, _lastScale) ? Math.Min(_steadyFrames + 1, FramesToRest) : 0;
         _lastScale = scale;
-        var isAtRest = isFinal || _steadyFrames == FramesToRest;
-        var isUsable = _raster is { Bitmap: not null } held && held.Sprite == sprite && held.Size == size
-            && (isAtRest ? Near(scale, held.Scale) : scale / held.Scale is > 0.55f and < 1.2f);
+        return isFinal || _steadyFrames == FramesToRest;
+    }
+
+    internal Raster Pick(RasterCache cache, Sprite sprite, Vector2 size, float scale, float screenScale, bool isAtRest, bool isFinal)
+    {
+        var held = _raster is { Bitmap: not null, Look: { M12: 0, M21: 0 } } raster && raster.Look.M11 == raster.Look.M22
+            && raster.Sprite == sprite && raster.Size == size ? raster : null;
+        var isUsable = held is not null && (isAtRest ? Near(scale, held.Scale) : scale / held.Scale is > 0.55f and < 1.2f);
         if (!isUsable)
         {
             var step = screenScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / screenScale) * 2 - 0.2f) / 2);
-            _raster = cache.Get(sprite, size, isAtRest && !Near(scale, step) ? scale : step);
+            var look = Matrix3x2.CreateScale(isAtRest && !Near(scale, step) ? scale : step);
+
+            // One that shows already keeps its old sharpness while the frame has no time to spare for the new.
+            _raster = held is null || isFinal ? cache.Get(sprite, size, look) : cache.GetSpare(sprite, size, look) ?? held;
+        }
+        _raster!.LastFrame = cache.Frame;
+        return _raster;
+    }
+
+    /// <summary>
+    /// None while the frame has no time to spare for a new one, or while the sprite turns: each of its frames would need
+    /// a look of its own, never to be used again.
+    /// </summary>
+    internal Raster? PickExact(RasterCache cache, Sprite sprite, Vector2 size, in Matrix3x2 look, float turn)
+    {
+        var isTurning = turn != _lastTurn;
+        _lastTurn = turn;
+        if (isTurning)
+        {
+            return null;
+        }
+        var isUsable = _raster is { Bitmap: not null } held && held.Look == look && held.Size == size && held.Sprite == sprite;
+        if (!isUsable)
+        {
+            if (cache.GetSpare(sprite, size, look) is not { } raster)
+            {
+                return null;
+            }
+            _raster = raster;
         }
         _raster!.LastFrame = cache.Frame;
         return _raster;

@@ -60,6 +60,9 @@ public sealed class Node : Transform, ISceneObject
 
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(ChildList);
     internal Graphic[] Graphics { get; private set; } = [];
+
+    /// <summary>Of this node and all beneath it, active or not: a branch without any has nothing to draw.</summary>
+    internal int GraphicsBelow { get; private set; }
     internal Stretch? Stretch { get; set; }
     internal Layout? Layout { get; set; }
 
@@ -75,7 +78,11 @@ public sealed class Node : Transform, ISceneObject
     public T Add<T>(T component) where T : Component
     {
         _components.Add(component);
-        Graphics = component is Graphic graphic ? [.. Graphics, graphic] : Graphics;
+        if (component is Graphic graphic)
+        {
+            Graphics = [.. Graphics, graphic];
+            CountGraphics(1);
+        }
         component.AttachTo(this);
         return component;
     }
@@ -143,8 +150,11 @@ public sealed class Node : Transform, ISceneObject
 
     internal void Remove(Component component)
     {
-        _components.Remove(component);
-        Graphics = [.. _components.OfType<Graphic>()];
+        if (_components.Remove(component) && component is Graphic)
+        {
+            Graphics = [.. _components.OfType<Graphic>()];
+            CountGraphics(-1);
+        }
     }
 
     internal void LieOn(Canvas? canvas)
@@ -171,6 +181,7 @@ public sealed class Node : Transform, ISceneObject
     {
         Parent = parent;
         parent.ChildList.Add(this);
+        parent.CountGraphics(GraphicsBelow);
         parent.Layout?.Invalidate();
         Slot = default;
         Stretch?.Apply(this);
@@ -180,7 +191,16 @@ public sealed class Node : Transform, ISceneObject
     private void Leave()
     {
         Parent?.ChildList.Remove(this);
+        Parent?.CountGraphics(-GraphicsBelow);
         Parent?.Layout?.Invalidate();
+    }
+
+    private void CountGraphics(int change)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.GraphicsBelow += change;
+        }
     }
 
     // All flags change before any hook runs, so that a hook sees the finished state of the whole branch.

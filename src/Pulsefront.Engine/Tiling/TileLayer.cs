@@ -27,7 +27,23 @@ public sealed class TileLayer : Graphic
     /// <summary>How many tiles it has had to draw.</summary>
     public int TilesRendered { get; private set; }
 
-    internal void Invalidate(Rect area) => _cache.DropTouching(area);
+    // Its ground is endless and its tiles are opaque; a missing tile is always stood in for.
+    internal override bool IsOpaqueEverywhere => true;
+
+    /// <summary>
+    /// Without <paramref name="isUrgent"/>, the old look of the tiles may show for a few frames while new ones are made.
+    /// </summary>
+    internal void Invalidate(Rect area, bool isUrgent = false)
+    {
+        if (isUrgent)
+        {
+            _cache.DropTouching(area);
+        }
+        else
+        {
+            _cache.StaleTouching(area);
+        }
+    }
 
     internal void Update(TileItem item)
     {
@@ -44,6 +60,7 @@ public sealed class TileLayer : Graphic
             _paints.Add(paint);
         }
         Invalidate(item.Area);
+        _view.Overview = _items.Count == 0 ? null : _items.Skip(1).Aggregate(_items[0].Area, (all, next) => all.Union(next.Area));
     }
 
     protected override void Disabled() => _cache.Clear();

@@ -28,8 +28,9 @@ public sealed class TilePaint : TileItem
     {
         if (World.Clock.Elapsed - _paintedAt > DryingSeconds)
         {
+            // It is drawn over the tiles no more, so they must hold it at once.
             _paintedAt = null;
-            Layer.Invalidate(Area);
+            Layer.Invalidate(Area, isUrgent: true);
         }
     }
 

@@ -39,20 +39,18 @@ public sealed class TileLayerTests : IDisposable
     }
 
     [Fact]
-    public void AChangeShowsInTheNextFrameAndRedrawsOnlyTheTilesItTouches()
+    public void AChangeShowsWithinAFewFramesTheOldLookMeanwhileAndRedrawsOnlyTheTilesItTouches()
     {
         Draw(frames: 60);
         var before = _layer.TilesRendered;
 
         _island.Material = _island.Material with { Fill = Pink };
-        Draw();
-        AssertColour(Pink, 2, 3);
+        AssertTurnsTo(Pink, Grass);
         Draw(frames: 60);
         Assert.InRange(_layer.TilesRendered - before, 1, 4);
 
         _island.Node.SetActive(false);
-        Draw();
-        AssertColour(Sea, 2, 3);
+        AssertTurnsTo(Sea, Pink);
     }
 
     [Fact]
@@ -72,6 +70,17 @@ public sealed class TileLayerTests : IDisposable
         _layer.IsEnabled = true;
         Draw(isFinal: true);
         Assert.True(rested.SequenceEqual(_picture.Bytes));
+    }
+
+    [Fact]
+    public void TheBarsBesideThePictureAreClearedThoughTheLayerCoversThePicture()
+    {
+        var wide = new Viewport(Window.Width + 40, Window.Height);
+        using var wider = new SKBitmap(wide.Width, wide.Height);
+        using var widerCanvas = new SKCanvas(wider);
+        widerCanvas.Clear(Pink.ToSkia());
+        _renderer.Draw(_world, widerCanvas, wide);
+        Assert.Equal(SKColors.Black, wider.GetPixel(5, wide.Height / 2));
     }
 
     [Fact]
@@ -103,14 +112,33 @@ public sealed class TileLayerTests : IDisposable
         using var canvas = new SKCanvas(_picture);
         for (var i = 0; i < frames; i++)
         {
+            // The layer covers the window, so the renderer leaves it uncleared: a hole would show black.
+            canvas.Clear(SKColors.Black);
             _world.RunFrame(0.02f);
             _renderer.Draw(_world, canvas, Window, isFinal);
         }
     }
 
-    private void AssertColour(Color expected, float x, float z)
+    // Tiles are made again in a few frames' time, and until then the old ones show: never a hole.
+    private void AssertTurnsTo(Color expected, Color old)
+    {
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Draw();
+            if (Colour(2, 3) == expected.ToSkia())
+            {
+                return;
+            }
+            AssertColour(old, 2, 3);
+        }
+        AssertColour(expected, 2, 3);
+    }
+
+    private void AssertColour(Color expected, float x, float z) => Assert.Equal(expected.ToSkia(), Colour(x, z));
+
+    private SKColor Colour(float x, float z)
     {
         var pixel = Vector2.Transform(new Vector2(x, z), _camera.MapToScreen * Window.ScreenToWindow);
-        Assert.Equal(expected.ToSkia(), _picture.GetPixel((int)pixel.X, (int)pixel.Y));
+        return _picture.GetPixel((int)pixel.X, (int)pixel.Y);
     }
 }
