@@ -154,6 +154,7 @@ public class CheatMenuTests
         ScreenMessageController.StopTimeDecorator("load");
         Assert.Matches(@"^Event load\. Time: (1499|1500) ms$", Assert.Single(overlay.Lines, line => line.Text != "").Text);
 
+        game.CloseCheatWindow();
         game.ClickCaption("Pause");
         Assert.Equal(0, Time.Scale);
     }
@@ -163,6 +164,9 @@ public class CheatMenuTests
     {
         using var game = TestGame.WithStatesInfected(2, setup: DeveloperPlay.WithCode).OpenCheats();
         game.ClickCaption("Frame rate");
+        // The open menu lies over the pause button, which must not take the clicks meant for the menu's own buttons.
+        game.ClickAt(game.FindNode("Pause").ScreenBounds.Centre);
+        Assert.Equal(1, Time.Scale);
         game.CloseCheatWindow();
         game.Run(0.5f);
 
