@@ -11,8 +11,8 @@ public static class DebugOverlay
     {
         var bold = TextStyles.Outlined.Sized(TextStyles.Smallest);
         var visual = node.Overlay(DrawOrders.Developer + 1).Child("Debug overlay").Filling();
-        // Under the menu's tab, clear of every scene's frame.
-        var pause = visual.Child("Pause").Sized(CheatMenu.Tab.X, CheatMenu.Tab.Y).Pinned(Align.Left, 0, -CheatMenu.Tab.Y)
+        // Under the menu's tab, clear of every scene's frame; and under the menu's open window too, which reaches the edge.
+        var pause = visual.Child("Pause").Ordered(DrawOrders.Developer - 1).Sized(CheatMenu.Tab.X, CheatMenu.Tab.Y).Pinned(Align.Left, 0, -CheatMenu.Tab.Y)
             .TextButton("", Palette.Blue);
         var overlay = node.Add(new ScreenMessageController
         {

@@ -3,7 +3,7 @@ namespace Pulsefront.Game.Foundation.Widgets;
 /// <summary>
 /// Slides its node from its own place by the least amount that keeps it inside a part of the screen, such as the map's room
 /// between the frame's buttons, so that a card or a tag on the map is never cut by an edge nor laid over the frame. It slides
-/// only while the point that it hangs from, its parent's, is on the screen.
+/// only while the point that it hangs from, its parent's, is on the screen; else it leaves the screen whole.
 /// </summary>
 public sealed class StaysInView : Component
 {
@@ -36,9 +36,10 @@ public sealed class StaysInView : Component
         var now = Node.ScreenBounds;
         var home = Moved(now, Vector2.TransformNormal(InPlane(parent, _home - Node.LocalPosition), toScreen));
 
-        // What it hangs from is out of view, so it stays out of view with it rather than lie over something else.
-        var shift = Screen.Bounds.Contains(parent.ScreenPosition) ? Shift(home, Area) : Vector2.Zero;
-        shift.Y = SlidesUpAndDown ? shift.Y : 0;
+        var point = parent.ScreenPosition;
+        var isInView = Screen.Bounds.Contains(point);
+        var shift = isInView ? Shift(home, Area) : Out(home, point);
+        shift.Y = SlidesUpAndDown || !isInView ? shift.Y : 0;
         Place(Node, _home + parent.InPlane(Vector2.TransformNormal(shift, fromScreen)));
         var pinShift = new Vector2(Math.Clamp(shift.X, -PinReach, PinReach), 0);
         for (var i = 0; i < Pins.Count; i++)
@@ -58,6 +59,19 @@ public sealed class StaysInView : Component
     }
 
     private static Vector2 InPlane(Node parent, Vector3 local) => parent.Canvas is null ? new(local.X, local.Z) : local.XY();
+
+    /// <summary>
+    /// What it hangs from is out of view, so it goes out of view with it, across the edge that the point has crossed, rather
+    /// than lie over something else or show a part of itself cut by the edge.
+    /// </summary>
+    private static Vector2 Out(Rect bounds, Vector2 point) => new(
+        Beyond(point.X, bounds.Min.X, bounds.Max.X, Screen.Bounds.Min.X, Screen.Bounds.Max.X),
+        Beyond(point.Y, bounds.Min.Y, bounds.Max.Y, Screen.Bounds.Min.Y, Screen.Bounds.Max.Y));
+
+    private static float Beyond(float point, float min, float max, float screenMin, float screenMax) =>
+        point < screenMin ? Math.Min(0, screenMin - max)
+        : point > screenMax ? Math.Max(0, screenMax - min)
+        : 0;
 
     /// <summary>Along each axis: none when it fits, else the least move in; centred when it is larger than the area.</summary>
     private static Vector2 Shift(Rect bounds, Rect area) => new(

@@ -3,6 +3,7 @@ using Pulsefront.Game.Economy.Awards;
 using Pulsefront.Game.Economy.Offline;
 using Pulsefront.Game.Foundation.Debugging;
 using Pulsefront.Game.Particles.UpgradePanel;
+using Pulsefront.Game.WorldMap.Cameras;
 
 namespace Pulsefront.Game.Tests.Foundation.Cheats;
 
@@ -99,6 +100,33 @@ public class CheatMenuTests
         }
     }
 
+    /// <summary>A table whose particle lies beyond the edge goes with it, rather than show a cut part of itself.</summary>
+    [Fact]
+    public void AFormulaTableIsShownWholeOrNotAtAll()
+    {
+        using var game = TestGame.WithStatesUnlocked(12, setup: DeveloperPlay.WithCode).OpenCheats();
+        game.Buy(game.NextToBuy(game.NewestState)!);
+        game.ClickCaption("Price overlays");
+        game.ClickCaption("Income overlays");
+        game.CloseCheatWindow();
+        game.Scroll(Screen.Centre, 3);
+        var rig = CameraController.Instance.Rig;
+        for (var step = 0; step < 12; step++)
+        {
+            rig.Position += new Vector2(60 / rig.Camera.PixelsPerUnit, 0);
+            game.Run(0.1f);
+            var tables = game.FindAll<VirusPriceInfoPopup>().Select(table => table.Node)
+                .Concat(game.FindAll<VirusIncomeInfoPopup>().Select(table => table.Node))
+                .Select(node => node.Find("Table")!).Where(table => table.IsActiveInHierarchy);
+            foreach (var table in tables)
+            {
+                var bounds = table.ScreenBounds;
+                var isOut = !bounds.Overlaps(Screen.Bounds.Grown(-1));
+                Assert.True(isOut || bounds == bounds.Intersect(Screen.Bounds), $"{table} is cut at {bounds}.");
+            }
+        }
+    }
+
     [Fact]
     public void TheInformationWindowsShowTheAwardsAsTheyStandWhenOpened()
     {
@@ -154,6 +182,7 @@ public class CheatMenuTests
         ScreenMessageController.StopTimeDecorator("load");
         Assert.Matches(@"^Event load\. Time: (1499|1500) ms$", Assert.Single(overlay.Lines, line => line.Text != "").Text);
 
+        game.CloseCheatWindow();
         game.ClickCaption("Pause");
         Assert.Equal(0, Time.Scale);
     }
@@ -163,6 +192,9 @@ public class CheatMenuTests
     {
         using var game = TestGame.WithStatesInfected(2, setup: DeveloperPlay.WithCode).OpenCheats();
         game.ClickCaption("Frame rate");
+        // The open menu lies over the pause button, which must not take the clicks meant for the menu's own buttons.
+        game.ClickAt(game.FindNode("Pause").ScreenBounds.Centre);
+        Assert.Equal(1, Time.Scale);
         game.CloseCheatWindow();
         game.Run(0.5f);
 
