@@ -19,6 +19,8 @@ internal sealed class TileBaker
     /// <summary>Rasterises a tile on the calling thread.</summary>
     public static Bitmap Bake(SKPicture picture) => new(Info, canvas => canvas.DrawPicture(picture));
 
+    public bool IsBusy => _pending.Count > 0;
+
     public bool IsBaking(TileKey key) => _pending.ContainsKey(key);
 
     /// <summary>Takes the picture, and disposes of it once baked.</summary>

@@ -27,6 +27,9 @@ public sealed class TileLayer : Graphic
     /// <summary>How many tiles it has had to draw.</summary>
     public int TilesRendered { get; private set; }
 
+    /// <summary>Whether tiles that it has asked for are still being made off the frame.</summary>
+    public bool IsBaking => _baker.IsBusy;
+
     // Its ground is endless and its tiles are opaque; a missing tile is always stood in for.
     internal override bool IsOpaqueEverywhere => true;
 
