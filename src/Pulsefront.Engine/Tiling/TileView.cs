@@ -14,6 +14,9 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     private const int SpareTiles = 24;
     private const float Lookahead = 200;
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(2);
+
+    // While the zoom moves, most tiles ordered are passed before they are shown, so they get less of a frame.
+    private static readonly TimeSpan MovingBudget = TimeSpan.FromMilliseconds(0.5);
     private static readonly int[] StandInSteps = [0, 1, -1, 2, -2, -3];
 
     // The overview's longer side, in pixels: coarse, and a handful of tiles.
@@ -22,6 +25,7 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     private float? _lastScale;
     private float _restingScale;
     private TimeSpan _spent;
+    private TimeSpan _budget;
 
     /// <summary>Where the items lie. Coarse tiles of all of it are kept, to stand in wherever nothing else can.</summary>
     public Rect? Overview { get; set; }
@@ -36,6 +40,7 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
         var isResting = painter.IsFinal || scale == (_lastScale ?? scale);
         var step = (int)MathF.Round(MathF.Log2(scale) * StepsPerDoubling);
         (_lastScale, _restingScale) = (scale, isResting ? scale : _restingScale);
+        _budget = isResting ? Budget : MovingBudget;
 
         var wanted = new TileRange(view, isResting ? scale : ScaleOf(step));
         for (var i = 0; i < wanted.Count; i++)
@@ -93,7 +98,7 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     /// <summary>Has the tile baked off the frame, unless that is under way or this frame's budget is spent.</summary>
     private bool Order(TileKey key, Painter painter)
     {
-        if (baker.IsBaking(key) || _spent >= Budget)
+        if (baker.IsBaking(key) || _spent >= _budget)
         {
             return false;
         }
