@@ -1,4 +1,3 @@
-using Pulsefront.Engine.Blitting;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Tiling;
@@ -11,10 +10,11 @@ public sealed class TileLayer : Graphic
     private readonly List<TileItem> _items = [];
     private readonly List<TilePaint> _paints = [];
     private readonly TileCache _cache = new();
+    private readonly TileBaker _baker = new();
     private readonly TileView _view;
     private Viewport _viewport;
 
-    public TileLayer() => _view = new TileView(_cache, Render);
+    public TileLayer() => _view = new TileView(_cache, _baker, Record);
 
     /// <summary>The ground's colour from this z outwards; between north and south it blends.</summary>
     public required (float Z, Color Color) North { get; init; }
@@ -27,6 +27,9 @@ public sealed class TileLayer : Graphic
     /// <summary>How many tiles it has had to draw.</summary>
     public int TilesRendered { get; private set; }
 
+    /// <summary>Whether tiles that it has asked for are still being made off the frame.</summary>
+    public bool IsBaking => _baker.IsBusy;
+
     // Its ground is endless and its tiles are opaque; a missing tile is always stood in for.
     internal override bool IsOpaqueEverywhere => true;
 
@@ -35,6 +38,7 @@ public sealed class TileLayer : Graphic
     /// </summary>
     internal void Invalidate(Rect area, bool isUrgent = false)
     {
+        _baker.ForgetTouching(area);
         if (isUrgent)
         {
             _cache.DropTouching(area);
@@ -63,14 +67,14 @@ public sealed class TileLayer : Graphic
         _view.Overview = _items.Count == 0 ? null : _items.Skip(1).Aggregate(_items[0].Area, (all, next) => all.Union(next.Area));
     }
 
-    protected override void Disabled() => _cache.Clear();
+    protected override void Disabled() => Forget();
 
     protected internal override void Draw(Painter painter)
     {
         if (painter.Viewport != _viewport)
         {
             _viewport = painter.Viewport;
-            _cache.Clear();
+            Forget();
         }
 
         // On whole pixels, tiles are copied without blurring.
@@ -91,8 +95,19 @@ public sealed class TileLayer : Graphic
         }
     }
 
-    private Bitmap Render(TileKey key, Painter painter) =>
-        new(new SKImageInfo(TileKey.Side, TileKey.Side).WithAlphaType(SKAlphaType.Opaque), tile => Paint(tile, key, painter));
+    private void Forget()
+    {
+        _baker.ForgetAll();
+        _cache.Clear();
+    }
+
+    // What a tile shows, to be rasterised later or elsewhere.
+    private SKPicture Record(TileKey key, Painter painter)
+    {
+        using var recorder = new SKPictureRecorder();
+        Paint(recorder.BeginRecording(new SKRect(0, 0, TileKey.Side, TileKey.Side)), key, painter);
+        return recorder.EndRecording();
+    }
 
     private void Paint(SKCanvas tile, TileKey key, Painter painter)
     {

@@ -1,19 +1,22 @@
 using System.Diagnostics;
-using Pulsefront.Engine.Blitting;
+using SkiaSharp;
 
 namespace Pulsefront.Engine.Tiling;
 
 /// <summary>
 /// Fills the window from tiles. At rest they have the window's own scale and are copied pixel for pixel. While the zoom moves,
-/// tiles of fixed steps are stretched, and any that this frame has no time to make are stood in for by their own stale look
-/// or by another step's.
+/// tiles of fixed steps are stretched. New tiles are baked off the frame; meanwhile a tile's own stale look or another
+/// step's stands in.
 /// </summary>
-internal sealed class TileView(TileCache cache, Func<TileKey, Painter, Bitmap> render)
+internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, Painter, SKPicture> record)
 {
     private const int StepsPerDoubling = 2;
     private const int SpareTiles = 24;
     private const float Lookahead = 200;
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(2);
+
+    // While the zoom moves, most tiles ordered are passed before they are shown, so they get less of a frame.
+    private static readonly TimeSpan MovingBudget = TimeSpan.FromMilliseconds(0.5);
     private static readonly int[] StandInSteps = [0, 1, -1, 2, -2, -3];
 
     // The overview's longer side, in pixels: coarse, and a handful of tiles.
@@ -22,6 +25,7 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, Bitmap> r
     private float? _lastScale;
     private float _restingScale;
     private TimeSpan _spent;
+    private TimeSpan _budget;
 
     /// <summary>Where the items lie. Coarse tiles of all of it are kept, to stand in wherever nothing else can.</summary>
     public Rect? Overview { get; set; }
@@ -31,20 +35,25 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, Bitmap> r
     public void Draw(Painter painter, Rect view, in Matrix3x2 mapToWindow)
     {
         _spent = TimeSpan.Zero;
+        baker.Collect(cache);
         var scale = mapToWindow.M11;
         var isResting = painter.IsFinal || scale == (_lastScale ?? scale);
         var step = (int)MathF.Round(MathF.Log2(scale) * StepsPerDoubling);
         (_lastScale, _restingScale) = (scale, isResting ? scale : _restingScale);
+        _budget = isResting ? Budget : MovingBudget;
 
         var wanted = new TileRange(view, isResting ? scale : ScaleOf(step));
         for (var i = 0; i < wanted.Count; i++)
         {
             var key = wanted[i];
             var area = key.Area.Intersect(view);
-            var isAffordable = cache.Has(key) || painter.IsFinal || _spent < Budget;
-            if (isAffordable || cache.HasAny(key))
+            if (!painter.IsFinal && !cache.Has(key))
             {
-                Copy(painter, area, key.Scale, mapToWindow, isAffordable);
+                Order(key, painter);
+            }
+            if (painter.IsFinal || cache.HasAny(key))
+            {
+                Copy(painter, area, key.Scale, mapToWindow);
                 continue;
             }
 
@@ -52,7 +61,7 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, Bitmap> r
             var isInOverview = Overview is { } overview && overview.Intersect(area) == area && OverviewScale < scale;
             var shown = StandIn(area, step)
                 ?? (isInOverview ? OverviewScale : isResting ? scale : ScaleOf(step - StepsPerDoubling));
-            Copy(painter, area, shown, mapToWindow, mayRemake: false);
+            Copy(painter, area, shown, mapToWindow);
         }
         var around = new TileRange(view.Grown(Lookahead / scale), scale);
         if (isResting && _spent == TimeSpan.Zero)
@@ -64,13 +73,13 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, Bitmap> r
 
     private static float ScaleOf(int step) => MathF.Pow(2, (float)step / StepsPerDoubling);
 
-    // An idle frame makes one tile just out of view, so that a pan never meets a whole column of missing ones, or else
+    // An idle frame orders one tile just out of view, so that a pan never meets a whole column of missing ones, or else
     // one of the overview.
     private void PrepareOne(Painter painter, TileRange around)
     {
         for (var i = 0; i < around.Count; i++)
         {
-            if (!cache.HasAny(around[i]) && TryMake(around[i], painter))
+            if (!cache.HasAny(around[i]) && Order(around[i], painter))
             {
                 return;
             }
@@ -79,24 +88,34 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, Bitmap> r
         var overview = Overview is { } area && OverviewScale < _restingScale ? new TileRange(area, OverviewScale) : default;
         for (var i = 0; i < overview.Count; i++)
         {
-            if (TryMake(overview[i], painter))
+            if (!cache.Has(overview[i]) && Order(overview[i], painter))
             {
                 return;
             }
         }
     }
 
-    /// <summary>Makes the tile if it is missing, or, where it may be remade, stale.</summary>
-    private bool TryMake(TileKey key, Painter painter, bool mayRemake = true)
+    /// <summary>Has the tile baked off the frame, unless that is under way or this frame's budget is spent.</summary>
+    private bool Order(TileKey key, Painter painter)
     {
-        var isMissing = mayRemake ? !cache.Has(key) : !cache.HasAny(key);
-        if (isMissing)
+        if (baker.IsBaking(key) || _spent >= _budget)
         {
-            var started = Stopwatch.GetTimestamp();
-            cache.Add(key, render(key, painter));
-            _spent += Stopwatch.GetElapsedTime(started);
+            return false;
         }
-        return isMissing;
+        var started = Stopwatch.GetTimestamp();
+        baker.Start(key, record(key, painter));
+        _spent += Stopwatch.GetElapsedTime(started);
+        return true;
+    }
+
+    // Only where nothing else can show, or for a still.
+    private void MakeNow(TileKey key, Painter painter)
+    {
+        var started = Stopwatch.GetTimestamp();
+        using var picture = record(key, painter);
+        baker.Forget(key);
+        cache.Add(key, TileBaker.Bake(picture));
+        _spent += Stopwatch.GetElapsedTime(started);
     }
 
     private float? StandIn(Rect area, int step)
@@ -111,7 +130,7 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, Bitmap> r
         return cache.HasAll(new TileRange(area, _restingScale)) ? _restingScale : null;
     }
 
-    private void Copy(Painter painter, Rect area, float scale, in Matrix3x2 mapToWindow, bool mayRemake)
+    private void Copy(Painter painter, Rect area, float scale, in Matrix3x2 mapToWindow)
     {
         var (canvas, tiles, stretch) = (painter.Canvas, new TileRange(area, scale), mapToWindow.M11 / scale);
         var saved = canvas.Save();
@@ -119,7 +138,10 @@ internal sealed class TileView(TileCache cache, Func<TileKey, Painter, Bitmap> r
         for (var i = 0; i < tiles.Count; i++)
         {
             var key = tiles[i];
-            TryMake(key, painter, mayRemake);
+            if (painter.IsFinal ? !cache.Has(key) : !cache.HasAny(key))
+            {
+                MakeNow(key, painter);
+            }
             var corner = mapToWindow.Translation + new Vector2(key.Column, key.Row) * (TileKey.Side * stretch);
             painter.DrawBitmap(cache.Use(key), Matrix3x2.CreateScale(stretch) with { Translation = corner }, Color.White);
         }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Tests.Tiling;
@@ -7,6 +8,8 @@ public sealed class TileLayerTests : IDisposable
     private static readonly Color Sea = new(0, 0, 1);
     private static readonly Color Grass = new(0, 1, 0);
     private static readonly Color Pink = new(1, 0, 1);
+    private static readonly Color Orange = new(1, 0.5f, 0);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
     private static readonly Viewport Window = Viewport.OfWidth(540);
 
     private readonly World _world = new(new WorldSettings());
@@ -64,12 +67,28 @@ public sealed class TileLayerTests : IDisposable
             Assert.DoesNotContain(SKColors.Black, _picture.Pixels);
         }
         Draw(frames: 60);
+        DrawUntilBaked();
         var rested = _picture.Bytes;
 
         _layer.IsEnabled = false;
         _layer.IsEnabled = true;
         Draw(isFinal: true);
         Assert.True(rested.SequenceEqual(_picture.Bytes));
+    }
+
+    [Fact]
+    public void AChangeWhileATileIsBeingMadeIsNotUndoneByTheOlderLook()
+    {
+        Draw(frames: 60);
+        DrawUntilBaked();
+
+        _island.Material = _island.Material with { Fill = Pink };
+        Draw();
+        _island.Material = _island.Material with { Fill = Orange };
+        // Time for the pink tile to be finished, which must then be thrown away.
+        Thread.Sleep(200);
+        DrawUntilBaked();
+        AssertColour(Orange, 2, 3);
     }
 
     [Fact]
@@ -119,17 +138,28 @@ public sealed class TileLayerTests : IDisposable
         }
     }
 
-    // Tiles are made again in a few frames' time, and until then the old ones show: never a hole.
-    private void AssertTurnsTo(Color expected, Color old)
+    private void DrawUntilBaked()
     {
-        for (var frame = 0; frame < 5; frame++)
+        var waited = Stopwatch.StartNew();
+        do
         {
             Draw();
-            if (Colour(2, 3) == expected.ToSkia())
-            {
-                return;
-            }
+        }
+        while (_layer.IsBaking && waited.Elapsed < Patience);
+        Assert.False(_layer.IsBaking);
+    }
+
+    // Tiles are made again off the frame, so the frame that asks for one shows the old look, and so do those up to the
+    // one that takes the new: never a hole.
+    private void AssertTurnsTo(Color expected, Color old)
+    {
+        Draw();
+        AssertColour(old, 2, 3);
+        var waited = Stopwatch.StartNew();
+        while (Colour(2, 3) != expected.ToSkia() && waited.Elapsed < Patience)
+        {
             AssertColour(old, 2, 3);
+            Draw();
         }
         AssertColour(expected, 2, 3);
     }
