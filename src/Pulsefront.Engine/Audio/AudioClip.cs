@@ -1,24 +1,23 @@
+using System.Runtime.InteropServices;
+
 namespace Pulsefront.Engine.Audio;
 
 /// <summary>A stereo sound of known length, rendered in the background when it is first heard. Worlds may share it.</summary>
 public sealed class AudioClip
 {
-    private readonly Lazy<Task<ArraySegment<Vector2>>> _frames;
+    /// <summary>Fills a silent buffer with frames (left, right).</summary>
+    public delegate void Rendering(Span<Vector2> frames);
 
-    /// <param name="render">Fills a silent buffer with frames (left, right). Runs at most once, on any thread.</param>
-    public AudioClip(string name, float length, Action<Vector2[]> render, int sampleRate = AudioMixer.SampleRate)
+    private readonly Lazy<Task<ClipFrames>> _frames;
+
+    /// <param name="render">Runs at most once, on any thread.</param>
+    public AudioClip(string name, float length, Rendering render, int sampleRate = AudioMixer.SampleRate)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(length);
         Name = name;
         Length = length;
         SampleRate = sampleRate;
-        _frames = new(() => Task.Run(() =>
-        {
-            var count = FramesIn(length, sampleRate);
-            var frames = new Vector2[count + (int)(Overhang * sampleRate)];
-            render(frames);
-            return new ArraySegment<Vector2>(frames, 0, count);
-        }));
+        _frames = new(() => Task.Run(() => Render(render, FramesIn(length, sampleRate), (int)(Overhang * sampleRate))));
     }
 
     public string Name { get; }
@@ -33,8 +32,26 @@ public sealed class AudioClip
 
     public static int FramesIn(float seconds, int sampleRate) => Math.Max(1, (int)Math.Round((double)seconds * sampleRate));
 
-    /// <summary>Starts the rendering unless it has begun. The frames are shared: read them only.</summary>
-    public Task<ArraySegment<Vector2>> RenderAsync() => _frames.Value;
+    /// <summary>Starts the rendering unless it has begun.</summary>
+    public Task<ClipFrames> RenderAsync() => _frames.Value;
 
     public override string ToString() => Name;
+
+    // The float buffer is twice the size of what is kept and lives only while rendering. Outside the managed heap it goes
+    // back to the system at once; in it, a long loop's buffer would stay in the process for hours.
+    private static unsafe ClipFrames Render(Rendering render, int count, int overhang)
+    {
+        var length = count + overhang;
+        var start = NativeMemory.AllocZeroed((nuint)length, (nuint)sizeof(Vector2));
+        try
+        {
+            var frames = new Span<Vector2>(start, length);
+            render(frames);
+            return new ClipFrames(frames[..count]);
+        }
+        finally
+        {
+            NativeMemory.Free(start);
+        }
+    }
 }

@@ -6,7 +6,7 @@ internal sealed class VoiceReader(AudioVoice voice)
     private const float ShortestFade = 0.02f;
     private const float DoublingSeconds = 0.025f;
 
-    private readonly Task<ArraySegment<Vector2>> _rendering = voice.Clip.RenderAsync();
+    private readonly Task<ClipFrames> _rendering = voice.Clip.RenderAsync();
     private double _position;
     private float _gain = voice.Group.Crossfade > 0 ? 0 : voice.Volume;
     private bool _gaveWay;
@@ -29,7 +29,7 @@ internal sealed class VoiceReader(AudioVoice voice)
             return;
         }
 
-        var frames = _rendering.Result.AsSpan();
+        var frames = _rendering.Result;
         var step = (double)voice.Pitch * voice.Clip.SampleRate / AudioMixer.SampleRate;
         var target = IsFadingOut ? 0 : voice.Volume;
         var glide = 1 / (Math.Max(voice.Group.Crossfade, ShortestFade) * AudioMixer.SampleRate);
@@ -48,7 +48,7 @@ internal sealed class VoiceReader(AudioVoice voice)
     }
 
     // A Catmull-Rom curve: straight lines between frames would add a faint buzz to pitched sounds.
-    private Vector2 Interpolate(ReadOnlySpan<Vector2> frames)
+    private Vector2 Interpolate(ClipFrames frames)
     {
         var index = (int)_position;
         var t = (float)(_position - index);
@@ -56,6 +56,6 @@ internal sealed class VoiceReader(AudioVoice voice)
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    private Vector2 At(ReadOnlySpan<Vector2> frames, int index) =>
+    private Vector2 At(ClipFrames frames, int index) =>
         (uint)index < frames.Length ? frames[index] : voice.Loop ? frames[(index + frames.Length) % frames.Length] : default;
 }

@@ -49,7 +49,7 @@ public sealed class Score(Room room)
             Overhang = MathF.Max(0, End - length) + 0.001f,
         };
 
-    private void Render(Vector2[] whole, int count, int sampleRate, float peak)
+    private void Render(Span<Vector2> whole, int count, int sampleRate, float peak)
     {
         foreach (var (instrument, note) in _notes)
         {
@@ -62,8 +62,13 @@ public sealed class Score(Room room)
             whole[i % count] += whole[i];
         }
 
-        var gain = peak / whole.Take(count).Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
-        foreach (ref var frame in whole.AsSpan(0, count))
+        var loudest = 0f;
+        foreach (var frame in whole[..count])
+        {
+            loudest = Math.Max(loudest, Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
+        }
+        var gain = peak / loudest;
+        foreach (ref var frame in whole[..count])
         {
             frame *= gain;
         }
