@@ -140,9 +140,22 @@ public static class TutorialPlay
                 game.Click(game.Find<NarratorController>().ClickToHideButton);
                 break;
             default:
-                game.ClickAt(game.HandPoint ?? throw new GameFailure($"No hand shows in the stage {stage}."));
+                game.ClickAt(Fingertip(game) ?? throw new GameFailure($"No hand shows in the stage {stage}."));
                 break;
         }
+    }
+
+    /// <summary>The hand taps a control at its edge; the finger presses a little way in, as a player's would.</summary>
+    private static Vector2? Fingertip(TestGame game)
+    {
+        const float Press = 2;
+        if (game.HandPoint is not { } point
+            || game.Tutorial.CurrentStage?.CurrentInteractible?.Interaction.Focus.PointForHint is not { Canvas: not null } node)
+        {
+            return game.HandPoint;
+        }
+        var inward = node.ScreenBounds.Centre - point;
+        return inward.Length() > Press ? point + Vector2.Normalize(inward) * Press : point;
     }
 
     private static void MaxOutStartParticle(TestGame game)

@@ -48,7 +48,8 @@ public static class HandKit
 
     /// <summary>
     /// A control's label stays readable: the hand taps the foot of the whole button, or points at one side of it, or taps
-    /// its top from above at the screen's foot, whichever first keeps the glove on the screen and off the other buttons.
+    /// the foot nearer its left, where the tilted glove leans less over a neighbour, or its top where the hand reaches down, whichever first keeps the glove on the screen and off the other buttons.
+    /// Each glove is given as it lies on a hand that hangs from its fingertip.
     /// </summary>
     private static HandAim Aim => new()
     {
@@ -57,10 +58,12 @@ public static class HandKit
             new(new(0.5f, 0), default, Click, new(new(-105, -270), new(185, 30))),
             FromTheRight,
             FromTheLeft,
-            new(new(0.25f, 1), default, Click, new(new(-105, -30), new(185, 270))),
+            new(new(0.25f, 0), default, Click, new(new(-105, -270), new(185, 30))),
+            new(new(0.25f, 1), default, Click, new(new(-105, -270), new(185, 30))),
         ],
         FromTheRight = FromTheRight,
         FromTheLeft = FromTheLeft,
+        ReachesDownBelow = HandFlip.Room,
     };
 
     /// <summary>Its fingertip stops short of its node by the pointing clip's reach, so the node stands inside the edge.</summary>
@@ -102,7 +105,7 @@ public static class HandKit
     /// <summary>Makes the hand reach down from above at the foot of the screen, where it would hang out of view.</summary>
     private sealed class HandFlip : Component
     {
-        private const float Room = 300;
+        public const float Room = 300;
 
         protected override void LateTick() => Node.LocalScale = new Vector3(1, Node.ScreenPosition.Y < Room ? -1 : 1, 1);
     }

@@ -1,3 +1,4 @@
+using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Guidance.Helper;
 using Pulsefront.Game.Guidance.Hints;
 using Pulsefront.Game.Guidance.Tasks;
@@ -30,8 +31,25 @@ public sealed class HandPlacementTests
         AssertClear(game, game.Tutorial.Hint!, game.Find<LabUpgradesButton>().Node);
     }
 
+    [Fact]
+    public void InTheCharacterWindowTheTutorialsHandLeavesEachTargetsWordsAndTheOtherControlsClear()
+    {
+        using var game = TestGame.Start(new TestSetup()).PlayMainTutorial();
+        game.Research<VaultYieldUpgrade>(5);
+        game.SpreadTo(2);
+        game.ClaimFinishedTasks();
+        game.PlayUpTo(TutorialStage.OpenCharacter).FollowStage();
+
+        foreach (var stage in (TutorialStage[])[TutorialStage.ChangeGender, TutorialStage.StartEditingName,
+            TutorialStage.PickItem, TutorialStage.EquipItem, TutorialStage.CloseCharacter])
+        {
+            game.PlayUpTo(stage).Run(1.3f);
+            AssertClear(game, game.Tutorial.Hint!, ((Component)game.Tutorial.CurrentStage!.CurrentInteractible!).Node, $"{stage}: ");
+        }
+    }
+
     /// <summary>The glove's picture, with its clear corners left out, lies over none of the target's words nor any other button.</summary>
-    private static void AssertClear(TestGame game, HintsController hint, Node target)
+    private static void AssertClear(TestGame game, HintsController hint, Node target, string stage = "")
     {
         var glove = hint.Hand.ClickHint.Find("Glove")!;
         for (var time = 0f; time < 1.2f; time += 0.1f)
@@ -39,10 +57,11 @@ public sealed class HandPlacementTests
             var area = glove.ScreenBounds.Grown(-glove.ScreenBounds.Width * 0.18f);
             foreach (var label in target.FindAll<Label>().Where(label => label.IsOnScreen && label.Text != ""))
             {
-                Assert.False(area.Overlaps(label.Node.ScreenBounds), $"The glove covers \"{label.Text}\".");
+                Assert.False(area.Overlaps(label.Node.ScreenBounds), $"{stage}The glove covers \"{label.Text}\".");
             }
             var others = game.FindAll<Button>().Where(button => button.IsRunning && !button.Node.ScreenBounds.Overlaps(target.ScreenBounds));
-            Assert.DoesNotContain(others, button => area.Overlaps(button.Node.ScreenBounds));
+            var covered = others.FirstOrDefault(button => area.Overlaps(button.Node.ScreenBounds));
+            Assert.True(covered is null, $"{stage}The glove covers {covered?.Node.Name}.");
             game.Run(0.1f);
         }
     }

@@ -1,4 +1,5 @@
 using Pulsefront.Content.Items.Cells;
+using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Items.Cells;
 
@@ -54,7 +55,7 @@ internal static class AvatarStage
         {
             CharacterNameText = field.Label,
             CharacterNameInputField = field,
-            Interaction = { Focus = new(node.Child("Hint").Anchored(Align.Right, -60), node.Size) },
+            Interaction = { Focus = TutorialFocus.Around(node) },
         });
     }
 }

@@ -3,8 +3,8 @@ using Pulsefront.Game.Guidance.Hooks;
 namespace Pulsefront.Game.Guidance.Hints;
 
 /// <summary>
-/// Chooses how the screen hand points at a control so that the glove leaves its label readable: the first of the poses
-/// whose glove stays on the screen and off every other button, or else the one that lies over the least of them.
+/// Chooses how the hand points at a control so that the glove leaves its label readable: the first of the poses whose glove
+/// stays on the screen and off the control's words and every other button, or else the one that lies over the least of them.
 /// </summary>
 public sealed class HandAim
 {
@@ -23,6 +23,9 @@ public sealed class HandAim
 
     /// <summary>The pose for a hand that stands to the left of its target and points right.</summary>
     public required HandPose FromTheLeft { get; init; }
+
+    /// <summary>Under this height of the screen the hand reaches down from above, so its glove lies over the spot, not under.</summary>
+    public float ReachesDownBelow { get; init; }
 
     /// <summary>Where the hand's node goes, and with which clip, for a target's control; none for a target that has none.</summary>
     internal (Vector3 Position, string Clip)? Aim(IInteractible target, TutorialHintType hintType)
@@ -44,34 +47,46 @@ public sealed class HandAim
     {
         IReadOnlyList<HandPose> poses = hintType switch
         {
-            TutorialHintType.point_left => [FromTheRight, FromTheLeft],
-            TutorialHintType.point_right => [FromTheLeft, FromTheRight],
+            // A side that is off the screen or on another button leaves a tap at the foot or the top of the control.
+            TutorialHintType.point_left => [FromTheRight, FromTheLeft, .. Taps],
+            TutorialHintType.point_right => [FromTheLeft, FromTheRight, .. Taps],
             _ => Taps,
         };
-        var buttons = target.World.Scenes.FindAll<Button>().FindAll(button =>
+        var scenes = target.World.Scenes;
+        var buttons = scenes.FindAll<Button>().FindAll(button =>
             button.IsRunning && !IsPartOf(button.Node, target) && !button.Node.ScreenBounds.Contains(_target.Centre));
-        return poses.MinBy(pose => Covered(Glove(pose, _target), buttons))!;
+
+        // The target's own words are kept clear too, as a pose can reach over the control when the hand hangs the other way.
+        var words = scenes.FindAll<Label>().FindAll(label =>
+            label.IsOnScreen && label.Text != "" && _target.Contains(label.Node.ScreenBounds.Centre));
+        List<Rect> kept = [.. buttons.Select(button => button.Node.ScreenBounds), .. words.Select(label => label.Node.ScreenBounds)];
+        return poses.MinBy(pose => Covered(Glove(pose, _target), kept))!;
     }
 
-    private static Rect Glove(HandPose pose, Rect target)
+    private Rect Glove(HandPose pose, Rect target)
     {
         var spot = target.Min + pose.Spot * target.Size + pose.Nudge;
-        return new Rect(spot + pose.Glove.Min, spot + pose.Glove.Max);
+        var (min, max) = (pose.Glove.Min, pose.Glove.Max);
+        if (spot.Y < ReachesDownBelow)
+        {
+            (min.Y, max.Y) = (-max.Y, -min.Y);
+        }
+        return new Rect(spot + min, spot + max);
     }
 
-    /// <summary>How much of other buttons the glove lies over; none is best, and off the screen is worst.</summary>
-    private static float Covered(Rect glove, List<Button> buttons)
+    /// <summary>How much of what must stay clear the glove lies over; none is best, and off the screen is worst.</summary>
+    private static float Covered(Rect glove, List<Rect> kept)
     {
         if (!Screen.Bounds.Contains(glove.Min) || !Screen.Bounds.Contains(glove.Max))
         {
             return float.PositiveInfinity;
         }
         var covered = 0f;
-        foreach (var button in buttons)
+        foreach (var clear in kept)
         {
-            if (button.Node.ScreenBounds.Overlaps(glove))
+            if (clear.Overlaps(glove))
             {
-                var overlap = button.Node.ScreenBounds.Intersect(glove);
+                var overlap = clear.Intersect(glove);
                 covered += overlap.Width * overlap.Height;
             }
         }

@@ -21,4 +21,9 @@ internal readonly record struct HintSpace(bool UseScreenSpace, bool ConvertFromW
         var height = WorldCanvas?.Position.Y ?? point.Y;
         return isScreenPoint ? camera.ScreenToWorld(point.XY(), height) : point with { Y = height };
     }
+
+    /// <summary>Where a point of the screen lies on the hint's canvas.</summary>
+    public Vector3 FromScreen(Vector3 point) => UseScreenSpace || Camera.Main is not { } camera
+        ? point
+        : camera.ScreenToWorld(point.XY(), WorldCanvas?.Position.Y ?? 0);
 }

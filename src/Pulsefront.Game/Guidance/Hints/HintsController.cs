@@ -32,7 +32,7 @@ public sealed class HintsController
     /// <summary>One drag lasts as long as this clip.</summary>
     public required string DragAndDropAnimName { get; init; }
 
-    /// <summary>How the screen hand points at a control, so that it leaves the control's label readable.</summary>
+    /// <summary>How the hand points at a control on the screen, so that it leaves the control's label readable.</summary>
     public HandAim? Aim { get; init; }
 
     public bool IsHintVisible => Hand.VisiabilityController?.IsVisible == true;
@@ -88,8 +88,10 @@ public sealed class HintsController
             }
         }).TiedTo(hand.ClickHint);
 
-        (Vector3, string) Place() =>
-            (space.UseScreenSpace ? Aim?.Aim(target, hintType) : null) ?? (space.GetPosForHint(target), ClipFor(hintType));
+        // A control in a window is aimed at on the screen, whichever canvas the hand lies on; a map particle is pointed at.
+        (Vector3, string) Place() => Aim?.Aim(target, hintType) is var (spot, pose)
+            ? (space.FromScreen(spot), pose)
+            : (space.GetPosForHint(target), ClipFor(hintType));
     }
 
     private void Drag(HintHand hand, HintSpace space, IInteractible from, IInteractible to)
