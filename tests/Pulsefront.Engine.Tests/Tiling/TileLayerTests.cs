@@ -1,29 +1,24 @@
 using System.Diagnostics;
+using Pulsefront.Engine.Tests.Drawing;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Tests.Tiling;
 
-public sealed class TileLayerTests : IDisposable
+public sealed class TileLayerTests : DrawnMap
 {
     private static readonly Color Sea = new(0, 0, 1);
     private static readonly Color Grass = new(0, 1, 0);
     private static readonly Color Pink = new(1, 0, 1);
     private static readonly Color Orange = new(1, 0.5f, 0);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
-    private static readonly Viewport Window = Viewport.OfWidth(540);
 
-    private readonly World _world = new(new WorldSettings());
-    private readonly Renderer _renderer = new();
-    private readonly SKBitmap _picture = new(Window.Width, Window.Height);
-    private readonly Camera _camera;
     private readonly TileLayer _layer;
     private readonly TileShape _island;
 
     public TileLayerTests()
+        : base(Viewport.OfWidth(540), cameraSize: 10)
     {
-        _world.Faulted += fault => Assert.Fail(fault.ToString());
-        var root = _world.Scenes.Active;
-        _camera = root.Child().Raised(10).Add(new Camera { Size = 10 });
+        var root = Root;
         _layer = root.Add(new TileLayer { North = (1, Sea), South = (0, Sea) });
         _island = root.Child().At(2, 3).Add(new TileShape
         {
@@ -32,13 +27,6 @@ public sealed class TileLayerTests : IDisposable
             Shape = Shape.Circle(Vector2.Zero, 1.5f),
             Material = new Material { Fill = Grass, Border = Color.White, BorderWidth = 8 },
         });
-    }
-
-    public void Dispose()
-    {
-        _picture.Dispose();
-        _renderer.Dispose();
-        _world.Dispose();
     }
 
     [Fact]
@@ -61,19 +49,19 @@ public sealed class TileLayerTests : IDisposable
     {
         for (var size = 10f; size < 40; size *= 1.2f)
         {
-            _camera.Size = size;
+            Camera.Size = size;
             Draw();
             AssertColour(Grass, 2, 3);
-            Assert.DoesNotContain(SKColors.Black, _picture.Pixels);
+            Assert.DoesNotContain(SKColors.Black, Picture.Pixels);
         }
         Draw(frames: 60);
         DrawUntilBaked();
-        var rested = _picture.Bytes;
+        var rested = Picture.Bytes;
 
         _layer.IsEnabled = false;
         _layer.IsEnabled = true;
         Draw(isFinal: true);
-        Assert.True(rested.SequenceEqual(_picture.Bytes));
+        Assert.True(rested.SequenceEqual(Picture.Bytes));
     }
 
     [Fact]
@@ -98,7 +86,7 @@ public sealed class TileLayerTests : IDisposable
         using var wider = new SKBitmap(wide.Width, wide.Height);
         using var widerCanvas = new SKCanvas(wider);
         widerCanvas.Clear(Pink.ToSkia());
-        _renderer.Draw(_world, widerCanvas, wide);
+        Renderer.Draw(World, widerCanvas, wide);
         Assert.Equal(SKColors.Black, wider.GetPixel(5, wide.Height / 2));
     }
 
@@ -126,17 +114,8 @@ public sealed class TileLayerTests : IDisposable
         AssertColour(Grass, 3, 3);
     }
 
-    private void Draw(int frames = 1, bool isFinal = false)
-    {
-        using var canvas = new SKCanvas(_picture);
-        for (var i = 0; i < frames; i++)
-        {
-            // The layer covers the window, so the renderer leaves it uncleared: a hole would show black.
-            canvas.Clear(SKColors.Black);
-            _world.RunFrame(0.02f);
-            _renderer.Draw(_world, canvas, Window, isFinal);
-        }
-    }
+    // The layer covers the window, so the renderer leaves it uncleared: a hole would show black.
+    private void Draw(int frames = 1, bool isFinal = false) => DrawFrames(frames, isFinal, SKColors.Black);
 
     private void DrawUntilBaked()
     {
@@ -156,7 +135,7 @@ public sealed class TileLayerTests : IDisposable
         Draw();
         AssertColour(old, 2, 3);
         var waited = Stopwatch.StartNew();
-        while (Colour(2, 3) != expected.ToSkia() && waited.Elapsed < Patience)
+        while (ColourAt(2, 3) != expected.ToSkia() && waited.Elapsed < Patience)
         {
             AssertColour(old, 2, 3);
             Draw();
@@ -164,11 +143,5 @@ public sealed class TileLayerTests : IDisposable
         AssertColour(expected, 2, 3);
     }
 
-    private void AssertColour(Color expected, float x, float z) => Assert.Equal(expected.ToSkia(), Colour(x, z));
-
-    private SKColor Colour(float x, float z)
-    {
-        var pixel = Vector2.Transform(new Vector2(x, z), _camera.MapToScreen * Window.ScreenToWindow);
-        return _picture.GetPixel((int)pixel.X, (int)pixel.Y);
-    }
+    private void AssertColour(Color expected, float x, float z) => Assert.Equal(expected.ToSkia(), ColourAt(x, z));
 }
