@@ -10,6 +10,9 @@ internal sealed class EventPump(GameWindow window, World world)
 
     public bool IsCloseRequested { get; private set; }
 
+    /// <summary>Whether the window's contents were lost, as behind another window, since this was last cleared.</summary>
+    public bool IsExposed { get; set; }
+
     private InputState Input => world.Input;
 
     public unsafe void Pump()
@@ -53,6 +56,9 @@ internal sealed class EventPump(GameWindow window, World world)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
                 world.SetFocus(next.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                IsExposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER or SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 Input.HasMouse = next.Type == SDL_EventType.SDL_EVENT_WINDOW_MOUSE_ENTER;

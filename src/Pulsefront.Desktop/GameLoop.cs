@@ -9,7 +9,7 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
 {
     private readonly EventPump _events = new(window, world);
     private readonly FramePacer _pacer = new();
-    private readonly Renderer _renderer = new() { Background = Palette.Night };
+    private readonly Renderer _renderer = new() { Background = Palette.Night, IsIncremental = window.KeepsPixels };
     private bool _hasChangedScene;
     private bool _hasShownPicture;
 
@@ -49,13 +49,27 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
             now, (now - process.StartTime.ToUniversalTime()).TotalMilliseconds);
     }
 
+    // A frame in which nothing changed shows nothing new, unless the window lost what it showed.
+    private void Present()
+    {
+        if (_renderer.RedrewWhole || _events.IsExposed)
+        {
+            window.Present();
+        }
+        else if (_renderer.Redrawn.Count > 0)
+        {
+            window.Present(_renderer.Redrawn);
+        }
+        _events.IsExposed = false;
+    }
+
     private void PlayFrame(float seconds)
     {
         world.RunFrame(seconds);
         if (window.IsVisible && window.BeginFrame() is { } canvas)
         {
             _renderer.Draw(world, canvas, window.Viewport);
-            window.Present();
+            Present();
             if (!_hasShownPicture)
             {
                 _hasShownPicture = true;

@@ -11,6 +11,8 @@ internal sealed class Spotlight : Graphic
     /// <summary>A child of this node.</summary>
     public required Node Window { get; init; }
 
+    protected override int? Look => HashCode.Combine(Window.LocalPosition, Window.Size, Color);
+
     protected override void Draw(Painter painter)
     {
         var shortSide = MathF.Min(Window.Size.X, Window.Size.Y);

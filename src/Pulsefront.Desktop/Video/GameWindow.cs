@@ -118,10 +118,16 @@ internal abstract unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
+    /// <summary>Whether its canvas keeps the last frame's pixels, so that a frame need only draw what changed.</summary>
+    public virtual bool KeepsPixels => false;
+
     /// <summary>The canvas for this frame, as large as the viewport; null while the window has nothing to draw on.</summary>
     public abstract SKCanvas? BeginFrame();
 
     public abstract void Present();
+
+    /// <summary>Shows the areas of the canvas that this frame drew, in pixels; where the window cannot, all of it.</summary>
+    public virtual void Present(IReadOnlyList<Rect> areas) => Present();
 
     public virtual void Dispose()
     {

@@ -31,7 +31,25 @@ internal sealed unsafe class SoftwareWindow(WindowMemory memory) : GameWindow(fl
         return _surface?.Canvas;
     }
 
+    // SDL's pixels are the window's own, and nobody else draws on them.
+    public override bool KeepsPixels => true;
+
     public override void Present() => SDL_UpdateWindowSurface(Handle);
+
+    public override void Present(IReadOnlyList<Rect> areas)
+    {
+        Span<SDL_Rect> rects = areas.Count <= 256 ? stackalloc SDL_Rect[areas.Count] : new SDL_Rect[areas.Count];
+        for (var i = 0; i < rects.Length; i++)
+        {
+            var (min, max) = (areas[i].Min, areas[i].Max);
+            var (left, top) = ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y));
+            rects[i] = new SDL_Rect { x = left, y = top, w = (int)MathF.Ceiling(max.X) - left, h = (int)MathF.Ceiling(max.Y) - top };
+        }
+        fixed (SDL_Rect* first = rects)
+        {
+            SDL_UpdateWindowSurfaceRects(Handle, first, rects.Length);
+        }
+    }
 
     public override void Dispose()
     {

@@ -22,5 +22,8 @@ internal sealed unsafe class Bitmap : IDisposable
     public int Stride { get; }
     public int Bytes => Stride * Height * sizeof(uint);
 
+    /// <summary>Whether every pixel hides what lies below it.</summary>
+    public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
+
     public void Dispose() => Image.Dispose();
 }

@@ -27,14 +27,17 @@ internal sealed unsafe class Blitter : IDisposable
         (_stride, _width) = (_pixels.RowBytes / sizeof(uint), _pixels.Width);
     }
 
-    /// <summary>Lays the source over an area of the window, within the canvas's clip.</summary>
-    public bool TryDraw<T>(SKCanvas canvas, Rect area, in T source) where T : struct, IPixelSource
+    /// <summary>
+    /// Lays the source over an area of the window, within the canvas's clip; or within the given clip, where the caller knows
+    /// that to be the canvas's.
+    /// </summary>
+    public bool TryDraw<T>(SKCanvas canvas, Rect? knownClip, Rect area, in T source) where T : struct, IPixelSource
     {
-        if (canvas != _canvas || !canvas.IsClipRect)
+        if (canvas != _canvas || (knownClip is null && !canvas.IsClipRect))
         {
             return false;
         }
-        var clip = canvas.DeviceClipBounds;
+        var clip = knownClip is { } known ? Round(known) : canvas.DeviceClipBounds;
         area = area.Grown(1);
         Fill(source, new SKRectI(
             Math.Max(clip.Left, (int)area.Min.X), Math.Max(clip.Top, (int)area.Min.Y),
@@ -43,6 +46,11 @@ internal sealed unsafe class Blitter : IDisposable
     }
 
     public void Dispose() => _pixels.Dispose();
+
+    // As the canvas rounds a rectangle that it clips to without smoothing.
+    private static SKRectI Round(Rect clip) => new(
+        (int)MathF.Floor(clip.Min.X + 0.5f), (int)MathF.Floor(clip.Min.Y + 0.5f),
+        (int)MathF.Floor(clip.Max.X + 0.5f), (int)MathF.Floor(clip.Max.Y + 0.5f));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill<T>(T source, SKRectI box) where T : struct, IPixelSource

@@ -22,6 +22,8 @@ public sealed class BeadRing : Graphic
 
     public override Rect Bounds => new Rect(default, default).Grown(Radius + Size * (1 + Pivot.Length()));
 
+    protected internal override int? Look => HashCode.Combine(Color, Count, Radius, Size, MaxSize, Pivot);
+
     protected internal override void Draw(Painter painter)
     {
         var frame = Rect.Around(default, new(Size));

@@ -24,6 +24,18 @@ public sealed record Box(Color Top, Color Bottom, float Radius) : Sprite
 
     public override float Bleed => Shadow.Blur * 3.5f;
 
+    // The face is solid where its colours are; a rounded corner leaves about three tenths of its radius clear at the diagonal.
+    public override Rect? SolidArea(Vector2 size)
+    {
+        if (Top.A < 1 || Bottom.A < 1)
+        {
+            return null;
+        }
+        var face = new Rect(default, size with { Y = size.Y - Lip.Depth });
+        var inset = 0.3f * MathF.Min(Radius, MathF.Min(face.Width, face.Height) / 2) + 1;
+        return face.Width > inset * 2 && face.Height > inset * 2 ? face.Grown(-inset) : null;
+    }
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var whole = SKRect.Create(size.X, size.Y);

@@ -17,8 +17,22 @@ public abstract class Graphic : Component
     /// <summary>Lets the renderer pass over it while it has nothing to draw.</summary>
     internal virtual bool IsBlank => false;
 
+    /// <summary>A rectangle of its node's plane that it paints solid, hiding all below; none if it knows none.</summary>
+    internal virtual Rect? SolidArea => null;
+
     /// <summary>Whether it paints every pixel of its clip without letting anything below show through.</summary>
     internal virtual bool IsOpaqueEverywhere => false;
+
+    /// <summary>
+    /// All that decides its pixels besides its node's place, shade and order, folded into one number: while that stays, the
+    /// renderer need not draw it again. None for a graphic that may look different in any frame.
+    /// </summary>
+    protected internal virtual int? Look => null;
+
+    /// <summary>Its work for a frame, done once before anything is drawn; it marks what it changes beyond its look.</summary>
+    internal virtual void Prepare(Painter painter, DamageGrid damage)
+    {
+    }
 
     /// <summary>Fades its own colour; see <see cref="NodeTweens"/> for a whole node.</summary>
     public ValueTween<float> FadeTo(float alpha, float duration) =>

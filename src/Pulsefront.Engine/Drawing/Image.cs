@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Drawing;
@@ -27,6 +28,27 @@ public sealed class Image : Graphic
     public float Fill { get; set => field = Mathf.Clamp01(value); } = 1;
 
     public override Rect Bounds => Node.Bounds.Grown(Sprite?.Bleed ?? 0);
+
+    protected internal override int? Look => HashCode.Combine(RuntimeHelpers.GetHashCode(Sprite), FillMode, Fill, Color, Node.Bounds);
+
+    internal override Rect? SolidArea
+    {
+        get
+        {
+            if (Fill < 1 || Color.A < 1 || Mask is not null)
+            {
+                return null;
+            }
+            if (Sprite is null)
+            {
+                return Node.Bounds;
+            }
+            var frame = Sprite.FitInto(Node.Bounds);
+            return Sprite.SolidArea(frame.Size) is { } solid
+                ? new Rect(new(frame.Min.X + solid.Min.X, frame.Max.Y - solid.Max.Y), new(frame.Min.X + solid.Max.X, frame.Max.Y - solid.Min.Y))
+                : null;
+        }
+    }
 
     public ValueTween<float> FillTo(float fill, float duration) =>
         Tween.To(() => Fill, value => Fill = value, fill, duration).TiedTo(this);

@@ -17,6 +17,20 @@ public sealed class Line : Graphic
 
     public override Rect Bounds => Rect.Enclosing(Points).Grown(Width / 2 + Edge.Width);
 
+    protected internal override int? Look
+    {
+        get
+        {
+            var look = new HashCode();
+            look.Add((Color, Width, Edge, Arrows, TextureOffset));
+            foreach (var point in Points)
+            {
+                look.Add(point);
+            }
+            return look.ToHashCode();
+        }
+    }
+
     /// <summary>Makes it run through world positions.</summary>
     public void RunThrough(params ReadOnlySpan<Vector3> positions)
     {

@@ -20,7 +20,35 @@ public sealed class Painter : IDisposable
         new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly Dictionary<(SKColor Tint, float Highlight), SKColorFilter> _tints = [];
 
-    public SKCanvas Canvas { get; internal set; } = null!;
+    /// <summary>How far past its bounds a graphic's smoothed edges may reach, in window pixels.</summary>
+    internal const float Fringe = 2;
+
+    private SKCanvas _canvas = null!;
+    private bool _isInItem;
+    private int? _restoreTo;
+    private Rect? _itemClip;
+    private Rect? _blitClip;
+
+    /// <summary>
+    /// Where a graphic draws. Its state is saved for the graphic when first asked for, and given back after it, so a graphic
+    /// that only blits costs the canvas nothing.
+    /// </summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            if (_isInItem && _restoreTo is null)
+            {
+                _restoreTo = _canvas.Save();
+                if (_itemClip is { } clip)
+                {
+                    _canvas.ClipRect(clip.ToSkia());
+                }
+            }
+            return _canvas;
+        }
+        internal set => _canvas = value;
+    }
     public Viewport Viewport { get; internal set; }
 
     /// <summary>From the node's plane to window pixels.</summary>
@@ -35,10 +63,25 @@ public sealed class Painter : IDisposable
     /// <summary>This picture is a still: finish all work that would be spread over frames.</summary>
     public bool IsFinal { get; internal set; }
 
+    /// <summary>The graphic's own clip in window pixels, whatever part of it this frame draws.</summary>
+    public Rect Clip { get; internal set; }
+
+    /// <summary>The part of the window being drawn: anything wholly outside it may be passed over.</summary>
+    public Rect Area { get; internal set; }
+
+    /// <summary>Whether the graphic was drawn before in this frame, elsewhere in the window, and must look the same.</summary>
+    internal bool IsRepeat { get; set; }
+
+    /// <summary>Set by a graphic drawn in a makeshift way, such as a raster of the wrong size, to have it drawn again.</summary>
+    internal bool IsProvisional { get; set; }
+
     /// <summary>Whether the map is drawn at the scale of the last frame, so that exact rasters of its sprites will last.</summary>
     internal bool IsZoomSteady { get; set; } = true;
 
     internal RasterCache Rasters { get; } = new();
+
+    // While the graphic leaves the canvas alone, the blitter's clip is known without asking the canvas.
+    private Rect? BlitClip => _restoreTo is null ? _blitClip : null;
     internal Blitter Blitter { get; } = new();
 
     public static float ScaleOf(in Matrix3x2 m) =>
@@ -70,10 +113,12 @@ public sealed class Painter : IDisposable
         }
         tint = tint.WithAlpha(tint.A * Opacity);
         var frameToWindow = transform * ToWindow;
-        var isAtRest = slot.Settle(scale, IsFinal);
+        var isAtRest = slot.Settle(scale, IsFinal, IsRepeat);
         if (isAtRest || !TryCopyExact(sprite, frame, tint, ref slot, frameToWindow))
         {
-            var raster = slot.Pick(Rasters, sprite, size, MathF.Min(scale, LongestRasterSide / longest), Viewport.Scale, isAtRest, IsFinal);
+            var wanted = MathF.Min(scale, LongestRasterSide / longest);
+            var raster = slot.Pick(Rasters, sprite, size, wanted, Viewport.Scale, isAtRest, IsFinal);
+            IsProvisional |= !isAtRest || !SpriteSlot.Near(wanted, raster.Scale);
             var (unit, margin) = (1 / raster.Scale, raster.Origin.X);
             var m = new Matrix3x2(unit, 0, 0, -unit, frame.Min.X - margin * unit, frame.Max.Y + margin * unit) * frameToWindow;
             DrawBitmap(raster.Bitmap!, m, tint);
@@ -86,7 +131,7 @@ public sealed class Painter : IDisposable
         var (start, end, pixels) =
             (Vector2.Transform(from, ToWindow), Vector2.Transform(to, ToWindow), width * ScaleOf(ToWindow));
         var area = new Rect(Vector2.Min(start, end), Vector2.Max(start, end)).Grown(pixels / 2 + 1);
-        if (!Blitter.TryDraw(Canvas, area, new StrokeSource(start, end, pixels, Lit(color).WithAlpha(color.A * Opacity))))
+        if (!Blitter.TryDraw(_canvas, BlitClip, area, new StrokeSource(start, end, pixels, Lit(color).WithAlpha(color.A * Opacity))))
         {
             UseNodeSpace();
             Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Stroke(color, width));
@@ -100,13 +145,34 @@ public sealed class Painter : IDisposable
             && MathF.Abs(toWindow.M12) + MathF.Abs(toWindow.M21) < 0.0005f;
         toWindow = isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(toWindow.Translation)) : toWindow;
         // The blitter only darkens; a highlight goes through the canvas.
-        if ((isCopy && tint.WithAlpha(1) == Color.White) || Highlight > 0 || !TryBlit(bitmap, toWindow, tint))
+        // An opaque copy is a plain copy of memory, which the canvas does best.
+        var isPlainCopy = isCopy && bitmap.IsOpaque && tint == Color.White;
+        if (isPlainCopy || Highlight > 0 || !TryBlit(bitmap, toWindow, tint, isCopy))
         {
             _imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
             _imagePaint.ColorFilter = FilterFor(tint);
             UseSpace(toWindow);
             Canvas.DrawImage(bitmap.Image, 0, 0, isCopy ? default : Smooth, _imagePaint);
         }
+    }
+
+    /// <summary>
+    /// Readies a graphic's drawing within an area of the window, and the clip of its own that the canvas takes only once the
+    /// graphic asks for it.
+    /// </summary>
+    internal void BeginItem(Rect area, Rect? ownClip)
+    {
+        (_isInItem, _restoreTo, _itemClip) = (true, null, ownClip);
+        _blitClip = ownClip is { } clip ? area.Intersect(clip) : area;
+    }
+
+    internal void EndItem()
+    {
+        if (_restoreTo is { } count)
+        {
+            _canvas.RestoreToCount(count);
+        }
+        (_isInItem, _restoreTo) = (false, null);
     }
 
     public void Dispose()
@@ -144,11 +210,16 @@ public sealed class Painter : IDisposable
         return true;
     }
 
-    private bool TryBlit(Bitmap bitmap, in Matrix3x2 toWindow, Color tint)
+    private bool TryBlit(Bitmap bitmap, in Matrix3x2 toWindow, Color tint, bool isCopy)
     {
         var area = new Rect(default, new(bitmap.Width, bitmap.Height)).Transformed(toWindow);
+        if (isCopy)
+        {
+            var corner = ((int)toWindow.M31, (int)toWindow.M32);
+            return Blitter.TryDraw(_canvas, BlitClip, area, new ShiftedSource(bitmap, corner, tint));
+        }
         return Matrix3x2.Invert(toWindow, out var fromWindow)
-            && Blitter.TryDraw(Canvas, area, new BitmapSource(bitmap, fromWindow, tint));
+            && Blitter.TryDraw(_canvas, BlitClip, area, new BitmapSource(bitmap, fromWindow, tint));
     }
 
     private SKPaint ShapePaint(Color color, SKPaintStyle style, float width, SKPathEffect? effect)

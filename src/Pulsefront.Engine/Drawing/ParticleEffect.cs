@@ -10,6 +10,8 @@ public sealed class ParticleEffect : Graphic
     private double _stoppedAt = double.NegativeInfinity;
     private uint _plays;
     private SpriteSlot _slot;
+    private readonly List<Rect> _lastSparks = [];
+    private readonly List<Rect> _sparks = [];
 
     public required Sprite Sprite { get; init; }
     public required float Size { get; set; }
@@ -52,6 +54,9 @@ public sealed class ParticleEffect : Graphic
 
     internal override bool IsBlank => !IsPlaying;
 
+    // Its sparks mark where they were and are, which is far less than all the room they might fly through.
+    protected internal override int? Look => HashCode.Combine(Color, Size, StartRadius);
+
     public void Play()
     {
         _plays++;
@@ -70,15 +75,32 @@ public sealed class ParticleEffect : Graphic
         }
     }
 
-    protected internal override void Draw(Painter painter)
+    internal override void Prepare(Painter painter, DamageGrid damage)
     {
-        var lives = (World.Clock.Elapsed - _startedAt) / Lifetime;
+        foreach (var area in _lastSparks)
+        {
+            damage.Add(area);
+        }
+        _lastSparks.Clear();
+        var reach = (Size + Sprite.Bleed * 2) * MathF.Max(1, EndScale) * MathF.Sqrt(2);
         for (var i = 0; i < Count; i++)
         {
-            var age = Loops ? lives - (double)i / Count : lives;
-            if (age >= 0 && World.Clock.Elapsed - age % 1 * Lifetime <= _stoppedAt + Time.Tolerance)
+            if (SparkOf(i) is { } spark)
             {
-                DrawSpark(painter, i, (uint)i * 7919 + (uint)age * 104729 + _plays * 1299709, (float)(age % 1));
+                var area = Rect.Around(spark.Transform.Translation, new(reach)).Transformed(painter.ToWindow).Grown(Painter.Fringe);
+                damage.Add(area);
+                _lastSparks.Add(area);
+            }
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            if (SparkOf(i) is { } spark)
+            {
+                painter.DrawSprite(Sprite, Sprite.FitInto(Rect.Around(default, new(Size))), spark.Color, ref _slot, spark.Transform);
             }
         }
     }
@@ -90,7 +112,19 @@ public sealed class ParticleEffect : Graphic
         return (mixed >> 8) / (float)(1 << 24);
     }
 
-    private void DrawSpark(Painter painter, int index, uint seed, float t)
+    /// <summary>Where a spark is in this frame and how it looks; none while it is unborn or gone.</summary>
+    private (Matrix3x2 Transform, Color Color)? SparkOf(int index)
+    {
+        var lives = (World.Clock.Elapsed - _startedAt) / Lifetime;
+        var age = Loops ? lives - (double)index / Count : lives;
+        if (!(age >= 0 && World.Clock.Elapsed - age % 1 * Lifetime <= _stoppedAt + Time.Tolerance))
+        {
+            return null;
+        }
+        return Spark(index, (uint)index * 7919 + (uint)age * 104729 + _plays * 1299709, (float)(age % 1));
+    }
+
+    private (Matrix3x2 Transform, Color Color) Spark(int index, uint seed, float t)
     {
         // A burst is spread evenly over its fan, so that it never looks lopsided.
         var share = Loops ? Chance(ref seed) : (index + Chance(ref seed)) / Count;
@@ -103,7 +137,6 @@ public sealed class ParticleEffect : Graphic
         var alpha = MathF.Min(Loops ? t * 6 : 1, MathF.Min(1, (1 - t) * 2));
 
         var transform = (Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(turn)) with { Translation = place };
-        painter.DrawSprite(
-            Sprite, Sprite.FitInto(Rect.Around(default, new(Size))), color.WithAlpha(color.A * alpha), ref _slot, transform);
+        return (transform, color.WithAlpha(color.A * alpha));
     }
 }

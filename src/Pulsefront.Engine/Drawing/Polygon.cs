@@ -14,6 +14,8 @@ public sealed class Polygon : Graphic
 
     public override Rect Bounds => new Rect(Shape.Min, Shape.Max).Grown(OutlineWidth);
 
+    protected internal override int? Look => HashCode.Combine(RuntimeHelpers.GetHashCode(Shape), Color, OutlineColor, OutlineWidth);
+
     internal SKPath Path => PathOf(Shape);
 
     /// <summary>The shape's path, built once and shared.</summary>

@@ -19,6 +19,19 @@ internal sealed class RasterCache : IDisposable
 
     public int Made { get; private set; }
 
+    /// <summary>Where the rasters that a graphic uses are noted while it draws, so they can be kept while it shows undrawn.</summary>
+    public List<Raster>? Collecting { get; set; }
+
+    /// <summary>Marks the raster as used in this frame.</summary>
+    public void Keep(Raster raster)
+    {
+        raster.LastFrame = Frame;
+        if (Collecting is { } collecting && !collecting.Contains(raster))
+        {
+            collecting.Add(raster);
+        }
+    }
+
     public Raster Get(Sprite sprite, Vector2 size, float scale) => Get(sprite, size, Matrix3x2.CreateScale(scale));
 
     public Raster Get(Sprite sprite, Vector2 size, Matrix3x2 look)

@@ -3,11 +3,29 @@ using SkiaSharp;
 
 namespace Pulsefront.Engine.Drawing;
 
-/// <summary>Draws a world onto any canvas: the GPU's, a window's pixels or a file's. The world never knows.</summary>
+/// <summary>
+/// Draws a world onto any canvas: the GPU's, a window's pixels or a file's. The world never knows. On a canvas that keeps its
+/// pixels it draws again only where something changed since the last frame, and nothing at all where nothing did.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
+    // Past this share of the window, drawing it whole costs less than drawing its parts.
+    private const float MostDamage = 0.6f;
+
+    // Smaller solid things hide too little to be worth looking behind.
+    private const float SmallestCover = 64 * 64;
+
     private readonly Painter _painter = new();
     private readonly List<Item> _items = [];
+    private readonly Dictionary<Graphic, Shown> _shown = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Shown> _itemsShown = [];
+    private readonly List<bool> _itemsHidden = [];
+    private readonly DamageGrid _damage = new();
+    private readonly List<Rect> _redrawn = [];
+    private readonly List<Rect> _covers = [];
+    private SKCanvas? _lastCanvas;
+    private Viewport _lastViewport;
+    private long _frame;
     private Matrix3x2 _screenToWindow;
     private Matrix3x2? _mapToWindow;
     private Rect _picture;
@@ -16,8 +34,17 @@ public sealed class Renderer : IDisposable
     /// <summary>Of the bars beside the picture, and wherever nothing is drawn.</summary>
     public Color Background { get; init; } = Color.Black;
 
+    /// <summary>Whether the canvas keeps its pixels from one frame to the next, so that only what changed need be drawn.</summary>
+    public bool IsIncremental { get; init; }
+
     /// <summary>How many sprites it has had to rasterise.</summary>
     public int RastersMade => _painter.Rasters.Made;
+
+    /// <summary>The window's areas that the last frame drew: none where nothing changed, the whole window after a full draw.</summary>
+    public IReadOnlyList<Rect> Redrawn => _redrawn;
+
+    /// <summary>Whether the last frame drew the whole window.</summary>
+    public bool RedrewWhole { get; private set; }
 
     /// <summary>With <paramref name="isFinal"/> nothing is left for later frames, as a screenshot needs.</summary>
     public void Draw(World world, SKCanvas canvas, Viewport viewport, bool isFinal = false)
@@ -32,23 +59,40 @@ public sealed class Renderer : IDisposable
         Collect(world.Scenes.Root, 0, new Shade(1, 0), viewport.Picture);
         var items = CollectionsMarshal.AsSpan(_items);
         items.Sort();
+        _frame++;
 
-        if (!IsCoveredWhole(items, viewport))
+        var isWhole = !IsIncremental || isFinal || canvas != _lastCanvas || viewport != _lastViewport;
+        (_lastCanvas, _lastViewport) = (canvas, viewport);
+        _damage.Reset(viewport.Width, viewport.Height);
+        FindChanges(world, items);
+        _redrawn.Clear();
+        RedrewWhole = isWhole || _damage.MarkedCells > MostDamage * _damage.Cells;
+        if (RedrewWhole)
         {
-            canvas.Clear(Background.ToSkia());
+            _redrawn.Add(new Rect(default, new(viewport.Width, viewport.Height)));
         }
-        _painter.Blitter.Aim(canvas);
+        else
+        {
+            _damage.CollectRects(_redrawn);
+        }
 
-        // Most items are clipped to the picture alone, so that clip is set once for all of them.
-        var saved = canvas.Save();
-        _picture = viewport.Picture;
-        canvas.ClipRect(_picture.ToSkia());
-        foreach (ref readonly var item in items)
+        if (_redrawn.Count > 0)
         {
-            DrawItem(world, canvas, item);
+            _picture = viewport.Picture;
+            if (RedrewWhole && !IsCovered(items, _redrawn[0]))
+            {
+                canvas.Clear(Background.ToSkia());
+            }
+            _painter.Blitter.Aim(canvas);
+            foreach (var area in _redrawn)
+            {
+                DrawArea(world, canvas, items, RedrewWhole ? _picture : area.Intersect(_picture));
+            }
         }
-        canvas.RestoreToCount(saved);
+        KeepRastersOfUndrawn();
         _items.Clear();
+        _itemsShown.Clear();
+        _itemsHidden.Clear();
         _painter.Rasters.EndFrame();
     }
 
@@ -84,10 +128,10 @@ public sealed class Renderer : IDisposable
         {
             foreach (var graphic in node.Graphics)
             {
-                if (graphic is { IsRunning: true, IsBlank: false } && graphic.Bounds.Transformed(m).Overlaps(clip))
+                if (graphic is { IsRunning: true, IsBlank: false } && graphic.Bounds.Transformed(m) is var area && area.Overlaps(clip))
                 {
                     var depth = new DrawDepth(order, DrawDepth.HeightOf(node));
-                    _items.Add(new Item(graphic, m, shade, clip, depth, _items.Count));
+                    _items.Add(new Item(graphic, m, shade, clip, area.Intersect(clip).Grown(Painter.Fringe), depth, _items.Count));
                 }
             }
             if (node.ClipsChildren)
@@ -101,27 +145,144 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    // Where the first thing drawn hides the whole window, clearing it first is wasted.
-    private static bool IsCoveredWhole(ReadOnlySpan<Item> items, Viewport viewport) =>
+    // Where the first thing drawn hides the whole area, clearing it first is wasted.
+    private static bool IsCovered(ReadOnlySpan<Item> items, Rect area) =>
         items is [var first, ..] && first.Graphic.IsOpaqueEverywhere && first.Shade.Opacity >= 1
-        && first.Clip == new Rect(default, new(viewport.Width, viewport.Height));
+        && first.Clip.Intersect(area) == area;
+
+    /// <summary>
+    /// Lets each graphic do its frame's work, and marks where the window must be drawn again. A graphic wholly behind a solid
+    /// one is neither drawn nor looked at for changes.
+    /// </summary>
+    private void FindChanges(World world, ReadOnlySpan<Item> items)
+    {
+        FindHidden(items);
+        for (var i = 0; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            var graphic = item.Graphic;
+            (_painter.ToWindow, _painter.Opacity, _painter.Highlight) = (item.ToWindow, item.Shade.Opacity, item.Shade.Highlight);
+            try
+            {
+                graphic.Prepare(_painter, _damage);
+            }
+            catch (Exception fault)
+            {
+                graphic.IsEnabled = false;
+                world.ReportFault(fault);
+            }
+            var mask = graphic.Mask is { } polygon ? ToWindow(polygon.Node) : null;
+            var look = new ItemLook(graphic.Look, item.ToWindow, item.Shade, item.Clip, item.Depth, mask, i > 0 ? items[i - 1].Graphic : null);
+            if (!_shown.TryGetValue(graphic, out var shown))
+            {
+                _shown[graphic] = shown = new Shown { Area = item.Area };
+                _damage.Add(item.Area);
+            }
+            else if (_itemsHidden[i])
+            {
+                shown.Area = item.Area;
+            }
+            else if (shown.IsProvisional || look.Graphic is null || look != shown.Look)
+            {
+                _damage.Add(shown.Area);
+                _damage.Add(item.Area);
+                shown.Area = item.Area;
+            }
+            (shown.Look, shown.Frame, shown.IsDrawn, shown.IsHidden) = (look, _frame, false, _itemsHidden[i]);
+            _itemsShown.Add(shown);
+        }
+        foreach (var (graphic, shown) in _shown)
+        {
+            if (shown.Frame != _frame)
+            {
+                _damage.Add(shown.Area);
+                _shown.Remove(graphic);
+            }
+        }
+    }
+
+    // From the top down: whatever lies wholly within a solid rectangle above it is hidden.
+    private void FindHidden(ReadOnlySpan<Item> items)
+    {
+        _covers.Clear();
+        _itemsHidden.Clear();
+        CollectionsMarshal.SetCount(_itemsHidden, items.Length);
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            ref readonly var item = ref items[i];
+            var isHidden = false;
+            foreach (var above in _covers)
+            {
+                if (above.Intersect(item.Area) == item.Area)
+                {
+                    isHidden = true;
+                    break;
+                }
+            }
+            _itemsHidden[i] = isHidden;
+            var m = item.ToWindow;
+            if (!isHidden && item.Shade.Opacity >= 1 && m.M12 == 0 && m.M21 == 0 && item.Graphic.SolidArea is { } solid
+                && solid.Transformed(m).Intersect(item.Clip).Grown(-Painter.Fringe) is { Width: > 0, Height: > 0 } cover
+                && cover.Width * cover.Height >= SmallestCover)
+            {
+                _covers.Add(cover);
+            }
+        }
+    }
+
+    private void DrawArea(World world, SKCanvas canvas, ReadOnlySpan<Item> items, Rect clip)
+    {
+        var saved = canvas.Save();
+        canvas.ClipRect(clip.ToSkia());
+        _painter.Area = clip;
+        if (!RedrewWhole && !IsCovered(items, clip))
+        {
+            canvas.Clear(Background.ToSkia());
+        }
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (!_itemsShown[i].IsHidden && items[i].Area.Overlaps(clip))
+            {
+                DrawItem(world, canvas, items[i], _itemsShown[i]);
+            }
+        }
+        canvas.RestoreToCount(saved);
+    }
+
+    // The rasters of what still shows, undrawn, stay in the cache.
+    private void KeepRastersOfUndrawn()
+    {
+        foreach (var shown in _itemsShown)
+        {
+            for (var i = 0; !shown.IsDrawn && i < shown.Rasters.Count; i++)
+            {
+                _painter.Rasters.Keep(shown.Rasters[i]);
+            }
+        }
+    }
 
     private Matrix3x2? ToWindow(Node node) => node.IsOverlay ? node.Plane * _screenToWindow : node.Plane * _mapToWindow;
 
-    private void DrawItem(World world, SKCanvas canvas, in Item item)
+    private void DrawItem(World world, SKCanvas canvas, in Item item, Shown shown)
     {
-        var saved = canvas.Save();
+        // Drawn a second time in one frame, in another area, a graphic must look as it did the first time.
+        _painter.IsRepeat = shown.IsDrawn;
+        if (!shown.IsDrawn)
+        {
+            (shown.IsDrawn, shown.IsProvisional) = (true, false);
+            shown.Rasters.Clear();
+        }
+        _painter.IsProvisional = false;
+        _painter.Rasters.Collecting = shown.Rasters;
+        _painter.Clip = item.Clip;
+        _painter.BeginItem(_painter.Area, item.Clip != _picture ? item.Clip : null);
         try
         {
-            if (item.Clip != _picture)
-            {
-                canvas.ClipRect(item.Clip.ToSkia());
-            }
             if (item.Graphic.Mask is { } mask && ToWindow(mask.Node) is { } maskToWindow)
             {
                 _painter.UseSpace(maskToWindow);
-                canvas.ClipPath(mask.Path, antialias: true);
-                canvas.ResetMatrix();
+                _painter.Canvas.ClipPath(mask.Path, antialias: true);
+                _painter.Canvas.ResetMatrix();
             }
             (_painter.ToWindow, _painter.Opacity, _painter.Highlight) = (item.ToWindow, item.Shade.Opacity, item.Shade.Highlight);
             item.Graphic.Draw(_painter);
@@ -131,16 +292,44 @@ public sealed class Renderer : IDisposable
             item.Graphic.IsEnabled = false;
             world.ReportFault(fault);
         }
-        canvas.RestoreToCount(saved);
+        _painter.EndItem();
+        shown.IsProvisional |= _painter.IsProvisional;
+        _painter.Rasters.Collecting = null;
     }
 
-    /// <summary>A graphic in view, with all that it takes to sort and draw it.</summary>
     /// <summary>What a node and all above it do to the colours of its graphics.</summary>
     private readonly record struct Shade(float Opacity, float Highlight);
 
-    private readonly record struct Item(Graphic Graphic, Matrix3x2 ToWindow, Shade Shade, Rect Clip, DrawDepth Depth, int Index)
-        : IComparable<Item>
+    /// <summary>A graphic in view, with all that it takes to sort and draw it, and the window pixels that it may touch.</summary>
+    private readonly record struct Item(
+        Graphic Graphic, Matrix3x2 ToWindow, Shade Shade, Rect Clip, Rect Area, DrawDepth Depth, int Index) : IComparable<Item>
     {
         public int CompareTo(Item other) => Depth.CompareTo(other.Depth) is var result and not 0 ? result : Index - other.Index;
+    }
+
+    /// <summary>
+    /// All that decides how a graphic was drawn, as far as the renderer can tell; with the one drawn before it, so that a
+    /// change of order shows.
+    /// </summary>
+    private readonly record struct ItemLook(
+        int? Graphic, Matrix3x2 ToWindow, Shade Shade, Rect Clip, DrawDepth Depth, Matrix3x2? Mask, Graphic? Below);
+
+    /// <summary>A graphic as the window last showed it.</summary>
+    private sealed class Shown
+    {
+        public ItemLook Look;
+        public Rect Area;
+        public long Frame;
+
+        /// <summary>Whether this frame has drawn it yet.</summary>
+        public bool IsDrawn;
+
+        /// <summary>Whether something solid hides it whole in this frame.</summary>
+        public bool IsHidden;
+
+        /// <summary>Whether it was drawn in a makeshift way, so that the next frame must draw it again.</summary>
+        public bool IsProvisional;
+
+        public readonly List<Raster> Rasters = [];
     }
 }

@@ -11,6 +11,9 @@ public abstract record Sprite
     /// <summary>How far it paints outside its rectangle, as a shadow does.</summary>
     public virtual float Bleed => 0;
 
+    /// <summary>A rectangle that it paints solid at the given size, with y pointing down, if it knows one.</summary>
+    public virtual Rect? SolidArea(Vector2 size) => null;
+
     /// <summary>Paints the rectangle from the origin to the size, with y pointing down.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 

@@ -14,8 +14,12 @@ public struct SpriteSlot
     private int _steadyFrames;
 
     /// <summary>Counts the frames that the scale has held, and says whether it has come to rest.</summary>
-    internal bool Settle(float scale, bool isFinal)
+    internal bool Settle(float scale, bool isFinal, bool isRepeat = false)
     {
+        if (isRepeat)
+        {
+            return isFinal || (_steadyFrames == FramesToRest && Near(scale, _lastScale));
+        }
         _steadyFrames = Near(scale, _lastScale) ? Math.Min(_steadyFrames + 1, FramesToRest) : 0;
         _lastScale = scale;
         return isFinal || _steadyFrames == FramesToRest;
@@ -34,8 +38,8 @@ public struct SpriteSlot
             // One that shows already keeps its old sharpness while the frame has no time to spare for the new.
             _raster = held is null || isFinal ? cache.Get(sprite, size, look) : cache.GetSpare(sprite, size, look) ?? held;
         }
-        _raster!.LastFrame = cache.Frame;
-        return _raster;
+        cache.Keep(_raster!);
+        return _raster!;
     }
 
     /// <summary>
@@ -59,7 +63,7 @@ public struct SpriteSlot
             }
             _raster = raster;
         }
-        _raster!.LastFrame = cache.Frame;
+        cache.Keep(_raster!);
         return _raster;
     }
 

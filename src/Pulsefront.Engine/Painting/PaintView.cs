@@ -22,11 +22,13 @@ public sealed class PaintView : Graphic
 
     internal override bool IsBlank => Texture.IsBlank;
 
+    protected internal override int? Look => HashCode.Combine(Texture.Version, Color);
+
     protected internal override void Draw(Painter painter)
     {
         var toWindow = painter.ToWindow;
         var shown = SKRectI.Intersect(SKRectI.Ceiling(Bounds.Transformed(toWindow).ToSkia(), outwards: true),
-            painter.Canvas.DeviceClipBounds);
+            SKRectI.Ceiling(painter.Clip.ToSkia(), outwards: true));
         if (shown.IsEmpty)
         {
             return;

@@ -12,7 +12,10 @@ public sealed class TileLayer : Graphic
     private readonly TileCache _cache = new();
     private readonly TileBaker _baker = new();
     private readonly TileView _view;
+    private readonly List<(TilePaint Paint, int Version, Rect Area)> _fresh = [];
+    private readonly List<(TilePaint Paint, int Version, Rect Area)> _lastFresh = [];
     private Viewport _viewport;
+    private Matrix3x2 _mapToWindow;
 
     public TileLayer() => _view = new TileView(_cache, _baker, Record);
 
@@ -32,6 +35,9 @@ public sealed class TileLayer : Graphic
 
     // Its ground is endless and its tiles are opaque; a missing tile is always stood in for.
     internal override bool IsOpaqueEverywhere => true;
+
+    // All that it changes, it marks itself, tile by tile.
+    protected internal override int? Look => 0;
 
     /// <summary>
     /// Without <paramref name="isUrgent"/>, the old look of the tiles may show for a few frames while new ones are made.
@@ -69,7 +75,7 @@ public sealed class TileLayer : Graphic
 
     protected override void Disabled() => Forget();
 
-    protected internal override void Draw(Painter painter)
+    internal override void Prepare(Painter painter, DamageGrid damage)
     {
         if (painter.Viewport != _viewport)
         {
@@ -79,18 +85,49 @@ public sealed class TileLayer : Graphic
 
         // On whole pixels, tiles are copied without blurring.
         Matrix3x2.Invert(Node.Plane, out var mapToLayer);
-        var mapToWindow = mapToLayer * painter.ToWindow;
-        mapToWindow.Translation = Vector2.Round(mapToWindow.Translation);
-        Matrix3x2.Invert(mapToWindow, out var windowToMap);
+        _mapToWindow = mapToLayer * painter.ToWindow;
+        _mapToWindow.Translation = Vector2.Round(_mapToWindow.Translation);
+        Matrix3x2.Invert(_mapToWindow, out var windowToMap);
         var view = _viewport.Picture.Transformed(windowToMap);
 
         _paints.ForEach(static paint => paint.Dry());
-        _view.Draw(painter, view, mapToWindow);
+        _view.Plan(painter, view, _mapToWindow, damage);
+
+        // Fresh paint is drawn over the tiles; where it grows, or has gone into them, the window changes.
+        _lastFresh.Clear();
+        _lastFresh.AddRange(_fresh);
+        _fresh.Clear();
         foreach (var paint in _paints)
         {
             if (paint.IsFresh && paint.Area.Overlaps(view))
             {
-                paint.DrawFresh(painter, mapToWindow);
+                _fresh.Add((paint, paint.Texture.Version, paint.WindowArea(_mapToWindow)));
+            }
+        }
+        foreach (var (paint, version, area) in _fresh)
+        {
+            if (!_lastFresh.Contains((paint, version, area)))
+            {
+                damage.Add(area);
+            }
+        }
+        foreach (var last in _lastFresh)
+        {
+            if (!_fresh.Contains(last))
+            {
+                damage.Add(last.Area);
+            }
+        }
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        _view.Draw(painter);
+        foreach (var (paint, _, area) in _fresh)
+        {
+            if (area.Overlaps(painter.Area))
+            {
+                paint.DrawFresh(painter, _mapToWindow);
             }
         }
     }

@@ -34,11 +34,14 @@ public sealed class TilePaint : TileItem
         }
     }
 
+    /// <summary>Where its paint may show in the window.</summary>
+    internal Rect WindowArea(in Matrix3x2 mapToWindow) => Texture.PaintedBounds.Transformed(Node.Plane * mapToWindow).Grown(1);
+
     internal void DrawFresh(Painter painter, in Matrix3x2 mapToWindow)
     {
         var saved = painter.Canvas.Save();
         painter.Canvas.ResetMatrix();
-        painter.Canvas.ClipRect(Texture.PaintedBounds.Transformed(Node.Plane * mapToWindow).Grown(1).ToSkia());
+        painter.Canvas.ClipRect(WindowArea(mapToWindow).ToSkia());
         DrawWith(painter, mapToWindow);
         for (var i = 0; i < Borders.Count; i++)
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pulsefront.Engine.Blitting;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Tiling;
@@ -6,7 +7,7 @@ namespace Pulsefront.Engine.Tiling;
 /// <summary>
 /// Fills the window from tiles. At rest they have the window's own scale and are copied pixel for pixel. While the zoom moves,
 /// tiles of fixed steps are stretched. New tiles are baked off the frame; meanwhile a tile's own stale look or another
-/// step's stands in.
+/// step's stands in. Each frame plans its copies first, so that it can tell where they differ from the last frame's.
 /// </summary>
 internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, Painter, SKPicture> record)
 {
@@ -26,15 +27,24 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     private float _restingScale;
     private TimeSpan _spent;
     private TimeSpan _budget;
+    private int _capacity = int.MaxValue;
+    private List<Copy> _copies = [];
+    private List<Copy> _lastCopies = [];
 
     /// <summary>Where the items lie. Coarse tiles of all of it are kept, to stand in wherever nothing else can.</summary>
     public Rect? Overview { get; set; }
 
     private float OverviewScale => Overview is { } area ? OverviewPixels / MathF.Max(area.Width, area.Height) : 0;
 
-    public void Draw(Painter painter, Rect view, in Matrix3x2 mapToWindow)
+    /// <summary>Chooses this frame's tiles and marks where they differ from the last frame's.</summary>
+    public void Plan(Painter painter, Rect view, in Matrix3x2 mapToWindow, DamageGrid damage)
     {
+        (_copies, _lastCopies) = (_lastCopies, _copies);
+        _copies.Clear();
         _spent = TimeSpan.Zero;
+
+        // Last frame's leftovers make way here, so that no tile planned below is dropped before it is drawn.
+        cache.Trim(_capacity, OverviewScale);
         baker.Collect(cache);
         var scale = mapToWindow.M11;
         var isResting = painter.IsFinal || scale == (_lastScale ?? scale);
@@ -53,7 +63,7 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
             }
             if (painter.IsFinal || cache.HasAny(key))
             {
-                Copy(painter, area, key.Scale, mapToWindow);
+                PlanCopies(painter, area, key.Scale, mapToWindow);
                 continue;
             }
 
@@ -61,14 +71,32 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
             var isInOverview = Overview is { } overview && overview.Intersect(area) == area && OverviewScale < scale;
             var shown = StandIn(area, step)
                 ?? (isInOverview ? OverviewScale : isResting ? scale : ScaleOf(step - StepsPerDoubling));
-            Copy(painter, area, shown, mapToWindow);
+            PlanCopies(painter, area, shown, mapToWindow);
         }
         var around = new TileRange(view.Grown(Lookahead / scale), scale);
         if (isResting && _spent == TimeSpan.Zero)
         {
             PrepareOne(painter, around);
         }
-        cache.Trim(Math.Max(around.Count, wanted.Count) + SpareTiles, OverviewScale);
+        _capacity = Math.Max(around.Count, wanted.Count) + SpareTiles;
+        MarkChanges(damage);
+    }
+
+    /// <summary>Copies the planned tiles, within the canvas's clip.</summary>
+    public void Draw(Painter painter)
+    {
+        var canvas = painter.Canvas;
+        foreach (var copy in _copies)
+        {
+            if (!copy.Clip.Overlaps(painter.Area))
+            {
+                continue;
+            }
+            var saved = canvas.Save();
+            canvas.ClipRect(copy.Clip.ToSkia());
+            painter.DrawBitmap(copy.Bitmap!, copy.Placement, Color.White);
+            canvas.RestoreToCount(saved);
+        }
     }
 
     private static float ScaleOf(int step) => MathF.Pow(2, (float)step / StepsPerDoubling);
@@ -130,11 +158,9 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
         return cache.HasAll(new TileRange(area, _restingScale)) ? _restingScale : null;
     }
 
-    private void Copy(Painter painter, Rect area, float scale, in Matrix3x2 mapToWindow)
+    private void PlanCopies(Painter painter, Rect area, float scale, in Matrix3x2 mapToWindow)
     {
-        var (canvas, tiles, stretch) = (painter.Canvas, new TileRange(area, scale), mapToWindow.M11 / scale);
-        var saved = canvas.Save();
-        canvas.ClipRect(area.Transformed(mapToWindow).ToSkia());
+        var (tiles, stretch, clip) = (new TileRange(area, scale), mapToWindow.M11 / scale, area.Transformed(mapToWindow));
         for (var i = 0; i < tiles.Count; i++)
         {
             var key = tiles[i];
@@ -143,8 +169,24 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
                 MakeNow(key, painter);
             }
             var corner = mapToWindow.Translation + new Vector2(key.Column, key.Row) * (TileKey.Side * stretch);
-            painter.DrawBitmap(cache.Use(key), Matrix3x2.CreateScale(stretch) with { Translation = corner }, Color.White);
+            _copies.Add(new Copy(clip, cache.Use(key), Matrix3x2.CreateScale(stretch) with { Translation = corner }));
         }
-        canvas.RestoreToCount(saved);
     }
+
+    // Copies are planned in the same order from frame to frame, so while the view holds they pair up one for one.
+    private void MarkChanges(DamageGrid damage)
+    {
+        for (var i = 0; i < Math.Max(_copies.Count, _lastCopies.Count); i++)
+        {
+            var (now, last) = (i < _copies.Count ? _copies[i] : default, i < _lastCopies.Count ? _lastCopies[i] : default);
+            if (now != last)
+            {
+                damage.Add(now.Clip);
+                damage.Add(last.Clip);
+            }
+        }
+    }
+
+    /// <summary>A tile's picture, where it goes in the window and the part of the window that it may cover.</summary>
+    private readonly record struct Copy(Rect Clip, Bitmap? Bitmap, Matrix3x2 Placement);
 }

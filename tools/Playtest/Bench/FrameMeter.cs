@@ -8,7 +8,8 @@ internal sealed class FrameMeter(TestGame game) : IDisposable
 {
     private static readonly Viewport Viewport = Viewport.OfWidth(540);
 
-    private readonly Renderer _renderer = new() { Background = Palette.Night };
+    // The window's pixels last from frame to frame, as the software window's do.
+    private readonly Renderer _renderer = new() { Background = Palette.Night, IsIncremental = true };
 
     public SKSurface Window { get; } = SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height));
 

@@ -1,0 +1,139 @@
+using SkiaSharp;
+
+namespace Pulsefront.Engine.Tests.Drawing;
+
+/// <summary>A canvas that keeps its pixels is drawn again only where something changed, and must end up as a whole drawing.</summary>
+public sealed class IncrementalDrawingTests : Stage, IDisposable
+{
+    // Sizes here are whole pixels in this window, 4/23 of the virtual screen, so that a sprite's rasters agree at any age.
+    private static readonly Viewport Window = Viewport.OfWidth(216);
+    private static readonly Box Plate = new(new Color(0.2f, 0.6f, 1), new Color(0.1f, 0.3f, 0.8f), 40) { Rim = (Color.White, 8) };
+    private static readonly Box Card = new(new Color(0.9f, 0.8f, 0.2f), 30);
+
+    private readonly Renderer _incremental = new() { IsIncremental = true };
+    private readonly Renderer _whole = new();
+    private readonly SKSurface _kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+
+    [Fact]
+    public void EachFrameLooksAsIfItWereDrawnWhole()
+    {
+        // Two like worlds play alike, so that neither renderer's work changes what the other draws.
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (kept, whole) = (new Play(World), new Play(twin));
+        var partial = 0;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            kept.Step(frame);
+            whole.Step(frame);
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second))));
+            partial += _incremental.RedrewWhole ? 0 : 1;
+        }
+        Assert.InRange(partial, 30, 40);
+    }
+
+    [Fact]
+    public void AFrameInWhichNothingChangedDrawsNothing()
+    {
+        var canvas = Scene.Child().Add(new Canvas()).Node;
+        canvas.Child().Sized(300).At(100, 100).Add(new Image { Sprite = Plate });
+        canvas.Child().Add(new Line { Width = 20, Color = Color.White, Points = { new(-400, 0), new(400, 100) } });
+        Frames(seconds: 1 / 60f);
+        Kept();
+        Assert.True(_incremental.RedrewWhole);
+
+        // A sprite settles on its exact raster over a few frames; after that, a still scene costs nothing.
+        for (var i = 0; i < 12; i++)
+        {
+            Frames(seconds: 1 / 60f);
+            Kept();
+        }
+        Frames(seconds: 1 / 60f);
+        Kept();
+        Assert.Empty(_incremental.Redrawn);
+        Assert.False(_incremental.RedrewWhole);
+    }
+
+    public new void Dispose()
+    {
+        _incremental.Dispose();
+        _whole.Dispose();
+        _kept.Dispose();
+        base.Dispose();
+    }
+
+    private SKColor[] Kept() => Draw(_incremental, World, _kept);
+
+    private static SKColor[] Draw(Renderer renderer, World world, SKSurface? kept)
+    {
+        using var fresh = kept is null ? SKSurface.Create(new SKImageInfo(Window.Width, Window.Height)) : null;
+        var surface = kept ?? fresh!;
+        renderer.Draw(world, surface.Canvas, Window);
+        using var image = surface.Snapshot();
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels;
+    }
+
+    /// <summary>Moves, fades, removes, adds and covers things, frame by frame.</summary>
+    private sealed class Play
+    {
+        private readonly World _world;
+        private readonly Node _canvas;
+        private readonly Node _moving;
+        private readonly Image _fading;
+        private readonly Image _doomed;
+        private readonly Line _line;
+        private readonly ParticleEffect _sparks;
+        private Node? _window;
+
+        public Play(World world)
+        {
+            (_world, _canvas) = (world, world.Scenes.Active.Child().Add(new Canvas()).Node);
+            world.MakeCurrent();
+            _moving = _canvas.Child().Sized(161).At(-300, 300);
+            _moving.Add(new Image { Sprite = Plate, Color = new Color(1, 1, 1, 0.8f) });
+            _fading = _canvas.Child().Sized(207, 115).At(250, -500).Add(new Image { Sprite = Card });
+            _doomed = _canvas.Child().Sized(115).At(-250, -300).Add(new Image { Color = new Color(0.9f, 0.2f, 0.3f) });
+            _line = _canvas.Child().Add(new Line { Width = 20, Color = Color.White, Points = { new(-400, 0), new(400, 100) } });
+            _sparks = _canvas.Child().At(0, -800)
+                .Add(new ParticleEffect { Sprite = Plate, Size = 46, Count = 6, Distance = 250, Lifetime = 0.5f });
+        }
+
+        public void Step(int frame)
+        {
+            _world.MakeCurrent();
+            _moving.LocalPosition += new Vector3(13.7f, -9.3f, 0);
+            switch (frame)
+            {
+                case 3:
+                    _sparks.Play();
+                    break;
+                case 8:
+                    _fading.Color = _fading.Color.WithAlpha(0.4f);
+                    break;
+                case 10:
+                    _doomed.Node.Destroy();
+                    break;
+                case 12:
+                    _line.Points[1] = new(400, -300);
+                    _canvas.Child().Sized(115).At(350, 500).Add(new Image { Sprite = Plate });
+                    break;
+                case 15:
+                    // A solid window over the moving plate hides it; once the window goes, the plate shows where it got to.
+                    _window = _canvas.Child().Sized(920).At(0, 200);
+                    _window.Add(new Image { Sprite = Card });
+                    break;
+                case 25:
+                    _window!.Destroy();
+                    break;
+            }
+        }
+    }
+
+    // A sprite that one renderer drew more often may have settled on a raster of a slightly other size, which moves its
+    // smoothed edge by a fraction of a pixel; a stale or missing thing differs by far more.
+    private static bool IsAmiss(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 96;
+}
