@@ -45,12 +45,78 @@ internal sealed unsafe class Blitter : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Lays a bitmap over the window, moved by whole pixels so that its top left pixel lies at a corner, and tinted: row by
+    /// row, each pixel from one of its own, with no resampling.
+    /// </summary>
+    public bool TryCopy(SKCanvas canvas, Rect? knownClip, Bitmap bitmap, (int X, int Y) corner, Color tint)
+    {
+        if (canvas != _canvas || (knownClip is null && !canvas.IsClipRect))
+        {
+            return false;
+        }
+        var clip = knownClip is { } known ? Round(known) : canvas.DeviceClipBounds;
+        var box = new SKRectI(
+            Math.Max(clip.Left, corner.X), Math.Max(clip.Top, corner.Y),
+            Math.Min(clip.Right, corner.X + bitmap.Width), Math.Min(clip.Bottom, corner.Y + bitmap.Height));
+        if (box.Left < box.Right)
+        {
+            Copy(bitmap, corner, box, Pixels.Of(tint), tint == Color.White);
+        }
+        return true;
+    }
+
     public void Dispose() => _pixels.Dispose();
 
     // As the canvas rounds a rectangle that it clips to without smoothing.
     private static SKRectI Round(Rect clip) => new(
         (int)MathF.Floor(clip.Min.X + 0.5f), (int)MathF.Floor(clip.Min.Y + 0.5f),
         (int)MathF.Floor(clip.Max.X + 0.5f), (int)MathF.Floor(clip.Max.Y + 0.5f));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Copy(Bitmap bitmap, (int X, int Y) corner, SKRectI box, Pixels tint, bool isUntinted)
+    {
+        var (count, lastStart, end) = (Pixels.Count, _width - Pixels.Count, (long)bitmap.Height * bitmap.Stride);
+        Span<uint> lanes = stackalloc uint[Pixels.Count];
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            var row = _start + (long)y * _stride;
+            var sourceRow = (long)(y - corner.Y) * bitmap.Stride - corner.X;
+            var x = box.Left;
+            for (; x + count <= box.Right; x += count)
+            {
+                Lay(Vector.Load(bitmap.Start + sourceRow + x), row + x, Vector<uint>.AllBitsSet);
+            }
+            if (x >= box.Right)
+            {
+                continue;
+            }
+
+            // The last few go in a register moved back into the row, with the places already laid left out.
+            var first = Math.Min(x, lastStart);
+            var inSpan = Vector.AsVectorUInt32(Vector.GreaterThanOrEqual(new Vector<int>(first) + Vector<int>.Indices, new(x))
+                & Vector.LessThan(new Vector<int>(first) + Vector<int>.Indices, new(box.Right)));
+            var index = sourceRow + first;
+            if (index >= 0 && index + count <= end)
+            {
+                Lay(Vector.Load(bitmap.Start + index), row + first, inSpan);
+                continue;
+            }
+            // Only where the bitmap's first or last row would be read past its ends.
+            for (var i = 0; i < lanes.Length; i++)
+            {
+                lanes[i] = bitmap.Start[Math.Clamp(sourceRow + Math.Clamp(first + i, box.Left, box.Right - 1), 0, end - 1)];
+            }
+            Lay(new Vector<uint>(lanes), row + first, inSpan);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        void Lay(Vector<uint> top, uint* place, Vector<uint> mask)
+        {
+            top = isUntinted ? top : Pixels.Unpack(top).Tinted(tint).Packed;
+            Pixels.Over(top & mask, Vector.Load(place)).Store(place);
+        }
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill<T>(T source, SKRectI box) where T : struct, IPixelSource

@@ -215,8 +215,7 @@ public sealed class Painter : IDisposable
         var area = new Rect(default, new(bitmap.Width, bitmap.Height)).Transformed(toWindow);
         if (isCopy)
         {
-            var corner = ((int)toWindow.M31, (int)toWindow.M32);
-            return Blitter.TryDraw(_canvas, BlitClip, area, new ShiftedSource(bitmap, corner, tint));
+            return Blitter.TryCopy(_canvas, BlitClip, bitmap, ((int)toWindow.M31, (int)toWindow.M32), tint);
         }
         return Matrix3x2.Invert(toWindow, out var fromWindow)
             && Blitter.TryDraw(_canvas, BlitClip, area, new BitmapSource(bitmap, fromWindow, tint));
