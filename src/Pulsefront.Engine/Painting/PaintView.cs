@@ -5,10 +5,24 @@ namespace Pulsefront.Engine.Painting;
 
 /// <summary>
 /// Shows the paint of a texture on its node. Of its colour only the alpha counts. The paint is kept as a picture in window
-/// pixels and painted again only when its circles, its scale or its place within a pixel change.
+/// pixels and painted again only when its circles, its scale or its place within a pixel change; new circles alone repaint
+/// only the part that they touch.
 /// </summary>
 public sealed class PaintView : Graphic
 {
+    // Past this share of the picture, painting it whole costs less than copying it and painting the part.
+    private const float MostPainted = 0.5f;
+
+    // Pixels around a circle that its smoothed edge may reach.
+    private const float EdgeMargin = 2;
+
+    // The side of the squares that the picture is painted in, in pixels.
+    private const int Tile = 64;
+
+    private readonly List<Blot> _paintedBlots = [];
+    private readonly HashSet<Blot> _changedBlots = [];
+    private bool[] _staleTiles = [];
+    private Color _paintedGround;
     private Bitmap? _picture;
     private Key _key;
 
@@ -17,8 +31,11 @@ public sealed class PaintView : Graphic
 
     public override Rect Bounds => Texture.Shape.Bounds;
 
-    /// <summary>How often the paint was drawn from its circles.</summary>
+    /// <summary>How often the paint was drawn from its circles, whole or in part.</summary>
     public int PicturesPainted { get; private set; }
+
+    /// <summary>How many of those pictures only had the part painted that new or lost circles touch.</summary>
+    public int PartsPainted { get; private set; }
 
     internal override bool IsBlank => Texture.IsBlank;
 
@@ -38,11 +55,22 @@ public sealed class PaintView : Graphic
         var key = new Key(Texture.Version, toWindow with { Translation = toWindow.Translation - whole }, min - whole, max - min);
         if (_picture is null || key != _key)
         {
-            _picture?.Dispose();
-            _picture = Paint(painter, toWindow * Matrix3x2.CreateTranslation(-min), max - min);
-            (_key, PicturesPainted) = (key, PicturesPainted + 1);
+            var (toPicture, size) = (toWindow * Matrix3x2.CreateTranslation(-min), max - min);
+            var isMoved = _picture is null || key with { Version = _key.Version } != _key;
+            var stale = MarkStaleTiles(toPicture, size, isMoved);
+            if (stale > 0)
+            {
+                var isPart = stale < _staleTiles.Length;
+                var picture = Paint(painter, toPicture, size, isPart);
+                _picture?.Dispose();
+                (_picture, PicturesPainted, PartsPainted) = (picture, PicturesPainted + 1, PartsPainted + (isPart ? 1 : 0));
+            }
+            _key = key;
+            _paintedBlots.Clear();
+            _paintedBlots.AddRange(Texture.Blots);
+            _paintedGround = Texture.Ground;
         }
-        painter.DrawBitmap(_picture, Matrix3x2.CreateTranslation(min), Color.White.WithAlpha(Color.A * painter.Opacity));
+        painter.DrawBitmap(_picture!, Matrix3x2.CreateTranslation(min), Color.White.WithAlpha(Color.A * painter.Opacity));
     }
 
     protected override void Disabled()
@@ -51,17 +79,79 @@ public sealed class PaintView : Graphic
         _picture = null;
     }
 
-    // Rims and circles overlap, so the picture is painted opaque and faded as one.
-    private Bitmap Paint(Painter painter, Matrix3x2 toPicture, Vector2 size)
+    // Circles are only ever added and removed, so those that stay keep their order, and a pixel changes only within a
+    // circle that came or went. All tiles are stale where the ground or the picture's place changed, or most of them did.
+    private int MarkStaleTiles(Matrix3x2 toPicture, Vector2 size, bool isMoved)
     {
-        var (canvas, toWindow, opacity) = (painter.Canvas, painter.ToWindow, painter.Opacity);
+        var (columns, rows) = ((int)MathF.Ceiling(size.X / Tile), (int)MathF.Ceiling(size.Y / Tile));
+        if (_staleTiles.Length != columns * rows)
+        {
+            _staleTiles = new bool[columns * rows];
+        }
+        var isWhole = isMoved || Texture.Ground != _paintedGround;
+        Array.Fill(_staleTiles, isWhole);
+        if (isWhole)
+        {
+            return _staleTiles.Length;
+        }
+        _changedBlots.UnionWith(Texture.Blots);
+        _changedBlots.SymmetricExceptWith(_paintedBlots);
+        var stale = 0;
+        foreach (var blot in _changedBlots)
+        {
+            var area = Rect.Around(blot.Centre, new Vector2(blot.Radius * 2)).Transformed(toPicture).Grown(EdgeMargin);
+            var (first, last) = (Vector2.Max(area.Min / Tile, Vector2.Zero), Vector2.Min(area.Max / Tile, new(columns - 1, rows - 1)));
+            for (var row = (int)first.Y; row <= (int)last.Y; row++)
+            {
+                for (var column = (int)first.X; column <= (int)last.X; column++)
+                {
+                    stale += _staleTiles[row * columns + column] ? 0 : 1;
+                    _staleTiles[row * columns + column] = true;
+                }
+            }
+        }
+        _changedBlots.Clear();
+        if (stale > _staleTiles.Length * MostPainted)
+        {
+            Array.Fill(_staleTiles, true);
+            return _staleTiles.Length;
+        }
+        return stale;
+    }
+
+    // Rims and circles overlap, so the picture is painted opaque and faded as one. It is painted tile by tile, each clipped
+    // alone, because a smoothed edge comes out a little differently under another clip: so a tile painted anew later matches
+    // its neighbours to the pixel.
+    private Bitmap Paint(Painter painter, Matrix3x2 toPicture, Vector2 size, bool isPart)
+    {
+        var (canvas, toWindow, opacity, previous) = (painter.Canvas, painter.ToWindow, painter.Opacity, _picture);
+        var columns = (int)MathF.Ceiling(size.X / Tile);
         try
         {
             return new Bitmap(new SKImageInfo((int)size.X, (int)size.Y), picture =>
             {
+                if (isPart)
+                {
+                    picture.DrawImage(previous!.Image, 0, 0, SKSamplingOptions.Default);
+                }
                 (painter.Canvas, painter.ToWindow, painter.Opacity) = (picture, toPicture, 1);
-                painter.UseNodeSpace();
-                Style.Draw(painter, Texture);
+                for (var tile = 0; tile < _staleTiles.Length; tile++)
+                {
+                    if (!_staleTiles[tile])
+                    {
+                        continue;
+                    }
+                    var (left, top) = (tile % columns * Tile, tile / columns * Tile);
+                    var saved = picture.Save();
+                    picture.ClipRect(new SKRectI(left, top, left + Tile, top + Tile));
+                    if (isPart)
+                    {
+                        picture.Clear();
+                    }
+                    painter.UseNodeSpace();
+                    Style.Draw(painter, Texture);
+                    picture.RestoreToCount(saved);
+                }
             });
         }
         finally
