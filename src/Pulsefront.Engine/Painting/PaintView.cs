@@ -10,9 +10,6 @@ namespace Pulsefront.Engine.Painting;
 /// </summary>
 public sealed class PaintView : Graphic
 {
-    // Past this share of the picture, painting it whole costs less than copying it and painting the part.
-    private const float MostPainted = 0.5f;
-
     // Pixels around a circle that its smoothed edge may reach.
     private const float EdgeMargin = 2;
 
@@ -58,13 +55,17 @@ public sealed class PaintView : Graphic
             var (toPicture, size) = (toWindow * Matrix3x2.CreateTranslation(-min), max - min);
             var isMoved = _picture is null || key with { Version = _key.Version } != _key;
             var stale = MarkStaleTiles(toPicture, size, isMoved);
-            if (stale > 0)
+            if (isMoved)
             {
-                var isPart = stale < _staleTiles.Length;
-                var picture = Paint(painter, toPicture, size, isPart);
                 _picture?.Dispose();
-                (_picture, PicturesPainted, PartsPainted) = (picture, PicturesPainted + 1, PartsPainted + (isPart ? 1 : 0));
+                _picture = new Bitmap(new SKImageInfo((int)size.X, (int)size.Y), picture => Paint(painter, picture, toPicture, size));
             }
+            else if (stale > 0)
+            {
+                _picture!.Repaint(picture => Paint(painter, picture, toPicture, size));
+            }
+            (PicturesPainted, PartsPainted) =
+                (PicturesPainted + (stale > 0 ? 1 : 0), PartsPainted + (stale is > 0 && stale < _staleTiles.Length ? 1 : 0));
             _key = key;
             _paintedBlots.Clear();
             _paintedBlots.AddRange(Texture.Blots);
@@ -80,7 +81,7 @@ public sealed class PaintView : Graphic
     }
 
     // Circles are only ever added and removed, so those that stay keep their order, and a pixel changes only within a
-    // circle that came or went. All tiles are stale where the ground or the picture's place changed, or most of them did.
+    // circle that came or went. All tiles are stale where the ground or the picture's place changed.
     private int MarkStaleTiles(Matrix3x2 toPicture, Vector2 size, bool isMoved)
     {
         var (columns, rows) = ((int)MathF.Ceiling(size.X / Tile), (int)MathF.Ceiling(size.Y / Tile));
@@ -111,48 +112,33 @@ public sealed class PaintView : Graphic
             }
         }
         _changedBlots.Clear();
-        if (stale > _staleTiles.Length * MostPainted)
-        {
-            Array.Fill(_staleTiles, true);
-            return _staleTiles.Length;
-        }
         return stale;
     }
 
     // Rims and circles overlap, so the picture is painted opaque and faded as one. It is painted tile by tile, each clipped
     // alone, because a smoothed edge comes out a little differently under another clip: so a tile painted anew later matches
     // its neighbours to the pixel.
-    private Bitmap Paint(Painter painter, Matrix3x2 toPicture, Vector2 size, bool isPart)
+    private void Paint(Painter painter, SKCanvas picture, Matrix3x2 toPicture, Vector2 size)
     {
-        var (canvas, toWindow, opacity, previous) = (painter.Canvas, painter.ToWindow, painter.Opacity, _picture);
+        var (canvas, toWindow, opacity) = (painter.Canvas, painter.ToWindow, painter.Opacity);
+        (painter.Canvas, painter.ToWindow, painter.Opacity) = (picture, toPicture, 1);
         var columns = (int)MathF.Ceiling(size.X / Tile);
         try
         {
-            return new Bitmap(new SKImageInfo((int)size.X, (int)size.Y), picture =>
+            for (var tile = 0; tile < _staleTiles.Length; tile++)
             {
-                if (isPart)
+                if (!_staleTiles[tile])
                 {
-                    picture.DrawImage(previous!.Image, 0, 0, SKSamplingOptions.Default);
+                    continue;
                 }
-                (painter.Canvas, painter.ToWindow, painter.Opacity) = (picture, toPicture, 1);
-                for (var tile = 0; tile < _staleTiles.Length; tile++)
-                {
-                    if (!_staleTiles[tile])
-                    {
-                        continue;
-                    }
-                    var (left, top) = (tile % columns * Tile, tile / columns * Tile);
-                    var saved = picture.Save();
-                    picture.ClipRect(new SKRectI(left, top, left + Tile, top + Tile));
-                    if (isPart)
-                    {
-                        picture.Clear();
-                    }
-                    painter.UseNodeSpace();
-                    Style.Draw(painter, Texture);
-                    picture.RestoreToCount(saved);
-                }
-            });
+                var (left, top) = (tile % columns * Tile, tile / columns * Tile);
+                var saved = picture.Save();
+                picture.ClipRect(new SKRectI(left, top, left + Tile, top + Tile));
+                picture.Clear();
+                painter.UseNodeSpace();
+                Style.Draw(painter, Texture);
+                picture.RestoreToCount(saved);
+            }
         }
         finally
         {
