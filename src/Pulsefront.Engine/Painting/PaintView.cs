@@ -20,6 +20,7 @@ public sealed class PaintView : Graphic
     private readonly HashSet<Blot> _changedBlots = [];
     private bool[] _staleTiles = [];
     private Color _paintedGround;
+    private SKRectI _paintedArea;
     private Bitmap? _picture;
     private Key _key;
 
@@ -70,7 +71,16 @@ public sealed class PaintView : Graphic
             _paintedBlots.Clear();
             _paintedBlots.AddRange(Texture.Blots);
             _paintedGround = Texture.Ground;
+            _paintedArea = PaintedArea(toPicture, size);
         }
+
+        // Only where there is paint: most of a picture is clear until late in a level.
+        if (_paintedArea.IsEmpty)
+        {
+            return;
+        }
+        painter.UseSpace(Matrix3x2.Identity);
+        painter.Canvas.ClipRect(SKRect.Create(min.X + _paintedArea.Left, min.Y + _paintedArea.Top, _paintedArea.Width, _paintedArea.Height));
         painter.DrawBitmap(_picture!, Matrix3x2.CreateTranslation(min), Color.White.WithAlpha(Color.A * painter.Opacity));
     }
 
@@ -78,6 +88,25 @@ public sealed class PaintView : Graphic
     {
         _picture?.Dispose();
         _picture = null;
+    }
+
+    // Circles reach no further than their bounds, unless a ground covers the whole shape.
+    private SKRectI PaintedArea(Matrix3x2 toPicture, Vector2 size)
+    {
+        var whole = new SKRectI(0, 0, (int)size.X, (int)size.Y);
+        if (Texture.Ground.A > 0)
+        {
+            return whole;
+        }
+        Rect? painted = null;
+        foreach (var blot in Texture.Blots)
+        {
+            var area = Rect.Around(blot.Centre, new Vector2(blot.Radius * 2)).Transformed(toPicture).Grown(EdgeMargin);
+            painted = painted?.Union(area) ?? area;
+        }
+        var rect = painted is { } bounds ? SKRectI.Ceiling(bounds.ToSkia(), outwards: true) : SKRectI.Empty;
+        rect.Intersect(whole);
+        return rect;
     }
 
     // Circles are only ever added and removed, so those that stay keep their order, and a pixel changes only within a
