@@ -101,7 +101,7 @@ public sealed class PaintView : Graphic
         Rect? painted = null;
         foreach (var blot in Texture.Blots)
         {
-            var area = Rect.Around(blot.Centre, new Vector2(blot.Radius * 2)).Transformed(toPicture).Grown(EdgeMargin);
+            var area = PixelsOf(blot, toPicture);
             painted = painted?.Union(area) ?? area;
         }
         var rect = painted is { } bounds ? SKRectI.Ceiling(bounds.ToSkia(), outwards: true) : SKRectI.Empty;
@@ -129,7 +129,7 @@ public sealed class PaintView : Graphic
         var stale = 0;
         foreach (var blot in _changedBlots)
         {
-            var area = Rect.Around(blot.Centre, new Vector2(blot.Radius * 2)).Transformed(toPicture).Grown(EdgeMargin);
+            var area = PixelsOf(blot, toPicture);
             var (first, last) = (Vector2.Max(area.Min / Tile, Vector2.Zero), Vector2.Min(area.Max / Tile, new(columns - 1, rows - 1)));
             for (var row = (int)first.Y; row <= (int)last.Y; row++)
             {
@@ -143,6 +143,9 @@ public sealed class PaintView : Graphic
         _changedBlots.Clear();
         return stale;
     }
+
+    private static Rect PixelsOf(Blot blot, in Matrix3x2 toPicture) =>
+        Rect.Around(blot.Centre, new Vector2(blot.Radius * 2)).Transformed(toPicture).Grown(EdgeMargin);
 
     // Rims and circles overlap, so the picture is painted opaque and faded as one. It is painted tile by tile, each clipped
     // alone, because a smoothed edge comes out a little differently under another clip: so a tile painted anew later matches
