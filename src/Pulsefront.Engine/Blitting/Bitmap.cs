@@ -5,13 +5,19 @@ namespace Pulsefront.Engine.Blitting;
 /// <summary>An image in ordinary memory, which both a canvas and a <see cref="Blitter"/> can draw.</summary>
 internal sealed unsafe class Bitmap : IDisposable
 {
-    private readonly SKSurface _surface;
+    private readonly SKSurface? _surface;
 
-    public Bitmap(SKImageInfo info, Action<SKCanvas> paint)
+    /// <param name="isRepainted">Keeps its surface, so that <see cref="Repaint"/> can paint over it later.</param>
+    public Bitmap(SKImageInfo info, Action<SKCanvas> paint, bool isRepainted = false)
     {
         _surface = SKSurface.Create(info);
         (Width, Height) = (info.Width, info.Height);
         Repaint(paint);
+        if (!isRepainted)
+        {
+            _surface.Dispose();
+            _surface = null;
+        }
     }
 
     public SKImage Image { get; private set; } = null!;
@@ -24,12 +30,15 @@ internal sealed unsafe class Bitmap : IDisposable
     /// <summary>Paints over the pixels where they lie. Nothing may hold its image or its pixels across this.</summary>
     public void Repaint(Action<SKCanvas> paint)
     {
-        // With no other hold on the last image, the surface paints on without copying its pixels first.
+        var surface = _surface ?? throw new InvalidOperationException("This bitmap was not made to be repainted.");
+
+        // With no other hold on the last image, the surface paints on without copying its pixels first. A new image
+        // also tells a GPU's canvas that the pixels changed.
         Image?.Dispose();
-        var saved = _surface.Canvas.Save();
-        paint(_surface.Canvas);
-        _surface.Canvas.RestoreToCount(saved);
-        Image = _surface.Snapshot();
+        var saved = surface.Canvas.Save();
+        paint(surface.Canvas);
+        surface.Canvas.RestoreToCount(saved);
+        Image = surface.Snapshot();
         using var pixels = Image.PeekPixels();
         Start = (uint*)pixels.GetPixels();
         Stride = pixels.RowBytes / sizeof(uint);
@@ -38,6 +47,6 @@ internal sealed unsafe class Bitmap : IDisposable
     public void Dispose()
     {
         Image.Dispose();
-        _surface.Dispose();
+        _surface?.Dispose();
     }
 }

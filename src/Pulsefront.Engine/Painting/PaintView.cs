@@ -59,7 +59,8 @@ public sealed class PaintView : Graphic
             if (isMoved)
             {
                 _picture?.Dispose();
-                _picture = new Bitmap(new SKImageInfo((int)size.X, (int)size.Y), picture => Paint(painter, picture, toPicture, size));
+                _picture = new Bitmap(
+                    new SKImageInfo((int)size.X, (int)size.Y), picture => Paint(painter, picture, toPicture, size), isRepainted: true);
             }
             else if (stale > 0)
             {
