@@ -5,25 +5,51 @@ namespace Pulsefront.Engine.Blitting;
 /// <summary>An image in ordinary memory, which both a canvas and a <see cref="Blitter"/> can draw.</summary>
 internal sealed unsafe class Bitmap : IDisposable
 {
-    public Bitmap(SKImageInfo info, Action<SKCanvas> paint)
+    private readonly SKSurface? _surface;
+
+    /// <param name="isRepainted">Keeps its surface, so that <see cref="Repaint"/> can paint over it later.</param>
+    public Bitmap(SKImageInfo info, Action<SKCanvas> paint, bool isRepainted = false)
     {
-        using var surface = SKSurface.Create(info);
-        paint(surface.Canvas);
-        Image = surface.Snapshot();
-        using var pixels = Image.PeekPixels();
-        Start = (uint*)pixels.GetPixels();
-        (Width, Height, Stride) = (info.Width, info.Height, pixels.RowBytes / sizeof(uint));
+        _surface = SKSurface.Create(info);
+        (Width, Height) = (info.Width, info.Height);
+        Repaint(paint);
+        if (!isRepainted)
+        {
+            _surface.Dispose();
+            _surface = null;
+        }
     }
 
-    public SKImage Image { get; }
-    public uint* Start { get; }
+    public SKImage Image { get; private set; } = null!;
+    public uint* Start { get; private set; }
     public int Width { get; }
     public int Height { get; }
-    public int Stride { get; }
+    public int Stride { get; private set; }
     public int Bytes => Stride * Height * sizeof(uint);
 
     /// <summary>Whether every pixel hides what lies below it.</summary>
     public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
 
-    public void Dispose() => Image.Dispose();
+    /// <summary>Paints over the pixels where they lie. Nothing may hold its image or its pixels across this.</summary>
+    public void Repaint(Action<SKCanvas> paint)
+    {
+        var surface = _surface ?? throw new InvalidOperationException("This bitmap was not made to be repainted.");
+
+        // With no other hold on the last image, the surface paints on without copying its pixels first. A new image
+        // also tells a GPU's canvas that the pixels changed.
+        Image?.Dispose();
+        var saved = surface.Canvas.Save();
+        paint(surface.Canvas);
+        surface.Canvas.RestoreToCount(saved);
+        Image = surface.Snapshot();
+        using var pixels = Image.PeekPixels();
+        Start = (uint*)pixels.GetPixels();
+        Stride = pixels.RowBytes / sizeof(uint);
+    }
+
+    public void Dispose()
+    {
+        Image.Dispose();
+        _surface?.Dispose();
+    }
 }

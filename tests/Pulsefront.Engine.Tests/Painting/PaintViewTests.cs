@@ -56,11 +56,48 @@ public sealed class PaintViewTests : DrawnMap
         AssertColour(Color.Lerp(Color.Black, Pink, 0.5f), 0, 0);
     }
 
-    private void AssertSameAsPaintedAnew()
+    [Fact]
+    public void RepaintsOnlyThePartThatNewCirclesTouchAndLooksTheSameAsPaintedWhole()
+    {
+        // Wide enough for many tiles, with visible cells, which show only on paint.
+        var surface = Root.Child();
+        var texture = surface.Add(new PaintableTexture { Shape = Shape.Circle(Vector2.Zero, 8) });
+        var view = surface.Add(new PaintView { Texture = texture, Style = new PaintStyle(0.1f, 0.5f, new CellPattern(1, Color.Rgb(0x202020))) });
+        var model = surface.Add(new PaintableModel());
+        _brush.Target = model;
+        _brush.Paint(default);
+        Draw();
+        Assert.Equal((1, 0), (view.PicturesPainted, view.PartsPainted));
+
+        // A circle that grows over the last, one beside it, one of another colour over both, and one across the edge.
+        (float X, float Z, float Radius, Color Color)[] strokes =
+            [(0, 0, 1.3f, Pink), (1.6f, 0.4f, 0.8f, Pink), (0.8f, 0.2f, 0.7f, Color.Rgb(0x3366ff)), (-7.6f, -0.5f, 0.9f, Pink)];
+        foreach (var (x, z, radius, color) in strokes)
+        {
+            (_brush.Radius, _brush.Color) = (radius, color);
+            _brush.Paint(new Vector3(x, 0, z));
+            var parts = view.PartsPainted;
+            Draw();
+            Assert.Equal(parts + 1, view.PartsPainted);
+            AssertSameAsPaintedAnew(view);
+        }
+
+        // A new ground changes every pixel.
+        surface.Add(new FillBrush { Color = Pink }).Paint(model);
+        var partsBeforeFill = view.PartsPainted;
+        Draw();
+        Assert.Equal(partsBeforeFill, view.PartsPainted);
+        AssertColour(Pink, 2, -2);
+        AssertSameAsPaintedAnew(view);
+    }
+
+    private void AssertSameAsPaintedAnew() => AssertSameAsPaintedAnew(_view);
+
+    private void AssertSameAsPaintedAnew(PaintView view)
     {
         var drawn = Picture.Bytes;
-        _view.IsEnabled = false;
-        _view.IsEnabled = true;
+        view.IsEnabled = false;
+        view.IsEnabled = true;
         Draw();
         Assert.True(drawn.SequenceEqual(Picture.Bytes));
     }

@@ -32,13 +32,7 @@ internal static class RegionLook
     }
 
     private static Node Land(Node node, RegionMap map, Color color, float border) =>
-        node.Faded(0).Add(new Polygon
-        {
-            Shape = map.Outline,
-            Color = color,
-            OutlineColor = MapPalette.Border,
-            OutlineWidth = border,
-        }).Node;
+        new ShapeSprite(map.Outline, color, MapPalette.Border, border).AddTo(node.Faded(0));
 
     private static Node Name(Node land, RegionMap map, string title, Framing home)
     {

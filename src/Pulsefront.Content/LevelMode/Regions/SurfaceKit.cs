@@ -46,5 +46,5 @@ internal static class SurfaceKit
     }
 
     private static Node Border(Node node, RegionMap map, Color color, float width) =>
-        node.Add(new Polygon { Shape = map.Outline, Color = Color.Clear, OutlineColor = color, OutlineWidth = width }).Node;
+        new ShapeSprite(map.Outline, Color.Clear, color, width).AddTo(node);
 }
