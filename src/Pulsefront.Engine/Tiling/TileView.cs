@@ -27,7 +27,6 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     private float _restingScale;
     private TimeSpan _spent;
     private TimeSpan _budget;
-    private int _capacity = int.MaxValue;
     private List<Copy> _copies = [];
     private List<Copy> _lastCopies = [];
 
@@ -42,9 +41,6 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
         (_copies, _lastCopies) = (_lastCopies, _copies);
         _copies.Clear();
         _spent = TimeSpan.Zero;
-
-        // Last frame's leftovers make way here, so that no tile planned below is dropped before it is drawn.
-        cache.Trim(_capacity, OverviewScale);
         baker.Collect(cache);
         var scale = mapToWindow.M11;
         var isResting = painter.IsFinal || scale == (_lastScale ?? scale);
@@ -78,7 +74,8 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
         {
             PrepareOne(painter, around);
         }
-        _capacity = Math.Max(around.Count, wanted.Count) + SpareTiles;
+        // The planned tiles were used last, so they are the last to make way; room for all of them keeps them for the draw.
+        cache.Trim(Math.Max(Math.Max(around.Count, wanted.Count), _copies.Count) + SpareTiles, OverviewScale);
         MarkChanges(damage);
     }
 
