@@ -4,16 +4,31 @@ namespace Pulsefront.Desktop;
 
 /// <summary>
 /// Gives back the memory that the game has let go, at moments when a pause makes no frame late that a player sees: after a
-/// scene has loaded, and when the player turns away from the window or hides it.
+/// scene has loaded, when the player turns away from the window or hides it, and in the rest after a frame.
 /// </summary>
 internal sealed class MemoryUpkeep
 {
-    // A player who flicks between windows should not pay for a collection each time.
+    /// <summary>A player who flicks between windows should not pay for a whole collection each time.</summary>
     public static readonly TimeSpan LeastInterval = TimeSpan.FromSeconds(10);
 
+    /// <summary>
+    /// The runtime takes a bound on its youngest generation from the environment only, and without one lets it grow to a
+    /// share of the processor's cache: on a machine with a large one, tens of megabytes of a resting game's litter before it
+    /// first collects, all of it resident. Collecting this much takes about a millisecond, since nearly nothing in it lives.
+    /// </summary>
+    public const long YoungBytes = 4 << 20;
+
     private readonly Stopwatch _clock = Stopwatch.StartNew();
-    private TimeSpan _lastCollection;
+    private TimeSpan _lastWhole;
     private Attention _attention = Attention.InUse;
+    private (long Allocated, int Collections) _sinceCollection;
+
+    public enum Collection
+    {
+        None,
+        Young,
+        Whole,
+    }
 
     private enum Attention
     {
@@ -22,31 +37,47 @@ internal sealed class MemoryUpkeep
         InUse,
     }
 
+    /// <summary>After the frame is shown, where the wait for the next one takes up a young collection.</summary>
     public void AfterFrame(bool hasChangedScene, bool hasFocus, bool isVisible)
     {
-        if (IsDue(hasChangedScene, hasFocus, isVisible, _clock.Elapsed))
+        var due = Due(hasChangedScene, hasFocus, isVisible, _clock.Elapsed, (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0)));
+        if (due == Collection.Whole)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             NativeHeap.GiveBack();
         }
+        else if (due == Collection.Young)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
     }
 
-    /// <summary>Whether to collect now; if so, it counts as done.</summary>
+    /// <summary>Which collection to make now; one that is due counts as made.</summary>
     /// <param name="hasFocus">
-    /// At rest the game allocates a little in every frame, which the runtime lets pile up for minutes before it collects.
-    /// Once the window loses the focus, frames come a dozen times a second, and once it is hidden not at all, so a
-    /// collection of some tens of milliseconds then goes unseen.
+    /// Once the window loses the focus, frames come a dozen times a second, and once it is hidden not at all, so a whole
+    /// collection of some tens of milliseconds goes unseen.
     /// </param>
-    internal bool IsDue(bool hasChangedScene, bool hasFocus, bool isVisible, TimeSpan now)
+    /// <param name="heap">Bytes allocated so far, and the number of collections made, by the runtime too.</param>
+    internal Collection Due(bool hasChangedScene, bool hasFocus, bool isVisible, TimeSpan now, (long Allocated, int Collections) heap)
     {
         var attention = !isVisible ? Attention.Hidden : hasFocus ? Attention.InUse : Attention.Unfocused;
-        var hasTurnedAway = attention < _attention && now - _lastCollection >= LeastInterval;
+        var hasTurnedAway = attention < _attention && now - _lastWhole >= LeastInterval;
         _attention = attention;
-        if (!hasChangedScene && !hasTurnedAway)
+        if (heap.Collections != _sinceCollection.Collections)
         {
-            return false;
+            _sinceCollection = heap;
         }
-        _lastCollection = now;
-        return true;
+        var due = hasChangedScene || hasTurnedAway ? Collection.Whole
+            : heap.Allocated - _sinceCollection.Allocated >= YoungBytes ? Collection.Young
+            : Collection.None;
+        if (due != Collection.None)
+        {
+            _sinceCollection = heap;
+        }
+        if (due == Collection.Whole)
+        {
+            _lastWhole = now;
+        }
+        return due;
     }
 }
