@@ -16,7 +16,7 @@ internal sealed class MemoryUpkeep
     /// share of the processor's cache: on a machine with a large one, tens of megabytes of a resting game's litter before it
     /// first collects, all of it resident. Collecting this much takes about a millisecond, since nearly nothing in it lives.
     /// </summary>
-    public const long YoungBytes = 4 << 20;
+    public const long YoungBytes = 1 << 20;
 
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _lastWhole;
