@@ -9,6 +9,7 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
 {
     private readonly EventPump _events = new(window, world);
     private readonly FramePacer _pacer = new();
+    private readonly MemoryUpkeep _memory = new();
     private readonly Renderer _renderer = new() { Background = Palette.Night, IsIncremental = window.KeepsPixels };
     private bool _hasChangedScene;
     private bool _hasShownPicture;
@@ -76,10 +77,7 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
                 LogStartTime();
             }
         }
-        if (_hasChangedScene)
-        {
-            _hasChangedScene = false;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
+        _memory.AfterFrame(_hasChangedScene, world.HasFocus, window.IsVisible);
+        _hasChangedScene = false;
     }
 }

@@ -12,6 +12,8 @@ internal static class Launcher
     /// <summary>Returns the exit code.</summary>
     public static int Play(LaunchOptions options)
     {
+        NativeHeap.Limit();
+
         // The runtime notes what it had to compile, and on the next start has another core do that ahead of need.
         ProfileOptimization.SetProfileRoot(options.DataFolder);
         ProfileOptimization.StartProfile("startup.profile");

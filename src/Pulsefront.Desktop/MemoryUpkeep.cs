@@ -1,0 +1,83 @@
+using System.Diagnostics;
+
+namespace Pulsefront.Desktop;
+
+/// <summary>
+/// Gives back the memory that the game has let go, at moments when a pause makes no frame late that a player sees: after a
+/// scene has loaded, when the player turns away from the window or hides it, and in the rest after a frame.
+/// </summary>
+internal sealed class MemoryUpkeep
+{
+    /// <summary>A player who flicks between windows should not pay for a whole collection each time.</summary>
+    public static readonly TimeSpan LeastInterval = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// The runtime takes a bound on its youngest generation from the environment only, and without one lets it grow to a
+    /// share of the processor's cache: on a machine with a large one, tens of megabytes of a resting game's litter before it
+    /// first collects, all of it resident. Collecting this much takes about a millisecond, since nearly nothing in it lives.
+    /// </summary>
+    public const long YoungBytes = 1 << 20;
+
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _lastWhole;
+    private Attention _attention = Attention.InUse;
+    private (long Allocated, int Collections) _sinceCollection;
+
+    public enum Collection
+    {
+        None,
+        Young,
+        Whole,
+    }
+
+    private enum Attention
+    {
+        Hidden,
+        Unfocused,
+        InUse,
+    }
+
+    /// <summary>After the frame is shown, where the wait for the next one takes up a young collection.</summary>
+    public void AfterFrame(bool hasChangedScene, bool hasFocus, bool isVisible)
+    {
+        var due = Due(hasChangedScene, hasFocus, isVisible, _clock.Elapsed, (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0)));
+        if (due == Collection.Whole)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.GiveBack();
+        }
+        else if (due == Collection.Young)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+        }
+    }
+
+    /// <summary>Which collection to make now; one that is due counts as made.</summary>
+    /// <param name="hasFocus">
+    /// Once the window loses the focus, frames come a dozen times a second, and once it is hidden not at all, so a whole
+    /// collection of some tens of milliseconds goes unseen.
+    /// </param>
+    /// <param name="heap">Bytes allocated so far, and the number of collections made, by the runtime too.</param>
+    internal Collection Due(bool hasChangedScene, bool hasFocus, bool isVisible, TimeSpan now, (long Allocated, int Collections) heap)
+    {
+        var attention = !isVisible ? Attention.Hidden : hasFocus ? Attention.InUse : Attention.Unfocused;
+        var hasTurnedAway = attention < _attention && now - _lastWhole >= LeastInterval;
+        _attention = attention;
+        if (heap.Collections != _sinceCollection.Collections)
+        {
+            _sinceCollection = heap;
+        }
+        var due = hasChangedScene || hasTurnedAway ? Collection.Whole
+            : heap.Allocated - _sinceCollection.Allocated >= YoungBytes ? Collection.Young
+            : Collection.None;
+        if (due != Collection.None)
+        {
+            _sinceCollection = heap;
+        }
+        if (due == Collection.Whole)
+        {
+            _lastWhole = now;
+        }
+        return due;
+    }
+}
