@@ -58,7 +58,7 @@ public sealed class Label : Graphic
     public override Rect Bounds => TextBounds.Grown(Style.Size / 3);
 
     protected internal override int? Look =>
-        HashCode.Combine(Text, Style, Color, Align, VisibleCharacters, ReadsTags, Node.Size);
+        HashCode.Combine(Text, Style, Color, Align, VisibleCharacters, ReadsTags, Node.Bounds);
 
     private TextLayout Layout
     {
