@@ -1,54 +1,79 @@
 using Pulsefront.Content.Theme;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
 using SkiaSharp;
 
 namespace Pulsefront.Game.Tests.Theme;
 
-/// <summary>On a window that keeps its pixels, a change of what a thing shows is drawn, however it came about.</summary>
-public sealed class IncrementalWindowTests : IDisposable
+/// <summary>A window that keeps its pixels, drawn again only where something changed, ends up as a whole drawing shows it.</summary>
+public sealed class IncrementalWindowTests
 {
-    private static readonly Viewport Window = Viewport.OfWidth(216);
-
-    private readonly TestGame _game = TestGame.WithScene(scene => scene.Child("Canvas").Overlay(DrawOrders.Hud));
-    private readonly Renderer _incremental = new() { IsIncremental = true };
-    private readonly Renderer _whole = new();
-    private readonly SKSurface _kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
-
-    public void Dispose()
-    {
-        _incremental.Dispose();
-        _whole.Dispose();
-        _kept.Dispose();
-        _game.Dispose();
-    }
-
     [Fact]
     public void ALabelMovedByItsPivotIsDrawnWhereItNowIs()
     {
-        var label = _game.FindNode("Canvas").Child().Sized(900, 200).Text("Sneeze", TextStyles.Heading);
-        for (var i = 0; i < 15; i++)
-        {
-            _game.Frame();
-            Draw(_incremental, _kept);
-        }
+        using var game = TestGame.WithScene(scene => scene.Child("Canvas").Overlay(DrawOrders.Hud));
+        using var window = new KeptWindow(game, Viewport.OfWidth(216));
+        var label = game.FindNode("Canvas").Child().Sized(900, 200).Text("Sneeze", TextStyles.Heading);
+        game.Run(0.25f);
 
         // Its size stays, but its text moves by half of it.
         label.Node.Pivot = Align.Left;
-        _game.Frame();
-        Draw(_incremental, _kept);
+        game.Frame();
 
-        using var fresh = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
-        Assert.Equal(0, Amiss(Draw(_incremental, _kept), Draw(_whole, fresh)));
+        Assert.Equal(0, window.Amiss());
     }
 
-    private SKColor[] Draw(Renderer renderer, SKSurface surface)
+    [Fact]
+    public void TheTutorialsFirstMinutesLeaveNoStalePixels()
     {
-        renderer.Draw(_game.World, surface.Canvas, Window);
-        using var image = surface.Snapshot();
-        using var bitmap = SKBitmap.FromImage(image);
-        return bitmap.Pixels;
+        using var game = TestGame.Start();
+        using var window = new KeptWindow(game, Viewport.OfWidth(540));
+        game.PlayUpTo(TutorialStage.AskForConnection);
+
+        // Long enough for the map's last tiles to be baked and shown.
+        game.Run(2);
+
+        // A smoothed edge may land a little differently on a raster of another age; a stale thing is far larger.
+        Assert.InRange(window.Amiss(), 0, 40);
     }
 
-    private static int Amiss(SKColor[] a, SKColor[] b) => a.Zip(b).Count(pair =>
-        Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Max(Math.Abs(pair.First.Green - pair.Second.Green),
-            Math.Abs(pair.First.Blue - pair.Second.Blue))) > 96);
+    /// <summary>The game's frames drawn as the software window draws them.</summary>
+    private sealed class KeptWindow : IDisposable
+    {
+        private readonly TestGame _game;
+        private readonly Viewport _viewport;
+        private readonly Renderer _incremental = new() { Background = Palette.Night, IsIncremental = true };
+        private readonly SKSurface _kept;
+
+        public KeptWindow(TestGame game, Viewport viewport)
+        {
+            (_game, _viewport, _kept) = (game, viewport, SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height)));
+            game.FrameEnded += Draw;
+        }
+
+        /// <summary>How many of its pixels differ plainly from a whole drawing of the world as it stands.</summary>
+        public int Amiss()
+        {
+            using var whole = new Renderer { Background = Palette.Night };
+            using var fresh = SKSurface.Create(new SKImageInfo(_viewport.Width, _viewport.Height));
+            whole.Draw(_game.World, fresh.Canvas, _viewport, isFinal: true);
+            return Pixels(_kept).Zip(Pixels(fresh)).Count(pair => Math.Max(Math.Abs(pair.First.Red - pair.Second.Red),
+                Math.Max(Math.Abs(pair.First.Green - pair.Second.Green), Math.Abs(pair.First.Blue - pair.Second.Blue))) > 96);
+        }
+
+        public void Dispose()
+        {
+            _game.FrameEnded -= Draw;
+            _incremental.Dispose();
+            _kept.Dispose();
+        }
+
+        private void Draw() => _incremental.Draw(_game.World, _kept.Canvas, _viewport);
+
+        private static SKColor[] Pixels(SKSurface surface)
+        {
+            using var image = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
+    }
 }
