@@ -171,8 +171,8 @@ public sealed class Renderer : IDisposable
                 graphic.IsEnabled = false;
                 world.ReportFault(fault);
             }
-            var mask = graphic.Mask is { } polygon ? ToWindow(polygon.Node) : null;
-            var look = new ItemLook(graphic.Look, item.ToWindow, item.Shade, item.Clip, item.Depth, mask, i > 0 ? items[i - 1].Graphic : null);
+            // A canvas that keeps nothing is drawn whole, so what each graphic looked like need not be worked out.
+            var look = IsIncremental ? LookOf(items, i) : default;
             if (!_shown.TryGetValue(graphic, out var shown))
             {
                 _shown[graphic] = shown = new Shown { Area = item.Area };
@@ -199,6 +199,13 @@ public sealed class Renderer : IDisposable
                 _shown.Remove(graphic);
             }
         }
+    }
+
+    private ItemLook LookOf(ReadOnlySpan<Item> items, int i)
+    {
+        ref readonly var item = ref items[i];
+        var mask = item.Graphic.Mask is { } polygon ? ToWindow(polygon.Node) : null;
+        return new ItemLook(item.Graphic.Look, item.ToWindow, item.Shade, item.Clip, item.Depth, mask, i > 0 ? items[i - 1].Graphic : null);
     }
 
     // From the top down: whatever lies wholly within a solid rectangle above it is hidden.
