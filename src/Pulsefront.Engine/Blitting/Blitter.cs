@@ -27,6 +27,9 @@ internal sealed unsafe class Blitter : IDisposable
         (_stride, _width) = (_pixels.RowBytes / sizeof(uint), _pixels.Width);
     }
 
+    /// <summary>Whether it draws on this canvas, rather than leaving all to the canvas itself.</summary>
+    public bool Reaches(SKCanvas canvas) => canvas == _canvas;
+
     /// <summary>
     /// Lays the source over an area of the window, within the canvas's clip; or within the given clip, where the caller knows
     /// that to be the canvas's.
@@ -66,7 +69,64 @@ internal sealed unsafe class Blitter : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Lays one colour over an upright rectangle of the window, within a clip as <see cref="TryDraw"/> takes it. A pixel on its
+    /// edge takes the share of the colour that the rectangle covers of it.
+    /// </summary>
+    public bool TryFill(SKCanvas canvas, Rect? knownClip, Rect area, Color color)
+    {
+        if (canvas != _canvas || (knownClip is null && !canvas.IsClipRect))
+        {
+            return false;
+        }
+        var clip = knownClip is { } known ? Round(known) : canvas.DeviceClipBounds;
+        var box = new SKRectI(
+            Math.Max(clip.Left, (int)MathF.Floor(area.Min.X)), Math.Max(clip.Top, (int)MathF.Floor(area.Min.Y)),
+            Math.Min(clip.Right, (int)MathF.Ceiling(area.Max.X)), Math.Min(clip.Bottom, (int)MathF.Ceiling(area.Max.Y)));
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            var rowCover = Cover(y, area.Min.Y, area.Max.Y);
+            var row = _start + (long)y * _stride;
+            var (left, right) = (Math.Max(box.Left, (int)MathF.Ceiling(area.Min.X)), Math.Min(box.Right, (int)MathF.Floor(area.Max.X)));
+            for (var x = box.Left; x < Math.Min(left, box.Right); x++)
+            {
+                Blend(row + x, color, rowCover * Cover(x, area.Min.X, area.Max.X));
+            }
+            FillRow(row, left, right, Pixels.Of(color.WithAlpha(color.A * rowCover)));
+            for (var x = Math.Max(right, left); x < box.Right; x++)
+            {
+                Blend(row + x, color, rowCover * Cover(x, area.Min.X, area.Max.X));
+            }
+        }
+        return true;
+    }
+
     public void Dispose() => _pixels.Dispose();
+
+    // How much of the pixel from a whole number to the next lies between two edges.
+    private static float Cover(int pixel, float from, float to) => Math.Clamp(MathF.Min(pixel + 1, to) - MathF.Max(pixel, from), 0, 1);
+
+    private static void Blend(uint* place, Color color, float cover)
+    {
+        var top = Pixels.Of(color.WithAlpha(color.A * cover)).Packed;
+        var below = new Vector<uint>(*place);
+        *place = Pixels.Over(top, below)[0];
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void FillRow(uint* row, int from, int to, Pixels color)
+    {
+        var (top, count) = (color.Packed, Pixels.Count);
+        var x = from;
+        for (; x + count <= to; x += count)
+        {
+            Pixels.Over(top, Vector.Load(row + x)).Store(row + x);
+        }
+        for (; x < to; x++)
+        {
+            *(row + x) = Pixels.Over(top, new Vector<uint>(*(row + x)))[0];
+        }
+    }
 
     // As the canvas rounds a rectangle that it clips to without smoothing.
     private static SKRectI Round(Rect clip) => new(
@@ -76,6 +136,16 @@ internal sealed unsafe class Blitter : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Copy(Bitmap bitmap, (int X, int Y) corner, SKRectI box, Pixels tint, bool isUntinted)
     {
+        if (bitmap.IsOpaque && isUntinted)
+        {
+            // Nothing shows through an opaque bitmap, so its rows are copied as they are.
+            for (var y = box.Top; y < box.Bottom; y++)
+            {
+                var from = bitmap.Start + (long)(y - corner.Y) * bitmap.Stride + (box.Left - corner.X);
+                new ReadOnlySpan<uint>(from, box.Width).CopyTo(new Span<uint>(_start + (long)y * _stride + box.Left, box.Width));
+            }
+            return;
+        }
         var (count, lastStart, end) = (Pixels.Count, _width - Pixels.Count, (long)bitmap.Height * bitmap.Stride);
         Span<uint> lanes = stackalloc uint[Pixels.Count];
         for (var y = box.Top; y < box.Bottom; y++)

@@ -65,7 +65,11 @@ public sealed class Image : Graphic
             painter.UseNodeSpace();
             Cut(painter.Canvas, frame);
         }
-        if (Sprite is null)
+        if (Sprite is null && Fill == 1)
+        {
+            painter.DrawRect(frame, Color);
+        }
+        else if (Sprite is null)
         {
             painter.UseNodeSpace();
             painter.Canvas.DrawRect(frame.ToSkia(), painter.Fill(Color));

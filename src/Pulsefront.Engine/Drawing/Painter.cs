@@ -138,6 +138,17 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>Fills a rectangle of the node's plane with one colour.</summary>
+    public void DrawRect(Rect frame, Color color)
+    {
+        var isUpright = ToWindow.M12 == 0 && ToWindow.M21 == 0;
+        if (!(isUpright && Blitter.TryFill(_canvas, BlitClip, frame.Transformed(ToWindow), Lit(color).WithAlpha(color.A * Opacity))))
+        {
+            UseNodeSpace();
+            Canvas.DrawRect(frame.ToSkia(), Fill(color));
+        }
+    }
+
     internal void DrawBitmap(Bitmap bitmap, Matrix3x2 toWindow, Color tint)
     {
         // Pixel for pixel is the sharpest way, and without a tint by far the fastest.
@@ -145,15 +156,30 @@ public sealed class Painter : IDisposable
             && MathF.Abs(toWindow.M12) + MathF.Abs(toWindow.M21) < 0.0005f;
         toWindow = isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(toWindow.Translation)) : toWindow;
         // The blitter only darkens; a highlight goes through the canvas.
-        // An opaque copy is a plain copy of memory, which the canvas does best.
-        var isPlainCopy = isCopy && bitmap.IsOpaque && tint == Color.White;
-        if (isPlainCopy || Highlight > 0 || !TryBlit(bitmap, toWindow, tint, isCopy))
+        if (Highlight > 0 || !TryBlit(bitmap, toWindow, tint, isCopy))
         {
             _imagePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
             _imagePaint.ColorFilter = FilterFor(tint);
             UseSpace(toWindow);
             Canvas.DrawImage(bitmap.Image, 0, 0, isCopy ? default : Smooth, _imagePaint);
         }
+    }
+
+    /// <summary>Draws a bitmap, as <see cref="DrawBitmap(Bitmap, Matrix3x2, Color)"/> does, only within a part of the window.</summary>
+    internal void DrawBitmap(Bitmap bitmap, in Matrix3x2 toWindow, Color tint, Rect within)
+    {
+        // While the canvas is untouched and the blitter draws, the narrower clip need only be told to the blitter.
+        if (BlitClip is { } clip && Highlight == 0 && Blitter.Reaches(_canvas))
+        {
+            _blitClip = clip.Intersect(within);
+            DrawBitmap(bitmap, toWindow, tint);
+            _blitClip = clip;
+            return;
+        }
+        var saved = Canvas.Save();
+        Canvas.ClipRect(within.ToSkia());
+        DrawBitmap(bitmap, toWindow, tint);
+        Canvas.RestoreToCount(saved);
     }
 
     /// <summary>

@@ -23,6 +23,7 @@ public sealed class Renderer : IDisposable
     private readonly DamageGrid _damage = new();
     private readonly List<Rect> _redrawn = [];
     private readonly List<Rect> _covers = [];
+    private readonly List<int> _coversAbove = [];
     private SKCanvas? _lastCanvas;
     private Viewport _lastViewport;
     private long _frame;
@@ -56,7 +57,10 @@ public sealed class Renderer : IDisposable
         var mapScale = _mapToWindow is { } mapToWindow ? Painter.ScaleOf(mapToWindow) : 0;
         (_painter.IsZoomSteady, _mapScale) = (mapScale == _mapScale, mapScale);
 
-        Collect(world.Scenes.Root, 0, new Shade(1, 0), viewport.Picture);
+        if (Shows(world.Scenes.Root))
+        {
+            Collect(world.Scenes.Root, 0, new Shade(1, 0), viewport.Picture);
+        }
         var items = CollectionsMarshal.AsSpan(_items);
         items.Sort();
         _frame++;
@@ -112,10 +116,6 @@ public sealed class Renderer : IDisposable
     private void Collect(Node node, int order, Shade shade, Rect clip)
     {
         shade = new Shade(shade.Opacity * node.Opacity, 1 - (1 - shade.Highlight) * (1 - node.Highlight));
-        if (!node.IsActiveInHierarchy || node.GraphicsBelow == 0 || shade.Opacity <= 0)
-        {
-            return;
-        }
         // Nothing of a node shows without a way onto the window. Most nodes only hold others, and need none.
         Matrix3x2? toWindow = null;
         if (node.Extent is { } extent
@@ -139,11 +139,17 @@ public sealed class Renderer : IDisposable
                 clip = clip.Intersect(node.Bounds.Transformed(m));
             }
         }
+        // Most children of a late map hold nothing to draw; they are passed over without a call.
         foreach (var child in node.ChildSpan)
         {
-            Collect(child, order, shade, clip);
+            if (Shows(child))
+            {
+                Collect(child, order, shade, clip);
+            }
         }
     }
+
+    private static bool Shows(Node node) => node is { IsActiveInHierarchy: true, GraphicsBelow: > 0, Opacity: > 0 };
 
     // Where the first thing drawn hides the whole area, clearing it first is wasted.
     private static bool IsCovered(ReadOnlySpan<Item> items, Rect area) =>
@@ -214,6 +220,7 @@ public sealed class Renderer : IDisposable
         _covers.Clear();
         _itemsHidden.Clear();
         CollectionsMarshal.SetCount(_itemsHidden, items.Length);
+        CollectionsMarshal.SetCount(_coversAbove, items.Length);
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
@@ -226,7 +233,7 @@ public sealed class Renderer : IDisposable
                     break;
                 }
             }
-            _itemsHidden[i] = isHidden;
+            (_itemsHidden[i], _coversAbove[i]) = (isHidden, _covers.Count);
             var m = item.ToWindow;
             if (!isHidden && item.Shade.Opacity >= 1 && m.M12 == 0 && m.M21 == 0 && item.Graphic.SolidArea is { } solid
                 && solid.Transformed(m).Intersect(item.Clip).Grown(-Painter.Fringe) is { Width: > 0, Height: > 0 } cover
@@ -248,12 +255,25 @@ public sealed class Renderer : IDisposable
         }
         for (var i = 0; i < items.Length; i++)
         {
-            if (!_itemsShown[i].IsHidden && items[i].Area.Overlaps(clip))
+            if (!_itemsShown[i].IsHidden && items[i].Area.Overlaps(clip) && !IsHiddenWithin(i, items[i].Area.Intersect(clip)))
             {
                 DrawItem(world, canvas, items[i], _itemsShown[i]);
             }
         }
         canvas.RestoreToCount(saved);
+    }
+
+    // A graphic that shows elsewhere may still be hidden in the area drawn, as the map is behind a window.
+    private bool IsHiddenWithin(int item, Rect visible)
+    {
+        for (var i = 0; i < _coversAbove[item]; i++)
+        {
+            if (_covers[i].Intersect(visible) == visible)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     // The rasters of what still shows, undrawn, stay in the cache.

@@ -82,17 +82,12 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     /// <summary>Copies the planned tiles, within the canvas's clip.</summary>
     public void Draw(Painter painter)
     {
-        var canvas = painter.Canvas;
         foreach (var copy in _copies)
         {
-            if (!copy.Clip.Overlaps(painter.Area))
+            if (copy.Clip.Overlaps(painter.Area))
             {
-                continue;
+                painter.DrawBitmap(copy.Bitmap!, copy.Placement, Color.White, within: copy.Clip);
             }
-            var saved = canvas.Save();
-            canvas.ClipRect(copy.Clip.ToSkia());
-            painter.DrawBitmap(copy.Bitmap!, copy.Placement, Color.White);
-            canvas.RestoreToCount(saved);
         }
     }
 

@@ -29,6 +29,27 @@ public sealed class BlitterTests : Stage
         Assert.InRange(differences.Count(difference => difference > 8), 0, drawn / 10);
     }
 
+    // Plain colours land on fractions of pixels, on whole ones, clipped, and turned (which the canvas fills instead); the opaque
+    // plate lies on whole pixels, so that its rows are copied as they are.
+    [Theory]
+    [InlineData(0.3f, 0.55f, 0, false)]
+    [InlineData(0, 0, 0, false)]
+    [InlineData(137.25f, -312.6f, 0, true)]
+    [InlineData(10, 10, 20, false)]
+    public void FillsAndCopiesAsTheCanvasWould(float x, float y, float angle, bool isClipped)
+    {
+        var frame = Scene.Child().Add(new Canvas()).Node.Child().Sized(900.5f, 1210);
+        frame.ClipsChildren = isClipped;
+        frame.Child().Sized(640, 600).At(-140, 160).Add(new Image { Sprite = new Box(Color.Rgb(0x3366cc), Color.Rgb(0x3366cc), 0) });
+        var node = frame.Child().Sized(833.3f, 751.7f).At(x, y).Turned(angle);
+        node.Add(new Image { Color = new Color(0.1f, 0.2f, 0.4f, 0.72f) });
+        Frames();
+
+        var (differences, drawn) = DrawBothWays();
+        Assert.True(drawn > 15_000, $"{drawn} pixels drawn");
+        Assert.InRange(differences.Max(), 0, 3);
+    }
+
     [Fact]
     public void KeepsToTheClipOfAGraphic()
     {

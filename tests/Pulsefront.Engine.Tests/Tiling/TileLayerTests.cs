@@ -65,6 +65,23 @@ public sealed class TileLayerTests : DrawnMap
     }
 
     [Fact]
+    public void AWindowsOwnPixelsTakeTheTilesAsTheCanvasWould()
+    {
+        // Off the tiles' grid, so that each copy is clipped and moved.
+        Camera.Node.Position += new Vector3(0.37f, 0, -0.81f);
+        Draw(frames: 60);
+        DrawUntilBaked();
+        Draw();
+
+        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        using var renderer = new Renderer();
+        renderer.Draw(World, surface.Canvas, Window);
+        using var image = surface.Snapshot();
+        using var blitted = SKBitmap.FromImage(image);
+        Assert.Equal(Picture.Pixels, blitted.Pixels);
+    }
+
+    [Fact]
     public void AChangeWhileATileIsBeingMadeIsNotUndoneByTheOlderLook()
     {
         Draw(frames: 60);
