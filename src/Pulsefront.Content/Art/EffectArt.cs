@@ -5,7 +5,6 @@ public static class EffectArt
 {
     public static Sprite Glow { get; } = AssetFiles.Svg("Effects/glow");
     public static Sprite Puff { get; } = AssetFiles.Svg("Effects/puff");
-    public static Sprite Rays { get; } = AssetFiles.Svg("Effects/rays");
     public static Sprite Ring { get; } = AssetFiles.Svg("Effects/ring");
     public static Sprite Shadow { get; } = AssetFiles.Svg("Effects/shadow");
     public static Sprite Spark { get; } = AssetFiles.Svg("Effects/spark");

@@ -60,6 +60,10 @@ public static class BasicKit
             node.Plate((tone ?? Palette.Indigo).Tile).Child("Icon").Filling(node.Size.Y * 0.13f).Picture(icon);
 
         /// <summary>A slowly turning sunburst, to stand behind a prize.</summary>
-        public Node Sunburst(Color color) => node.Picture(EffectArt.Rays, color).Node.Spinning();
+        public Node Sunburst(Color color, float period = 16)
+        {
+            node.Add(new Burst { Color = color });
+            return node.Spinning(period);
+        }
     }
 }

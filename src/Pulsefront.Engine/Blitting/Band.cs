@@ -19,8 +19,9 @@ internal readonly struct Band(Vector2 slope, float offset, float low, float high
         return (float.MaxNative(mine.From, theirs.From), float.MinNative(mine.To, theirs.To));
     }
 
+    /// <summary>The part of a row that lies in the strip.</summary>
     [MethodImpl(Pixels.Inline)]
-    private (float From, float To) Cross(float y)
+    public (float From, float To) Cross(float y)
     {
         var start = y * slope.Y + offset;
         var (first, second) = ((low - start) * _run, (high - start) * _run);

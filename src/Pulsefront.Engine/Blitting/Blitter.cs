@@ -11,6 +11,9 @@ internal sealed unsafe class Blitter : IDisposable
 {
     private const int WidestRegisterBytes = 32;
 
+    // Any pixel at least this is opaque: its alpha is the top byte.
+    private static readonly Vector<uint> Opaque = new(0xff000000);
+
     private readonly SKPixmap _pixels = new();
     private SKCanvas? _canvas;
     private uint* _start;
@@ -155,7 +158,16 @@ internal sealed unsafe class Blitter : IDisposable
             var x = box.Left;
             for (; x + count <= box.Right; x += count)
             {
-                Lay(Vector.Load(bitmap.Start + sourceRow + x), row + x, Vector<uint>.AllBitsSet);
+                // Most of a plate's pixels are opaque, and hide what they are laid on.
+                var top = Vector.Load(bitmap.Start + sourceRow + x);
+                if (isUntinted && Vector.GreaterThanOrEqualAll(top, Opaque))
+                {
+                    top.Store(row + x);
+                }
+                else
+                {
+                    Lay(top, row + x, Vector<uint>.AllBitsSet);
+                }
             }
             if (x >= box.Right)
             {

@@ -138,6 +138,12 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>A colour as the node's fade and highlight leave it.</summary>
+    public Color Shaded(Color color) => Lit(color).WithAlpha(color.A * Opacity);
+
+    /// <summary>Lays a source of the blitter's over an area of the window, unless the blitter cannot draw on this canvas.</summary>
+    internal bool TryBlit<T>(Rect area, in T source) where T : struct, IPixelSource => Blitter.TryDraw(_canvas, BlitClip, area, source);
+
     /// <summary>Fills a rectangle of the node's plane with one colour.</summary>
     public void DrawRect(Rect frame, Color color)
     {

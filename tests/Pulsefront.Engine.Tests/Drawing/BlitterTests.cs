@@ -50,6 +50,25 @@ public sealed class BlitterTests : Stage
         Assert.InRange(differences.Max(), 0, 3);
     }
 
+    [Theory]
+    [InlineData(0, 12)]
+    [InlineData(7.5f, 12)]
+    [InlineData(100, 5)]
+    public void LaysBeamsOfLightAsTheCanvasWould(float angle, int beams)
+    {
+        var node = Scene.Child().Add(new Canvas()).Node.Child().Sized(1000).At(40, -30).Turned(angle);
+        node.Add(new Burst { Color = new Color(1, 0.9f, 0.5f, 0.8f), Beams = beams });
+        Frames();
+
+        // Smoothed edges differ a little; only at the very centre, where all the beams meet within a pixel or two, may they
+        // differ much.
+        var (differences, drawn) = DrawBothWays();
+        Assert.True(drawn > 3_000, $"{drawn} pixels drawn");
+        Assert.InRange(differences.Max(), 0, 56);
+        Assert.InRange(differences.Count(difference => difference > 16), 0, drawn / 25);
+        Assert.InRange(differences.Sum() / (float)drawn, 0, 3);
+    }
+
     [Fact]
     public void KeepsToTheClipOfAGraphic()
     {

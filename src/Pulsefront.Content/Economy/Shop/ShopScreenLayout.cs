@@ -45,7 +45,7 @@ internal static class ShopScreenLayout
     private static Node Backdrop(Node node)
     {
         node.Filling().Inactive().Plate(new Box(Palette.SeaLight, Palette.SecondWave, 0));
-        node.Child("Rays").Sized(Screen.Height * 1.2f).Picture(EffectArt.Rays, Palette.White.WithAlpha(0.5f));
+        node.Child("Rays").Sized(Screen.Height * 1.2f).Add(new Burst { Color = Palette.White.WithAlpha(0.5f) });
         return node;
     }
 

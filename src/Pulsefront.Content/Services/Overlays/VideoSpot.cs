@@ -10,7 +10,7 @@ internal static class VideoSpot
     {
         var tone = product.Tone;
         spot.Plate(new Box(tone.Main, tone.Dark, 0));
-        spot.Child("Rays").Sized(1600).At(0, 270).Picture(EffectArt.Rays, tone.Light).Node.Spinning(9);
+        spot.Child("Rays").Sized(1600).At(0, 270).Sunburst(tone.Light, period: 9);
 
         var name = spot.Child("Name").Sized(1120, 230).At(0, 890).Turned(3);
         name.Text(product.Name, TextStyles.Banner.Sized(184).Coloured(Palette.Gold.Light));
