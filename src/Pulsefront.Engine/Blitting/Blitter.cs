@@ -158,13 +158,13 @@ internal sealed unsafe class Blitter : IDisposable
             var x = box.Left;
             for (; x + count <= box.Right; x += count)
             {
-                // Most of a plate's pixels are opaque, and hide what they are laid on.
+                // Most of a plate's pixels are opaque and hide what they are laid on; most of the rest of a sprite is clear.
                 var top = Vector.Load(bitmap.Start + sourceRow + x);
                 if (isUntinted && Vector.GreaterThanOrEqualAll(top, Opaque))
                 {
                     top.Store(row + x);
                 }
-                else
+                else if (!Vector.EqualsAll(top, Vector<uint>.Zero))
                 {
                     Lay(top, row + x, Vector<uint>.AllBitsSet);
                 }

@@ -255,25 +255,67 @@ public sealed class Renderer : IDisposable
         }
         for (var i = 0; i < items.Length; i++)
         {
-            if (!_itemsShown[i].IsHidden && items[i].Area.Overlaps(clip) && !IsHiddenWithin(i, items[i].Area.Intersect(clip)))
+            if (_itemsShown[i].IsHidden || !items[i].Area.Overlaps(clip))
+            {
+                continue;
+            }
+            var visible = items[i].Area.Intersect(clip);
+            if (LargestCoverOver(i, visible) is not { } hidden)
             {
                 DrawItem(world, canvas, items[i], _itemsShown[i]);
+            }
+            else if (hidden != visible)
+            {
+                DrawAround(world, canvas, items[i], _itemsShown[i], visible, hidden);
+                _painter.Area = clip;
             }
         }
         canvas.RestoreToCount(saved);
     }
 
-    // A graphic that shows elsewhere may still be hidden in the area drawn, as the map is behind a window.
-    private bool IsHiddenWithin(int item, Rect visible)
+    /// <summary>
+    /// The part of a graphic's area that a solid thing above it hides, where that is worth drawing around: all of it, or at
+    /// least a quarter. A graphic that shows elsewhere may be hidden here, as the map is behind a window.
+    /// </summary>
+    private Rect? LargestCoverOver(int item, Rect visible)
     {
+        var (largest, size) = ((Rect?)null, MathF.Max(SmallestCover, visible.Width * visible.Height / 4));
         for (var i = 0; i < _coversAbove[item]; i++)
         {
-            if (_covers[i].Intersect(visible) == visible)
+            var hidden = _covers[i].Intersect(visible);
+            if (hidden == visible)
             {
-                return true;
+                return visible;
+            }
+            if (hidden is { Width: > 0, Height: > 0 } && hidden.Width * hidden.Height >= size)
+            {
+                (largest, size) = (hidden, hidden.Width * hidden.Height);
             }
         }
-        return false;
+        return largest;
+    }
+
+    // Draws a graphic in the up to four strips of an area that lie around a part hidden by a solid thing.
+    private void DrawAround(World world, SKCanvas canvas, in Item item, Shown shown, Rect visible, Rect hidden)
+    {
+        Span<Rect> strips =
+        [
+            new(visible.Min, new(visible.Max.X, hidden.Min.Y)),
+            new(new(visible.Min.X, hidden.Max.Y), visible.Max),
+            new(new(visible.Min.X, hidden.Min.Y), new(hidden.Min.X, hidden.Max.Y)),
+            new(new(hidden.Max.X, hidden.Min.Y), new(visible.Max.X, hidden.Max.Y)),
+        ];
+        foreach (var strip in strips)
+        {
+            if (strip is { Width: > 0, Height: > 0 })
+            {
+                var saved = canvas.Save();
+                canvas.ClipRect(strip.ToSkia());
+                _painter.Area = strip;
+                DrawItem(world, canvas, item, shown);
+                canvas.RestoreToCount(saved);
+            }
+        }
     }
 
     // The rasters of what still shows, undrawn, stay in the cache.

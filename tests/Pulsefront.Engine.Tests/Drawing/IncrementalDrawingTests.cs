@@ -56,6 +56,35 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         Assert.False(_incremental.RedrewWhole);
     }
 
+    [Fact]
+    public void WhatASolidWindowHidesInPartIsDrawnAroundItWithoutAGap()
+    {
+        // The same scene, but for a window that is a hair short of opaque and so hides nothing from the renderer.
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (covered, plain) = (Dress(World.Scenes.Active, 1), Dress(twin.Scenes.Active, 0.999f));
+        for (var frame = 0; frame < 12; frame++)
+        {
+            covered.Position += new Vector3(7, 3, 0);
+            plain.Position += new Vector3(7, 3, 0);
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second))));
+        }
+        Assert.False(_incremental.RedrewWhole);
+
+        static Node Dress(Node scene, float windowAlpha)
+        {
+            var canvas = scene.Child().Add(new Canvas()).Node;
+            canvas.Child().Sized(2000).Add(new Image { Color = new Color(0.3f, 0.5f, 0.2f) });
+            canvas.Child().Add(new Line { Width = 30, Color = Color.White, Points = { new(-500, -300), new(480, 260) } });
+            var moving = canvas.Child().Sized(184).At(-360, -80);
+            moving.Add(new Image { Sprite = Plate });
+            canvas.Child().Sized(644, 736).At(0, 46).Add(new Image { Sprite = new Box(Color.Rgb(0x223366), 0), Color = Color.White.WithAlpha(windowAlpha) });
+            return moving;
+        }
+    }
+
     public new void Dispose()
     {
         _incremental.Dispose();
@@ -131,6 +160,9 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             }
         }
     }
+
+    private static bool Differ(SKColor a, SKColor b) =>
+        Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 2;
 
     // A sprite that one renderer drew more often may have settled on a raster of a slightly other size, which moves its
     // smoothed edge by a fraction of a pixel; a stale or missing thing differs by far more.
