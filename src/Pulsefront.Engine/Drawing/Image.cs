@@ -19,6 +19,9 @@ public enum FillMode
 /// <summary>A sprite in its node's rectangle, tinted by its colour. Without a sprite, that rectangle in the colour.</summary>
 public sealed class Image : Graphic
 {
+    // Of the share that shows, the steps that its look tells apart: a part of a pixel on the widest bar.
+    private const float FillSteps = 1024;
+
     private SpriteSlot _slot;
 
     public Sprite? Sprite { get; set; }
@@ -29,7 +32,9 @@ public sealed class Image : Graphic
 
     public override Rect Bounds => Node.Bounds.Grown(Sprite?.Bleed ?? 0);
 
-    protected internal override int? Look => HashCode.Combine(RuntimeHelpers.GetHashCode(Sprite), FillMode, Fill, Color, Node.Bounds);
+    // A share that creeps on, as a timer's, shows no change until it has moved by a small part of a pixel.
+    protected internal override int? Look =>
+        HashCode.Combine(RuntimeHelpers.GetHashCode(Sprite), FillMode, MathF.Round(Fill * FillSteps), Color, Node.Bounds);
 
     internal override Rect? SolidArea
     {
