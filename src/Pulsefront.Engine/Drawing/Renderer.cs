@@ -139,10 +139,10 @@ public sealed class Renderer : IDisposable
                 clip = clip.Intersect(node.Bounds.Transformed(m));
             }
         }
-        // Most children of a late map hold nothing to draw; they are passed over without a call.
-        foreach (var child in node.ChildSpan)
+        // Most children of a late map are inactive or hold nothing to draw; the node keeps the others apart.
+        foreach (var child in node.ShowingChildren)
         {
-            if (Shows(child))
+            if (child.Opacity > 0)
             {
                 Collect(child, order, shade, clip);
             }
