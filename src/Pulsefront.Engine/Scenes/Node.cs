@@ -67,25 +67,9 @@ public sealed class Node : Transform, ISceneObject
     /// Its active children with graphics beneath them, in order: all that drawing need visit. Worked out again only after a
     /// child has come, gone, moved, changed its activity or gained its first graphic or lost its last.
     /// </summary>
-    internal ReadOnlySpan<Node> ShowingChildren
-    {
-        get
-        {
-            if (_isShowingStale)
-            {
-                _isShowingStale = false;
-                _showingChildren?.Clear();
-                foreach (var child in ChildList)
-                {
-                    if (child is { IsActiveInHierarchy: true, GraphicsBelow: > 0 })
-                    {
-                        (_showingChildren ??= []).Add(child);
-                    }
-                }
-            }
-            return CollectionsMarshal.AsSpan(_showingChildren);
-        }
-    }
+    internal ReadOnlySpan<Node> ShowingChildren =>
+        _isShowingStale ? FindShowingChildren() : CollectionsMarshal.AsSpan(_showingChildren);
+
     internal Graphic[] Graphics { get; private set; } = [];
 
     /// <summary>Of this node and all beneath it, active or not: a branch without any has nothing to draw.</summary>
@@ -226,6 +210,20 @@ public sealed class Node : Transform, ISceneObject
         Parent._isShowingStale = true;
         Parent.CountGraphics(-GraphicsBelow);
         Parent.Layout?.Invalidate();
+    }
+
+    private ReadOnlySpan<Node> FindShowingChildren()
+    {
+        _isShowingStale = false;
+        _showingChildren?.Clear();
+        foreach (var child in ChildList)
+        {
+            if (child is { IsActiveInHierarchy: true, GraphicsBelow: > 0 })
+            {
+                (_showingChildren ??= []).Add(child);
+            }
+        }
+        return CollectionsMarshal.AsSpan(_showingChildren);
     }
 
     private void CountGraphics(int change)
