@@ -124,11 +124,11 @@ public sealed class Renderer : IDisposable
             return;
         }
         order = node.DrawOrder ?? order;
-        if ((node.Graphics.Length > 0 || node.ClipsChildren) && (toWindow ??= ToWindow(node)) is { } m)
+        if ((node.ClipsChildren || HasShowing(node.Graphics)) && (toWindow ??= ToWindow(node)) is { } m)
         {
             foreach (var graphic in node.Graphics)
             {
-                if (graphic is { IsRunning: true, IsBlank: false } && graphic.Bounds.Transformed(m) is var area && area.Overlaps(clip))
+                if (Shows(graphic) && graphic.Bounds.Transformed(m) is var area && area.Overlaps(clip))
                 {
                     var depth = new DrawDepth(order, DrawDepth.HeightOf(node));
                     _items.Add(new Item(graphic, m, shade, clip, area.Intersect(clip).Grown(Painter.Fringe), depth, _items.Count));
@@ -139,10 +139,10 @@ public sealed class Renderer : IDisposable
                 clip = clip.Intersect(node.Bounds.Transformed(m));
             }
         }
-        // Most children of a late map hold nothing to draw; they are passed over without a call.
-        foreach (var child in node.ChildSpan)
+        // Most children of a late map are inactive or hold nothing to draw; the node keeps the others apart.
+        foreach (var child in node.ShowingChildren)
         {
-            if (Shows(child))
+            if (child.Opacity > 0)
             {
                 Collect(child, order, shade, clip);
             }
@@ -150,6 +150,21 @@ public sealed class Renderer : IDisposable
     }
 
     private static bool Shows(Node node) => node is { IsActiveInHierarchy: true, GraphicsBelow: > 0, Opacity: > 0 };
+
+    private static bool Shows(Graphic graphic) => graphic is { IsRunning: true, IsBlank: false };
+
+    // Many graphics of a late map are effects at rest, which need no way onto the window.
+    private static bool HasShowing(Graphic[] graphics)
+    {
+        foreach (var graphic in graphics)
+        {
+            if (Shows(graphic))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     // Where the first thing drawn hides the whole area, clearing it first is wasted.
     private static bool IsCovered(ReadOnlySpan<Item> items, Rect area) =>

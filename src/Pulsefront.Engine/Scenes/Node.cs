@@ -6,6 +6,8 @@ namespace Pulsefront.Engine.Scenes;
 public sealed class Node : Transform, ISceneObject
 {
     private readonly List<Component> _components = [];
+    private List<Node>? _showingChildren;
+    private bool _isShowingStale;
     private bool _isBeingBuilt;
 
     internal Node(World world, string name)
@@ -54,11 +56,20 @@ public sealed class Node : Transform, ISceneObject
         {
             Parent!.ChildList.Remove(this);
             Parent.ChildList.Insert(Math.Clamp(value, 0, Parent.ChildList.Count), this);
+            Parent._isShowingStale = true;
             Parent.Layout?.Invalidate();
         }
     }
 
     internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(ChildList);
+
+    /// <summary>
+    /// Its active children with graphics beneath them, in order: all that drawing need visit. Worked out again only after a
+    /// child has come, gone, moved, changed its activity or gained its first graphic or lost its last.
+    /// </summary>
+    internal ReadOnlySpan<Node> ShowingChildren =>
+        _isShowingStale ? FindShowingChildren() : CollectionsMarshal.AsSpan(_showingChildren);
+
     internal Graphic[] Graphics { get; private set; } = [];
 
     /// <summary>Of this node and all beneath it, active or not: a branch without any has nothing to draw.</summary>
@@ -181,6 +192,7 @@ public sealed class Node : Transform, ISceneObject
     {
         Parent = parent;
         parent.ChildList.Add(this);
+        parent._isShowingStale = true;
         parent.CountGraphics(GraphicsBelow);
         parent.Layout?.Invalidate();
         Slot = default;
@@ -190,16 +202,40 @@ public sealed class Node : Transform, ISceneObject
 
     private void Leave()
     {
-        Parent?.ChildList.Remove(this);
-        Parent?.CountGraphics(-GraphicsBelow);
-        Parent?.Layout?.Invalidate();
+        if (Parent is null)
+        {
+            return;
+        }
+        Parent.ChildList.Remove(this);
+        Parent._isShowingStale = true;
+        Parent.CountGraphics(-GraphicsBelow);
+        Parent.Layout?.Invalidate();
+    }
+
+    private ReadOnlySpan<Node> FindShowingChildren()
+    {
+        _isShowingStale = false;
+        _showingChildren?.Clear();
+        foreach (var child in ChildList)
+        {
+            if (child is { IsActiveInHierarchy: true, GraphicsBelow: > 0 })
+            {
+                (_showingChildren ??= []).Add(child);
+            }
+        }
+        return CollectionsMarshal.AsSpan(_showingChildren);
     }
 
     private void CountGraphics(int change)
     {
         for (var node = this; node is not null; node = node.Parent)
         {
+            var hadAny = node.GraphicsBelow > 0;
             node.GraphicsBelow += change;
+            if (hadAny != node.GraphicsBelow > 0 && node.Parent is { } parent)
+            {
+                parent._isShowingStale = true;
+            }
         }
     }
 
@@ -220,6 +256,10 @@ public sealed class Node : Transform, ISceneObject
             return false;
         }
         IsActiveInHierarchy = isActive;
+        if (Parent is not null)
+        {
+            Parent._isShowingStale = true;
+        }
         foreach (var child in ChildList)
         {
             child.UpdateFlags();

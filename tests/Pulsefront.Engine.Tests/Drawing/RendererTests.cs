@@ -29,6 +29,49 @@ public sealed class RendererTests : Stage
         Assert.Equal((false, true), Drawn());
     }
 
+    [Fact]
+    public void AChildPassedOverOnceShowsInItsPlaceWhenActivatedGivenAGraphicOrMoved()
+    {
+        var canvas = Scene.Child().Add(new Canvas()).Node;
+        Node Square(uint rgb) => canvas.Child().Sized(200).Add(new Image { Color = Color.Rgb(rgb) }).Node;
+        var red = Square(0xff0000);
+        var green = Square(0x00ff00).Inactive();
+        var bare = canvas.Child().Child().Sized(200);
+        var blue = Square(0x0000ff);
+        Frames();
+        Assert.Equal(SKColors.Blue, Middle());
+
+        green.SetActive(true);
+        Assert.Equal(SKColors.Blue, Middle());
+        blue.SetActive(false);
+        Assert.Equal(SKColors.Lime, Middle());
+        var yellow = bare.Add(new Image { Color = Color.Rgb(0xffff00) });
+        Assert.Equal(SKColors.Yellow, Middle());
+        blue.SetActive(true);
+        Assert.Equal(SKColors.Blue, Middle());
+        green.SiblingIndex = 3;
+        Assert.Equal(SKColors.Lime, Middle());
+        green.Destroy();
+        Frames();
+        Assert.Equal(SKColors.Blue, Middle());
+        blue.SetParent(red, keepWorldPosition: false);
+        Assert.Equal(SKColors.Yellow, Middle());
+        yellow.Destroy();
+        Frames();
+        Assert.Equal(SKColors.Blue, Middle());
+    }
+
+    private SKColor Middle()
+    {
+        using var renderer = new Renderer();
+        using var picture = new SKBitmap(Window.Width, Window.Height);
+        using (var canvas = new SKCanvas(picture))
+        {
+            renderer.Draw(World, canvas, Window, isFinal: true);
+        }
+        return picture.GetPixel(Window.Width / 2, Window.Height / 2);
+    }
+
     /// <summary>Whether the left and the right of the screen show anything.</summary>
     private (bool Left, bool Right) Drawn()
     {

@@ -14,6 +14,9 @@ public sealed class TipKit
 
     private const float PixelsPerUnit = 150;
 
+    // All that a tip shows, jiggling and with its award's text, stays well inside this, so that one out of view is skipped.
+    private static readonly Rect Reach = Rect.Around(new(0, 0.3f), new(3));
+
     private readonly VaultCatalog _vault;
     private readonly GoldTipsFlyMoneyModule _coins;
     private readonly MagnitFlyMoneyModule _magnetCoins;
@@ -50,6 +53,7 @@ public sealed class TipKit
     /// <summary>Builds a hidden tip on a node that stands at its particle.</summary>
     public GoldTips Build(Node node)
     {
+        node.Extent = Reach;
         var tip = node.Child("Sack");
         var face = tip.Child("Face").WorldCanvas(PixelsPerUnit);
         _details.Add(face.Child("Glow").Sized(170).Picture(EffectArt.Glow, Palette.Gold.Light).Node);

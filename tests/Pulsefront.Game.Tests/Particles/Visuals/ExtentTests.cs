@@ -1,0 +1,40 @@
+using Pulsefront.Game.Economy.Tips;
+
+namespace Pulsefront.Game.Tests.Particles.Visuals;
+
+public class ExtentTests
+{
+    // A graphic outside an extent above it would vanish at the window's edge while it still shows. The room that a particle
+    // effect gives is all that its sparks might fly through, far more than they do, and is left out.
+    [Fact]
+    public void EverythingOfAParticleAndItsGoldTipIsDrawnInsideTheExtentsAboveIt()
+    {
+        using var game = TestGame.WithStatesInfected(2);
+        var tips = game.FindAll<GoldTips>();
+        Assert.NotEmpty(tips);
+        foreach (var tip in tips)
+        {
+            tip.Node.SetActive(true);
+            tip.TxtIncome!.Text = "+888.88M";
+        }
+        var checkedAny = false;
+        for (var i = 0; i < 9; i++)
+        {
+            game.Run(0.2f);
+            foreach (var graphic in game.FindAll<Graphic>().Where(graphic => graphic is { IsRunning: true } and not ParticleEffect))
+            {
+                var area = graphic.Bounds.Transformed(graphic.Node.PlaneToScreen);
+                for (var node = graphic.Node; node is not null; node = node.Parent)
+                {
+                    if (node.Extent is { } extent)
+                    {
+                        Assert.True(extent.Transformed(node.PlaneToScreen).Grown(0.01f).Intersect(area) == area,
+                            $"{graphic.Node} at {area} outside the extent of {node}");
+                        checkedAny |= tips.Any(tip => tip.Node.IsWithin(node));
+                    }
+                }
+            }
+        }
+        Assert.True(checkedAny);
+    }
+}
