@@ -3,6 +3,8 @@ namespace Pulsefront.Game.Particles.Connections;
 /// <summary>
 /// Finds paths between dots and keeps the best one seen to each. It is no shortest-path search, and prices rely on that: dots are
 /// expanded once each, in registration order. Nor is a kept path refreshed; only a strictly shorter one replaces it.
+/// A search repeated from the same dot over the same graph would offer the same paths again, which the kept ones already beat or
+/// equal; so such a search is left out, and a dot that it did not reach then has no kept path.
 /// </summary>
 public sealed class PathSearch(DotGraph graph)
 {
@@ -11,6 +13,10 @@ public sealed class PathSearch(DotGraph graph)
     private readonly Dictionary<IConnectionDot, DotsPath> _shortestPathsToDots = [];
     private readonly Queue<(IConnectionDot From, IConnectionDot To)> _requests = new();
     private readonly PriorityQueue<int, int> _unexpanded = new();
+    private readonly SearchInputs _inputs = new(graph);
+
+    // The number of the graph at each dot's last search from it.
+    private readonly Dictionary<IConnectionDot, int> _searchedAt = [];
 
     // Steps are only ever added, so a path keeps its old beginning when a dot on it is later reached by a better way.
     private readonly List<Step> _steps = [];
@@ -23,8 +29,12 @@ public sealed class PathSearch(DotGraph graph)
     /// <summary>The path that this search found, whatever is kept. Every path it finds is offered for keeping.</summary>
     public DotsPath? CalculatePathBetweenDots(IConnectionDot from, IConnectionDot to)
     {
-        Explore(from);
-        UpdateAllShortestPaths(from);
+        if (IsSearchedAsItIs(from) && GetExistingShortestPathToDot(to) is null)
+        {
+            return null;
+        }
+
+        Search(from);
         var target = graph.IndexOf(to);
         return target == None || _lastStepTo[target] == None ? null : Trace(from, _steps[_lastStepTo[target]]);
     }
@@ -34,9 +44,24 @@ public sealed class PathSearch(DotGraph graph)
 
     public void RunNextRequest()
     {
-        if (_requests.TryDequeue(out var request))
+        if (_requests.TryDequeue(out var request) && !IsSearchedAsItIs(request.From))
         {
-            CalculatePathBetweenDots(request.From, request.To);
+            Search(request.From);
+        }
+    }
+
+    private bool IsSearchedAsItIs(IConnectionDot from) =>
+        _searchedAt.TryGetValue(from, out var version) && version == _inputs.Look();
+
+    private void Search(IConnectionDot from)
+    {
+        Explore(from);
+        UpdateAllShortestPaths(from);
+
+        // A dot that is not registered has its neighbours worked out afresh, from dots that the inputs do not watch.
+        if (graph.Contains(from))
+        {
+            _searchedAt[from] = _inputs.Look();
         }
     }
 

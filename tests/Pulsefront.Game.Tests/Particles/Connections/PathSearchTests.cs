@@ -20,23 +20,46 @@ public sealed class PathSearchTests : IDisposable
             PlainDot Any() => dots[random.Next(dots.Count)];
             var graph = new DotGraph();
             dots.ForEach(dot => (dot.DotsCanConnectTo, dot.IsOpen) = ([Any(), Any()], random.Next(8) > 0));
-            dots.ForEach(dot => graph.Add(dot));
+            List<PlainDot> registered = [.. dots[..10]];
+            registered.ForEach(dot => graph.Add(dot));
             var search = new PathSearch(graph);
             var kept = new Dictionary<IConnectionDot, DotsPath>();
             bool IsBest(DotsPath path) => !(kept.GetValueOrDefault(path.Target)?.ActualLength <= path.ActualLength);
 
-            for (var round = 0; round < 8; round++)
+            for (var round = 0; round < 30; round++)
             {
-                var (from, to) = (Any(), Any());
-                var expected = PlainSearch(dots, from);
+                // Few heads, so that searches are repeated over an unchanged graph as well as after each kind of change.
+                var (from, to) = (registered[random.Next(3)], Any());
+                var expected = PlainSearch(registered, from);
                 foreach (var path in expected.Values.Where(IsBest))
                 {
                     kept[path.Target] = path;
                 }
 
-                AssertSame(expected.GetValueOrDefault(to), search.CalculatePathBetweenDots(from, to));
+                if (random.Next(3) > 0)
+                {
+                    AssertSame(expected.GetValueOrDefault(to), search.CalculatePathBetweenDots(from, to));
+                }
+                else
+                {
+                    search.CalculatePathBetweenDotsParallel(from, to);
+                    search.RunNextRequest();
+                }
+
                 dots.ForEach(dot => AssertSame(kept.GetValueOrDefault(dot), search.GetExistingShortestPathToDot(dot)));
-                from.ConnectTo(from.DotsCanConnectTo[0], 0);
+                switch (random.Next(5))
+                {
+                    case 0:
+                        from.ConnectTo(from.DotsCanConnectTo[0], 0);
+                        break;
+                    case 1:
+                        Any().IsOpen ^= true;
+                        break;
+                    case 2 when registered.Count < dots.Count:
+                        registered.Add(dots[registered.Count]);
+                        graph.Add(registered[^1]);
+                        break;
+                }
             }
         }
     }
