@@ -27,16 +27,20 @@ public sealed class PathSearch(DotGraph graph)
     public DotsPath? GetExistingShortestPathToDot(IConnectionDot dot) => _shortestPathsToDots.GetValueOrDefault(dot);
 
     /// <summary>The path that this search found, whatever is kept. Every path it finds is offered for keeping.</summary>
-    public DotsPath? CalculatePathBetweenDots(IConnectionDot from, IConnectionDot to)
+    public DotsPath? CalculatePathBetweenDots(IConnectionDot from, IConnectionDot to) => Calculate(from, to, _inputs.Look());
+
+    /// <summary>The path kept to a dot, or else the first found by a search from each head in turn.</summary>
+    public DotsPath? CalculatePathFromAny(IReadOnlyList<IConnectionDot> heads, IConnectionDot to)
     {
-        if (IsSearchedAsItIs(from) && GetExistingShortestPathToDot(to) is null)
+        // Searches change nothing that they read, so one look at the graph holds for them all.
+        var version = _inputs.Look();
+        DotsPath? path = null;
+        for (var i = 0; path is null && i < heads.Count; i++)
         {
-            return null;
+            path = GetExistingShortestPathToDot(to) ?? Calculate(heads[i], to, version);
         }
 
-        Search(from);
-        var target = graph.IndexOf(to);
-        return target == None || _lastStepTo[target] == None ? null : Trace(from, _steps[_lastStepTo[target]]);
+        return path;
     }
 
     /// <summary>Asks for a search that only feeds the kept paths; they run one to a frame, first come first served.</summary>
@@ -44,16 +48,28 @@ public sealed class PathSearch(DotGraph graph)
 
     public void RunNextRequest()
     {
-        if (_requests.TryDequeue(out var request) && !IsSearchedAsItIs(request.From))
+        if (_requests.TryDequeue(out var request) && _inputs.Look() is var version && !IsSearched(request.From, version))
         {
-            Search(request.From);
+            Search(request.From, version);
         }
     }
 
-    private bool IsSearchedAsItIs(IConnectionDot from) =>
-        _searchedAt.TryGetValue(from, out var version) && version == _inputs.Look();
+    private DotsPath? Calculate(IConnectionDot from, IConnectionDot to, int version)
+    {
+        // Had that search reached the target, a path to it would be kept.
+        if (GetExistingShortestPathToDot(to) is null && IsSearched(from, version))
+        {
+            return null;
+        }
 
-    private void Search(IConnectionDot from)
+        Search(from, version);
+        var target = graph.IndexOf(to);
+        return target == None || _lastStepTo[target] == None ? null : Trace(from, _steps[_lastStepTo[target]]);
+    }
+
+    private bool IsSearched(IConnectionDot from, int version) => _searchedAt.TryGetValue(from, out var at) && at == version;
+
+    private void Search(IConnectionDot from, int version)
     {
         Explore(from);
         UpdateAllShortestPaths(from);
@@ -61,7 +77,7 @@ public sealed class PathSearch(DotGraph graph)
         // A dot that is not registered has its neighbours worked out afresh, from dots that the inputs do not watch.
         if (graph.Contains(from))
         {
-            _searchedAt[from] = _inputs.Look();
+            _searchedAt[from] = version;
         }
     }
 

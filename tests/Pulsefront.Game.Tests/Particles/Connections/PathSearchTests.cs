@@ -25,25 +25,41 @@ public sealed class PathSearchTests : IDisposable
             var search = new PathSearch(graph);
             var kept = new Dictionary<IConnectionDot, DotsPath>();
             bool IsBest(DotsPath path) => !(kept.GetValueOrDefault(path.Target)?.ActualLength <= path.ActualLength);
-
-            for (var round = 0; round < 30; round++)
+            DotsPath? Expect(PlainDot head, IConnectionDot to)
             {
-                // Few heads, so that searches are repeated over an unchanged graph as well as after each kind of change.
-                var (from, to) = (registered[random.Next(3)], Any());
-                var expected = PlainSearch(registered, from);
-                foreach (var path in expected.Values.Where(IsBest))
+                var found = PlainSearch(registered, head);
+                foreach (var path in found.Values.Where(IsBest))
                 {
                     kept[path.Target] = path;
                 }
 
-                if (random.Next(3) > 0)
+                return found.GetValueOrDefault(to);
+            }
+
+            for (var round = 0; round < 30; round++)
+            {
+                // Few heads, so that searches are repeated over an unchanged graph as well as after each kind of change.
+                var (heads, to) = (registered[..3], Any());
+                var from = heads[random.Next(heads.Count)];
+                switch (random.Next(3))
                 {
-                    AssertSame(expected.GetValueOrDefault(to), search.CalculatePathBetweenDots(from, to));
-                }
-                else
-                {
-                    search.CalculatePathBetweenDotsParallel(from, to);
-                    search.RunNextRequest();
+                    case 0:
+                        AssertSame(Expect(from, to), search.CalculatePathBetweenDots(from, to));
+                        break;
+                    case 1:
+                        DotsPath? expected = null;
+                        for (var i = 0; expected is null && i < heads.Count; i++)
+                        {
+                            expected = kept.GetValueOrDefault(to) ?? Expect(heads[i], to);
+                        }
+
+                        AssertSame(expected, search.CalculatePathFromAny(heads, to));
+                        break;
+                    default:
+                        Expect(from, to);
+                        search.CalculatePathBetweenDotsParallel(from, to);
+                        search.RunNextRequest();
+                        break;
                 }
 
                 dots.ForEach(dot => AssertSame(kept.GetValueOrDefault(dot), search.GetExistingShortestPathToDot(dot)));
