@@ -48,6 +48,7 @@ public sealed class PathSearch(DotGraph graph)
 
     public void RunNextRequest()
     {
+        // A request that is left out still takes its frame, so that the later ones run when they always did.
         if (_requests.TryDequeue(out var request) && _inputs.Look() is var version && !IsSearched(request.From, version))
         {
             Search(request.From, version);
