@@ -3,6 +3,8 @@ namespace Pulsefront.Game.Particles.Connections;
 /// <summary>
 /// Finds paths between dots and keeps the best one seen to each. It is no shortest-path search, and prices rely on that: dots are
 /// expanded once each, in registration order. Nor is a kept path refreshed; only a strictly shorter one replaces it.
+/// A search repeated from the same dot over the same graph would offer the same paths again, which the kept ones already beat or
+/// equal; so such a search is left out, and a dot that it did not reach then has no kept path.
 /// </summary>
 public sealed class PathSearch(DotGraph graph)
 {
@@ -11,6 +13,10 @@ public sealed class PathSearch(DotGraph graph)
     private readonly Dictionary<IConnectionDot, DotsPath> _shortestPathsToDots = [];
     private readonly Queue<(IConnectionDot From, IConnectionDot To)> _requests = new();
     private readonly PriorityQueue<int, int> _unexpanded = new();
+    private readonly SearchInputs _inputs = new(graph);
+
+    // The number of the graph at each dot's last search from it.
+    private readonly Dictionary<IConnectionDot, int> _searchedAt = [];
 
     // Steps are only ever added, so a path keeps its old beginning when a dot on it is later reached by a better way.
     private readonly List<Step> _steps = [];
@@ -21,12 +27,20 @@ public sealed class PathSearch(DotGraph graph)
     public DotsPath? GetExistingShortestPathToDot(IConnectionDot dot) => _shortestPathsToDots.GetValueOrDefault(dot);
 
     /// <summary>The path that this search found, whatever is kept. Every path it finds is offered for keeping.</summary>
-    public DotsPath? CalculatePathBetweenDots(IConnectionDot from, IConnectionDot to)
+    public DotsPath? CalculatePathBetweenDots(IConnectionDot from, IConnectionDot to) => Calculate(from, to, _inputs.Look());
+
+    /// <summary>The path kept to a dot, or else the first found by a search from each head in turn.</summary>
+    public DotsPath? CalculatePathFromAny(IReadOnlyList<IConnectionDot> heads, IConnectionDot to)
     {
-        Explore(from);
-        UpdateAllShortestPaths(from);
-        var target = graph.IndexOf(to);
-        return target == None || _lastStepTo[target] == None ? null : Trace(from, _steps[_lastStepTo[target]]);
+        // Searches change nothing that they read, so one look at the graph holds for them all.
+        var version = _inputs.Look();
+        DotsPath? path = null;
+        for (var i = 0; path is null && i < heads.Count; i++)
+        {
+            path = GetExistingShortestPathToDot(to) ?? Calculate(heads[i], to, version);
+        }
+
+        return path;
     }
 
     /// <summary>Asks for a search that only feeds the kept paths; they run one to a frame, first come first served.</summary>
@@ -34,9 +48,37 @@ public sealed class PathSearch(DotGraph graph)
 
     public void RunNextRequest()
     {
-        if (_requests.TryDequeue(out var request))
+        // A request that is left out still takes its frame, so that the later ones run when they always did.
+        if (_requests.TryDequeue(out var request) && _inputs.Look() is var version && !IsSearched(request.From, version))
         {
-            CalculatePathBetweenDots(request.From, request.To);
+            Search(request.From, version);
+        }
+    }
+
+    private DotsPath? Calculate(IConnectionDot from, IConnectionDot to, int version)
+    {
+        // Had that search reached the target, a path to it would be kept.
+        if (GetExistingShortestPathToDot(to) is null && IsSearched(from, version))
+        {
+            return null;
+        }
+
+        Search(from, version);
+        var target = graph.IndexOf(to);
+        return target == None || _lastStepTo[target] == None ? null : Trace(from, _steps[_lastStepTo[target]]);
+    }
+
+    private bool IsSearched(IConnectionDot from, int version) => _searchedAt.TryGetValue(from, out var at) && at == version;
+
+    private void Search(IConnectionDot from, int version)
+    {
+        Explore(from);
+        UpdateAllShortestPaths(from);
+
+        // A dot that is not registered has its neighbours worked out afresh, from dots that the inputs do not watch.
+        if (graph.Contains(from))
+        {
+            _searchedAt[from] = version;
         }
     }
 

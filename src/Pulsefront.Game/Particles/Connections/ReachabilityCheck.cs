@@ -51,12 +51,7 @@ internal sealed class ReachabilityCheck(PathSearch search, Action<IReadOnlyList<
     private ShortestPathsData FindPayablePaths(IConnectionDot dot)
     {
         // The first path found is kept, and would be the answer for every further active dot too.
-        DotsPath? path = null;
-        for (var i = 0; path is null && i < _allActiveDots.Count; i++)
-        {
-            path = search.GetExistingShortestPathToDot(dot) ?? search.CalculatePathBetweenDots(_allActiveDots[i], dot);
-        }
-
+        var path = search.CalculatePathFromAny(_allActiveDots, dot);
         return new(path is not null && dot.IsCanFinishPath(path.CalculateCost()) ? [path] : []);
     }
 }

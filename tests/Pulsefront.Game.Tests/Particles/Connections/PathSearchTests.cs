@@ -20,23 +20,62 @@ public sealed class PathSearchTests : IDisposable
             PlainDot Any() => dots[random.Next(dots.Count)];
             var graph = new DotGraph();
             dots.ForEach(dot => (dot.DotsCanConnectTo, dot.IsOpen) = ([Any(), Any()], random.Next(8) > 0));
-            dots.ForEach(dot => graph.Add(dot));
+            List<PlainDot> registered = [.. dots[..10]];
+            registered.ForEach(dot => graph.Add(dot));
             var search = new PathSearch(graph);
             var kept = new Dictionary<IConnectionDot, DotsPath>();
             bool IsBest(DotsPath path) => !(kept.GetValueOrDefault(path.Target)?.ActualLength <= path.ActualLength);
-
-            for (var round = 0; round < 8; round++)
+            DotsPath? Expect(PlainDot head, IConnectionDot to)
             {
-                var (from, to) = (Any(), Any());
-                var expected = PlainSearch(dots, from);
-                foreach (var path in expected.Values.Where(IsBest))
+                var found = PlainSearch(registered, head);
+                foreach (var path in found.Values.Where(IsBest))
                 {
                     kept[path.Target] = path;
                 }
 
-                AssertSame(expected.GetValueOrDefault(to), search.CalculatePathBetweenDots(from, to));
+                return found.GetValueOrDefault(to);
+            }
+
+            for (var round = 0; round < 30; round++)
+            {
+                // Few heads, so that searches are repeated over an unchanged graph as well as after each kind of change.
+                var (heads, to) = (registered[..3], Any());
+                var from = heads[random.Next(heads.Count)];
+                switch (random.Next(3))
+                {
+                    case 0:
+                        AssertSame(Expect(from, to), search.CalculatePathBetweenDots(from, to));
+                        break;
+                    case 1:
+                        DotsPath? expected = null;
+                        for (var i = 0; expected is null && i < heads.Count; i++)
+                        {
+                            expected = kept.GetValueOrDefault(to) ?? Expect(heads[i], to);
+                        }
+
+                        AssertSame(expected, search.CalculatePathFromAny(heads, to));
+                        break;
+                    default:
+                        Expect(from, to);
+                        search.CalculatePathBetweenDotsParallel(from, to);
+                        search.RunNextRequest();
+                        break;
+                }
+
                 dots.ForEach(dot => AssertSame(kept.GetValueOrDefault(dot), search.GetExistingShortestPathToDot(dot)));
-                from.ConnectTo(from.DotsCanConnectTo[0], 0);
+                switch (random.Next(5))
+                {
+                    case 0:
+                        from.ConnectTo(from.DotsCanConnectTo[0], 0);
+                        break;
+                    case 1:
+                        Any().IsOpen ^= true;
+                        break;
+                    case 2 when registered.Count < dots.Count:
+                        registered.Add(dots[registered.Count]);
+                        graph.Add(registered[^1]);
+                        break;
+                }
             }
         }
     }
