@@ -6,6 +6,11 @@ public sealed class BlitterTests : Stage
 {
     // Not a whole number of registers wide.
     private static readonly Viewport Window = Viewport.OfWidth(205);
+
+    // The blitter declines a surface whose channels are in the other order, and leaves all to the canvas.
+    private static readonly SKColorType Foreign =
+        SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
+
     private static readonly Box Plate = new(new Color(1, 0.5f, 0), new Color(0, 0.5f, 1), 60) { Rim = (Color.White, 20) };
 
     [Theory]
@@ -70,6 +75,28 @@ public sealed class BlitterTests : Stage
     }
 
     [Fact]
+    public void ATurningBurstThatTheCanvasDrawsMakesNothingNewInItsFrames()
+    {
+        var node = Scene.Child().Add(new Canvas()).Node.Child().Sized(1000);
+        node.Add(new Burst { Color = new Color(1, 0.9f, 0.5f, 0.8f) });
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height, Foreign));
+        long TurnAndDraw(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                node.Angle += 3;
+                renderer.Draw(World, surface.Canvas, Window);
+            }
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        TurnAndDraw(frames: 3);
+        Assert.Equal(0, TurnAndDraw(frames: 20));
+    }
+
+    [Fact]
     public void KeepsToTheClipOfAGraphic()
     {
         var node = Scene.Child().Add(new Canvas()).Node.Child().Sized(300);
@@ -82,9 +109,7 @@ public sealed class BlitterTests : Stage
     /// <summary>Each pixel's difference, and how many pixels the plain canvas drew.</summary>
     private (List<int> Differences, int Drawn) DrawBothWays()
     {
-        // The blitter declines a surface whose channels are in the other order.
-        var foreign = SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SKColorType.Rgba8888 : SKColorType.Bgra8888;
-        var (blitted, plain) = (Draw(SKImageInfo.PlatformColorType), Draw(foreign));
+        var (blitted, plain) = (Draw(SKImageInfo.PlatformColorType), Draw(Foreign));
 
         return (blitted.Zip(plain, Difference).ToList(), plain.Count(pixel => pixel != SKColors.Black));
     }
