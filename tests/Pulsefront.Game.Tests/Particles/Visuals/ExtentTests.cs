@@ -5,7 +5,8 @@ namespace Pulsefront.Game.Tests.Particles.Visuals;
 public class ExtentTests
 {
     // A graphic outside an extent above it would vanish at the window's edge while it still shows. The room that a particle
-    // effect gives is all that its sparks might fly through, far more than they do, and is left out.
+    // effect gives is all that its sparks might fly through, far more than they do, and is left out. A tip is followed through
+    // its jump out to where it waits.
     [Fact]
     public void EverythingOfAParticleAndItsGoldTipIsDrawnInsideTheExtentsAboveIt()
     {
@@ -14,7 +15,7 @@ public class ExtentTests
         Assert.NotEmpty(tips);
         foreach (var tip in tips)
         {
-            tip.Node.SetActive(true);
+            tip.Activate();
             tip.TxtIncome!.Text = "+888.88M";
         }
         var checkedAny = false;
