@@ -28,6 +28,7 @@ public sealed class Painter : IDisposable
     private int? _restoreTo;
     private Rect? _itemClip;
     private Rect? _blitClip;
+    private Rect _area;
 
     /// <summary>
     /// Where a graphic draws. Its state is saved for the graphic when first asked for, and given back after it, so a graphic
@@ -37,6 +38,11 @@ public sealed class Painter : IDisposable
     {
         get
         {
+            if (_isInItem)
+            {
+                // What the canvas draws may fall anywhere between pixels.
+                Slack = null;
+            }
             if (_isInItem && _restoreTo is null)
             {
                 _restoreTo = _canvas.Save();
@@ -67,7 +73,22 @@ public sealed class Painter : IDisposable
     public Rect Clip { get; internal set; }
 
     /// <summary>The part of the window being drawn: anything wholly outside it may be passed over.</summary>
-    public Rect Area { get; internal set; }
+    public Rect Area
+    {
+        get
+        {
+            // A graphic that passes over what lies outside draws in one part what says nothing of the others.
+            Slack = null;
+            return _area;
+        }
+        internal set => _area = value;
+    }
+
+    /// <summary>
+    /// After a graphic has drawn, the moves that would leave its pixels where they are; none unless all that it drew was
+    /// bitmaps copied to whole pixels.
+    /// </summary>
+    internal Slack? Slack { get; private set; }
 
     /// <summary>Whether the graphic was drawn before in this frame, elsewhere in the window, and must look the same.</summary>
     internal bool IsRepeat { get; set; }
@@ -131,6 +152,7 @@ public sealed class Painter : IDisposable
         var (start, end, pixels) =
             (Vector2.Transform(from, ToWindow), Vector2.Transform(to, ToWindow), width * ScaleOf(ToWindow));
         var area = new Rect(Vector2.Min(start, end), Vector2.Max(start, end)).Grown(pixels / 2 + 1);
+        Slack = null;
         if (!Blitter.TryDraw(_canvas, BlitClip, area, new StrokeSource(start, end, pixels, Lit(color).WithAlpha(color.A * Opacity))))
         {
             UseNodeSpace();
@@ -142,12 +164,17 @@ public sealed class Painter : IDisposable
     public Color Shaded(Color color) => Lit(color).WithAlpha(color.A * Opacity);
 
     /// <summary>Lays a source of the blitter's over an area of the window, unless the blitter cannot draw on this canvas.</summary>
-    internal bool TryBlit<T>(Rect area, in T source) where T : struct, IPixelSource => Blitter.TryDraw(_canvas, BlitClip, area, source);
+    internal bool TryBlit<T>(Rect area, in T source) where T : struct, IPixelSource
+    {
+        Slack = null;
+        return Blitter.TryDraw(_canvas, BlitClip, area, source);
+    }
 
     /// <summary>Fills a rectangle of the node's plane with one colour.</summary>
     public void DrawRect(Rect frame, Color color)
     {
         var isUpright = ToWindow.M12 == 0 && ToWindow.M21 == 0;
+        Slack = null;
         if (!(isUpright && Blitter.TryFill(_canvas, BlitClip, frame.Transformed(ToWindow), Lit(color).WithAlpha(color.A * Opacity))))
         {
             UseNodeSpace();
@@ -155,11 +182,13 @@ public sealed class Painter : IDisposable
         }
     }
 
-    internal void DrawBitmap(Bitmap bitmap, Matrix3x2 toWindow, Color tint)
+    /// <param name="place">Where a copy lay before it was moved to whole pixels, if not where it is.</param>
+    internal void DrawBitmap(Bitmap bitmap, Matrix3x2 toWindow, Color tint, Vector2? place = null)
     {
         // Pixel for pixel is the sharpest way, and without a tint by far the fastest.
         var isCopy = SpriteSlot.Near(1, toWindow.M11) && SpriteSlot.Near(1, toWindow.M22)
             && MathF.Abs(toWindow.M12) + MathF.Abs(toWindow.M21) < 0.0005f;
+        Slack = isCopy && Slack is { } slack ? slack.Within(Drawing.Slack.Of(place ?? toWindow.Translation)) : null;
         toWindow = isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(toWindow.Translation)) : toWindow;
         // The blitter only darkens; a highlight goes through the canvas.
         if (Highlight > 0 || !TryBlit(bitmap, toWindow, tint, isCopy))
@@ -171,7 +200,7 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>Draws a bitmap, as <see cref="DrawBitmap(Bitmap, Matrix3x2, Color)"/> does, only within a part of the window.</summary>
+    /// <summary>Draws a bitmap, as <see cref="DrawBitmap(Bitmap, Matrix3x2, Color, Vector2?)"/> does, only within a part of the window.</summary>
     internal void DrawBitmap(Bitmap bitmap, in Matrix3x2 toWindow, Color tint, Rect within)
     {
         // While the canvas is untouched and the blitter draws, the narrower clip need only be told to the blitter.
@@ -194,7 +223,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal void BeginItem(Rect area, Rect? ownClip)
     {
-        (_isInItem, _restoreTo, _itemClip) = (true, null, ownClip);
+        (_isInItem, _restoreTo, _itemClip, Slack) = (true, null, ownClip, Drawing.Slack.Any);
         _blitClip = ownClip is { } clip ? area.Intersect(clip) : area;
     }
 
@@ -237,8 +266,8 @@ public sealed class Painter : IDisposable
         {
             return false;
         }
-        var corner = Vector2.Round(Vector2.Transform(new Vector2(frame.Min.X, frame.Max.Y), frameToWindow));
-        DrawBitmap(raster.Bitmap!, Matrix3x2.CreateTranslation(corner - raster.Origin), tint);
+        var place = Vector2.Transform(new Vector2(frame.Min.X, frame.Max.Y), frameToWindow) - raster.Origin;
+        DrawBitmap(raster.Bitmap!, Matrix3x2.CreateTranslation(Vector2.Round(place)), tint, place);
         return true;
     }
 

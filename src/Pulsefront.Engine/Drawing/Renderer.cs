@@ -194,6 +194,7 @@ public sealed class Renderer : IDisposable
             }
             // A canvas that keeps nothing is drawn whole, so what each graphic looked like need not be worked out.
             var look = IsIncremental ? LookOf(items, i) : default;
+            var isKept = false;
             if (!_shown.TryGetValue(graphic, out var shown))
             {
                 _shown[graphic] = shown = new Shown { Area = item.Area };
@@ -201,15 +202,19 @@ public sealed class Renderer : IDisposable
             }
             else if (_itemsHidden[i])
             {
-                shown.Area = item.Area;
+                (shown.Area, shown.Slack) = (item.Area, null);
             }
-            else if (shown.IsProvisional || look.Graphic is null || look != shown.Look)
+            else if (shown.IsProvisional || look.Graphic is null)
             {
-                _damage.Add(shown.Area);
-                _damage.Add(item.Area);
-                shown.Area = item.Area;
+                Changed(shown, item.Area);
             }
-            (shown.Look, shown.Frame, shown.IsDrawn, shown.IsHidden) = (look, _frame, false, _itemsHidden[i]);
+            else if (look != shown.Look && !(isKept = look.IsMovedWithin(shown.Look, shown.Slack)))
+            {
+                Changed(shown, item.Area);
+            }
+            // A move that leaves its pixels where they were is measured from where they were worked out.
+            shown.Look = isKept ? shown.Look : look;
+            (shown.Frame, shown.IsDrawn, shown.IsHidden, shown.IsKept) = (_frame, false, _itemsHidden[i], isKept);
             _itemsShown.Add(shown);
         }
         foreach (var (graphic, shown) in _shown)
@@ -220,6 +225,13 @@ public sealed class Renderer : IDisposable
                 _shown.Remove(graphic);
             }
         }
+    }
+
+    private void Changed(Shown shown, Rect area)
+    {
+        _damage.Add(shown.Area);
+        _damage.Add(area);
+        (shown.Area, shown.Slack) = (area, null);
     }
 
     private ItemLook LookOf(ReadOnlySpan<Item> items, int i)
@@ -351,6 +363,7 @@ public sealed class Renderer : IDisposable
     {
         // Drawn a second time in one frame, in another area, a graphic must look as it did the first time.
         _painter.IsRepeat = shown.IsDrawn;
+        var isFirst = !shown.IsDrawn;
         if (!shown.IsDrawn)
         {
             (shown.IsDrawn, shown.IsProvisional) = (true, false);
@@ -378,6 +391,11 @@ public sealed class Renderer : IDisposable
         }
         _painter.EndItem();
         shown.IsProvisional |= _painter.IsProvisional;
+        // Kept, it has drawn where it did before.
+        shown.Slack = _painter.Slack is not { } slack ? null
+            : shown.IsKept ? shown.Slack
+            : isFirst ? slack
+            : shown.Slack?.Within(slack);
         _painter.Rasters.Collecting = null;
     }
 
@@ -396,7 +414,13 @@ public sealed class Renderer : IDisposable
     /// change of order shows.
     /// </summary>
     private readonly record struct ItemLook(
-        int? Graphic, Matrix3x2 ToWindow, Shade Shade, Rect Clip, DrawDepth Depth, Matrix3x2? Mask, Graphic? Below);
+        int? Graphic, Matrix3x2 ToWindow, Shade Shade, Rect Clip, DrawDepth Depth, Matrix3x2? Mask, Graphic? Below)
+    {
+        /// <summary>Whether it is as it was drawn, but for a move that leaves those pixels where they were.</summary>
+        public bool IsMovedWithin(in ItemLook drawn, Slack? slack) =>
+            slack is { } room && room.Holds(ToWindow.Translation - drawn.ToWindow.Translation)
+            && this with { ToWindow = ToWindow with { Translation = drawn.ToWindow.Translation } } == drawn;
+    }
 
     /// <summary>A graphic as the window last showed it.</summary>
     private sealed class Shown
@@ -410,6 +434,12 @@ public sealed class Renderer : IDisposable
 
         /// <summary>Whether something solid hides it whole in this frame.</summary>
         public bool IsHidden;
+
+        /// <summary>Whether it moved in this frame, but not far enough to leave the pixels that it was drawn in.</summary>
+        public bool IsKept;
+
+        /// <summary>How far it may move from where it was drawn, and still show the same pixels.</summary>
+        public Slack? Slack;
 
         /// <summary>Whether it was drawn in a makeshift way, so that the next frame must draw it again.</summary>
         public bool IsProvisional;

@@ -57,6 +57,48 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     }
 
     [Fact]
+    public void AMoveThatLeavesACopiedSpritesPixelsWhereTheyWereDrawsNothing()
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (kept, whole) = (Dress(World.Scenes.Active), Dress(twin.Scenes.Active));
+        for (var i = 0; i < 14; i++)
+        {
+            Step(default, default);
+        }
+
+        // A unit is 4/23 of a pixel here: 24 steps cross four or five whole pixels across and at most one down.
+        var redrawn = Enumerable.Range(0, 24).Count(_ => Step(new(1, 0.2f, 0), default));
+        Assert.InRange(redrawn, 4, 6);
+
+        // A line is smoothed across pixels, so the least move of one shows.
+        Assert.Equal(6, Enumerable.Range(0, 6).Count(_ => Step(default, new(1, 0, 0))));
+
+        // Whether this frame drew anything; each must look as the same world drawn whole.
+        bool Step(Vector3 plateMove, Vector3 lineMove)
+        {
+            kept.Plate.LocalPosition += plateMove;
+            whole.Plate.LocalPosition += plateMove;
+            kept.Line.LocalPosition += lineMove;
+            whole.Line.LocalPosition += lineMove;
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            Assert.Equal(0, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second)));
+            return _incremental.Redrawn.Count > 0;
+        }
+
+        static (Node Plate, Node Line) Dress(Node scene)
+        {
+            var canvas = scene.Child().Add(new Canvas()).Node;
+            var plate = canvas.Child().Sized(184).At(-200, 100);
+            plate.Add(new Image { Sprite = Plate });
+            var line = canvas.Child().At(0, -500);
+            line.Add(new Line { Width = 20, Color = Color.White, Points = { new(-300, 0), new(300, 40) } });
+            return (plate, line);
+        }
+    }
+
+    [Fact]
     public void WhatASolidWindowHidesInPartIsDrawnAroundItWithoutAGap()
     {
         // The same scene, but for a window that is a hair short of opaque and so hides nothing from the renderer.
