@@ -27,6 +27,9 @@ public static class Rays
     public static bool MeetsTag(Vector2 screenPoint, IReadOnlyList<string> tags) =>
         All(screenPoint).Exists(hit => tags.Contains(hit.Node.Tag));
 
+    /// <summary>Grows whenever a collider begins or stops running, so that an answer about still ones can be kept.</summary>
+    public static int ColliderChanges => World.Current.Shared<Running<Collider>>().Changes;
+
     /// <summary>The nearest collider at or below a world point.</summary>
     public static RayHit? FirstBelow(Vector3 origin, LayerMask? layers = null, float length = float.PositiveInfinity)
     {

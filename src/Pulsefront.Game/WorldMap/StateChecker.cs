@@ -8,6 +8,8 @@ public sealed class StateChecker : Component
     private const float RayLength = 100;
 
     private Tween? _checkStateSequence;
+    private (Vector3 Position, float Size, int Colliders)? _asked;
+    private State? _answer;
 
     public event Action<State?>? OnUpdateCurrentLookingState;
 
@@ -21,7 +23,15 @@ public sealed class StateChecker : Component
         _checkStateSequence = Tween.EveryFrame(() => OnUpdateCurrentLookingState?.Invoke(LookedAtState())).TiedTo(this);
     }
 
-    private State? LookedAtState() => Camera.Size > MaxCameraSize
-        ? null
-        : Rays.FirstBelow(Camera.Node.Position, LayerMask.Of(StatePartsLayer), RayLength)?.Node.Get<StatePart>()?.ParentState;
+    // The parts of states lie still, so the answer holds while the camera does and no collider comes or goes.
+    private State? LookedAtState()
+    {
+        var asked = (Camera.Node.Position, Camera.Size, Rays.ColliderChanges);
+        if (asked != _asked)
+        {
+            (_asked, _answer) = (asked, Camera.Size > MaxCameraSize ? null
+                : Rays.FirstBelow(Camera.Node.Position, LayerMask.Of(StatePartsLayer), RayLength)?.Node.Get<StatePart>()?.ParentState);
+        }
+        return _answer;
+    }
 }

@@ -4,6 +4,7 @@ using Pulsefront.Game.Services.Settings;
 using Pulsefront.Game.Tests.Services.Analytics;
 using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Hud;
+using Pulsefront.Game.WorldMap.States;
 
 namespace Pulsefront.Game.Tests.WorldMap;
 
@@ -154,6 +155,25 @@ public sealed class StateTests
             game.Settle();
             return name;
         }
+    }
+
+    [Fact]
+    public void TheStateLookedAtFollowsAPartThatStopsOrStartsUnderAStillCamera()
+    {
+        using var game = TestGame.WithStatesUnlocked(2);
+        State? looked = null;
+        game.Level.StateChecker.OnUpdateCurrentLookingState += state => looked = state;
+        game.Settle();
+        var seen = Assert.IsType<State>(looked);
+        var parts = game.FindAll<Collider>().Where(part => part.IsRunning && part.Node.Get<StatePart>()?.ParentState == seen).ToList();
+
+        parts.ForEach(part => part.IsEnabled = false);
+        game.Run(0.1f);
+        Assert.NotEqual(seen, looked);
+
+        parts.ForEach(part => part.IsEnabled = true);
+        game.Run(0.1f);
+        Assert.Equal(seen, looked);
     }
 
     [Fact]

@@ -20,22 +20,32 @@ internal sealed class PlaneFlight(Node speakers)
     private readonly AudioModule _engine = speakers.Sound(Sounds.Plane);
     private readonly AudioModule _landing = speakers.Sound(Sounds.Landing);
 
-    public Airstrip Airstrip(Node node) => new()
+    // The curve, with room for the plane at its largest, its trail and shadow, and the puffs of its landing.
+    private static readonly Rect Flight =
+        new Rect(Vector2.Min(Vector2.Min(From, Bend), MicrobeModel.Heart), Vector2.Max(Vector2.Max(From, Bend), MicrobeModel.Heart))
+            .Grown(4);
+
+    public Airstrip Airstrip(Node node)
     {
-        PlaneAnimSpawnParent = node.Ordered(DotOrders.Plane),
-        PlaneAnimTemplate = Plane,
-        LandingPS = node.Add(new ParticleEffect
+        // A late map has a strip at every particle, and most of them lie out of view.
+        node.Extent = Flight;
+        return new Airstrip
         {
-            Sprite = EffectArt.Puff,
-            Colors = new Gradient(Palette.Violet.Light, Palette.White),
-            Size = 0.7f,
-            Count = 14,
-            StartRadius = 0.2f,
-            Distance = 1.3f,
-            Lifetime = 0.8f,
-            Spin = 120,
-        }),
-    };
+            PlaneAnimSpawnParent = node.Ordered(DotOrders.Plane),
+            PlaneAnimTemplate = Plane,
+            LandingPS = node.Add(new ParticleEffect
+            {
+                Sprite = EffectArt.Puff,
+                Colors = new Gradient(Palette.Violet.Light, Palette.White),
+                Size = 0.7f,
+                Count = 14,
+                StartRadius = 0.2f,
+                Distance = 1.3f,
+                Lifetime = 0.8f,
+                Spin = 120,
+            }),
+        };
+    }
 
     private static Vector2 PointAt(float share) =>
         Vector2.Lerp(Vector2.Lerp(From, Bend, share), Vector2.Lerp(Bend, MicrobeModel.Heart, share), share);

@@ -1,4 +1,5 @@
 using Pulsefront.Game.Economy.Tips;
+using Pulsefront.Game.Particles.Dots;
 
 namespace Pulsefront.Game.Tests.Particles.Visuals;
 
@@ -6,7 +7,7 @@ public class ExtentTests
 {
     // A graphic outside an extent above it would vanish at the window's edge while it still shows. The room that a particle
     // effect gives is all that its sparks might fly through, far more than they do, and is left out. A tip is followed through
-    // its jump out to where it waits.
+    // its jump out to where it waits, and a plane through most of its flight.
     [Fact]
     public void EverythingOfAParticleAndItsGoldTipIsDrawnInsideTheExtentsAboveIt()
     {
@@ -18,7 +19,9 @@ public class ExtentTests
             tip.Activate();
             tip.TxtIncome!.Text = "+888.88M";
         }
-        var checkedAny = false;
+        var airstrip = game.FindAll<VirusDot>().First(dot => dot.IsBought).Visual.Airstrip;
+        airstrip.PlayPlaneAnim(() => { });
+        var (checkedAny, checkedPlane) = (false, false);
         for (var i = 0; i < 9; i++)
         {
             game.Run(0.2f);
@@ -32,10 +35,12 @@ public class ExtentTests
                         Assert.True(extent.Transformed(node.PlaneToScreen).Grown(0.01f).Intersect(area) == area,
                             $"{graphic.Node} at {area} outside the extent of {node}");
                         checkedAny |= tips.Any(tip => tip.Node.IsWithin(node));
+                        checkedPlane |= node == airstrip.PlaneAnimSpawnParent;
                     }
                 }
             }
         }
         Assert.True(checkedAny);
+        Assert.True(checkedPlane && airstrip.IsPlayingPlaneAnim());
     }
 }
