@@ -8,6 +8,10 @@ internal sealed class DamageGrid
 {
     private const int Cell = 16;
 
+    // Each rectangle draws every graphic that reaches into it once more; two are drawn as one where that draws at most
+    // this many pixels that nothing marked.
+    private const float MostWaste = 8 * Cell * Cell;
+
     private List<(int Left, int Right, int Top)> _open = [];
     private List<(int Left, int Right, int Top)> _next = [];
     private bool[] _marked = [];
@@ -88,7 +92,49 @@ internal sealed class DamageGrid
             (open, next) = (next, open);
         }
         (_open, _next) = (open, next);
+        Join(rects);
     }
+
+    // Joins the pair that wastes least, as long as one wastes little and their union meets no third.
+    private static void Join(List<Rect> rects)
+    {
+        while (true)
+        {
+            var (best, bestWaste) = ((-1, -1), MostWaste);
+            for (var i = 0; i < rects.Count; i++)
+            {
+                for (var j = i + 1; j < rects.Count; j++)
+                {
+                    var union = rects[i].Union(rects[j]);
+                    var waste = Area(union) - Area(rects[i]) - Area(rects[j]);
+                    if (waste <= bestWaste && !MeetsOther(rects, union, i, j))
+                    {
+                        (best, bestWaste) = ((i, j), waste);
+                    }
+                }
+            }
+            if (best.Item1 < 0)
+            {
+                return;
+            }
+            rects[best.Item1] = rects[best.Item1].Union(rects[best.Item2]);
+            rects.RemoveAt(best.Item2);
+        }
+    }
+
+    private static bool MeetsOther(List<Rect> rects, Rect union, int i, int j)
+    {
+        for (var k = 0; k < rects.Count; k++)
+        {
+            if (k != i && k != j && rects[k].Overlaps(union))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
 
     private static int IndexOf(List<(int Left, int Right, int Top)> runs, int left, int right)
     {

@@ -98,6 +98,26 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
+    // Each rectangle draws again whatever reaches into it, so two changes a few pixels apart, and not in line, are drawn as
+    // one; far apart, the pixels between would cost more.
+    [Theory]
+    [InlineData(320, 1)]
+    [InlineData(900, 2)]
+    public void ChangesCloseTogetherAreDrawnInOneRectangle(float apart, int rectangles)
+    {
+        var canvas = Scene.Child().Add(new Canvas()).Node;
+        var cards = new[] { -0.5f, 0.5f }
+            .Select(side => canvas.Child().Sized(184).At(side * apart, side * 120).Add(new Image { Color = new Color(0.9f, 0.2f, 0.3f) }))
+            .ToList();
+        Frames(seconds: 1 / 60f);
+        Kept();
+
+        cards.ForEach(card => card.Color = new Color(0.2f, 0.9f, 0.3f));
+        Frames(seconds: 1 / 60f);
+        Kept();
+        Assert.Equal(rectangles, _incremental.Redrawn.Count);
+    }
+
     [Fact]
     public void WhatASolidWindowHidesInPartIsDrawnAroundItWithoutAGap()
     {
