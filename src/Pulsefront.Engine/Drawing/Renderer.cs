@@ -124,20 +124,19 @@ public sealed class Renderer : IDisposable
             return;
         }
         order = node.DrawOrder ?? order;
-        if ((node.ClipsChildren || HasShowing(node.Graphics)) && (toWindow ??= ToWindow(node)) is { } m)
+        // Many graphics of a late map are effects at rest, which need no way onto the window.
+        foreach (var graphic in node.Graphics)
         {
-            foreach (var graphic in node.Graphics)
+            if (Shows(graphic) && (toWindow ??= ToWindow(node)) is { } m && graphic.Bounds.Transformed(m) is var area
+                && area.Overlaps(clip))
             {
-                if (Shows(graphic) && graphic.Bounds.Transformed(m) is var area && area.Overlaps(clip))
-                {
-                    var depth = new DrawDepth(order, DrawDepth.HeightOf(node));
-                    _items.Add(new Item(graphic, m, shade, clip, area.Intersect(clip).Grown(Painter.Fringe), depth, _items.Count));
-                }
+                var depth = new DrawDepth(order, DrawDepth.HeightOf(node));
+                _items.Add(new Item(graphic, m, shade, clip, area.Intersect(clip).Grown(Painter.Fringe), depth, _items.Count));
             }
-            if (node.ClipsChildren)
-            {
-                clip = clip.Intersect(node.Bounds.Transformed(m));
-            }
+        }
+        if (node.ClipsChildren && (toWindow ??= ToWindow(node)) is { } toClip)
+        {
+            clip = clip.Intersect(node.Bounds.Transformed(toClip));
         }
         // Most children of a late map are inactive or hold nothing to draw; the node keeps the others apart.
         foreach (var child in node.ShowingChildren)
@@ -152,19 +151,6 @@ public sealed class Renderer : IDisposable
     private static bool Shows(Node node) => node is { IsActiveInHierarchy: true, GraphicsBelow: > 0, Opacity: > 0 };
 
     private static bool Shows(Graphic graphic) => graphic is { IsRunning: true, IsBlank: false };
-
-    // Many graphics of a late map are effects at rest, which need no way onto the window.
-    private static bool HasShowing(Graphic[] graphics)
-    {
-        foreach (var graphic in graphics)
-        {
-            if (Shows(graphic))
-            {
-                return true;
-            }
-        }
-        return false;
-    }
 
     // Where the first thing drawn hides the whole area, clearing it first is wasted.
     private static bool IsCovered(ReadOnlySpan<Item> items, Rect area) =>
