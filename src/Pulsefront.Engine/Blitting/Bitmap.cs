@@ -6,6 +6,7 @@ namespace Pulsefront.Engine.Blitting;
 internal sealed unsafe class Bitmap : IDisposable
 {
     private readonly SKSurface? _surface;
+    private (int Start, int End)[]? _opaqueRuns;
 
     /// <param name="isRepainted">Keeps its surface, so that <see cref="Repaint"/> can paint over it later.</param>
     public Bitmap(SKImageInfo info, Action<SKCanvas> paint, bool isRepainted = false)
@@ -28,7 +29,13 @@ internal sealed unsafe class Bitmap : IDisposable
     public int Bytes => Stride * Height * sizeof(uint);
 
     /// <summary>Whether every pixel hides what lies below it.</summary>
-    public bool IsOpaque => Image.AlphaType == SKAlphaType.Opaque;
+    public bool IsOpaque { get; private set; }
+
+    /// <summary>
+    /// For each row, the columns from where its longest run of pixels that hide what lies below them starts to where it ends:
+    /// the inside of a plate, which can be copied as it is.
+    /// </summary>
+    public (int Start, int End)[] OpaqueRuns => _opaqueRuns ??= FindOpaqueRuns();
 
     /// <summary>Paints over the pixels where they lie. Nothing may hold its image or its pixels across this.</summary>
     public void Repaint(Action<SKCanvas> paint)
@@ -45,6 +52,34 @@ internal sealed unsafe class Bitmap : IDisposable
         using var pixels = Image.PeekPixels();
         Start = (uint*)pixels.GetPixels();
         Stride = pixels.RowBytes / sizeof(uint);
+        (IsOpaque, _opaqueRuns) = (Image.AlphaType == SKAlphaType.Opaque, null);
+    }
+
+    private (int Start, int End)[] FindOpaqueRuns()
+    {
+        var runs = new (int Start, int End)[Height];
+        for (var y = 0; y < Height; y++)
+        {
+            var row = new ReadOnlySpan<uint>(Start + (long)y * Stride, Width);
+            for (var x = 0; x < Width;)
+            {
+                if (row[x] >> 24 != 0xff)
+                {
+                    x++;
+                    continue;
+                }
+                var start = x;
+                while (x < Width && row[x] >> 24 == 0xff)
+                {
+                    x++;
+                }
+                if (x - start > runs[y].End - runs[y].Start)
+                {
+                    runs[y] = (start, x);
+                }
+            }
+        }
+        return runs;
     }
 
     public void Dispose()

@@ -144,19 +144,34 @@ internal sealed unsafe class Blitter : IDisposable
             // Nothing shows through an opaque bitmap, so its rows are copied as they are.
             for (var y = box.Top; y < box.Bottom; y++)
             {
-                var from = bitmap.Start + (long)(y - corner.Y) * bitmap.Stride + (box.Left - corner.X);
-                new ReadOnlySpan<uint>(from, box.Width).CopyTo(new Span<uint>(_start + (long)y * _stride + box.Left, box.Width));
+                CopyRow(bitmap, corner, y, box.Left, box.Right);
             }
             return;
         }
+        // A plate's inside hides what it is laid on, and so is copied as it is; only its edges are laid over.
+        var runs = isUntinted ? bitmap.OpaqueRuns : null;
         var (count, lastStart, end) = (Pixels.Count, _width - Pixels.Count, (long)bitmap.Height * bitmap.Stride);
         Span<uint> lanes = stackalloc uint[Pixels.Count];
         for (var y = box.Top; y < box.Bottom; y++)
         {
             var row = _start + (long)y * _stride;
             var sourceRow = (long)(y - corner.Y) * bitmap.Stride - corner.X;
-            var x = box.Left;
-            for (; x + count <= box.Right; x += count)
+            var (from, to) = runs?[y - corner.Y] ?? default;
+            (from, to) = (Math.Max(box.Left, from + corner.X), Math.Min(box.Right, to + corner.X));
+            if (to - from < 2 * count)
+            {
+                LayRow(row, sourceRow, box.Left, box.Right, lanes);
+                continue;
+            }
+            LayRow(row, sourceRow, box.Left, from, lanes);
+            CopyRow(bitmap, corner, y, from, to);
+            LayRow(row, sourceRow, to, box.Right, lanes);
+        }
+
+        void LayRow(uint* row, long sourceRow, int left, int right, Span<uint> lanes)
+        {
+            var x = left;
+            for (; x + count <= right; x += count)
             {
                 // Most of a plate's pixels are opaque and hide what they are laid on; most of the rest of a sprite is clear.
                 var top = Vector.Load(bitmap.Start + sourceRow + x);
@@ -169,25 +184,25 @@ internal sealed unsafe class Blitter : IDisposable
                     Lay(top, row + x, Vector<uint>.AllBitsSet);
                 }
             }
-            if (x >= box.Right)
+            if (x >= right)
             {
-                continue;
+                return;
             }
 
             // The last few go in a register moved back into the row, with the places already laid left out.
             var first = Math.Min(x, lastStart);
             var inSpan = Vector.AsVectorUInt32(Vector.GreaterThanOrEqual(new Vector<int>(first) + Vector<int>.Indices, new(x))
-                & Vector.LessThan(new Vector<int>(first) + Vector<int>.Indices, new(box.Right)));
+                & Vector.LessThan(new Vector<int>(first) + Vector<int>.Indices, new(right)));
             var index = sourceRow + first;
             if (index >= 0 && index + count <= end)
             {
                 Lay(Vector.Load(bitmap.Start + index), row + first, inSpan);
-                continue;
+                return;
             }
             // Only where the bitmap's first or last row would be read past its ends.
             for (var i = 0; i < lanes.Length; i++)
             {
-                lanes[i] = bitmap.Start[Math.Clamp(sourceRow + Math.Clamp(first + i, box.Left, box.Right - 1), 0, end - 1)];
+                lanes[i] = bitmap.Start[Math.Clamp(sourceRow + Math.Clamp(first + i, left, right - 1), 0, end - 1)];
             }
             Lay(new Vector<uint>(lanes), row + first, inSpan);
         }
@@ -198,6 +213,13 @@ internal sealed unsafe class Blitter : IDisposable
             top = isUntinted ? top : Pixels.Unpack(top).Tinted(tint).Packed;
             Pixels.Over(top & mask, Vector.Load(place)).Store(place);
         }
+    }
+
+    // Copies a bitmap's pixels into a window row as they are, from one column of the window to another.
+    private void CopyRow(Bitmap bitmap, (int X, int Y) corner, int y, int left, int right)
+    {
+        var from = bitmap.Start + (long)(y - corner.Y) * bitmap.Stride + (left - corner.X);
+        new ReadOnlySpan<uint>(from, right - left).CopyTo(new Span<uint>(_start + (long)y * _stride + left, right - left));
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

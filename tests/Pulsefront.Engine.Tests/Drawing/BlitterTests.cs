@@ -55,6 +55,24 @@ public sealed class BlitterTests : Stage
         Assert.InRange(differences.Max(), 0, 3);
     }
 
+    // An untinted plate is copied pixel for pixel: the inside of each row as it is, its rounded ends laid over what is below,
+    // whole and cut by a clip through its middle.
+    [Theory]
+    [InlineData(0, 0, false)]
+    [InlineData(23, -41, true)]
+    public void CopiesAPlateInsideAndEdgesAsTheCanvasWould(float x, float y, bool isClipped)
+    {
+        var frame = Scene.Child().Add(new Canvas()).Node.Child().Sized(isClipped ? 410 : 1100, 700);
+        frame.ClipsChildren = isClipped;
+        frame.Child().Sized(1100, 300).Add(new Image { Color = new Color(0.2f, 0.7f, 0.3f) });
+        frame.Child().Sized(920, 640).At(x, y).Add(new Image { Sprite = Plate });
+        Frames();
+
+        var (differences, drawn) = DrawBothWays();
+        Assert.True(drawn > 5_000, $"{drawn} pixels drawn");
+        Assert.InRange(differences.Max(), 0, 2);
+    }
+
     [Theory]
     [InlineData(0, 12)]
     [InlineData(7.5f, 12)]
