@@ -33,9 +33,10 @@ internal sealed unsafe class Bitmap : IDisposable
 
     /// <summary>
     /// For each row, the columns from where its longest run of pixels that hide what lies below them starts to where it ends:
-    /// the inside of a plate, which can be copied as it is.
+    /// the inside of a plate, which can be copied as it is. None for a bitmap that is repainted, which would have to be
+    /// looked through again after each repaint.
     /// </summary>
-    public (int Start, int End)[] OpaqueRuns => _opaqueRuns ??= FindOpaqueRuns();
+    public (int Start, int End)[]? OpaqueRuns => _surface is null ? _opaqueRuns ??= FindOpaqueRuns() : null;
 
     /// <summary>Paints over the pixels where they lie. Nothing may hold its image or its pixels across this.</summary>
     public void Repaint(Action<SKCanvas> paint)

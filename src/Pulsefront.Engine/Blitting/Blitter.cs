@@ -189,7 +189,8 @@ internal sealed unsafe class Blitter : IDisposable
                 return;
             }
 
-            // The last few go in a register moved back into the row, with the places already laid left out.
+            // The last few go in one register, moved back where it would run past the window's edge; its places outside the
+            // segment keep what they hold.
             var first = Math.Min(x, lastStart);
             var inSpan = Vector.AsVectorUInt32(Vector.GreaterThanOrEqual(new Vector<int>(first) + Vector<int>.Indices, new(x))
                 & Vector.LessThan(new Vector<int>(first) + Vector<int>.Indices, new(right)));

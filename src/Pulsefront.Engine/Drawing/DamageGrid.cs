@@ -2,7 +2,7 @@ namespace Pulsefront.Engine.Drawing;
 
 /// <summary>
 /// Which parts of a window must be drawn again, in cells of a few pixels, given back as a few rectangles: rows of marked
-/// cells, joined with the rows below them that are marked alike.
+/// cells, joined with the rows below them that are marked alike, and then with neighbours a few cells away.
 /// </summary>
 internal sealed class DamageGrid
 {
@@ -55,7 +55,9 @@ internal sealed class DamageGrid
         }
     }
 
-    /// <summary>Rectangles in window pixels that together cover exactly the marked cells, none overlapping another.</summary>
+    /// <summary>
+    /// Rectangles in window pixels that together cover every marked cell and few others, none overlapping another.
+    /// </summary>
     public void CollectRects(List<Rect> rects)
     {
         rects.Clear();

@@ -29,6 +29,9 @@ public sealed class Painter : IDisposable
     private Rect? _itemClip;
     private Rect? _blitClip;
     private Rect _area;
+    private Rect _clip;
+    private Slack? _slack;
+    private bool _hasCopied;
 
     /// <summary>
     /// Where a graphic draws. Its state is saved for the graphic when first asked for, and given back after it, so a graphic
@@ -41,7 +44,7 @@ public sealed class Painter : IDisposable
             if (_isInItem)
             {
                 // What the canvas draws may fall anywhere between pixels.
-                Slack = null;
+                _slack = null;
             }
             if (_isInItem && _restoreTo is null)
             {
@@ -70,7 +73,16 @@ public sealed class Painter : IDisposable
     public bool IsFinal { get; internal set; }
 
     /// <summary>The graphic's own clip in window pixels, whatever part of it this frame draws.</summary>
-    public Rect Clip { get; internal set; }
+    public Rect Clip
+    {
+        get
+        {
+            // What a graphic passes over by its clip may come into view with a move.
+            _slack = null;
+            return _clip;
+        }
+        internal set => _clip = value;
+    }
 
     /// <summary>The part of the window being drawn: anything wholly outside it may be passed over.</summary>
     public Rect Area
@@ -78,7 +90,7 @@ public sealed class Painter : IDisposable
         get
         {
             // A graphic that passes over what lies outside draws in one part what says nothing of the others.
-            Slack = null;
+            _slack = null;
             return _area;
         }
         internal set => _area = value;
@@ -86,9 +98,9 @@ public sealed class Painter : IDisposable
 
     /// <summary>
     /// After a graphic has drawn, the moves that would leave its pixels where they are; none unless all that it drew was
-    /// bitmaps copied to whole pixels.
+    /// bitmaps copied to whole pixels. One that drew nothing may have passed over what a move would bring into view.
     /// </summary>
-    internal Slack? Slack { get; private set; }
+    internal Slack? Slack => _hasCopied ? _slack : null;
 
     /// <summary>Whether the graphic was drawn before in this frame, elsewhere in the window, and must look the same.</summary>
     internal bool IsRepeat { get; set; }
@@ -152,7 +164,7 @@ public sealed class Painter : IDisposable
         var (start, end, pixels) =
             (Vector2.Transform(from, ToWindow), Vector2.Transform(to, ToWindow), width * ScaleOf(ToWindow));
         var area = new Rect(Vector2.Min(start, end), Vector2.Max(start, end)).Grown(pixels / 2 + 1);
-        Slack = null;
+        _slack = null;
         if (!Blitter.TryDraw(_canvas, BlitClip, area, new StrokeSource(start, end, pixels, Lit(color).WithAlpha(color.A * Opacity))))
         {
             UseNodeSpace();
@@ -166,7 +178,7 @@ public sealed class Painter : IDisposable
     /// <summary>Lays a source of the blitter's over an area of the window, unless the blitter cannot draw on this canvas.</summary>
     internal bool TryBlit<T>(Rect area, in T source) where T : struct, IPixelSource
     {
-        Slack = null;
+        _slack = null;
         return Blitter.TryDraw(_canvas, BlitClip, area, source);
     }
 
@@ -174,7 +186,7 @@ public sealed class Painter : IDisposable
     public void DrawRect(Rect frame, Color color)
     {
         var isUpright = ToWindow.M12 == 0 && ToWindow.M21 == 0;
-        Slack = null;
+        _slack = null;
         if (!(isUpright && Blitter.TryFill(_canvas, BlitClip, frame.Transformed(ToWindow), Lit(color).WithAlpha(color.A * Opacity))))
         {
             UseNodeSpace();
@@ -188,7 +200,8 @@ public sealed class Painter : IDisposable
         // Pixel for pixel is the sharpest way, and without a tint by far the fastest.
         var isCopy = SpriteSlot.Near(1, toWindow.M11) && SpriteSlot.Near(1, toWindow.M22)
             && MathF.Abs(toWindow.M12) + MathF.Abs(toWindow.M21) < 0.0005f;
-        Slack = isCopy && Slack is { } slack ? slack.Within(Drawing.Slack.Of(place ?? toWindow.Translation)) : null;
+        _slack = isCopy && _slack is { } slack ? slack.Within(Drawing.Slack.Of(place ?? toWindow.Translation)) : null;
+        _hasCopied = true;
         toWindow = isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(toWindow.Translation)) : toWindow;
         // The blitter only darkens; a highlight goes through the canvas.
         if (Highlight > 0 || !TryBlit(bitmap, toWindow, tint, isCopy))
@@ -203,6 +216,8 @@ public sealed class Painter : IDisposable
     /// <summary>Draws a bitmap, as <see cref="DrawBitmap(Bitmap, Matrix3x2, Color, Vector2?)"/> does, only within a part of the window.</summary>
     internal void DrawBitmap(Bitmap bitmap, in Matrix3x2 toWindow, Color tint, Rect within)
     {
+        // Where the part ends says nothing of how the bitmap's pixels round.
+        _slack = null;
         // While the canvas is untouched and the blitter draws, the narrower clip need only be told to the blitter.
         if (BlitClip is { } clip && Highlight == 0 && Blitter.Reaches(_canvas))
         {
@@ -223,7 +238,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal void BeginItem(Rect area, Rect? ownClip)
     {
-        (_isInItem, _restoreTo, _itemClip, Slack) = (true, null, ownClip, Drawing.Slack.Any);
+        (_isInItem, _restoreTo, _itemClip, _slack, _hasCopied) = (true, null, ownClip, Drawing.Slack.Any, false);
         _blitClip = ownClip is { } clip ? area.Intersect(clip) : area;
     }
 
