@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pulsefront.Engine.Audio;
 
 /// <summary>Applies a group's volume and low-pass filter, easing towards the mixer's parameters.</summary>
@@ -12,6 +14,9 @@ internal sealed class GroupBus
 
     // Far below hearing; it keeps the decaying values out of the range where floats are slow.
     private const float Floor = 1e-15f;
+
+    // 180 decibels down: what a filter holds below this after its input fell silent is nothing but the floor.
+    private const float Settled = 1e-9f;
 
     private readonly AudioGroup _group;
     private readonly AudioMixer _mixer;
@@ -34,6 +39,11 @@ internal sealed class GroupBus
     public void Mix(ReadOnlySpan<Vector2> input, Span<Vector2> output, GroupBus? key)
     {
         var (gain, openness) = (TargetGain(), TargetOpenness());
+        if (IsSettled && IsSilent(input))
+        {
+            Rest(input.Length, gain, openness);
+            return;
+        }
         for (var i = 0; i < input.Length; i++)
         {
             _gain += (gain - _gain) * VolumeEasing;
@@ -46,6 +56,23 @@ internal sealed class GroupBus
             var peak = Math.Max(Math.Abs(sample.X), Math.Abs(sample.Y));
             _level += (peak - _level) * (peak > _level ? LevelAttack : LevelRelease);
             Levels[i] = _level;
+        }
+    }
+
+    private bool IsSettled => Vector2.Max(Vector2.Abs(_firstPole), Vector2.Abs(_secondPole)) is { X: < Settled, Y: < Settled };
+
+    private static bool IsSilent(ReadOnlySpan<Vector2> input) =>
+        MemoryMarshal.Cast<Vector2, float>(input).IndexOfAnyExcept(0f) < 0;
+
+    // A quiet group whose filter holds nothing would add nothing that can be heard. It only eases towards its parameters,
+    // worked out for the whole block at once, and its level falls as it would, for a group that ducks under it.
+    private void Rest(int frames, float gain, float openness)
+    {
+        _gain = gain + (_gain - gain) * MathF.Pow(1 - VolumeEasing, frames);
+        _openness = openness + (_openness - openness) * MathF.Pow(1 - FilterEasing, frames);
+        for (var i = 0; i < frames; i++)
+        {
+            Levels[i] = _level -= _level * LevelRelease;
         }
     }
 

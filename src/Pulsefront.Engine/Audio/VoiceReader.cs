@@ -34,6 +34,11 @@ internal sealed class VoiceReader(AudioVoice voice)
         var target = IsFadingOut ? 0 : voice.Volume;
         var glide = 1 / (Math.Max(voice.Group.Crossfade, ShortestFade) * AudioMixer.SampleRate);
         var balance = Vector2.Min(Vector2.One, new Vector2(1 - voice.Pan, 1 + voice.Pan));
+        if (step == 1 && _position == Math.Floor(_position))
+        {
+            AddFrameByFrame(block, frames, target, glide, balance);
+            return;
+        }
         for (var i = 0; i < block.Length && _position < frames.Length; i++)
         {
             _gain += Math.Clamp(target - _gain, -glide, glide);
@@ -45,6 +50,23 @@ internal sealed class VoiceReader(AudioVoice voice)
             }
         }
         IsFinished = _position >= frames.Length || (IsFadingOut && _gain == 0);
+    }
+
+    // At the mixer's own rate every frame falls on one of the clip's, where the curve below is that frame itself.
+    private void AddFrameByFrame(Span<Vector2> block, ClipFrames frames, float target, float glide, Vector2 balance)
+    {
+        var index = (int)_position;
+        for (var i = 0; i < block.Length && index < frames.Length; i++)
+        {
+            _gain += Math.Clamp(target - _gain, -glide, glide);
+            block[i] += frames[index] * balance * _gain;
+            if (++index == frames.Length && voice.Loop)
+            {
+                index = 0;
+            }
+        }
+        _position = index;
+        IsFinished = index >= frames.Length || (IsFadingOut && _gain == 0);
     }
 
     // A Catmull-Rom curve: straight lines between frames would add a faint buzz to pitched sounds.

@@ -7,8 +7,9 @@ namespace Pulsefront.Engine.Storage;
 /// <summary>The save on disk: a thread of its own writes whole frames, so the game never waits for the disk.</summary>
 public sealed class SqliteBackend : ISaveBackend
 {
-    // A change waits for one rest and, unless it is flushed, for as long again.
-    private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(250);
+    // A change waits for one rest and, unless it is flushed, for as long again. The gold of a late map changes in every
+    // few frames, and each write costs the disk a few syncs: a crash loses at most two seconds of it.
+    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(5);
 

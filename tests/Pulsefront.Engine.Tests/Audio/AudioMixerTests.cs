@@ -55,6 +55,30 @@ public sealed class AudioMixerTests
         Assert.Equal(0, all[^1], 6);
     }
 
+    // At its own rate a clip's frames are the mix's, one for one, and a loop runs on from its last frame to its first.
+    [Fact]
+    public async Task AClipAtTheMixersRateIsHeardFrameForFrameRoundItsLoop()
+    {
+        var clip = new AudioClip("ramp", 300f / AudioMixer.SampleRate, frames =>
+        {
+            for (var i = 0; i < frames.Length; i++)
+            {
+                frames[i] = new Vector2(0.5f * MathF.Sin(i * 0.37f) * (1 + i % 7) / 7);
+            }
+        });
+        var frames = (await clip.RenderAsync()).ToArray();
+        AttachDevice();
+        _mixer.Play(new(clip) { Loop = true });
+
+        var heard = Listen(750f / AudioMixer.SampleRate);
+
+        Assert.Equal(frames.Length * 2.5f, heard.Length);
+        for (var i = 0; i < heard.Length; i++)
+        {
+            Assert.Equal(frames[i % frames.Length].X, heard[i], 5);
+        }
+    }
+
     [Fact]
     public async Task AFloodOfVoicesNeverClipsAndSparesTheImportantOne()
     {
