@@ -11,7 +11,15 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     /// <summary>Whether it ignores the time scale and goes on while the world is halted.</summary>
     public bool InRealTime { get; set; }
 
-    public Clip? Playing { get; private set; }
+    public Clip? Playing
+    {
+        get;
+        private set
+        {
+            field = value;
+            IsResting = value is null;
+        }
+    }
 
     /// <summary>Seconds into the playing clip.</summary>
     public float Position { get; set; }
@@ -67,6 +75,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (Playing is not { } clip)
         {
+            IsResting = true;
             return;
         }
         Position += (InRealTime ? World.Clock.RealDelta : World.Clock.Delta) * clip.Speed;

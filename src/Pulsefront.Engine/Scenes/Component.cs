@@ -33,6 +33,24 @@ public abstract class Component : ISceneObject
     /// <summary>One bit for each per-frame list that holds this component.</summary>
     internal int ListedHooks { get; set; }
 
+    /// <summary>
+    /// Whether its per-frame hooks are passed over for now, as an animation's are while it has nothing to play. A late map
+    /// has hundreds of such components, and each would be looked at in every frame.
+    /// </summary>
+    internal bool IsResting
+    {
+        get;
+        set
+        {
+            var wakes = field && !value;
+            field = value;
+            if (wakes && IsRunning)
+            {
+                World.Hooks.Add(this);
+            }
+        }
+    }
+
     /// <summary>Removes this component, not its node, at the end of the frame.</summary>
     public void Destroy() => World.Scenes.DestroyLater(this);
 

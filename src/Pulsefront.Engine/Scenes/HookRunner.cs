@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Pulsefront.Engine.Scenes;
 
-/// <summary>Keeps, for each per-frame hook, the running components that override it.</summary>
+/// <summary>Keeps, for each per-frame hook, the running components that override it, and leaves out those at rest.</summary>
 internal sealed class HookRunner
 {
     private static readonly Hook[] PerFrame = [Hook.FixedTick, Hook.Tick, Hook.LateTick];
@@ -37,7 +37,7 @@ internal sealed class HookRunner
         for (var i = 0; i < list.Count; i++)
         {
             var component = list[i];
-            if (!component.IsRunning)
+            if (!component.IsRunning || component.IsResting)
             {
                 component.ListedHooks &= ~Bit(hook);
                 continue;

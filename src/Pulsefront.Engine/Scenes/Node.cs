@@ -41,6 +41,9 @@ public sealed class Node : Transform, ISceneObject
     /// <summary>A promise that all beneath it is drawn inside this part of its plane; out of view, it is skipped.</summary>
     public Rect? Extent { get; set; }
 
+    /// <summary>Lets its branch also draw over an area of its plane, if it keeps to an extent.</summary>
+    public void WidenExtent(Rect area) => Extent = Extent?.Union(area);
+
     /// <summary>The node's own switch.</summary>
     public bool IsActive { get; private set; } = true;
 

@@ -50,7 +50,7 @@ public sealed class DotKit
         var node = partNode.Child("Particle");
         var tap = node.Child("Tap").At(0, MicrobeModel.Heart.Y * 0.6f).Raised(TapHeight).TapTarget();
         tap.Interaction.Focus = Focus(tap.Node, DotWindow);
-        return node.Add(new VirusDot
+        var dot = node.Add(new VirusDot
         {
             UnlockOnStart = unlockOnStart,
             TutorialConnect = part.Number == county.TutorialDot,
@@ -62,7 +62,7 @@ public sealed class DotKit
             Head = node.Child("Head").At(0, MicrobeModel.Size),
             GoldTips = _goldTip(node.Child("Gold tip")),
             FlyDoctorModule = _doctor.LandingAt(node),
-            PriceInfoPopup = new(() => node.Instantiate(overlay => overlay.PriceOverlay())),
+            PriceInfoPopup = new(() => partNode.Instantiate(overlay => overlay.PriceOverlay())),
             LineTemplate = LinkLook.Line,
             LineParent = node,
             UpgradeAudio = _levelSound,
@@ -72,6 +72,9 @@ public sealed class DotKit
                 : null,
             Interaction = { Focus = Focus(node, DotWindow) },
         });
+        // The tip hangs from a node that keeps to its reach.
+        node.WidenExtent(dot.GoldTips.Node.Parent!.Extent!.Value);
+        return dot;
     }
 
     private static TutorialFocus Focus(Node point, float window) => new(point, new Vector2(window), MapCamera.CloseUp(point));

@@ -35,6 +35,13 @@ internal sealed class DotLook(Node speakers)
         var coinBase = figure.Child("Coin base").Ordered(DotOrders.Popups);
         var rings = dot.Child("Rings").Raised(RingsHeight);
         rings.Extent = outline.Bounds.Grown(Size / 4);
+
+        // A late map has most of its particles out of view. All of one lies within what its parts reach, the figure at
+        // either end of its scale, and what is added later widens it. The price tag, which keeps to the screen, and the
+        // airstrip, whose planes come from far away, stand beside it.
+        var figureReach = figure.Extent.Value;
+        dot.Extent = Scaled(figureReach, room.Scale.Min).Union(Scaled(figureReach, room.Scale.Max)).Union(rings.Extent.Value);
+        var beside = dot.Parent!;
         return new VirusDotVisual
         {
             Visual = bought,
@@ -43,11 +50,11 @@ internal sealed class DotLook(Node speakers)
             SpotRenderer = spot.Picture(Plates.Blank),
             AbleToBuyIndicator = CanBuyMark(figure.Child("Can buy").Inactive()),
             AbleToUpgradeIndicator = CanUpgradeMark(figure.Child("Can upgrade").At(Size * 0.5f, Size * 0.85f).Inactive()),
-            PurchasePanel = dot.AddPriceTag(),
+            PurchasePanel = beside.AddPriceTag(),
             Sphere = Sphere(figure.Child("Pulse")),
             Effects = figure.Effects(ground, coinBase, room, _pulseSound),
             Rings = rings.Rings(outline),
-            Airstrip = _planes.Airstrip(dot.Child("Airstrip")),
+            Airstrip = _planes.Airstrip(beside.Child("Airstrip")),
             // It is asked once a pulse, and need not watch every frame.
             VisiabilityController =
                 pedestal.Add(new VisiabilityController { Renderer = pedestal.Picture(MicrobeArt.Pedestal), IsEnabled = false }),
@@ -57,6 +64,8 @@ internal sealed class DotLook(Node speakers)
             ForcePlayAnimation = false,
         };
     }
+
+    private static Rect Scaled(Rect area, float scale) => new(area.Min * scale, area.Max * scale);
 
     private static Node CanBuyMark(Node node)
     {

@@ -72,6 +72,9 @@ public abstract class ConnectionDot<T> : Savable<T>, IConnectionDot where T : Co
     {
         var line = LineParent.Instantiate(LineTemplate);
         line.RunThrough(Anchor.Position, dot.Anchor.Position);
+        // With room for a link that eases in from three times its width.
+        Matrix3x2.Invert(LineParent.Plane, out var toParent);
+        LineParent.WidenExtent(line.Bounds.Grown(line.Width).Transformed(line.Node.Plane * toParent));
         _lines.Add(new ConnectionLine(line, dot));
     }
 

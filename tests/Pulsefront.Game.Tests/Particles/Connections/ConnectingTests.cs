@@ -52,7 +52,7 @@ public sealed class ConnectingTests : IDisposable
         _game.MoveTo(_path.Target.Anchor.ScreenPosition);
         _game.Run(0.5f);
 
-        var tag = ((VirusDot)_path.Target).Node.Find("Price")!.Find("Tag")!;
+        var tag = ((VirusDot)_path.Target).Visual.PurchasePanel.Node.Find("Tag")!;
         Assert.True(tag.IsActiveInHierarchy);
         Assert.Equal(tag.ScreenBounds, tag.ScreenBounds.Intersect(Screen.Bounds));
     }
