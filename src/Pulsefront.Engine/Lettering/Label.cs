@@ -106,4 +106,9 @@ public sealed class Label : Graphic
             Node.Size = Wraps ? Node.Size with { Y = Layout.Size.Y } : Node.Size with { X = Layout.Size.X };
         }
     }
+
+    /// <summary>A world's running labels, in the order they began to run, without a search of its scenes.</summary>
+    public static IReadOnlyList<Label> RunningIn(World world) => world.Shared<Running<Label>>();
+
+    private protected override void RunningChanged() => World.Shared<Running<Label>>().Update(this);
 }

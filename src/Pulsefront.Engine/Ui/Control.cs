@@ -95,5 +95,8 @@ public class Control : Component
         }
     }
 
+    /// <summary>A world's running controls, in the order they began to run, without a search of its scenes.</summary>
+    public static IReadOnlyList<Control> RunningIn(World world) => world.Shared<Running<Control>>();
+
     private protected override void RunningChanged() => World.Shared<Running<Control>>().Update(this);
 }

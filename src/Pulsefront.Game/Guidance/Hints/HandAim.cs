@@ -52,12 +52,13 @@ public sealed class HandAim
             TutorialHintType.point_right => [FromTheLeft, FromTheRight, .. Taps],
             _ => Taps,
         };
-        var scenes = target.World.Scenes;
-        var buttons = scenes.FindAll<Button>().FindAll(button =>
-            button.IsRunning && !IsPartOf(button.Node, target) && !button.Node.ScreenBounds.Contains(_target.Centre));
+        // A late map holds thousands of nodes, so the running ones are asked for rather than searched for.
+        var world = target.World;
+        var buttons = Control.RunningIn(world).OfType<Button>().Where(button =>
+            !IsPartOf(button.Node, target) && !button.Node.ScreenBounds.Contains(_target.Centre));
 
         // The target's own words are kept clear too, as a pose can reach over the control when the hand hangs the other way.
-        var words = scenes.FindAll<Label>().FindAll(label =>
+        var words = Label.RunningIn(world).Where(label =>
             label.IsOnScreen && label.Text != "" && _target.Contains(label.Node.ScreenBounds.Centre));
         List<Rect> kept = [.. buttons.Select(button => button.Node.ScreenBounds), .. words.Select(label => label.Node.ScreenBounds)];
         return poses.MinBy(pose => Covered(Glove(pose, _target), kept))!;
