@@ -72,7 +72,8 @@ internal sealed class GroupBus
         _openness = openness + (_openness - openness) * MathF.Pow(1 - FilterEasing, frames);
         for (var i = 0; i < frames; i++)
         {
-            Levels[i] = _level -= _level * LevelRelease;
+            // Below the floor it would sink into the range where floats are slow.
+            Levels[i] = _level = _level > Floor ? _level - _level * LevelRelease : 0;
         }
     }
 

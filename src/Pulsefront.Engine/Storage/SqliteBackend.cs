@@ -7,9 +7,10 @@ namespace Pulsefront.Engine.Storage;
 /// <summary>The save on disk: a thread of its own writes whole frames, so the game never waits for the disk.</summary>
 public sealed class SqliteBackend : ISaveBackend
 {
-    // A change waits for one rest and, unless it is flushed, for as long again. The gold of a late map changes in every
+    // A change waits for one rest and, unless it is flushed, for the patience too. The gold of a late map changes in every
     // few frames, and each write costs the disk a few syncs: a crash loses at most two seconds of it.
-    private static readonly TimeSpan Rest = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(250);
+    private static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(1750);
     private static readonly TimeSpan BackupInterval = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan DefaultPatience = TimeSpan.FromSeconds(5);
 
@@ -75,7 +76,7 @@ public sealed class SqliteBackend : ISaveBackend
     {
         while (!_closing.Wait(Rest))
         {
-            _hurry.Wait(Rest);
+            _hurry.Wait(Patience);
             _hurry.Reset();
             Write();
             if (_lastBackup is not { } last || Stopwatch.GetElapsedTime(last) >= BackupInterval)

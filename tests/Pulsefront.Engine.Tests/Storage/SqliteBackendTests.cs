@@ -117,7 +117,13 @@ public sealed class SqliteBackendTests : IDisposable
 
         WaitUntil(() => Notices(store) is [StoreNotice.WriteFailed]);
         Assert.Equal(100L, Sql("SELECT value FROM entries WHERE key = 'coins'"));
-        Assert.False(SpinWait.SpinUntil(() => store.TryTakeNotice(out _), TimeSpan.FromSeconds(1)));
+        // Hurried, the write is tried again a few times within the second.
+        Assert.False(SpinWait.SpinUntil(() =>
+        {
+            store.Flush();
+            store.EndFrame();
+            return store.TryTakeNotice(out _);
+        }, TimeSpan.FromSeconds(1)));
 
         Sql("DROP TRIGGER refuse");
         WaitUntil(() => Sql("SELECT sum(value) FROM entries") is 41L);

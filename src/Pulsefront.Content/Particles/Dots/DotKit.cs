@@ -62,6 +62,7 @@ public sealed class DotKit
             Head = node.Child("Head").At(0, MicrobeModel.Size),
             GoldTips = _goldTip(node.Child("Gold tip")),
             FlyDoctorModule = _doctor.LandingAt(node),
+            // Beside the particle, whose extent it would leave as it keeps to the screen.
             PriceInfoPopup = new(() => partNode.Instantiate(overlay => overlay.PriceOverlay())),
             LineTemplate = LinkLook.Line,
             LineParent = node,

@@ -46,7 +46,8 @@ public sealed class DotTuning(VaultOutbreakUpgrade outbreak)
         {
             SaveName = "income",
             IncomeEachState = _income,
-            IncomeInfoPopup = new(() => node.Instantiate(overlay => overlay.IncomeOverlay())),
+            // Beside the particle, whose extent it would leave as it keeps to the screen.
+            IncomeInfoPopup = new(() => node.Parent!.Instantiate(overlay => overlay.IncomeOverlay())),
             ConnectionBoostUpgrade = node.Add(new IncomeConnectionBoostUpgrade { SaveName = "connection_boost" }),
         }),
         StateToMaxLevels = TopLevels,
