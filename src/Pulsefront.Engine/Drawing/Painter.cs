@@ -8,11 +8,6 @@ public sealed class Painter : IDisposable
 {
     private const float LongestRasterSide = 3000;
 
-    // Beyond this, a new raster in each frame of a scale's change would cost more than resampling one.
-    private const float MostExactPixels = 160 * 160;
-
-    // A turn is kept in steps of this many radians, which move a corner of a small sprite by a tenth of a pixel.
-    private const float TurnStep = 0.002f;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _imagePaint = new();
@@ -32,6 +27,8 @@ public sealed class Painter : IDisposable
     private Rect _clip;
     private Slack? _slack;
     private bool _hasCopied;
+    private ExactCopy? _copy;
+    private int _bitmaps;
 
     /// <summary>
     /// Where a graphic draws. Its state is saved for the graphic when first asked for, and given back after it, so a graphic
@@ -102,6 +99,9 @@ public sealed class Painter : IDisposable
     /// </summary>
     internal Slack? Slack => _hasCopied ? _slack : null;
 
+    /// <summary>After a graphic has drawn, the exact copy that was all it drew; none if it drew anything else.</summary>
+    internal ExactCopy? Copy => _bitmaps == 1 && Slack is not null ? _copy : null;
+
     /// <summary>Whether the graphic was drawn before in this frame, elsewhere in the window, and must look the same.</summary>
     internal bool IsRepeat { get; set; }
 
@@ -147,7 +147,7 @@ public sealed class Painter : IDisposable
         tint = tint.WithAlpha(tint.A * Opacity);
         var frameToWindow = transform * ToWindow;
         var isAtRest = slot.Settle(scale, IsFinal, IsRepeat);
-        if (isAtRest || !TryCopyExact(sprite, frame, tint, ref slot, frameToWindow))
+        if (isAtRest || !TryCopyExact(sprite, frame, tint, ref slot, transform))
         {
             var wanted = MathF.Min(scale, LongestRasterSide / longest);
             var raster = slot.Pick(Rasters, sprite, size, wanted, Viewport.Scale, isAtRest, IsFinal);
@@ -201,7 +201,7 @@ public sealed class Painter : IDisposable
         var isCopy = SpriteSlot.Near(1, toWindow.M11) && SpriteSlot.Near(1, toWindow.M22)
             && MathF.Abs(toWindow.M12) + MathF.Abs(toWindow.M21) < 0.0005f;
         _slack = isCopy && _slack is { } slack ? slack.Within(Drawing.Slack.Of(place ?? toWindow.Translation)) : null;
-        _hasCopied = true;
+        (_hasCopied, _bitmaps) = (true, _bitmaps + 1);
         toWindow = isCopy ? Matrix3x2.CreateTranslation(Vector2.Round(toWindow.Translation)) : toWindow;
         // The blitter only darkens; a highlight goes through the canvas.
         if (Highlight > 0 || !TryBlit(bitmap, toWindow, tint, isCopy))
@@ -239,6 +239,7 @@ public sealed class Painter : IDisposable
     internal void BeginItem(Rect area, Rect? ownClip)
     {
         (_isInItem, _restoreTo, _itemClip, _slack, _hasCopied) = (true, null, ownClip, Drawing.Slack.Any, false);
+        (_copy, _bitmaps) = (null, 0);
         _blitClip = ownClip is { } clip ? area.Intersect(clip) : area;
     }
 
@@ -264,25 +265,17 @@ public sealed class Painter : IDisposable
     /// A small sprite that squashes, breathes or leans is rasterised in each look that it passes, to whole pixels, and then
     /// only copied: a pulse passes a few dozen looks, which all its like share.
     /// </summary>
-    private bool TryCopyExact(Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 frameToWindow)
+    private bool TryCopyExact(Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 transform)
     {
-        // Where a step across and a step down the sprite lead in the window.
-        var (across, down) = (new Vector2(frameToWindow.M11, frameToWindow.M12), -new Vector2(frameToWindow.M21, frameToWindow.M22));
-        var pixels = Vector2.Round(frame.Size * new Vector2(across.Length(), down.Length()));
-        var isSquare = MathF.Abs(Vector2.Dot(across, down)) <= 0.001f * across.Length() * down.Length()
-            && across.X * down.Y - across.Y * down.X > 0;
-        if (!(isSquare && IsZoomSteady && pixels is { X: > 0, Y: > 0 } && pixels.X * pixels.Y <= MostExactPixels))
+        var frameToWindow = transform * ToWindow;
+        if (!(IsZoomSteady && ExactLook.Of(frame, frameToWindow) is { } look
+            && slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), look.Turn) is { } raster))
         {
             return false;
         }
-        var turn = MathF.Round(MathF.Atan2(across.Y, across.X) / TurnStep) * TurnStep;
-        var look = Matrix3x2.CreateScale(pixels / frame.Size) * Matrix3x2.CreateRotation(turn);
-        if (slot.PickExact(Rasters, sprite, frame.Size, look, turn) is not { } raster)
-        {
-            return false;
-        }
-        var place = Vector2.Transform(new Vector2(frame.Min.X, frame.Max.Y), frameToWindow) - raster.Origin;
+        var place = ExactCopy.Corner(frame, frameToWindow) - raster.Origin;
         DrawBitmap(raster.Bitmap!, Matrix3x2.CreateTranslation(Vector2.Round(place)), tint, place);
+        _copy = new ExactCopy(frame, transform, look, raster.Origin, Vector2.Round(place));
         return true;
     }
 

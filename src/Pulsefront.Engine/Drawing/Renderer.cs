@@ -188,18 +188,18 @@ public sealed class Renderer : IDisposable
             }
             else if (_itemsHidden[i])
             {
-                (shown.Area, shown.Slack) = (item.Area, null);
+                (shown.Area, shown.Slack, shown.Copy) = (item.Area, null, null);
             }
             else if (shown.IsProvisional || look.Graphic is null)
             {
                 Changed(shown, item.Area);
             }
-            else if (look != shown.Look && !(isKept = look.IsMovedWithin(shown.Look, shown.Slack)))
+            else if (look != shown.Look && !(isKept = look.IsMovedWithin(shown.Look, shown.Slack) || IsCopiedAlike(look, shown)))
             {
                 Changed(shown, item.Area);
             }
             // A move that leaves its pixels where they were is measured from where they were worked out.
-            shown.Look = isKept ? shown.Look : look;
+            (shown.Look, shown.LastScale) = (isKept ? shown.Look : look, Painter.ScaleOf(item.ToWindow));
             (shown.Frame, shown.IsDrawn, shown.IsHidden, shown.IsKept) = (_frame, false, _itemsHidden[i], isKept);
             _itemsShown.Add(shown);
         }
@@ -213,11 +213,16 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    // A scale that holds still may bring a sharper raster at any frame, so only one that is changing is taken for its copy.
+    private bool IsCopiedAlike(in ItemLook look, Shown shown) =>
+        _painter.IsZoomSteady && shown.Copy is { } copy && !SpriteSlot.Near(Painter.ScaleOf(look.ToWindow), shown.LastScale)
+        && look.IsLike(shown.Look) && copy.IsAlike(look.ToWindow);
+
     private void Changed(Shown shown, Rect area)
     {
         _damage.Add(shown.Area);
         _damage.Add(area);
-        (shown.Area, shown.Slack) = (area, null);
+        (shown.Area, shown.Slack, shown.Copy) = (area, null, null);
     }
 
     private ItemLook LookOf(ReadOnlySpan<Item> items, int i)
@@ -382,6 +387,7 @@ public sealed class Renderer : IDisposable
             : shown.IsKept ? shown.Slack
             : isFirst ? slack
             : shown.Slack?.Within(slack);
+        shown.Copy = _painter.Copy is not { } copy ? null : isFirst && !shown.IsKept ? copy : shown.Copy == copy ? copy : null;
         _painter.Rasters.Collecting = null;
     }
 
@@ -406,6 +412,9 @@ public sealed class Renderer : IDisposable
         public bool IsMovedWithin(in ItemLook drawn, Slack? slack) =>
             slack is { } room && room.Holds(ToWindow.Translation - drawn.ToWindow.Translation)
             && this with { ToWindow = ToWindow with { Translation = drawn.ToWindow.Translation } } == drawn;
+
+        /// <summary>Whether it is as it was drawn, but for its place in the window.</summary>
+        public bool IsLike(in ItemLook drawn) => this with { ToWindow = drawn.ToWindow } == drawn;
     }
 
     /// <summary>A graphic as the window last showed it.</summary>
@@ -426,6 +435,12 @@ public sealed class Renderer : IDisposable
 
         /// <summary>How far it may move from where it was drawn, and still show the same pixels.</summary>
         public Slack? Slack;
+
+        /// <summary>The exact copy that was all it drew, which other places of its node may show alike.</summary>
+        public ExactCopy? Copy;
+
+        /// <summary>Its scale in the window in the frame before.</summary>
+        public float LastScale;
 
         /// <summary>Whether it was drawn in a makeshift way, so that the next frame must draw it again.</summary>
         public bool IsProvisional;

@@ -98,6 +98,45 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
+    [Fact]
+    public void ASquashThatLeavesACopiedSpritesPixelsAsTheyWereDrawsNothing()
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (kept, whole) = (Dress(World.Scenes.Active), Dress(twin.Scenes.Active));
+        for (var i = 0; i < 14; i++)
+        {
+            Step(0);
+        }
+
+        // The plate is 32 pixels high: a stretch of 1 % a frame makes it a pixel taller in every third frame, and its
+        // corner crosses a pixel in every sixth, so that 30 frames show about 15 new looks.
+        Assert.InRange(Enumerable.Range(0, 30).Count(_ => Step(0.01f)), 10, 20);
+
+        // Fading as it stretches, it shows anew in each frame.
+        Assert.Equal(6, Enumerable.Range(0, 6).Count(_ =>
+        {
+            kept.Color = whole.Color = kept.Color.WithAlpha(kept.Color.A - 0.05f);
+            return Step(0.01f);
+        }));
+
+        // Whether this frame drew anything; each must look as the same world drawn whole.
+        bool Step(float stretch)
+        {
+            foreach (var plate in new[] { kept.Node, whole.Node })
+            {
+                plate.LocalScale += new Vector3(0, stretch, 0);
+            }
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            Assert.Equal(0, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second)));
+            return _incremental.Redrawn.Count > 0;
+        }
+
+        static Image Dress(Node scene) =>
+            scene.Child().Add(new Canvas()).Node.Child().Sized(184).At(-200, 100).Add(new Image { Sprite = Plate });
+    }
+
     // Each rectangle draws again whatever reaches into it, so two changes a few pixels apart, and not in line, are drawn as
     // one; far apart, the pixels between would cost more.
     [Theory]

@@ -1,0 +1,51 @@
+namespace Pulsefront.Engine.Drawing;
+
+/// <summary>
+/// A sprite's raster of an exact look, copied to whole pixels: what decided those pixels, so that a later place of its node
+/// can be told to show the very same ones. A squash or a breath passes a few dozen looks in a second and the window few.
+/// </summary>
+internal readonly record struct ExactCopy(Rect Frame, Matrix3x2 Transform, ExactLook Look, Vector2 Origin, Vector2 Place)
+{
+    /// <summary>Whether the node's plane, placed in the window so, would be drawn as this copy was.</summary>
+    public bool IsAlike(in Matrix3x2 toWindow)
+    {
+        var frameToWindow = Transform * toWindow;
+        return ExactLook.Of(Frame, frameToWindow) == Look && PlaceOf(Frame, frameToWindow, Origin) == Place;
+    }
+
+
+    /// <summary>The whole pixel where a raster of that origin is laid.</summary>
+    private static Vector2 PlaceOf(Rect frame, in Matrix3x2 frameToWindow, Vector2 origin) =>
+        Vector2.Round(Corner(frame, frameToWindow) - origin);
+
+    public static Vector2 Corner(Rect frame, in Matrix3x2 frameToWindow) =>
+        Vector2.Transform(new Vector2(frame.Min.X, frame.Max.Y), frameToWindow);
+}
+
+/// <summary>A sprite's look in whole pixels: its size in the window, and its turn in steps.</summary>
+internal readonly record struct ExactLook(Vector2 Pixels, float Turn)
+{
+    // Beyond this, a new raster in each frame of a scale's change would cost more than resampling one.
+    private const float MostPixels = 160 * 160;
+
+    // A turn is kept in steps of this many radians, which move a corner of a small sprite by a tenth of a pixel.
+    private const float TurnStep = 0.002f;
+
+    /// <summary>None where the frame is sheared, mirrored, empty or too large to be rasterised anew in each look.</summary>
+    public static ExactLook? Of(Rect frame, in Matrix3x2 frameToWindow)
+    {
+        // Where a step across and a step down the sprite lead in the window.
+        var (across, down) = (new Vector2(frameToWindow.M11, frameToWindow.M12), -new Vector2(frameToWindow.M21, frameToWindow.M22));
+        var pixels = Vector2.Round(frame.Size * new Vector2(across.Length(), down.Length()));
+        var isSquare = MathF.Abs(Vector2.Dot(across, down)) <= 0.001f * across.Length() * down.Length()
+            && across.X * down.Y - across.Y * down.X > 0;
+        if (!(isSquare && pixels is { X: > 0, Y: > 0 } && pixels.X * pixels.Y <= MostPixels))
+        {
+            return null;
+        }
+        return new ExactLook(pixels, MathF.Round(MathF.Atan2(across.Y, across.X) / TurnStep) * TurnStep);
+    }
+
+    /// <summary>From the sprite's own space, with y pointing down, to these pixels.</summary>
+    public Matrix3x2 RasterLook(Rect frame) => Matrix3x2.CreateScale(Pixels / frame.Size) * Matrix3x2.CreateRotation(Turn);
+}
