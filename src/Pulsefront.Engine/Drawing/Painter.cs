@@ -102,8 +102,14 @@ public sealed class Painter : IDisposable
     /// <summary>After a graphic has drawn, the exact copy that was all it drew; none if it drew anything else.</summary>
     internal ExactCopy? Copy => _bitmaps == 1 && Slack is not null ? _copy : null;
 
-    /// <summary>Whether the graphic was drawn before in this frame, elsewhere in the window, and must look the same.</summary>
-    internal bool IsRepeat { get; set; }
+    /// <summary>Whether the graphic drew any exact copy, as a sprite does only while its scale moves.</summary>
+    internal bool HasCopiedExact { get; private set; }
+
+    /// <summary>
+    /// For how many frames the node's scale in the window has held, as the renderer counts them in every frame, drawn or not;
+    /// so that a sprite drawn only in part, or in some frames, comes to rest in the same frame as one drawn whole in each.
+    /// </summary>
+    internal int SteadyFrames { get; set; } = SpriteSlot.FramesToRest;
 
     /// <summary>Set by a graphic drawn in a makeshift way, such as a raster of the wrong size, to have it drawn again.</summary>
     internal bool IsProvisional { get; set; }
@@ -146,8 +152,8 @@ public sealed class Painter : IDisposable
         }
         tint = tint.WithAlpha(tint.A * Opacity);
         var frameToWindow = transform * ToWindow;
-        var isAtRest = slot.Settle(scale, IsFinal, IsRepeat);
-        if (isAtRest || !TryCopyExact(sprite, frame, tint, ref slot, transform))
+        var isAtRest = SpriteSlot.IsAtRest(SteadyFrames, IsFinal);
+        if (isAtRest || !TryCopyExact(sprite, frame, tint, ref slot, transform, frameToWindow))
         {
             var wanted = MathF.Min(scale, LongestRasterSide / longest);
             var raster = slot.Pick(Rasters, sprite, size, wanted, Viewport.Scale, isAtRest, IsFinal);
@@ -239,7 +245,7 @@ public sealed class Painter : IDisposable
     internal void BeginItem(Rect area, Rect? ownClip)
     {
         (_isInItem, _restoreTo, _itemClip, _slack, _hasCopied) = (true, null, ownClip, Drawing.Slack.Any, false);
-        (_copy, _bitmaps) = (null, 0);
+        (_copy, _bitmaps, HasCopiedExact) = (null, 0, false);
         _blitClip = ownClip is { } clip ? area.Intersect(clip) : area;
     }
 
@@ -265,9 +271,9 @@ public sealed class Painter : IDisposable
     /// A small sprite that squashes, breathes or leans is rasterised in each look that it passes, to whole pixels, and then
     /// only copied: a pulse passes a few dozen looks, which all its like share.
     /// </summary>
-    private bool TryCopyExact(Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 transform)
+    private bool TryCopyExact(
+        Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 transform, in Matrix3x2 frameToWindow)
     {
-        var frameToWindow = transform * ToWindow;
         if (!(IsZoomSteady && ExactLook.Of(frame, frameToWindow) is { } look
             && slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), look.Turn) is { } raster))
         {
@@ -275,7 +281,7 @@ public sealed class Painter : IDisposable
         }
         var place = ExactCopy.Corner(frame, frameToWindow) - raster.Origin;
         DrawBitmap(raster.Bitmap!, Matrix3x2.CreateTranslation(Vector2.Round(place)), tint, place);
-        _copy = new ExactCopy(frame, transform, look, raster.Origin, Vector2.Round(place));
+        (_copy, HasCopiedExact) = (new ExactCopy(frame, transform, look, raster.Origin, Vector2.Round(place)), true);
         return true;
     }
 

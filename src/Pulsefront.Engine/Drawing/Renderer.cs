@@ -164,6 +164,8 @@ public sealed class Renderer : IDisposable
     private void FindChanges(World world, ReadOnlySpan<Item> items)
     {
         FindHidden(items);
+        // What a graphic paints while it prepares, as the tiles do, is kept for many frames.
+        _painter.SteadyFrames = SpriteSlot.FramesToRest;
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -181,16 +183,18 @@ public sealed class Renderer : IDisposable
             // A canvas that keeps nothing is drawn whole, so what each graphic looked like need not be worked out.
             var look = IsIncremental ? LookOf(items, i) : default;
             var isKept = false;
-            if (!_shown.TryGetValue(graphic, out var shown))
+            var isNew = !_shown.TryGetValue(graphic, out var known);
+            var shown = known ?? (_shown[graphic] = new Shown { Area = item.Area, SteadySince = _frame });
+            CountSteadyFrames(shown, item.ToWindow);
+            if (isNew)
             {
-                _shown[graphic] = shown = new Shown { Area = item.Area };
                 _damage.Add(item.Area);
             }
             else if (_itemsHidden[i])
             {
                 (shown.Area, shown.Slack, shown.Copy) = (item.Area, null, null);
             }
-            else if (shown.IsProvisional || look.Graphic is null)
+            else if (shown.IsProvisional || look.Graphic is null || IsComingToRest(shown))
             {
                 Changed(shown, item.Area);
             }
@@ -199,7 +203,7 @@ public sealed class Renderer : IDisposable
                 Changed(shown, item.Area);
             }
             // A move that leaves its pixels where they were is measured from where they were worked out.
-            (shown.Look, shown.LastScale) = (isKept ? shown.Look : look, Painter.ScaleOf(item.ToWindow));
+            shown.Look = isKept ? shown.Look : look;
             (shown.Frame, shown.IsDrawn, shown.IsHidden, shown.IsKept) = (_frame, false, _itemsHidden[i], isKept);
             _itemsShown.Add(shown);
         }
@@ -213,10 +217,21 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    // A scale that holds still may bring a sharper raster at any frame, so only one that is changing is taken for its copy.
+    // An exact copy is how a sprite shows while its scale moves; in the frame that the scale comes to rest it gets its raster
+    // at rest instead.
+    private bool IsComingToRest(Shown shown) => shown.HasCopiedExact && SteadyFramesOf(shown) == SpriteSlot.FramesToRest;
+
     private bool IsCopiedAlike(in ItemLook look, Shown shown) =>
-        _painter.IsZoomSteady && shown.Copy is { } copy && !SpriteSlot.Near(Painter.ScaleOf(look.ToWindow), shown.LastScale)
-        && look.IsLike(shown.Look) && copy.IsAlike(look.ToWindow);
+        _painter.IsZoomSteady && shown.Copy is { } copy && look.IsLike(shown.Look) && copy.IsAlike(look.ToWindow);
+
+    private int SteadyFramesOf(Shown shown) => (int)Math.Min(_frame - shown.SteadySince, SpriteSlot.FramesToRest);
+
+    // Counted in every frame that it is in view, drawn or not.
+    private void CountSteadyFrames(Shown shown, in Matrix3x2 toWindow)
+    {
+        var scale = Painter.ScaleOf(toWindow);
+        (shown.SteadySince, shown.LastScale) = (SpriteSlot.Near(scale, shown.LastScale) ? shown.SteadySince : _frame, scale);
+    }
 
     private void Changed(Shown shown, Rect area)
     {
@@ -352,8 +367,8 @@ public sealed class Renderer : IDisposable
 
     private void DrawItem(World world, SKCanvas canvas, in Item item, Shown shown)
     {
-        // Drawn a second time in one frame, in another area, a graphic must look as it did the first time.
-        _painter.IsRepeat = shown.IsDrawn;
+        // Counted by frames, not by drawings: drawn again in part, or a second time in one frame, it looks as drawn whole.
+        _painter.SteadyFrames = SteadyFramesOf(shown);
         var isFirst = !shown.IsDrawn;
         if (!shown.IsDrawn)
         {
@@ -388,6 +403,7 @@ public sealed class Renderer : IDisposable
             : isFirst ? slack
             : shown.Slack?.Within(slack);
         shown.Copy = _painter.Copy is not { } copy ? null : isFirst && !shown.IsKept ? copy : shown.Copy == copy ? copy : null;
+        shown.HasCopiedExact = _painter.HasCopiedExact || (!isFirst && shown.HasCopiedExact);
         _painter.Rasters.Collecting = null;
     }
 
@@ -439,8 +455,13 @@ public sealed class Renderer : IDisposable
         /// <summary>The exact copy that was all it drew, which other places of its node may show alike.</summary>
         public ExactCopy? Copy;
 
-        /// <summary>Its scale in the window in the frame before.</summary>
+        /// <summary>Whether it drew exact copies, which its scale's coming to rest replaces.</summary>
+        public bool HasCopiedExact;
+
+        /// <summary>Its scale in the window in the last frame, and the frame since which that has held.</summary>
         public float LastScale;
+
+        public long SteadySince;
 
         /// <summary>Whether it was drawn in a makeshift way, so that the next frame must draw it again.</summary>
         public bool IsProvisional;

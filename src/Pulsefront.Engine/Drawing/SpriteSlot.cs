@@ -6,24 +6,14 @@ namespace Pulsefront.Engine.Drawing;
 /// </summary>
 public struct SpriteSlot
 {
-    private const int FramesToRest = 8;
+    /// <summary>How many frames a scale must hold before a sprite gets its exact raster.</summary>
+    internal const int FramesToRest = 8;
 
     private Raster? _raster;
-    private float _lastScale;
     private float _lastTurn;
-    private int _steadyFrames;
 
-    /// <summary>Counts the frames that the scale has held, and says whether it has come to rest.</summary>
-    internal bool Settle(float scale, bool isFinal, bool isRepeat = false)
-    {
-        if (isRepeat)
-        {
-            return isFinal || (_steadyFrames == FramesToRest && Near(scale, _lastScale));
-        }
-        _steadyFrames = Near(scale, _lastScale) ? Math.Min(_steadyFrames + 1, FramesToRest) : 0;
-        _lastScale = scale;
-        return isFinal || _steadyFrames == FramesToRest;
-    }
+    /// <summary>Whether a scale that has held for so many frames has come to rest.</summary>
+    internal static bool IsAtRest(int steadyFrames, bool isFinal) => isFinal || steadyFrames >= FramesToRest;
 
     internal Raster Pick(RasterCache cache, Sprite sprite, Vector2 size, float scale, float screenScale, bool isAtRest, bool isFinal)
     {

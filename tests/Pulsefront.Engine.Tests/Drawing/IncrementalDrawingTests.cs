@@ -137,6 +137,57 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             scene.Child().Add(new Canvas()).Node.Child().Sized(184).At(-200, 100).Add(new Image { Sprite = Plate });
     }
 
+    // A squashed plate that slides on, still for a while, may be drawn again in part when a card over its edge changes; that
+    // part must show the same raster as the rest, in the frame that it comes to rest as in any other.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpriteDrawnAgainInPartShowsTheSameRasterAsTheRest(bool wobbles)
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (kept, whole) = (Dress(World.Scenes.Active), Dress(twin.Scenes.Active));
+        for (var i = 0; i < 14; i++)
+        {
+            Step(default, 1, null);
+        }
+        Step(default, 1.1f, null);
+        for (var i = 0; i < 7; i++)
+        {
+            Step(new(6, 0, 0), 1.1f, null);
+        }
+        if (wobbles)
+        {
+            Step(default, 1.1f * 1.003f, null);
+        }
+        Step(default, 1.1f, new Color(0.2f, 0.9f, 0.3f));
+        for (var i = 0; i < 10; i++)
+        {
+            Step(default, 1.1f, null);
+        }
+
+        void Step(Vector3 move, float scale, Color? card)
+        {
+            foreach (var (plate, corner) in new[] { kept, whole })
+            {
+                plate.Node.LocalPosition += move;
+                plate.Node.LocalScale = new Vector3(1, scale, scale);
+                corner.Color = card ?? corner.Color;
+            }
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            Assert.Equal(0, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second)));
+        }
+
+        static (Image Plate, Image Card) Dress(Node scene)
+        {
+            var canvas = scene.Child().Add(new Canvas()).Node;
+            var plate = canvas.Child().Sized(184).At(-200, 100).Add(new Image { Sprite = Plate });
+            var card = canvas.Child().Sized(46).At(-100, 100).Add(new Image { Color = new Color(0.9f, 0.2f, 0.3f) });
+            return (plate, card);
+        }
+    }
+
     // Each rectangle draws again whatever reaches into it, so two changes a few pixels apart, and not in line, are drawn as
     // one; far apart, the pixels between would cost more.
     [Theory]
