@@ -17,6 +17,8 @@ public sealed class Renderer : IDisposable
 
     private readonly Painter _painter = new();
     private readonly List<Item> _items = [];
+    private Item[] _sorted = [];
+    private SortKey[] _keys = [];
     private readonly Dictionary<Graphic, Shown> _shown = new(ReferenceEqualityComparer.Instance);
     private readonly List<Shown> _itemsShown = [];
     private readonly List<bool> _itemsHidden = [];
@@ -61,8 +63,7 @@ public sealed class Renderer : IDisposable
         {
             Collect(world.Scenes.Root, 0, new Shade(1, 0), viewport.Picture);
         }
-        var items = CollectionsMarshal.AsSpan(_items);
-        items.Sort();
+        var items = Sorted(CollectionsMarshal.AsSpan(_items));
         _frame++;
 
         var isWhole = !IsIncremental || isFinal || canvas != _lastCanvas || viewport != _lastViewport;
@@ -95,6 +96,7 @@ public sealed class Renderer : IDisposable
         }
         KeepRastersOfUndrawn();
         _items.Clear();
+        Array.Clear(_sorted, 0, items.Length);
         _itemsShown.Clear();
         _itemsHidden.Clear();
         _painter.Rasters.EndFrame();
@@ -131,7 +133,7 @@ public sealed class Renderer : IDisposable
                 && area.Overlaps(clip))
             {
                 var depth = new DrawDepth(order, DrawDepth.HeightOf(node));
-                _items.Add(new Item(graphic, m, shade, clip, area.Intersect(clip).Grown(Painter.Fringe), depth, _items.Count));
+                _items.Add(new Item(graphic, m, shade, clip, area.Intersect(clip).Grown(Painter.Fringe), depth));
             }
         }
         if (node.ClipsChildren && (toWindow ??= ToWindow(node)) is { } toClip)
@@ -146,6 +148,27 @@ public sealed class Renderer : IDisposable
                 Collect(child, order, shade, clip);
             }
         }
+    }
+
+    // Sorting keys rather than whole items moves a sixth of the bytes.
+    private Span<Item> Sorted(ReadOnlySpan<Item> collected)
+    {
+        if (_sorted.Length < collected.Length)
+        {
+            (_sorted, _keys) = (new Item[collected.Length * 2], new SortKey[collected.Length * 2]);
+        }
+        var keys = _keys.AsSpan(0, collected.Length);
+        for (var i = 0; i < keys.Length; i++)
+        {
+            keys[i] = new SortKey(collected[i].Depth, i);
+        }
+        keys.Sort();
+        var sorted = _sorted.AsSpan(0, collected.Length);
+        for (var i = 0; i < keys.Length; i++)
+        {
+            sorted[i] = collected[keys[i].Index];
+        }
+        return sorted;
     }
 
     private static bool Shows(Node node) => node is { IsActiveInHierarchy: true, GraphicsBelow: > 0, Opacity: > 0 };
@@ -411,10 +434,12 @@ public sealed class Renderer : IDisposable
     private readonly record struct Shade(float Opacity, float Highlight);
 
     /// <summary>A graphic in view, with all that it takes to sort and draw it, and the window pixels that it may touch.</summary>
-    private readonly record struct Item(
-        Graphic Graphic, Matrix3x2 ToWindow, Shade Shade, Rect Clip, Rect Area, DrawDepth Depth, int Index) : IComparable<Item>
+    private readonly record struct Item(Graphic Graphic, Matrix3x2 ToWindow, Shade Shade, Rect Clip, Rect Area, DrawDepth Depth);
+
+    /// <summary>Where an item goes in the drawing order: by depth, and among equals by the order of the tree.</summary>
+    private readonly record struct SortKey(DrawDepth Depth, int Index) : IComparable<SortKey>
     {
-        public int CompareTo(Item other) => Depth.CompareTo(other.Depth) is var result and not 0 ? result : Index - other.Index;
+        public int CompareTo(SortKey other) => Depth.CompareTo(other.Depth) is var result and not 0 ? result : Index - other.Index;
     }
 
     /// <summary>
