@@ -29,6 +29,12 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual int? Look => null;
 
+    /// <summary>
+    /// Its scale in the window when last in view, and the world's frame since which that scale has held: out of view or not
+    /// drawn, the count goes on, so that a sprite that comes back unchanged is at rest at once.
+    /// </summary>
+    internal (float Scale, long Since, long Seen) Steadiness = (0, 0, -1);
+
     /// <summary>Its work for a frame, done once before anything is drawn; it marks what it changes beyond its look.</summary>
     internal virtual void Prepare(Painter painter, DamageGrid damage)
     {

@@ -102,14 +102,17 @@ public sealed class Painter : IDisposable
     /// <summary>After a graphic has drawn, the exact copy that was all it drew; none if it drew anything else.</summary>
     internal ExactCopy? Copy => _bitmaps == 1 && Slack is not null ? _copy : null;
 
-    /// <summary>Whether the graphic drew any exact copy, as a sprite does only while its scale moves.</summary>
+    /// <summary>Whether the graphic drew any exact copy, as a sprite does only until its scale has come to rest.</summary>
     internal bool HasCopiedExact { get; private set; }
 
     /// <summary>
-    /// For how many frames the node's scale in the window has held, as the renderer counts them in every frame, drawn or not;
-    /// so that a sprite drawn only in part, or in some frames, comes to rest in the same frame as one drawn whole in each.
+    /// For how many of the world's frames the node's scale in the window has held, drawn or not; so that a sprite drawn only
+    /// in part, or only in some frames, comes to rest in the same frame as one drawn whole in each.
     /// </summary>
     internal int SteadyFrames { get; set; } = SpriteSlot.FramesToRest;
+
+    /// <summary>The world's frame being drawn.</summary>
+    internal long Frame { get; set; }
 
     /// <summary>Set by a graphic drawn in a makeshift way, such as a raster of the wrong size, to have it drawn again.</summary>
     internal bool IsProvisional { get; set; }
@@ -275,7 +278,7 @@ public sealed class Painter : IDisposable
         Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 transform, in Matrix3x2 frameToWindow)
     {
         if (!(IsZoomSteady && ExactLook.Of(frame, frameToWindow) is { } look
-            && slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), look.Turn) is { } raster))
+            && slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), look.Turn, Frame) is { } raster))
         {
             return false;
         }

@@ -53,7 +53,7 @@ public sealed class Renderer : IDisposable
     public void Draw(World world, SKCanvas canvas, Viewport viewport, bool isFinal = false)
     {
         world.MakeCurrent();
-        (_painter.Canvas, _painter.Viewport, _painter.IsFinal) = (canvas, viewport, isFinal);
+        (_painter.Canvas, _painter.Viewport, _painter.IsFinal, _painter.Frame) = (canvas, viewport, isFinal, world.Clock.Frame);
         _screenToWindow = viewport.ScreenToWindow;
         _mapToWindow = Camera.Main is { IsRunning: true } camera ? camera.MapToScreen * _screenToWindow : null;
         var mapScale = _mapToWindow is { } mapToWindow ? Painter.ScaleOf(mapToWindow) : 0;
@@ -187,8 +187,6 @@ public sealed class Renderer : IDisposable
     private void FindChanges(World world, ReadOnlySpan<Item> items)
     {
         FindHidden(items);
-        // What a graphic paints while it prepares, as the tiles do, is kept for many frames.
-        _painter.SteadyFrames = SpriteSlot.FramesToRest;
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -206,18 +204,17 @@ public sealed class Renderer : IDisposable
             // A canvas that keeps nothing is drawn whole, so what each graphic looked like need not be worked out.
             var look = IsIncremental ? LookOf(items, i) : default;
             var isKept = false;
-            var isNew = !_shown.TryGetValue(graphic, out var known);
-            var shown = known ?? (_shown[graphic] = new Shown { Area = item.Area, SteadySince = _frame });
-            CountSteadyFrames(shown, item.ToWindow);
-            if (isNew)
+            CountSteadyFrames(graphic, item.ToWindow);
+            if (!_shown.TryGetValue(graphic, out var shown))
             {
+                _shown[graphic] = shown = new Shown { Area = item.Area };
                 _damage.Add(item.Area);
             }
             else if (_itemsHidden[i])
             {
                 (shown.Area, shown.Slack, shown.Copy) = (item.Area, null, null);
             }
-            else if (shown.IsProvisional || look.Graphic is null || IsComingToRest(shown))
+            else if (shown.IsProvisional || look.Graphic is null || IsComingToRest(graphic, shown))
             {
                 Changed(shown, item.Area);
             }
@@ -240,20 +237,25 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    // An exact copy is how a sprite shows while its scale moves; in the frame that the scale comes to rest it gets its raster
-    // at rest instead.
-    private bool IsComingToRest(Shown shown) => shown.HasCopiedExact && SteadyFramesOf(shown) == SpriteSlot.FramesToRest;
+    // An exact copy is how a sprite shows until its scale has come to rest; then it gets its raster at rest instead.
+    private bool IsComingToRest(Graphic graphic, Shown shown) =>
+        shown.HasCopiedExact && SteadyFramesOf(graphic) >= SpriteSlot.FramesToRest;
 
     private bool IsCopiedAlike(in ItemLook look, Shown shown) =>
         _painter.IsZoomSteady && shown.Copy is { } copy && look.IsLike(shown.Look) && copy.IsAlike(look.ToWindow);
 
-    private int SteadyFramesOf(Shown shown) => (int)Math.Min(_frame - shown.SteadySince, SpriteSlot.FramesToRest);
+    private int SteadyFramesOf(Graphic graphic) =>
+        (int)Math.Min(_painter.Frame - graphic.Steadiness.Since, SpriteSlot.FramesToRest);
 
-    // Counted in every frame that it is in view, drawn or not.
-    private void CountSteadyFrames(Shown shown, in Matrix3x2 toWindow)
+    // Once in each of the world's frames that it is in view, whichever renderer looks first.
+    private void CountSteadyFrames(Graphic graphic, in Matrix3x2 toWindow)
     {
-        var scale = Painter.ScaleOf(toWindow);
-        (shown.SteadySince, shown.LastScale) = (SpriteSlot.Near(scale, shown.LastScale) ? shown.SteadySince : _frame, scale);
+        var ((scale, since, seen), frame) = (graphic.Steadiness, _painter.Frame);
+        if (seen != frame)
+        {
+            var now = Painter.ScaleOf(toWindow);
+            graphic.Steadiness = (now, SpriteSlot.Near(now, scale) ? since : frame, frame);
+        }
     }
 
     private void Changed(Shown shown, Rect area)
@@ -391,7 +393,7 @@ public sealed class Renderer : IDisposable
     private void DrawItem(World world, SKCanvas canvas, in Item item, Shown shown)
     {
         // Counted by frames, not by drawings: drawn again in part, or a second time in one frame, it looks as drawn whole.
-        _painter.SteadyFrames = SteadyFramesOf(shown);
+        _painter.SteadyFrames = SteadyFramesOf(item.Graphic);
         var isFirst = !shown.IsDrawn;
         if (!shown.IsDrawn)
         {
@@ -482,11 +484,6 @@ public sealed class Renderer : IDisposable
 
         /// <summary>Whether it drew exact copies, which its scale's coming to rest replaces.</summary>
         public bool HasCopiedExact;
-
-        /// <summary>Its scale in the window in the last frame, and the frame since which that has held.</summary>
-        public float LastScale;
-
-        public long SteadySince;
 
         /// <summary>Whether it was drawn in a makeshift way, so that the next frame must draw it again.</summary>
         public bool IsProvisional;

@@ -11,6 +11,7 @@ public struct SpriteSlot
 
     private Raster? _raster;
     private float _lastTurn;
+    private (long Frame, float Turn, bool IsTurning) _turnSeen;
 
     /// <summary>Whether a scale that has held for so many frames has come to rest.</summary>
     internal static bool IsAtRest(int steadyFrames, bool isFinal) => isFinal || steadyFrames >= FramesToRest;
@@ -36,10 +37,11 @@ public struct SpriteSlot
     /// None while the frame has no time to spare for a new one, or while the sprite turns: each of its frames would need
     /// a look of its own, never to be used again.
     /// </summary>
-    internal Raster? PickExact(RasterCache cache, Sprite sprite, Vector2 size, in Matrix3x2 look, float turn)
+    internal Raster? PickExact(RasterCache cache, Sprite sprite, Vector2 size, in Matrix3x2 look, float turn, long frame)
     {
-        var isTurning = turn != _lastTurn;
-        _lastTurn = turn;
+        // Drawn in two parts of the window in one frame, a sprite is told the same both times.
+        var isTurning = _turnSeen.Frame == frame && _turnSeen.Turn == turn ? _turnSeen.IsTurning : turn != _lastTurn;
+        (_lastTurn, _turnSeen) = (turn, (frame, turn, isTurning));
         if (isTurning)
         {
             return null;

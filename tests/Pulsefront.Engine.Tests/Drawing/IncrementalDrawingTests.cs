@@ -188,6 +188,64 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
+    // A plate that grows and turns, under a long card that changes with it: the plate is drawn in two rectangles of one
+    // frame, and must look alike in both.
+    [Fact]
+    public void ATurningSpriteDrawnInTwoPartsOfOneFrameLooksAlikeInBoth()
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (kept, whole) = (Dress(World.Scenes.Active), Dress(twin.Scenes.Active));
+        for (var i = 0; i < 12; i++)
+        {
+            foreach (var (plate, card) in new[] { kept, whole })
+            {
+                (plate.Node.LocalScale, plate.Node.Angle) = (plate.Node.LocalScale * 1.01f, plate.Node.Angle + 2);
+                card.Color = i % 2 == 0 ? new Color(0.2f, 0.9f, 0.3f) : new Color(0.9f, 0.2f, 0.3f);
+            }
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            Assert.Equal((i, 0), (i, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second))));
+        }
+
+        static (Image Plate, Image Card) Dress(Node scene)
+        {
+            var canvas = scene.Child().Add(new Canvas()).Node;
+            var plate = canvas.Child().Sized(460).At(0, 200).Add(new Image { Sprite = Plate });
+            var card = canvas.Child().Sized(1100, 60).At(0, 40).Add(new Image { Color = new Color(0.9f, 0.2f, 0.3f) });
+            return (plate, card);
+        }
+    }
+
+    // A small sprite shows an exact copy until its scale has held for eight frames, and is drawn once more then; a large one
+    // is resampled meanwhile, in each frame. One that leaves the view for a frame and comes back unchanged is at rest at once.
+    [Theory]
+    [InlineData(184, false, 2)]
+    [InlineData(1100, false, 9)]
+    [InlineData(184, true, 2)]
+    [InlineData(1100, true, 2)]
+    public void ASpriteIsDrawnAgainOnlyUntilItsScaleHasComeToRest(float size, bool leavesAndComesBack, int framesDrawn)
+    {
+        var plate = Scene.Child().Add(new Canvas()).Node.Child().Sized(size).At(-100, 100);
+        plate.Add(new Image { Sprite = Plate });
+        var drawn = 0;
+        if (leavesAndComesBack)
+        {
+            Enumerable.Range(0, 20).ToList().ForEach(_ => Step());
+            plate.SetActive(false);
+            drawn += Step() ? 1 : 0;
+            plate.SetActive(true);
+        }
+        Assert.Equal(framesDrawn, drawn + Enumerable.Range(0, 20).Count(_ => Step()));
+
+        bool Step()
+        {
+            Frames(seconds: 1 / 60f);
+            Kept();
+            return _incremental.Redrawn.Count > 0;
+        }
+    }
+
     // Each rectangle draws again whatever reaches into it, so two changes a few pixels apart, and not in line, are drawn as
     // one; far apart, the pixels between would cost more.
     [Theory]
