@@ -30,8 +30,9 @@ public abstract class Graphic : Component
     protected internal virtual int? Look => null;
 
     /// <summary>
-    /// Its scale in the window when last in view, and the world's frame since which that scale has held: out of view or not
-    /// drawn, the count goes on, so that a sprite that comes back unchanged is at rest at once.
+    /// Its scale in the window when last in view, the world's frame since which that scale has held, and the frame it was last
+    /// counted in. Out of view or not drawn, the count goes on, so that a sprite that comes back unchanged is at rest at once.
+    /// Still pictures, which are at rest anyway, do not count.
     /// </summary>
     internal (float Scale, long Since, long Seen) Steadiness = (0, 0, -1);
 

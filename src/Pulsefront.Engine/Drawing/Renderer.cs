@@ -247,11 +247,12 @@ public sealed class Renderer : IDisposable
     private int SteadyFramesOf(Graphic graphic) =>
         (int)Math.Min(_painter.Frame - graphic.Steadiness.Since, SpriteSlot.FramesToRest);
 
-    // Once in each of the world's frames that it is in view, whichever renderer looks first.
+    // Once in each of the world's frames that it is in view. A still picture is at rest whatever the count, and leaves it
+    // alone: taken at another size, it would start every count again.
     private void CountSteadyFrames(Graphic graphic, in Matrix3x2 toWindow)
     {
         var ((scale, since, seen), frame) = (graphic.Steadiness, _painter.Frame);
-        if (seen != frame)
+        if (seen != frame && !_painter.IsFinal)
         {
             var now = Painter.ScaleOf(toWindow);
             graphic.Steadiness = (now, SpriteSlot.Near(now, scale) ? since : frame, frame);

@@ -188,6 +188,62 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
+    // A screenshot is drawn at its own size, inside a frame, before the window is: the window's plate, at rest under a
+    // flickering card, must stay as a whole drawing shows it.
+    [Fact]
+    public void AStillPictureTakenMeanwhileLeavesTheWindowAsDrawnWhole()
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        using var camera = new Renderer();
+        var (kept, whole) = (Dress(World.Scenes.Active), Dress(twin.Scenes.Active));
+        for (var i = 0; i < 30; i++)
+        {
+            kept.Color = whole.Color = i % 2 == 0 ? new Color(0.2f, 0.9f, 0.3f) : new Color(0.9f, 0.2f, 0.3f);
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            if (i == 20)
+            {
+                camera.ToPng(World, 1000);
+                camera.ToPng(twin, 1000);
+            }
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            Assert.Equal((i, 0), (i, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second))));
+        }
+
+        static Image Dress(Node scene)
+        {
+            var canvas = scene.Child().Add(new Canvas()).Node;
+            canvas.Child().Sized(191).At(-100, 100).Add(new Image { Sprite = Plate });
+            return canvas.Child().Sized(46).At(-10, 100).Add(new Image { Color = new Color(0.9f, 0.2f, 0.3f) });
+        }
+    }
+
+    // Minimised, the world plays on undrawn; a plate that stopped growing meanwhile shows its raster at rest on return.
+    [Fact]
+    public void ASpriteThatCameToRestUndrawnShowsItsRasterAtRest()
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var plates = new[] { World, twin }.Select(world =>
+            world.Scenes.Active.Child().Add(new Canvas()).Node.Child().Sized(184).At(-100, 100).Add(new Image { Sprite = Plate }).Node)
+            .ToList();
+        for (var i = 0; i < 14; i++)
+        {
+            plates.ForEach(plate => plate.LocalScale *= i < 4 ? 1.02f : 1);
+            Step(isDrawn: i < 4 || i == 13);
+        }
+
+        void Step(bool isDrawn)
+        {
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            if (isDrawn)
+            {
+                var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+                Assert.Equal(0, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second)));
+            }
+        }
+    }
+
     // A plate that grows and turns, under a long card that changes with it: the plate is drawn in two rectangles of one
     // frame, and must look alike in both.
     [Fact]
