@@ -2,7 +2,8 @@ namespace Pulsefront.Engine.Drawing;
 
 /// <summary>
 /// A sprite's raster of an exact look, copied to whole pixels: what decided those pixels, so that a later place of its node
-/// can be told to show the very same ones. A squash or a breath passes a few dozen looks in a second and the window few.
+/// can be told to show the very same ones. A squash or a breath passes a new matrix in each frame, but a new pixel size or
+/// place in only a few of them.
 /// </summary>
 internal readonly record struct ExactCopy(Rect Frame, Matrix3x2 Transform, ExactLook Look, Vector2 Origin, Vector2 Place)
 {
