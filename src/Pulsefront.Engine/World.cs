@@ -88,6 +88,14 @@ public sealed class World : IDisposable
             Hooks.Run(Hook.FixedTick);
             Routines.Resume(RoutinePhase.FixedStep);
         }
+        if (Pointer.Pressed)
+        {
+            Hooks.Run(Hook.PointerPressed);
+        }
+        else
+        {
+            Hooks.Prune(Hook.PointerPressed);
+        }
         Hooks.Run(Hook.Tick);
         Routines.Resume(RoutinePhase.Frame);
         Tweens.Step(Clock);

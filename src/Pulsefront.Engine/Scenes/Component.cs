@@ -95,6 +95,12 @@ public abstract class Component : ISceneObject
 
     protected virtual void LateTick() { }
 
+    /// <summary>
+    /// In each frame in which the pointer goes down, before the ticks. A button that waits for a press needs no tick: a late
+    /// map has hundreds.
+    /// </summary>
+    protected virtual void PointerPressed() { }
+
     protected virtual void Disabled() { }
 
     /// <summary>Only for a component that was created.</summary>
@@ -166,6 +172,7 @@ public abstract class Component : ISceneObject
                 case Hook.FixedTick: FixedTick(); break;
                 case Hook.Tick: Tick(); break;
                 case Hook.LateTick: LateTick(); break;
+                case Hook.PointerPressed: PointerPressed(); break;
                 case Hook.Created: Created(); break;
                 case Hook.Enabled: Enabled(); break;
                 case Hook.Started: Started(); break;

@@ -6,6 +6,7 @@ internal enum Hook
     FixedTick,
     Tick,
     LateTick,
+    PointerPressed,
     Created,
     Enabled,
     Started,

@@ -6,11 +6,14 @@ namespace Pulsefront.Engine.Scenes;
 /// <summary>Keeps, for each per-frame hook, the running components that override it, and leaves out those at rest.</summary>
 internal sealed class HookRunner
 {
-    private static readonly Hook[] PerFrame = [Hook.FixedTick, Hook.Tick, Hook.LateTick];
+    private static readonly Hook[] PerFrame = [Hook.FixedTick, Hook.Tick, Hook.LateTick, Hook.PointerPressed];
     private static readonly ConcurrentDictionary<Type, int> OverriddenByType = new();
 
-    private readonly List<Component>[] _lists = [[], [], []];
+    private readonly List<Component>[] _lists = [[], [], [], []];
     private readonly Queue<Component> _starting = new();
+
+    // How many each list kept when it last ran.
+    private readonly int[] _keptCounts = new int[4];
 
     public void Add(Component component)
     {
@@ -29,9 +32,23 @@ internal sealed class HookRunner
         }
     }
 
-    public void Run(Hook hook)
+    public void Run(Hook hook) => Run(hook, isPruneOnly: false);
+
+    /// <summary>Leaves out what stopped running from a list that runs only now and then, once it has doubled since it ran.</summary>
+    public void Prune(Hook hook)
     {
-        StartNewcomers();
+        if (_lists[(int)hook].Count > 2 * _keptCounts[(int)hook] + 64)
+        {
+            Run(hook, isPruneOnly: true);
+        }
+    }
+
+    private void Run(Hook hook, bool isPruneOnly)
+    {
+        if (!isPruneOnly)
+        {
+            StartNewcomers();
+        }
         var list = _lists[(int)hook];
         var kept = 0;
         for (var i = 0; i < list.Count; i++)
@@ -46,12 +63,13 @@ internal sealed class HookRunner
             {
                 list[kept - 1] = component;
             }
-            if (component.WasStarted)
+            if (component.WasStarted && !isPruneOnly)
             {
                 component.Run(hook);
             }
         }
         list.RemoveRange(kept, list.Count - kept);
+        _keptCounts[(int)hook] = kept;
     }
 
     private void StartNewcomers()

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pulsefront.Engine.Tests.Scenes;
 
 public sealed class SceneTests : Stage
@@ -53,6 +55,28 @@ public sealed class SceneTests : Stage
         Frames(seconds: 0.04f);
 
         Expect("fixed", "fixed routine", "fixed", "tick", "routine", "tween", "late");
+        World.Input.Press(Screen.Centre);
+        Frames(2, seconds: 0.02f);
+        Expect("fixed", "pressed", "tick", "late", "fixed", "tick", "late");
+    }
+
+    // A list that only a press runs is cleared now and then, so that hours of coming and going without one hold little.
+    [Fact]
+    public void WhatWaitsForAPressIsLetGoOnceDestroyedThoughNoPressComes()
+    {
+        var gone = new List<WeakReference>();
+        for (var round = 0; round < 20; round++)
+        {
+            var waiters = AddWaiters(100);
+            Frames();
+            DestroyAll(waiters);
+            Frames();
+            gone.AddRange(waiters);
+        }
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.InRange(gone.Count(waiter => waiter.IsAlive), 0, 400);
     }
 
     [Fact]
@@ -169,5 +193,20 @@ public sealed class SceneTests : Stage
         protected override void Tick() => script.Add("tick");
 
         protected override void LateTick() => script.Add("late");
+
+        protected override void PointerPressed() => script.Add("pressed");
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference> AddWaiters(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => new WeakReference(Scene.Child().Add(new PressWaiter())))];
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void DestroyAll(List<WeakReference> waiters) =>
+        waiters.ForEach(waiter => ((PressWaiter)waiter.Target!).Node.Destroy());
+
+    private sealed class PressWaiter : Component
+    {
+        protected override void PointerPressed() { }
     }
 }

@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Foundation.Buttons;
 
-/// <summary>A tappable object of the world. It polls the pointer itself; only the nearest thing under it counts.</summary>
+/// <summary>A tappable object of the world. It looks under the pointer when it goes down; only the nearest thing there counts.</summary>
 public class ColliderRaycastButton : Component, ITappable
 {
     private Vector2 _downPos;
@@ -49,9 +49,9 @@ public class ColliderRaycastButton : Component, ITappable
 
     protected void RaiseUp() => OnUp?.Invoke();
 
-    protected override void Tick()
+    protected override void PointerPressed()
     {
-        if (!Pointer.Pressed || World.Shared<PointerRay>().FirstHit is not { } hit)
+        if (World.Shared<PointerRay>().FirstHit is not { } hit)
         {
             return;
         }
