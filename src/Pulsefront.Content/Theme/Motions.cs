@@ -26,6 +26,7 @@ public static class Motions
     public static Node Spinning(this Node node, float period = 16) =>
         node.Playing(new Clip("Spin", period).Turn(node, [0, -360], Ease.Linear).Looping());
 
-    /// <summary>Plays the clip whenever the node is activated.</summary>
-    public static Node Playing(this Node node, Clip clip) => node.Add(new ClipPlayer(clip) { AutoPlay = true }).Node;
+    /// <summary>Plays the clip whenever the node is activated. Off the map's screen it goes on unseen.</summary>
+    public static Node Playing(this Node node, Clip clip) =>
+        node.Add(new ClipPlayer(clip) { AutoPlay = true, IsShownOnlyInView = true }).Node;
 }

@@ -17,4 +17,59 @@ public sealed class ClipTests : Stage
         Frames(20);
         Expect("start", "late");
     }
+
+    // Far to the east of a camera whose view is about five units wide, the clip shows nothing past its start, until the view
+    // comes there.
+    [Theory]
+    [InlineData(false, 0.5f)]
+    [InlineData(true, 1)]
+    public void AClipOutOfViewGoesOnUnseenAndShowsWhereItHasGotToInView(bool isShownOnlyInView, float opacityAway)
+    {
+        var camera = View();
+        var faded = FadingAway(isShownOnlyInView, extent: new(1));
+        Frames(25);
+        Assert.Equal(opacityAway, faded.Opacity, 3);
+
+        camera.Node.At(East, 0);
+        Frames(10);
+        Assert.Equal(0.3f, faded.Opacity, 3);
+    }
+
+    [Fact]
+    public void AClipThatEndsOrStopsOutOfViewLeavesWhatItWouldHaveShown()
+    {
+        View();
+        var ending = FadingAway(isShownOnlyInView: true, extent: new(1), loops: false);
+        var stopped = FadingAway(isShownOnlyInView: true, extent: new(1));
+        Frames(10);
+        stopped.Get<ClipPlayer>()!.Stop();
+        Frames(50);
+
+        Assert.Equal(0.8f, stopped.Opacity, 3);
+        Assert.Equal(0, ending.Opacity, 3);
+    }
+
+    [Fact]
+    public void AClipWithNoExtentAboveItIsAlwaysShown()
+    {
+        View();
+        var faded = FadingAway(isShownOnlyInView: true, extent: null);
+        Frames(25);
+        Assert.Equal(0.5f, faded.Opacity, 3);
+    }
+
+    private const float East = 40;
+
+    private Camera View() => Scene.Child().Raised(10).Add(new Camera { Size = 2 });
+
+    // A node that fades from 1 to 0 in a second, under a node far to the east.
+    private Node FadingAway(bool isShownOnlyInView, Vector2? extent, bool loops = true)
+    {
+        var holder = Scene.Child().At(East, 0);
+        holder.Extent = extent is { } size ? Rect.Around(default, size) : null;
+        var faded = holder.Child();
+        var clip = new Clip("Fade", 1).Fade(faded, [1, 0]);
+        faded.Add(new ClipPlayer(loops ? clip.Looping() : clip) { IsShownOnlyInView = isShownOnlyInView }).Play();
+        return faded;
+    }
 }

@@ -29,7 +29,7 @@ public static class MicrobeModel
         return node.Add(new VirusAnimatedVisual
         {
             Visual = node,
-            Anim = node.Add(new ClipPlayer(Idle(body), Reign(body), Pulse(body), Upgrade(body))),
+            Anim = node.Add(new ClipPlayer(Idle(body), Reign(body), Pulse(body), Upgrade(body)) { IsShownOnlyInView = true }),
             MaxLevelIdleAnimTriggerName = nameof(Reign),
             PulseFadeParameters = new(1),
             UpgadeFadeParameters = new(1),
