@@ -105,6 +105,7 @@ public sealed class World : IDisposable
         Scenes.EndFrame();
         Layouts.Flush();
         Shared<Running<Canvas>>().ForEach(static canvas => canvas.FollowCamera());
+        Shared<UnseenClips>().CatchUpInView();
         Store.EndFrame();
     }
 

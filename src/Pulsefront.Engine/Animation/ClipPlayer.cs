@@ -12,9 +12,10 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     public bool InRealTime { get; set; }
 
     /// <summary>
-    /// Whether the clip goes on unseen while its node is out of view: it moves on, but is shown again only once the node
-    /// comes near the screen. A late map has hundreds of idle motions, most of them off the screen. The view is the one
-    /// extent at or above the node; without one, the clip is always shown.
+    /// Whether the clip goes on unseen while its node is out of view: it moves on and runs its cues, but is shown again only
+    /// once the node comes near the screen, as it would be then had it been shown all along. A late map has hundreds of idle
+    /// motions, most of them off the screen. Where the node is, is told by the nearest extent at or above it when it is
+    /// switched on; without one, the clip is always shown.
     /// </summary>
     public bool IsShownOnlyInView { get; init; }
 
@@ -31,9 +32,10 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     /// <summary>Seconds into the playing clip.</summary>
     public float Position { get; set; }
 
-    // Where the view is worked out from, and whether the clip shows where it has got to.
+    // Where the node is told from; whether what shows lags behind the position, and whether a pass ended meanwhile.
     private Node? _extentHolder;
     private bool _isBehind;
+    private bool _hasLoopedUnseen;
 
     public Clip? Find(string? name)
     {
@@ -56,7 +58,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (Find(name) is { } clip)
         {
-            (Playing, Position, _isBehind) = (clip, 0, false);
+            (Playing, Position, _isBehind, _hasLoopedUnseen) = (clip, 0, false, false);
             clip.Show(0);
             clip.RunCues(0, isNewPass: true);
         }
@@ -74,7 +76,10 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (IsPlaying(name))
         {
-            CatchUp();
+            if (_isBehind)
+            {
+                ShowCaughtUp(Playing!);
+            }
             Playing = null;
         }
     }
@@ -100,30 +105,65 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
             return;
         }
         Position += (InRealTime ? World.Clock.RealDelta : World.Clock.Delta) * clip.Speed;
-        if (Position >= clip.Length - Time.Tolerance)
+        var hasEnded = Position >= clip.Length - Time.Tolerance;
+        if (hasEnded)
         {
             var loops = clip.Loops && clip.Length > 0;
             (Playing, Position) = loops ? (clip, Position % clip.Length) : (null, clip.Length);
         }
         // A clip that has ended is shown at its end wherever it is.
-        _isBehind = Playing is not null && _extentHolder is not null && !IsNearView(_extentHolder);
-        if (!_isBehind)
+        var isUnseen = Playing is not null && _extentHolder is { } holder && !IsNearView(holder);
+        _hasLoopedUnseen |= hasEnded && Playing is not null && (_isBehind || isUnseen);
+        if (isUnseen)
         {
-            clip.Show(Position);
+            _isBehind = true;
+            World.Shared<UnseenClips>().Add(this);
+        }
+        else
+        {
+            ShowCaughtUp(clip);
         }
         clip.RunCues(Position);
     }
 
-    // A quarter of the screen around it counts as in view, so that what a frame's pan or zoom brings in has been shown.
+    /// <summary>Once the camera has moved for the frame: shows the clip if that has brought its node near the view.</summary>
+    internal void CatchUpInView()
+    {
+        if (_isBehind && IsRunning && Playing is { } clip && _extentHolder is { } holder && IsNearView(holder))
+        {
+            ShowCaughtUp(clip);
+        }
+    }
+
+    // A quarter of the screen around it counts as in view, for what moves it within the frame.
     private static bool IsNearView(Node holder) =>
         holder.Extent is not { } extent || extent.Transformed(holder.PlaneToScreen).Overlaps(Screen.Bounds.Grown(Screen.Width / 4));
 
-    private void CatchUp()
+    // Shown all along, a part of the clip that has not begun in this pass would hold where the last pass left it.
+    private void ShowCaughtUp(Clip clip)
     {
-        if (_isBehind && Playing is { } clip)
+        if (_hasLoopedUnseen)
         {
-            clip.Show(Position);
+            clip.Show(clip.Length);
         }
-        _isBehind = false;
+        clip.Show(Position);
+        (_isBehind, _hasLoopedUnseen) = (false, false);
+    }
+}
+
+/// <summary>The clips that went unseen in this frame, to be looked at again once the camera has moved.</summary>
+internal sealed class UnseenClips
+{
+    private readonly List<ClipPlayer> _players = [];
+
+    public void Add(ClipPlayer player) => _players.Add(player);
+
+    public void CatchUpInView()
+    {
+        foreach (var player in _players)
+        {
+            player.CatchUpInView();
+        }
+        _players.Clear();
     }
 }

@@ -34,10 +34,10 @@ internal sealed class HookRunner
 
     public void Run(Hook hook) => Run(hook, isPruneOnly: false);
 
-    /// <summary>Leaves out what stopped running from a list that runs only now and then, once it has doubled since it ran.</summary>
+    /// <summary>Leaves out what stopped running from a list that runs only now and then, once it has grown since it ran.</summary>
     public void Prune(Hook hook)
     {
-        if (_lists[(int)hook].Count > 2 * _keptCounts[(int)hook] + 64)
+        if (_lists[(int)hook].Count > _keptCounts[(int)hook] + 64)
         {
             Run(hook, isPruneOnly: true);
         }

@@ -58,6 +58,40 @@ public sealed class ClipTests : Stage
         Assert.Equal(0.5f, faded.Opacity, 3);
     }
 
+    // The camera moves after the ticks, as a drag, a glide or a focus moves it: what that brings into view is drawn as it is.
+    [Fact]
+    public void WhatALateCameraMoveBringsIntoViewIsShownInThatFrame()
+    {
+        var camera = View();
+        var faded = FadingAway(isShownOnlyInView: true, extent: new(1));
+        Frames(25);
+        camera.Node.Add(new LateMover());
+        Frames();
+
+        Assert.Equal(0.48f, faded.Opacity, 3);
+    }
+
+    // A loop whose second node fades only late in each pass: back in view early in a pass, that node stands where the last
+    // pass left it, as it does when shown all along.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void BackInViewEarlyInAPassALateTrackHoldsWhereTheLastPassLeftIt(bool isShownOnlyInView)
+    {
+        var camera = View();
+        var holder = Scene.Child().At(East, 0);
+        holder.Extent = Rect.Around(default, new(1));
+        var (early, late) = (holder.Child(), holder.Child());
+        var clip = new Clip("Two", 1).Fade(early, [1, 0]).During(0.5f, 1).Fade(late, [1, 0]).Looping();
+        early.Add(new ClipPlayer(clip) { IsShownOnlyInView = isShownOnlyInView }).Play();
+        Frames(65);
+        camera.Node.At(East, 0);
+        Frames();
+
+        Assert.Equal(0.68f, early.Opacity, 3);
+        Assert.InRange(late.Opacity, 0, 0.05f);
+    }
+
     private const float East = 40;
 
     private Camera View() => Scene.Child().Raised(10).Add(new Camera { Size = 2 });
@@ -71,5 +105,14 @@ public sealed class ClipTests : Stage
         var clip = new Clip("Fade", 1).Fade(faded, [1, 0]);
         faded.Add(new ClipPlayer(loops ? clip.Looping() : clip) { IsShownOnlyInView = isShownOnlyInView }).Play();
         return faded;
+    }
+
+    private sealed class LateMover : Component
+    {
+        protected override void LateTick()
+        {
+            Node.At(East, 0);
+            IsEnabled = false;
+        }
     }
 }

@@ -67,16 +67,60 @@ public sealed class SceneTests : Stage
         var gone = new List<WeakReference>();
         for (var round = 0; round < 20; round++)
         {
-            var waiters = AddWaiters(100);
+            var waiters = AddWaiters(Scene, 100);
             Frames();
             DestroyAll(waiters);
             Frames();
             gone.AddRange(waiters);
         }
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
+        Collect();
 
-        Assert.InRange(gone.Count(waiter => waiter.IsAlive), 0, 400);
+        Assert.InRange(gone.Count(waiter => waiter.IsAlive), 0, 200);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AReplacedScenesWaitersAreLetGoThoughNoPressComes(bool isPressedAfter)
+    {
+        var built = new List<List<WeakReference>>();
+        Scenes["waiters"] = scene => built.Add(AddWaiters(scene, 300));
+        World.Scenes.Load("waiters");
+        Frames();
+        World.Input.Press(Screen.Centre);
+        Frames();
+        World.Input.Release(Screen.Centre);
+        World.Scenes.Load("waiters");
+        Frames(20);
+        if (isPressedAfter)
+        {
+            World.Input.Press(Screen.Centre);
+            Frames();
+        }
+        Collect();
+
+        Assert.Equal(0, built[0].Count(waiter => waiter.IsAlive));
+    }
+
+    // A prune leaves out the gone and the switched off, never one that runs; one switched on again is listed once.
+    [Fact]
+    public void APruneKeepsWhatRunsAndWhatIsSwitchedOnAgainHearsEachPressOnce()
+    {
+        Scene.Child().Add(new Phases(Script));
+        var toggled = Scene.Child().Add(new Phases(Script));
+        Frames();
+        toggled.IsEnabled = false;
+        for (var round = 0; round < 3; round++)
+        {
+            DestroyAll(AddWaiters(Scene, 100));
+            Frames(2);
+            toggled.IsEnabled = round % 2 == 0;
+        }
+        Script.Clear();
+        World.Input.Press(Screen.Centre);
+        Frames();
+
+        Assert.Equal(2, Script.Count(line => line == "pressed"));
     }
 
     [Fact]
@@ -197,9 +241,16 @@ public sealed class SceneTests : Stage
         protected override void PointerPressed() => script.Add("pressed");
     }
 
+    private static void Collect()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private List<WeakReference> AddWaiters(int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => new WeakReference(Scene.Child().Add(new PressWaiter())))];
+    private static List<WeakReference> AddWaiters(Node scene, int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => new WeakReference(scene.Child().Add(new PressWaiter())))];
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void DestroyAll(List<WeakReference> waiters) =>
