@@ -194,7 +194,11 @@ public sealed class Renderer : IDisposable
             (_painter.ToWindow, _painter.Opacity, _painter.Highlight) = (item.ToWindow, item.Shade.Opacity, item.Shade.Highlight);
             try
             {
-                graphic.Prepare(_painter, _damage);
+                // Wholly hidden, it would only mark what nobody sees; it prepares again in the frame in which it shows.
+                if (!_itemsHidden[i])
+                {
+                    graphic.Prepare(_painter, _damage);
+                }
             }
             catch (Exception fault)
             {
@@ -207,8 +211,13 @@ public sealed class Renderer : IDisposable
             CountSteadyFrames(graphic, item.ToWindow);
             if (!_shown.TryGetValue(graphic, out var shown))
             {
+                // What comes or goes wholly behind a solid thing changes nothing that shows: the solid thing's own change marks
+                // that area once it moves or goes.
                 _shown[graphic] = shown = new Shown { Area = item.Area };
-                _damage.Add(item.Area);
+                if (!_itemsHidden[i])
+                {
+                    _damage.Add(item.Area);
+                }
             }
             else if (_itemsHidden[i])
             {
@@ -231,7 +240,10 @@ public sealed class Renderer : IDisposable
         {
             if (shown.Frame != _frame)
             {
-                _damage.Add(shown.Area);
+                if (!shown.IsHidden)
+                {
+                    _damage.Add(shown.Area);
+                }
                 _shown.Remove(graphic);
             }
         }
@@ -270,7 +282,13 @@ public sealed class Renderer : IDisposable
     {
         ref readonly var item = ref items[i];
         var mask = item.Graphic.Mask is { } polygon ? ToWindow(polygon.Node) : null;
-        return new ItemLook(item.Graphic.Look, item.ToWindow, item.Shade, item.Clip, item.Depth, mask, i > 0 ? items[i - 1].Graphic : null);
+        // What is wholly hidden is as if it were not there, so that a window over it does not change when it comes or goes.
+        var below = i - 1;
+        while (below >= 0 && _itemsHidden[below])
+        {
+            below--;
+        }
+        return new ItemLook(item.Graphic.Look, item.ToWindow, item.Shade, item.Clip, item.Depth, mask, below >= 0 ? items[below].Graphic : null);
     }
 
     // From the top down: whatever lies wholly within a solid rectangle above it is hidden.

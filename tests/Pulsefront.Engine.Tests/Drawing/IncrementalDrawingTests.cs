@@ -351,6 +351,32 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
+    [Fact]
+    public void SparksWhollyBehindASolidWindowDrawNothingAndShowOnceItGoes()
+    {
+        var canvas = Scene.Child().Add(new Canvas()).Node;
+        var sparks = canvas.Child().Add(new ParticleEffect { Sprite = Plate, Size = 46, Count = 6, Distance = 120, Lifetime = 5 });
+        var window = canvas.Child().Sized(644, 736).Add(new Image { Sprite = new Box(Color.Rgb(0x223366), 0) }).Node;
+        // The window settles on its exact raster first.
+        for (var i = 0; i < 14; i++)
+        {
+            Frames(seconds: 1 / 60f);
+            Kept();
+        }
+        sparks.Play();
+        for (var i = 0; i < 10; i++)
+        {
+            Frames(seconds: 1 / 60f);
+            Kept();
+            Assert.Empty(_incremental.Redrawn);
+        }
+
+        window.Destroy();
+        Frames(seconds: 1 / 60f);
+        var (wholePixels, keptPixels) = (Draw(_whole, World, null), Kept());
+        Assert.Equal(0, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second)));
+    }
+
     public new void Dispose()
     {
         _incremental.Dispose();
