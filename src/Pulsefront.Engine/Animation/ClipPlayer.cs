@@ -58,7 +58,12 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (Find(name) is { } clip)
         {
-            (Playing, Position, _isBehind, _hasLoopedUnseen) = (clip, 0, false, false);
+            // What the clip that it ends left of its own is as it would be had it been shown all along.
+            if (_isBehind && Playing is { } unseen)
+            {
+                ShowCaughtUp(unseen);
+            }
+            (Playing, Position) = (clip, 0);
             clip.Show(0);
             clip.RunCues(0, isNewPass: true);
         }

@@ -221,6 +221,11 @@ public sealed class Renderer : IDisposable
             }
             else if (_itemsHidden[i])
             {
+                // Gone behind it, it is wiped once from where it showed.
+                if (!shown.IsHidden)
+                {
+                    _damage.Add(shown.Area);
+                }
                 (shown.Area, shown.Slack, shown.Copy) = (item.Area, null, null);
             }
             else if (shown.IsProvisional || look.Graphic is null || IsComingToRest(graphic, shown))

@@ -50,6 +50,19 @@ public sealed class ClipTests : Stage
     }
 
     [Fact]
+    public void AnotherClipPlayedOutOfViewLeavesWhatTheFirstWouldHaveShown()
+    {
+        View();
+        var faded = FadingAway(isShownOnlyInView: true, extent: new(1));
+        var player = faded.Get<ClipPlayer>()!;
+        Frames(10);
+        player.Play("Nothing");
+        Frames(5);
+
+        Assert.Equal(0.8f, faded.Opacity, 3);
+    }
+
+    [Fact]
     public void AClipWithNoExtentAboveItIsAlwaysShown()
     {
         View();
@@ -103,7 +116,8 @@ public sealed class ClipTests : Stage
         holder.Extent = extent is { } size ? Rect.Around(default, size) : null;
         var faded = holder.Child();
         var clip = new Clip("Fade", 1).Fade(faded, [1, 0]);
-        faded.Add(new ClipPlayer(loops ? clip.Looping() : clip) { IsShownOnlyInView = isShownOnlyInView }).Play();
+        var player = new ClipPlayer(loops ? clip.Looping() : clip, new Clip("Nothing", 1)) { IsShownOnlyInView = isShownOnlyInView };
+        faded.Add(player).Play();
         return faded;
     }
 

@@ -377,6 +377,49 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         Assert.Equal(0, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second)));
     }
 
+    // A plate or a spray of sparks that goes from beside a solid window to wholly behind it leaves nothing where it was.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatMovesWhollyBehindASolidWindowLeavesNoTrace(bool isSparks)
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (kept, whole) = (Dress(World, isSparks), Dress(twin, isSparks));
+        for (var frame = 0; frame < 20; frame++)
+        {
+            foreach (var (world, moving) in new[] { (World, kept), (twin, whole) })
+            {
+                world.MakeCurrent();
+                if (frame == 2)
+                {
+                    moving.Get<ParticleEffect>()?.Play();
+                }
+                moving.LocalPosition += frame switch { 6 => new Vector3(200, 0, 0), 7 => new Vector3(400, 0, 0), _ => default };
+            }
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second))));
+        }
+
+        static Node Dress(World world, bool isSparks)
+        {
+            world.MakeCurrent();
+            var canvas = world.Scenes.Active.Child().Add(new Canvas()).Node;
+            var moving = canvas.Child().At(-600, 0);
+            if (isSparks)
+            {
+                moving.Add(new ParticleEffect { Sprite = Plate, Size = 46, Count = 6, Distance = 120, Lifetime = 5 });
+            }
+            else
+            {
+                moving.Sized(184).Add(new Image { Sprite = Plate });
+            }
+            canvas.Child().Sized(736).At(100, 0).Add(new Image { Sprite = new Box(Color.Rgb(0x223366), 0) });
+            return moving;
+        }
+    }
+
     public new void Dispose()
     {
         _incremental.Dispose();
