@@ -58,7 +58,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (Find(name) is { } clip)
         {
-            // What the clip that it ends left of its own is as it would be had it been shown all along.
+            // The clip that it replaces leaves its nodes as they would stand had it been shown all along.
             if (_isBehind && Playing is { } unseen)
             {
                 ShowCaughtUp(unseen);
@@ -91,8 +91,10 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
 
     protected override void Enabled()
     {
-        for (_extentHolder = IsShownOnlyInView ? Node : null; _extentHolder is { Extent: null }; _extentHolder = _extentHolder.Parent)
+        _extentHolder = IsShownOnlyInView ? Node : null;
+        while (_extentHolder is { Extent: null })
         {
+            _extentHolder = _extentHolder.Parent;
         }
         if (AutoPlay && Playing is null)
         {
