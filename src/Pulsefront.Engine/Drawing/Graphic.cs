@@ -41,6 +41,11 @@ public abstract class Graphic : Component
     {
     }
 
+    /// <summary>Marks what it marked beyond its look when it last showed, once it shows no more or goes behind a solid thing.</summary>
+    internal virtual void Unshown(DamageGrid damage)
+    {
+    }
+
     /// <summary>Fades its own colour; see <see cref="NodeTweens"/> for a whole node.</summary>
     public ValueTween<float> FadeTo(float alpha, float duration) =>
         Tween.To(() => Color.A, value => Color = Color.WithAlpha(value), alpha, duration).TiedTo(this);

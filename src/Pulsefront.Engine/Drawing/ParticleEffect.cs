@@ -49,12 +49,30 @@ public sealed class ParticleEffect : Graphic
 
     public bool IsPlaying => World.Clock.Elapsed < _stoppedAt + Lifetime;
 
-    public override Rect Bounds =>
-        new Rect(default, default).Grown(StartRadius + Distance + Drift.Length() + Size * MathF.Max(1, EndScale));
+    /// <summary>What its sparks cover in this frame, far less than all the room that they might fly through.</summary>
+    public override Rect Bounds
+    {
+        get
+        {
+            var (frame, covered) = (SparkFrame.Grown(Sprite.Bleed), (Rect?)null);
+            for (var i = 0; i < Count; i++)
+            {
+                if (SparkOf(i) is { } spark)
+                {
+                    var area = frame.Transformed(spark.Transform);
+                    covered = covered?.Union(area) ?? area;
+                }
+            }
+            return covered ?? default;
+        }
+    }
 
     internal override bool IsBlank => !IsPlaying;
 
-    // Its sparks mark where they were and are, which is far less than all the room they might fly through.
+    // Where a spark's sprite lies before its own scale, turn and place.
+    private Rect SparkFrame => Sprite.FitInto(Rect.Around(default, new(Size)));
+
+    // Its sparks mark where they were and are in each frame, so that their flight changes nothing of its look.
     protected internal override int? Look => HashCode.Combine(Color, Size, StartRadius);
 
     public void Play()
@@ -77,21 +95,34 @@ public sealed class ParticleEffect : Graphic
 
     internal override void Prepare(Painter painter, DamageGrid damage)
     {
+        // A still picture is drawn whole, at a size of its own, and must leave the window's marks alone.
+        if (painter.IsFinal)
+        {
+            return;
+        }
+        Unshown(damage);
+        // Each spark marks what it covers at its size and turn in this frame: a ring that widens to three times its first size
+        // would otherwise mark its widest in every frame. A spark that grows may be drawn from a raster of its smaller self
+        // while the frame has no time for a new one, which smooths its edge over that many more pixels.
+        var (frame, fringe) = (SparkFrame.Grown(Sprite.Bleed), Painter.Fringe * MathF.Max(1, EndScale));
+        for (var i = 0; i < Count; i++)
+        {
+            if (SparkOf(i) is { } spark)
+            {
+                var area = frame.Transformed(spark.Transform * painter.ToWindow).Grown(fringe);
+                damage.Add(area);
+                _lastSparks.Add(area);
+            }
+        }
+    }
+
+    internal override void Unshown(DamageGrid damage)
+    {
         foreach (var area in _lastSparks)
         {
             damage.Add(area);
         }
         _lastSparks.Clear();
-        var reach = (Size + Sprite.Bleed * 2) * MathF.Max(1, EndScale) * MathF.Sqrt(2);
-        for (var i = 0; i < Count; i++)
-        {
-            if (SparkOf(i) is { } spark)
-            {
-                var area = Rect.Around(spark.Transform.Translation, new(reach)).Transformed(painter.ToWindow).Grown(Painter.Fringe);
-                damage.Add(area);
-                _lastSparks.Add(area);
-            }
-        }
     }
 
     protected internal override void Draw(Painter painter)
@@ -100,7 +131,7 @@ public sealed class ParticleEffect : Graphic
         {
             if (SparkOf(i) is { } spark)
             {
-                painter.DrawSprite(Sprite, Sprite.FitInto(Rect.Around(default, new(Size))), spark.Color, ref _slot, spark.Transform);
+                painter.DrawSprite(Sprite, SparkFrame, spark.Color, ref _slot, spark.Transform);
             }
         }
     }

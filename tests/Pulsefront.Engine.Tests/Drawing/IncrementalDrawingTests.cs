@@ -420,6 +420,64 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
+    // Each spark marks what it covers in its frame, at its size and turn: a ring that widens to three times its first size
+    // marks less than its widest square while it is small. What turns or shrinks, ends, or is switched off in flight leaves
+    // nothing behind.
+    [Theory]
+    [InlineData(1, 3f, 0f, 0f, -1)]
+    [InlineData(6, 0.3f, 90f, 300f, -1)]
+    [InlineData(6, 0.3f, 90f, 300f, 12)]
+    public void ASparkMarksWhatItCoversInItsFrame(int count, float endScale, float spin, float distance, int offAt)
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (kept, whole) = (Dress(World), Dress(twin));
+        const float size = 200;
+        // The ring at its widest, in pixels of this window.
+        var widest = MathF.Pow(size * endScale * Window.Scale, 2);
+        var marked = new List<float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            foreach (var (world, sparks) in new[] { (World, kept), (twin, whole) })
+            {
+                world.MakeCurrent();
+                if (frame == 2)
+                {
+                    sparks.Play();
+                }
+                if (frame == offAt)
+                {
+                    sparks.Node.SetActive(false);
+                }
+            }
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second))));
+            Assert.False(frame > 0 && _incremental.RedrewWhole);
+            marked.Add(_incremental.Redrawn.Sum(area => area.Width * area.Height));
+        }
+        if (count == 1)
+        {
+            Assert.All(marked.Skip(2).Take(9), area => Assert.InRange(area, 1, widest));
+        }
+
+        ParticleEffect Dress(World world)
+        {
+            world.MakeCurrent();
+            var canvas = world.Scenes.Active.Child().Add(new Canvas()).Node;
+            return canvas.Child().Add(new ParticleEffect
+            {
+                Sprite = Plate,
+                Size = size,
+                Count = count,
+                EndScale = endScale,
+                Spin = spin,
+                Distance = distance,
+                Lifetime = 0.5f,
+            });
+        }
+    }
+
     public new void Dispose()
     {
         _incremental.Dispose();
