@@ -41,8 +41,22 @@ public sealed class Node : Transform, ISceneObject
     /// <summary>A promise that all beneath it is drawn inside this part of its plane; out of view, it is skipped.</summary>
     public Rect? Extent { get; set; }
 
-    /// <summary>Lets its branch also draw over an area of its plane, if it keeps to an extent.</summary>
-    public void WidenExtent(Rect area) => Extent = Extent?.Union(area);
+    /// <summary>
+    /// Lets its branch also draw over an area of its plane, if it keeps to an extent; each extent above it widens alike, so that
+    /// the promise holds all the way up.
+    /// </summary>
+    public void WidenExtent(Rect area)
+    {
+        Extent = Extent?.Union(area);
+        for (var above = Parent; above is not null; above = above.Parent)
+        {
+            if (above.Extent is { } extent)
+            {
+                // One whose plane cannot be seen into keeps no promise rather than a wrong one.
+                above.Extent = Matrix3x2.Invert(above.Plane, out var toAbove) ? extent.Union(area.Transformed(Plane * toAbove)) : null;
+            }
+        }
+    }
 
     /// <summary>The node's own switch.</summary>
     public bool IsActive { get; private set; } = true;

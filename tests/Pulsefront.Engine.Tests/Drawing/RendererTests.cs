@@ -61,6 +61,27 @@ public sealed class RendererTests : Stage
         Assert.Equal(SKColors.Blue, Middle());
     }
 
+    // A branch out of view is passed over whole; what a node lets its branch draw beyond its extent must show through every
+    // extent above it, in each one's own place and scale.
+    [Fact]
+    public void WhatAnExtentIsWidenedToShowsThroughTheExtentsAboveIt()
+    {
+        var canvas = Scene.Child().Add(new Canvas()).Node;
+        var outer = canvas.Child().At(-1500, 0).Scaled(0.5f);
+        outer.Extent = Rect.Around(default, new(100));
+        var inner = outer.Child().At(100, 0);
+        inner.Extent = Rect.Around(default, new(100));
+        // Both lie out of view, far to the left; this stands at the screen's middle.
+        var far = inner.Child().At(2900, 0).Sized(400);
+        far.Add(new Image { Color = Color.White });
+        Frames();
+        Assert.Equal(SKColors.Black, Middle());
+
+        inner.WidenExtent(far.Bounds.Transformed(Matrix3x2.CreateTranslation(2900, 0)));
+        Assert.Equal(SKColors.White, Middle());
+        Assert.True(outer.Extent!.Value.Contains(new Vector2(3000, 0)));
+    }
+
     private SKColor Middle()
     {
         using var renderer = new Renderer();

@@ -61,9 +61,13 @@ internal sealed class StateKit(Node countryNode, CountryMap country, MapLook loo
         node.Add(new ColorCounter());
         node.Add(new SphereBrush());
         node.Add(new FillBrush());
+        var dot = node.Child("Dot");
+        var virus = dots.Build(dot, map, county, DotRoom.Around(map, country));
+        // The particle stands at the part's own place, and holds all of it that shows.
+        node.Extent = dot.Extent;
         return node.Add(new StatePart
         {
-            AttachedVirus = dots.Build(node.Child("Dot"), map, county, DotRoom.Around(map, country)),
+            AttachedVirus = virus,
             FullyColoredPercent = country.FullyColoredPercent,
             MaxRadiusMultiplier = map.Radius,
             MaskSortingLayer = DotOrders.Rings,

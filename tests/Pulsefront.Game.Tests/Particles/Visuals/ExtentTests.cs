@@ -1,13 +1,14 @@
 using Pulsefront.Game.Economy.Tips;
+using Pulsefront.Game.Foundation.Widgets;
 using Pulsefront.Game.Particles.Dots;
 
 namespace Pulsefront.Game.Tests.Particles.Visuals;
 
 public class ExtentTests
 {
-    // A graphic outside an extent above it would vanish at the window's edge while it still shows. The room that a particle
-    // effect gives is all that its sparks might fly through, far more than they do, and is left out. A tip is followed through
-    // its jump out to where it waits, and a plane through most of its flight.
+    // A graphic outside an extent above it would vanish at the window's edge while it still shows. A tag that slides to stay
+    // in view may leave it, but hangs from a point inside, with which it leaves the screen. A tip is followed through its jump
+    // out to where it waits, and a plane through most of its flight.
     [Fact]
     public void EverythingOfAParticleAndItsGoldTipIsDrawnInsideTheExtentsAboveIt()
     {
@@ -25,9 +26,10 @@ public class ExtentTests
         for (var i = 0; i < 9; i++)
         {
             game.Run(0.2f);
-            foreach (var graphic in game.FindAll<Graphic>().Where(graphic => graphic is { IsRunning: true } and not ParticleEffect))
+            foreach (var graphic in game.FindAll<Graphic>().Where(graphic => graphic is { IsRunning: true }))
             {
-                var area = graphic.Bounds.Transformed(graphic.Node.PlaneToScreen);
+                var area = HeldIn(graphic.Node) is { } held ? Rect.Around(held.Parent!.ScreenPosition, default)
+                    : graphic.Bounds.Transformed(graphic.Node.PlaneToScreen);
                 for (var node = graphic.Node; node is not null; node = node.Parent)
                 {
                     if (node.Extent is { } extent)
@@ -42,5 +44,17 @@ public class ExtentTests
         }
         Assert.True(checkedAny);
         Assert.True(checkedPlane && airstrip.IsPlayingPlaneAnim());
+    }
+
+    private static Node? HeldIn(Node node)
+    {
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<StaysInView>() is not null)
+            {
+                return above;
+            }
+        }
+        return null;
     }
 }
