@@ -11,7 +11,6 @@ public sealed class ParticleEffect : Graphic
     private uint _plays;
     private SpriteSlot _slot;
     private readonly List<Rect> _lastSparks = [];
-    private readonly List<Rect> _sparks = [];
 
     public required Sprite Sprite { get; init; }
     public required float Size { get; set; }

@@ -225,6 +225,7 @@ public sealed class Renderer : IDisposable
                 if (!shown.IsHidden)
                 {
                     _damage.Add(shown.Area);
+                    graphic.Unshown(_damage);
                 }
                 (shown.Area, shown.Slack, shown.Copy) = (item.Area, null, null);
             }
@@ -248,6 +249,7 @@ public sealed class Renderer : IDisposable
                 if (!shown.IsHidden)
                 {
                     _damage.Add(shown.Area);
+                    graphic.Unshown(_damage);
                 }
                 _shown.Remove(graphic);
             }

@@ -478,6 +478,55 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
+    // A spark that stops showing, because its effect ends or is switched off, is wiped from where it was last drawn, however
+    // far it has flown from where it first showed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASparkThatStopsShowingLeavesNothingBehind(bool isSwitchedOff)
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (kept, whole) = (Dress(World), Dress(twin));
+        for (var frame = 0; frame < 45; frame++)
+        {
+            foreach (var (world, sparks) in new[] { (World, kept), (twin, whole) })
+            {
+                world.MakeCurrent();
+                if (frame == 2)
+                {
+                    sparks.Play();
+                }
+                if (frame == 16 && isSwitchedOff)
+                {
+                    sparks.Node.SetActive(false);
+                }
+            }
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            if (frame >= 16 && isSwitchedOff || frame > 36)
+            {
+                Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second))));
+            }
+        }
+
+        static ParticleEffect Dress(World world)
+        {
+            world.MakeCurrent();
+            var canvas = world.Scenes.Active.Child().Add(new Canvas()).Node;
+            return canvas.Child().At(-550, 0).Add(new ParticleEffect
+            {
+                Sprite = Plate,
+                Size = 92,
+                Count = 1,
+                EndScale = 1,
+                Distance = 1100,
+                Fan = (0, 0),
+                Lifetime = 0.5f,
+            });
+        }
+    }
+
     public new void Dispose()
     {
         _incremental.Dispose();

@@ -77,14 +77,11 @@ public sealed class DotKit
         node.WidenExtent(dot.GoldTips.Node.Parent!.Extent!.Value);
         // So that a part out of view is passed over whole: all of it shows within the particle's reach and the airstrip's. Its
         // price tag slides to stay in view only while the particle is in view, and else leaves the screen with it.
-        partNode.Extent = ExtentIn(partNode, node).Union(ExtentIn(partNode, dot.Visual.Airstrip.PlaneAnimSpawnParent));
+        var airstrip = dot.Visual.Airstrip.PlaneAnimSpawnParent;
+        partNode.Extent = Matrix3x2.Invert(partNode.Plane, out var toPart)
+            ? node.Extent!.Value.Transformed(node.Plane * toPart).Union(airstrip.Extent!.Value.Transformed(airstrip.Plane * toPart))
+            : null;
         return dot;
-    }
-
-    private static Rect ExtentIn(Node above, Node node)
-    {
-        Matrix3x2.Invert(above.Plane, out var toAbove);
-        return node.Extent!.Value.Transformed(node.Plane * toAbove);
     }
 
     private static TutorialFocus Focus(Node point, float window) => new(point, new Vector2(window), MapCamera.CloseUp(point));
