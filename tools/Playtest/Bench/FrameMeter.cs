@@ -8,8 +8,13 @@ internal sealed class FrameMeter(TestGame game) : IDisposable
 {
     private static readonly Viewport Viewport = Viewport.OfWidth(540);
 
+    private const long YoungBytes = 1 << 20;
+
     // The window's pixels last from frame to frame, as the software window's do.
     private readonly Renderer _renderer = new() { Background = Palette.Night, IsIncremental = true };
+
+    private long _allocatedAtCollection;
+    private int _collections;
 
     public SKSurface Window { get; } = SKSurface.Create(new SKImageInfo(Viewport.Width, Viewport.Height));
 
@@ -50,7 +55,24 @@ internal sealed class FrameMeter(TestGame game) : IDisposable
             laps.Updates.Add(ThreadClock.Now - start);
             draw?.Invoke();
             laps.Frames.Add(ThreadClock.Now - start);
+            CollectAsTheGameDoes();
             start = ThreadClock.Now;
+        }
+    }
+
+    // The desktop loop collects the young generation after a frame is shown, in the wait for the next, once a megabyte has been
+    // allocated; the runtime would otherwise let it grow to tens of megabytes and collect it in the middle of a frame.
+    private void CollectAsTheGameDoes()
+    {
+        var allocated = GC.GetTotalAllocatedBytes();
+        if (GC.CollectionCount(0) != _collections)
+        {
+            (_allocatedAtCollection, _collections) = (allocated, GC.CollectionCount(0));
+        }
+        if (allocated - _allocatedAtCollection >= YoungBytes)
+        {
+            GC.Collect(0, GCCollectionMode.Forced, blocking: true);
+            (_allocatedAtCollection, _collections) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
         }
     }
 }
