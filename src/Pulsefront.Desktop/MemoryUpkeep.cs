@@ -14,7 +14,7 @@ internal sealed class MemoryUpkeep
     /// <summary>
     /// The runtime takes a bound on its youngest generation from the environment only, and without one lets it grow to a
     /// share of the processor's cache: on a machine with a large one, tens of megabytes of a resting game's litter before it
-    /// first collects, all of it resident. Collecting this much takes about a millisecond, since nearly nothing in it lives.
+    /// first collects, all of it resident. Collecting this much takes up to three milliseconds, since little in it lives.
     /// </summary>
     public const long YoungBytes = 1 << 20;
 

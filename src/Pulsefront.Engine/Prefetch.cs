@@ -11,20 +11,21 @@ internal static unsafe class Prefetch
 {
     private const int LineBytes = 64;
 
-    /// <summary>The first lines of an object, from its first field on. Where the processor cannot be asked, nothing.</summary>
+    /// <summary>The cache lines that hold an object's first bytes, from its first field on. Off x86, nothing.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static void Lines(object target, int count)
+    public static void Bytes(object target, int count)
     {
         if (!Sse.IsSupported)
         {
             return;
         }
-        // A reference is the address of the object's type, which its fields follow. The address is used at once and never kept,
-        // so a collection that moves the object can make it stale but never harmful: a fetch changes nothing but the cache.
-        var start = (byte*)Unsafe.As<object, nint>(ref target) + sizeof(nint);
-        for (var line = 0; line < count; line++)
+        // A reference points at the word that holds the object's type, and its fields follow. The address is used at once and
+        // never kept, so a collection that moves the object can make it stale but never harmful: a fetch changes nothing but
+        // what the cache holds.
+        var start = (nint)Unsafe.As<object, nint>(ref target) + sizeof(nint);
+        for (var line = start & ~(nint)(LineBytes - 1); line < start + count; line += LineBytes)
         {
-            Sse.Prefetch0(start + line * LineBytes);
+            Sse.Prefetch0((void*)line);
         }
     }
 }

@@ -12,9 +12,6 @@ public sealed class Renderer : IDisposable
     // Past this share of the window, drawing it whole costs less than drawing its parts.
     private const float MostDamage = 0.6f;
 
-    // How many cache lines hold a node's own fields and its place, all that collecting reads of it.
-    private const int NodeLines = 5;
-
     // Smaller solid things hide too little to be worth looking behind.
     private const float SmallestCover = 64 * 64;
 
@@ -120,11 +117,6 @@ public sealed class Renderer : IDisposable
 
     private void Collect(Node node, int order, Shade shade, Rect clip)
     {
-        // Collecting waits mostly on memory: the children are asked for now, to arrive while this node is looked at.
-        foreach (var child in node.ShowingChildren)
-        {
-            Prefetch.Lines(child, NodeLines);
-        }
         shade = new Shade(shade.Opacity * node.Opacity, 1 - (1 - shade.Highlight) * (1 - node.Highlight));
         // Nothing of a node shows without a way onto the window. Most nodes only hold others, and need none.
         Matrix3x2? toWindow = null;
@@ -132,6 +124,11 @@ public sealed class Renderer : IDisposable
             && !((toWindow = ToWindow(node)) is { } extentToWindow && extent.Transformed(extentToWindow).Overlaps(clip)))
         {
             return;
+        }
+        // Collecting waits mostly on memory: the children are asked for now, to arrive while this node's graphics are looked at.
+        foreach (var child in node.ShowingChildren)
+        {
+            Prefetch.Bytes(child, Node.OwnBytes);
         }
         order = node.DrawOrder ?? order;
         // Many graphics of a late map are effects at rest, which need no way onto the window.

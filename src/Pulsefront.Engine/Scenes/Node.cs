@@ -5,6 +5,9 @@ namespace Pulsefront.Engine.Scenes;
 /// <summary>An object of a scene: a place in the tree, a switch, and components.</summary>
 public sealed class Node : Transform, ISceneObject
 {
+    /// <summary>The bytes of a node's own fields and its place, which drawing reads of every node it enters.</summary>
+    internal const int OwnBytes = 280;
+
     private readonly List<Component> _components = [];
     private List<Node>? _showingChildren;
     private bool _isShowingStale;

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Pulsefront.Engine.Tests.Scenes;
@@ -217,6 +218,19 @@ public sealed class SceneTests : Stage
         World.IsHalted = false;
         Frames(3);
         Expect("game");
+    }
+
+    // Drawing fetches this many bytes of each node ahead of reading it; a node that grows past them is read in part unfetched.
+    [Fact]
+    public void ANodesFieldsFitTheBytesThatDrawingFetchesAhead()
+    {
+        var ownBytes = (int)typeof(Node).GetField("OwnBytes", BindingFlags.NonPublic | BindingFlags.Static)!.GetRawConstantValue()!;
+        RuntimeHelpers.GetUninitializedObject(typeof(Node));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RuntimeHelpers.GetUninitializedObject(typeof(Node));
+        var fields = GC.GetAllocatedBytesForCurrentThread() - before - 2 * IntPtr.Size;
+
+        Assert.InRange(fields, ownBytes - 64, ownBytes);
     }
 
     private IEnumerable<Wait> Waits(Wait wait, string then)

@@ -8,6 +8,7 @@ internal sealed class FrameMeter(TestGame game) : IDisposable
 {
     private static readonly Viewport Viewport = Viewport.OfWidth(540);
 
+    // The desktop host keeps this bound in its memory upkeep, which this tool does not reference.
     private const long YoungBytes = 1 << 20;
 
     // The window's pixels last from frame to frame, as the software window's do.
