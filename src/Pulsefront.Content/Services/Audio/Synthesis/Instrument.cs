@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Pulsefront.Content.Services.Audio.Synthesis;
 
 /// <summary>Turns notes into sound. Every note rises from silence and sinks back into it, so none can click.</summary>
@@ -21,21 +23,34 @@ public abstract class Instrument
     public void Play(Note note, Span<Vector2> frames, int sampleRate)
     {
         var start = (int)(note.At * (double)sampleRate);
-        var wave = new float[(int)(note.Length * sampleRate)];
-        Sound(note, wave, sampleRate);
-        if (Drive > 0)
+        var length = (int)(note.Length * sampleRate);
+
+        // A long note's wave is hundreds of kilobytes. The game scores hundreds of notes as it loads, and so many large arrays
+        // left behind would each soon call for a whole collection.
+        var lent = ArrayPool<float>.Shared.Rent(length);
+        try
         {
-            foreach (ref var sample in wave.AsSpan())
+            var wave = lent.AsSpan(0, length);
+            wave.Clear();
+            Sound(note, wave, sampleRate);
+            if (Drive > 0)
             {
-                sample = MathF.Tanh(Drive * sample) / Drive;
+                foreach (ref var sample in wave)
+                {
+                    sample = MathF.Tanh(Drive * sample) / Drive;
+                }
+            }
+
+            var level = new Vector2(MathF.Sqrt(1 - note.Pan), MathF.Sqrt(1 + note.Pan)) * note.Volume;
+            var (rise, fall) = (Attack * sampleRate, Release * wave.Length);
+            for (var i = 0; i < wave.Length; i++)
+            {
+                frames[start + i] += level * (wave[i] * Smooth(i / rise) * Smooth((wave.Length - i) / fall));
             }
         }
-
-        var level = new Vector2(MathF.Sqrt(1 - note.Pan), MathF.Sqrt(1 + note.Pan)) * note.Volume;
-        var (rise, fall) = (Attack * sampleRate, Release * wave.Length);
-        for (var i = 0; i < wave.Length; i++)
+        finally
         {
-            frames[start + i] += level * (wave[i] * Smooth(i / rise) * Smooth((wave.Length - i) / fall));
+            ArrayPool<float>.Shared.Return(lent);
         }
     }
 
