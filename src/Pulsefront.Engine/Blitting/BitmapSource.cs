@@ -4,6 +4,11 @@ using System.Runtime.Intrinsics;
 namespace Pulsefront.Engine.Blitting;
 
 /// <summary>A bitmap of at least 2 by 2, turned, scaled and tinted; each point blends its four nearest pixels.</summary>
+/// <remarks>
+/// An upright one reads the same two of its rows all along a window row, and the same two of its columns all down a window
+/// column, so that <see cref="Blitter"/> can blend each of its rows across once and share that between the window rows that
+/// read it (<see cref="Across"/>, <see cref="RowAt"/>, <see cref="Down"/>). That gives the same pixels as <see cref="At"/>.
+/// </remarks>
 internal readonly unsafe struct BitmapSource : IPixelSource
 {
     private readonly Pixels _tint;
@@ -22,7 +27,19 @@ internal readonly unsafe struct BitmapSource : IPixelSource
         // A hair is added, so that two bitmaps which meet leave no pixel out between them.
         _across = new Band(new(fromWindow.M11, fromWindow.M21), fromWindow.M31 - 0.5f, -0.51f, _width - 0.49f);
         _down = new Band(new(fromWindow.M12, fromWindow.M22), fromWindow.M32 - 0.5f, -0.51f, _height - 0.49f);
+        // Shrunk to half or less, each window row reads two rows that no other reads.
+        SharesRows = fromWindow.M12 == 0 && fromWindow.M21 == 0 && MathF.Abs(fromWindow.M22) < 2;
+        HidesBelow = bitmap.IsOpaque && tint == Color.White;
     }
+
+    /// <summary>
+    /// Neither turned nor leaning, so that each window row lies along rows of the bitmap; and not shrunk to half, so that
+    /// window rows share the rows that they read.
+    /// </summary>
+    public bool SharesRows { get; }
+
+    /// <summary>Opaque and untinted: each of its points is opaque, and hides what it is laid on.</summary>
+    public bool HidesBelow { get; }
 
     [MethodImpl(Pixels.Inline)]
     public (float From, float To) Cross(float y) => _across.Cross(_down, y);
@@ -36,6 +53,34 @@ internal readonly unsafe struct BitmapSource : IPixelSource
         var (upper, lower) = (BlendPairs(_start, index, right), BlendPairs(_start + _stride, index, right));
         return upper.Towards(lower, down).Tinted(_tint);
     }
+
+    /// <summary>
+    /// For an upright bitmap, where each window column reads it: a column and the weight of the one to its right, for as many
+    /// window columns from the first as the spans hold, in whole registers.
+    /// </summary>
+    public void Columns(int first, Span<int> columns, Span<int> weights)
+    {
+        for (var i = 0; i + Pixels.Count <= columns.Length; i += Pixels.Count)
+        {
+            var x = Vector.ConvertToSingle(new Vector<int>(first + i) + Vector<int>.Indices) + new Vector<float>(0.5f);
+            // Upright, the place across does not depend on the row.
+            Locate(_across.At(x, 0.5f), _width, out var weight).CopyTo(columns[i..]);
+            weight.CopyTo(weights[i..]);
+        }
+    }
+
+    /// <summary>For an upright bitmap, the row that a window row reads with the one below it, and that one's weight.</summary>
+    public int RowAt(float y, out Vector<int> weight) => Locate(_down.At(new Vector<float>(0.5f), y), _height, out weight)[0];
+
+    /// <summary>One row of the bitmap blended across, at the columns and weights of <see cref="Columns"/>.</summary>
+    [MethodImpl(Pixels.Inline)]
+    public Vector<uint> Across(int row, Vector<int> columns, Vector<int> weights) =>
+        BlendPairs(_start + (long)row * _stride, columns, weights).Packed;
+
+    /// <summary>Two rows blended across, blended down and tinted: what <see cref="At"/> gives.</summary>
+    [MethodImpl(Pixels.Inline)]
+    public Pixels Down(Vector<uint> upper, Vector<uint> lower, Vector<int> weight) =>
+        Pixels.Unpack(upper).Towards(Pixels.Unpack(lower), weight).Tinted(_tint);
 
     // Clamped as whole numbers, so that no input at all can lead outside the bitmap.
     [MethodImpl(Pixels.Inline)]

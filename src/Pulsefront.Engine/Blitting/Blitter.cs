@@ -15,6 +15,13 @@ internal sealed unsafe class Blitter : IDisposable
     private static readonly Vector<uint> Opaque = new(0xff000000);
 
     private readonly SKPixmap _pixels = new();
+
+    // For an upright bitmap: where each window column reads it, and its two rows last blended across.
+    private int[] _columns = [];
+    private int[] _weights = [];
+    private uint[] _upper = [];
+    private uint[] _lower = [];
+
     private SKCanvas? _canvas;
     private uint* _start;
     private int _stride;
@@ -46,6 +53,29 @@ internal sealed unsafe class Blitter : IDisposable
         var clip = knownClip is { } known ? Round(known) : canvas.DeviceClipBounds;
         area = area.Grown(1);
         Fill(source, new SKRectI(
+            Math.Max(clip.Left, (int)area.Min.X), Math.Max(clip.Top, (int)area.Min.Y),
+            Math.Min(clip.Right, (int)area.Max.X), Math.Min(clip.Bottom, (int)area.Max.Y)));
+        return true;
+    }
+
+    /// <summary>
+    /// Lays a resampled bitmap over an area of the window, within a clip as <see cref="TryDraw"/> takes it. An upright one that
+    /// is not shrunk to half or less has each of its rows that the area reads blended across only once, rather than once for
+    /// each window row that reads it.
+    /// </summary>
+    public bool TryResample(SKCanvas canvas, Rect? knownClip, Rect area, in BitmapSource source)
+    {
+        if (!source.SharesRows)
+        {
+            return TryDraw(canvas, knownClip, area, source);
+        }
+        if (canvas != _canvas || (knownClip is null && !canvas.IsClipRect))
+        {
+            return false;
+        }
+        var clip = knownClip is { } known ? Round(known) : canvas.DeviceClipBounds;
+        area = area.Grown(1);
+        Resample(source, new SKRectI(
             Math.Max(clip.Left, (int)area.Min.X), Math.Max(clip.Top, (int)area.Min.Y),
             Math.Min(clip.Right, (int)area.Max.X), Math.Min(clip.Bottom, (int)area.Max.Y)));
         return true;
@@ -221,6 +251,75 @@ internal sealed unsafe class Blitter : IDisposable
     {
         var from = bitmap.Start + (long)(y - corner.Y) * bitmap.Stride + (left - corner.X);
         new ReadOnlySpan<uint>(from, right - left).CopyTo(new Span<uint>(_start + (long)y * _stride + left, right - left));
+    }
+
+    // As Fill does, register by register, but with each row of the bitmap blended across only once: along an upright bitmap's
+    // window row the same two of its rows are read, and down a window column the same two of its columns.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Resample(in BitmapSource source, SKRectI box)
+    {
+        var (count, lastStart) = (Pixels.Count, _width - Pixels.Count);
+        var (span, lanesFrom, lanes, upperRow, lowerRow) = ((0, 0), 0, 0, -1, -1);
+        for (var y = box.Top; y < box.Bottom; y++)
+        {
+            var (from, to) = source.Cross(y + 0.5f);
+            var (start, end) = (Math.Max(box.Left, (int)(from + 0.5f)), Math.Min(box.Right, (int)(to + 0.5f)));
+            if (start >= end)
+            {
+                continue;
+            }
+            if ((start, end) != span)
+            {
+                // A row's registers start at each step from its start, the last moved back into the window.
+                (span, lanesFrom, upperRow, lowerRow) = ((start, end), Math.Min(start, lastStart), -1, -1);
+                var lastFirst = Math.Min(start + (end - 1 - start) / count * count, lastStart);
+                lanes = (lastFirst - lanesFrom + count * 2 - 1) / count * count;
+                Reserve(lanes);
+                source.Columns(lanesFrom, _columns.AsSpan(0, lanes), _weights.AsSpan(0, lanes));
+            }
+            var row = source.RowAt(y + 0.5f, out var down);
+            if (row != upperRow || row + 1 != lowerRow)
+            {
+                if (row == lowerRow)
+                {
+                    (_upper, _lower) = (_lower, _upper);
+                }
+                else
+                {
+                    Across(source, row, _upper, lanes);
+                }
+                Across(source, row + 1, _lower, lanes);
+                (upperRow, lowerRow) = (row, row + 1);
+            }
+            var place = _start + (long)y * _stride;
+            for (var x = start; x < end; x += count)
+            {
+                var first = Math.Min(x, lastStart);
+                var columns = new Vector<int>(first) + Vector<int>.Indices;
+                var inSpan = Vector.AsVectorUInt32(Vector.GreaterThanOrEqual(columns, new(x)) & Vector.LessThan(columns, new(end)));
+                var lane = first - lanesFrom;
+                var top = source.Down(Vector.LoadUnsafe(ref _upper[lane]), Vector.LoadUnsafe(ref _lower[lane]), down).Packed;
+                var below = Vector.Load(place + first);
+                // What hides all below it is laid as it is.
+                (source.HidesBelow ? Vector.ConditionalSelect(inSpan, top, below) : Pixels.Over(top & inSpan, below)).Store(place + first);
+            }
+        }
+    }
+
+    private void Across(in BitmapSource source, int row, uint[] blended, int lanes)
+    {
+        for (var i = 0; i < lanes; i += Pixels.Count)
+        {
+            source.Across(row, Vector.LoadUnsafe(ref _columns[i]), Vector.LoadUnsafe(ref _weights[i])).CopyTo(blended, i);
+        }
+    }
+
+    private void Reserve(int lanes)
+    {
+        if (_columns.Length < lanes)
+        {
+            (_columns, _weights, _upper, _lower) = (new int[lanes], new int[lanes], new uint[lanes], new uint[lanes]);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

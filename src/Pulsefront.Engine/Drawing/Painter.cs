@@ -296,7 +296,7 @@ public sealed class Painter : IDisposable
             return Blitter.TryCopy(_canvas, BlitClip, bitmap, ((int)toWindow.M31, (int)toWindow.M32), tint);
         }
         return Matrix3x2.Invert(toWindow, out var fromWindow)
-            && Blitter.TryDraw(_canvas, BlitClip, area, new BitmapSource(bitmap, fromWindow, tint));
+            && Blitter.TryResample(_canvas, BlitClip, area, new BitmapSource(bitmap, fromWindow, tint));
     }
 
     private SKPaint ShapePaint(Color color, SKPaintStyle style, float width, SKPathEffect? effect)
