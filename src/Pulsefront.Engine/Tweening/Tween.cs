@@ -15,6 +15,10 @@ public abstract class Tween
     private int _run;
     private bool _hasBegun;
 
+    // Every running tween asks after its owner twice a frame: asked through the interface, the call would be looked up each time.
+    private Node? _ownerNode;
+    private Component? _ownerComponent;
+
     private protected Tween(float duration)
     {
         Duration = duration;
@@ -27,7 +31,7 @@ public abstract class Tween
     public float Duration { get; private protected set; }
 
     /// <summary>Neither killed nor completed.</summary>
-    public bool IsActive => !IsOver && !Owner.IsDestroyed;
+    public bool IsActive => !IsOver && !IsOwnerDestroyed;
 
     public bool IsPlaying => IsActive && !IsPaused;
     public bool IsPaused { get; private set; }
@@ -35,7 +39,11 @@ public abstract class Tween
     /// <summary>Time into the current loop.</summary>
     public float Elapsed => (float)_elapsed;
 
-    internal ISceneObject Owner { get; set; }
+    internal ISceneObject Owner
+    {
+        get;
+        set => (field, _ownerNode, _ownerComponent) = (value, value as Node, value as Component);
+    }
     internal Action? Completed { get; set; }
     internal Ease Ease { get; set; }
     internal float Delay { get; set; }
@@ -47,6 +55,8 @@ public abstract class Tween
     internal bool IsListed { get; set; }
     internal bool IsOver { get; private set; }
     internal float Length => Delay + Duration * Loops;
+
+    private bool IsOwnerDestroyed => _ownerNode?.IsDestroyed ?? _ownerComponent?.IsDestroyed ?? Owner.IsDestroyed;
 
     /// <summary>Changes whenever a callback kills or restarts this tween, so that the step under way can stop.</summary>
     private protected int Run => _run;
