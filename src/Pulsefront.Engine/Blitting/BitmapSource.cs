@@ -7,7 +7,8 @@ namespace Pulsefront.Engine.Blitting;
 /// <remarks>
 /// An upright one reads the same two of its rows all along a window row, and the same two of its columns all down a window
 /// column, so that <see cref="Blitter"/> can blend each of its rows across once and share that between the window rows that
-/// read it (<see cref="Across"/>, <see cref="RowAt"/>, <see cref="Down"/>). That gives the same pixels as <see cref="At"/>.
+/// read it (<see cref="Columns"/>, <see cref="Across"/>, <see cref="RowAt"/>, <see cref="Down"/>). That gives the same pixels
+/// as <see cref="At"/>.
 /// </remarks>
 internal readonly unsafe struct BitmapSource : IPixelSource
 {

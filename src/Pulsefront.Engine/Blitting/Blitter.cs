@@ -46,15 +46,11 @@ internal sealed unsafe class Blitter : IDisposable
     /// </summary>
     public bool TryDraw<T>(SKCanvas canvas, Rect? knownClip, Rect area, in T source) where T : struct, IPixelSource
     {
-        if (canvas != _canvas || (knownClip is null && !canvas.IsClipRect))
+        if (!TryBox(canvas, knownClip, area, out var box))
         {
             return false;
         }
-        var clip = knownClip is { } known ? Round(known) : canvas.DeviceClipBounds;
-        area = area.Grown(1);
-        Fill(source, new SKRectI(
-            Math.Max(clip.Left, (int)area.Min.X), Math.Max(clip.Top, (int)area.Min.Y),
-            Math.Min(clip.Right, (int)area.Max.X), Math.Min(clip.Bottom, (int)area.Max.Y)));
+        Fill(source, box);
         return true;
     }
 
@@ -69,15 +65,11 @@ internal sealed unsafe class Blitter : IDisposable
         {
             return TryDraw(canvas, knownClip, area, source);
         }
-        if (canvas != _canvas || (knownClip is null && !canvas.IsClipRect))
+        if (!TryBox(canvas, knownClip, area, out var box))
         {
             return false;
         }
-        var clip = knownClip is { } known ? Round(known) : canvas.DeviceClipBounds;
-        area = area.Grown(1);
-        Resample(source, new SKRectI(
-            Math.Max(clip.Left, (int)area.Min.X), Math.Max(clip.Top, (int)area.Min.Y),
-            Math.Min(clip.Right, (int)area.Max.X), Math.Min(clip.Bottom, (int)area.Max.Y)));
+        Resample(source, box);
         return true;
     }
 
@@ -135,6 +127,22 @@ internal sealed unsafe class Blitter : IDisposable
     }
 
     public void Dispose() => _pixels.Dispose();
+
+    // The window pixels that an area may touch, a pixel wider all round, within the clip.
+    private bool TryBox(SKCanvas canvas, Rect? knownClip, Rect area, out SKRectI box)
+    {
+        box = default;
+        if (canvas != _canvas || (knownClip is null && !canvas.IsClipRect))
+        {
+            return false;
+        }
+        var clip = knownClip is { } known ? Round(known) : canvas.DeviceClipBounds;
+        area = area.Grown(1);
+        box = new SKRectI(
+            Math.Max(clip.Left, (int)area.Min.X), Math.Max(clip.Top, (int)area.Min.Y),
+            Math.Min(clip.Right, (int)area.Max.X), Math.Min(clip.Bottom, (int)area.Max.Y));
+        return true;
+    }
 
     // How much of the pixel from a whole number to the next lies between two edges.
     private static float Cover(int pixel, float from, float to) => Math.Clamp(MathF.Min(pixel + 1, to) - MathF.Max(pixel, from), 0, 1);
@@ -259,7 +267,8 @@ internal sealed unsafe class Blitter : IDisposable
     private void Resample(in BitmapSource source, SKRectI box)
     {
         var (count, lastStart) = (Pixels.Count, _width - Pixels.Count);
-        var (span, lanesFrom, lanes, upperRow, lowerRow) = ((0, 0), 0, 0, -1, -1);
+        // The rows blended across are the one that is read and the one below it, or none yet.
+        var (span, lanesFrom, lanes, upperRow) = ((0, 0), 0, 0, -1);
         for (var y = box.Top; y < box.Bottom; y++)
         {
             var (from, to) = source.Cross(y + 0.5f);
@@ -271,42 +280,43 @@ internal sealed unsafe class Blitter : IDisposable
             if ((start, end) != span)
             {
                 // A row's registers start at each step from its start, the last moved back into the window.
-                (span, lanesFrom, upperRow, lowerRow) = ((start, end), Math.Min(start, lastStart), -1, -1);
+                (span, lanesFrom, upperRow) = ((start, end), Math.Min(start, lastStart), -1);
                 var lastFirst = Math.Min(start + (end - 1 - start) / count * count, lastStart);
                 lanes = (lastFirst - lanesFrom + count * 2 - 1) / count * count;
                 Reserve(lanes);
                 source.Columns(lanesFrom, _columns.AsSpan(0, lanes), _weights.AsSpan(0, lanes));
             }
             var row = source.RowAt(y + 0.5f, out var down);
-            if (row != upperRow || row + 1 != lowerRow)
+            // One row on, down the bitmap or up it, one of the two rows is blended already.
+            if (upperRow >= 0 && (row == upperRow + 1 || row + 1 == upperRow))
             {
-                if (row == lowerRow)
-                {
-                    (_upper, _lower) = (_lower, _upper);
-                }
-                else
-                {
-                    Across(source, row, _upper, lanes);
-                }
-                Across(source, row + 1, _lower, lanes);
-                (upperRow, lowerRow) = (row, row + 1);
+                (_upper, _lower) = (_lower, _upper);
+                BlendRow(source, row == upperRow + 1 ? row + 1 : row, row == upperRow + 1 ? _lower : _upper, lanes);
             }
+            else if (row != upperRow)
+            {
+                BlendRow(source, row, _upper, lanes);
+                BlendRow(source, row + 1, _lower, lanes);
+            }
+            upperRow = row;
             var place = _start + (long)y * _stride;
             for (var x = start; x < end; x += count)
             {
                 var first = Math.Min(x, lastStart);
                 var columns = new Vector<int>(first) + Vector<int>.Indices;
-                var inSpan = Vector.AsVectorUInt32(Vector.GreaterThanOrEqual(columns, new(x)) & Vector.LessThan(columns, new(end)));
+                var inSpan = Vector.AsVectorUInt32(
+                    Vector.GreaterThanOrEqual(columns, new(x)) & Vector.LessThan(columns, new(end)));
                 var lane = first - lanesFrom;
                 var top = source.Down(Vector.LoadUnsafe(ref _upper[lane]), Vector.LoadUnsafe(ref _lower[lane]), down).Packed;
                 var below = Vector.Load(place + first);
                 // What hides all below it is laid as it is.
-                (source.HidesBelow ? Vector.ConditionalSelect(inSpan, top, below) : Pixels.Over(top & inSpan, below)).Store(place + first);
+                var laid = source.HidesBelow ? Vector.ConditionalSelect(inSpan, top, below) : Pixels.Over(top & inSpan, below);
+                laid.Store(place + first);
             }
         }
     }
 
-    private void Across(in BitmapSource source, int row, uint[] blended, int lanes)
+    private void BlendRow(in BitmapSource source, int row, uint[] blended, int lanes)
     {
         for (var i = 0; i < lanes; i += Pixels.Count)
         {

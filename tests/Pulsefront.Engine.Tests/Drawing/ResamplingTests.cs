@@ -8,17 +8,19 @@ public sealed class ResamplingTests
     private const int Width = 261;
     private const int Height = 307;
 
-    // Clear and opaque bitmaps, tinted or not, scaled up and down by different amounts each way, partly out of the window and
-    // clipped: an upright bitmap blended a row at a time comes out pixel for pixel as blended a point at a time.
+    // Clear and opaque bitmaps, tinted or not, scaled up and down by different amounts each way and mirrored, partly out of the
+    // window and clipped, over a speckled window, by one blitter in turn: an upright bitmap blended a row at a time comes out
+    // pixel for pixel as blended a point at a time.
     [Fact]
     public void AnUprightBitmapComesOutTheSameAsBlendedPointByPoint()
     {
         var random = new Random(5);
+        using var byRows = new Blitter();
         for (var trial = 0; trial < 300; trial++)
         {
             var (width, height, isOpaque) = (random.Next(2, 90), random.Next(2, 90), random.Next(3) == 0);
             using var bitmap = Dabs(random, width, height, isOpaque);
-            var scale = new Vector2(0.2f + random.NextSingle() * 4, 0.2f + random.NextSingle() * 4);
+            var scale = new Vector2(Signed(random, 0.2f, 4), Signed(random, 0.55f, 4));
             var place = new Vector2(random.NextSingle() * 300 - 60, random.NextSingle() * 300 - 60);
             var toWindow = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(place);
             Matrix3x2.Invert(toWindow, out var fromWindow);
@@ -27,15 +29,23 @@ public sealed class ResamplingTests
                 : new Rect(new(random.Next(100), random.Next(100)), new(random.Next(100, Width), random.Next(100, Height)));
             var area = new Rect(default, new(width, height)).Transformed(toWindow);
             var source = new BitmapSource(bitmap, fromWindow, tint);
+            var speckles = random.Next();
+            Assert.True(source.SharesRows);
 
-            var byPoints = Draw((blitter, canvas) => blitter.TryDraw(canvas, clip, area, source));
-            var byRows = Draw((blitter, canvas) => blitter.TryResample(canvas, clip, area, source));
-            Assert.True(byPoints.SequenceEqual(byRows), $"trial {trial}: {width}×{height} by {scale} at {place}, opaque {isOpaque}");
+            using var byPoints = new Blitter();
+            var expected = Draw(speckles, byPoints, canvas => byPoints.TryDraw(canvas, clip, area, source));
+            var actual = Draw(speckles, byRows, canvas => byRows.TryResample(canvas, clip, area, source));
+            Assert.True(expected.SequenceEqual(actual), $"trial {trial}: {width}×{height} by {scale} at {place}");
         }
     }
 
-    private static Bitmap Dabs(Random random, int width, int height, bool isOpaque) =>
-        new(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul), canvas =>
+    private static float Signed(Random random, float least, float most) =>
+        (random.Next(2) == 0 ? 1 : -1) * (least + random.NextSingle() * (most - least));
+
+    private static Bitmap Dabs(Random random, int width, int height, bool isOpaque)
+    {
+        var alpha = isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return new Bitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, alpha), canvas =>
         {
             canvas.Clear(isOpaque ? SKColors.Navy : SKColors.Transparent);
             using var paint = new SKPaint { IsAntialias = true };
@@ -45,14 +55,22 @@ public sealed class ResamplingTests
                 canvas.DrawCircle(random.Next(width), random.Next(height), random.Next(1, 30), paint);
             }
         });
+    }
 
-    private static SKColor[] Draw(Func<Blitter, SKCanvas, bool> draw)
+    // What lies below shows through the clear and the edges, so it differs from pixel to pixel.
+    private static SKColor[] Draw(int speckles, Blitter blitter, Func<SKCanvas, bool> draw)
     {
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
-        surface.Canvas.Clear(new SKColor(0x40, 0x80, 0x20));
-        using var blitter = new Blitter();
+        using (var window = surface.PeekPixels())
+        {
+            var random = new Random(speckles);
+            foreach (ref var pixel in window.GetPixelSpan<uint>())
+            {
+                pixel = (uint)random.Next() | 0xff000000;
+            }
+        }
         blitter.Aim(surface.Canvas);
-        Assert.True(draw(blitter, surface.Canvas));
+        Assert.True(draw(surface.Canvas));
         using var image = surface.Snapshot();
         using var pixels = SKBitmap.FromImage(image);
         return pixels.Pixels;
