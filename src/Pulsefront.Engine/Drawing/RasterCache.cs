@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Pulsefront.Engine.Drawing;
 
 /// <summary>Sprites turned into pixels, kept for as long as they are shown.</summary>
@@ -16,6 +14,9 @@ internal sealed class RasterCache : IDisposable
     private TimeSpan _spareSpent;
 
     public long Frame { get; private set; }
+
+    /// <summary>What times the spare work; a still clock grants every frame all of it, on any machine.</summary>
+    public TimeProvider Clock { get; set; } = TimeProvider.System;
 
     public int Made { get; private set; }
 
@@ -52,9 +53,9 @@ internal sealed class RasterCache : IDisposable
         {
             return raster;
         }
-        var started = Stopwatch.GetTimestamp();
+        var started = Clock.GetTimestamp();
         raster = Get(sprite, size, look);
-        _spareSpent += Stopwatch.GetElapsedTime(started);
+        _spareSpent += Clock.GetElapsedTime(started);
         return raster;
     }
 

@@ -40,6 +40,16 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether the canvas keeps its pixels from one frame to the next, so that only what changed need be drawn.</summary>
     public bool IsIncremental { get; init; }
 
+    /// <summary>
+    /// What times the work that a frame may put off while it is short of time, such as a sprite's sharper raster. Tests that
+    /// compare two renderers give both a still clock, so that neither puts anything off.
+    /// </summary>
+    public TimeProvider SpareTimeClock
+    {
+        get => _painter.Rasters.Clock;
+        init => _painter.Rasters.Clock = value;
+    }
+
     /// <summary>How many sprites it has had to rasterise.</summary>
     public int RastersMade => _painter.Rasters.Made;
 

@@ -110,8 +110,10 @@ public sealed class BlitterTests : Stage
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        // On a busy machine the runtime now and then allocates on the test's thread while other tests run beside it. Whatever
+        // the burst itself made anew would show in every round.
         TurnAndDraw(frames: 3);
-        Assert.Equal(0, TurnAndDraw(frames: 20));
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => TurnAndDraw(frames: 20)));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Tests.Drawing;
@@ -10,8 +11,9 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     private static readonly Box Plate = new(new Color(0.2f, 0.6f, 1), new Color(0.1f, 0.3f, 0.8f), 40) { Rim = (Color.White, 8) };
     private static readonly Box Card = new(new Color(0.9f, 0.8f, 0.2f), 30);
 
-    private readonly Renderer _incremental = new() { IsIncremental = true };
-    private readonly Renderer _whole = new();
+    // Neither puts a sharper raster off to a later frame on a busy machine, so that both draw alike.
+    private readonly Renderer _incremental = new() { IsIncremental = true, SpareTimeClock = new FakeTimeProvider() };
+    private readonly Renderer _whole = new() { SpareTimeClock = new FakeTimeProvider() };
     private readonly SKSurface _kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
 
     [Fact]
@@ -194,7 +196,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     public void AStillPictureTakenMeanwhileLeavesTheWindowAsDrawnWhole()
     {
         using var twin = new World(new WorldSettings { Scenes = Scenes });
-        using var camera = new Renderer();
+        using var camera = new Renderer { SpareTimeClock = new FakeTimeProvider() };
         var (kept, whole) = (Dress(World.Scenes.Active), Dress(twin.Scenes.Active));
         for (var i = 0; i < 30; i++)
         {

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Tests.Drawing;
@@ -15,7 +16,7 @@ public sealed class SpriteRasterTests : Stage
         // The same sprite in a world of its own, drawn as a still each time.
         using var stillWorld = new World(new WorldSettings());
         var (moving, still) = (Plated(Scene, lean), Plated(stillWorld.Scenes.Active, lean));
-        using Renderer renderer = new(), stillRenderer = new();
+        using Renderer renderer = new() { SpareTimeClock = new FakeTimeProvider() }, stillRenderer = new();
         using SKBitmap picture = new(Window.Width, Window.Height), stillPicture = new(Window.Width, Window.Height);
 
         var madeByFirstPulse = 0;

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using Pulsefront.Content.Theme;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
 using SkiaSharp;
@@ -41,7 +42,12 @@ public sealed class IncrementalWindowTests
     {
         private readonly TestGame _game;
         private readonly Viewport _viewport;
-        private readonly Renderer _incremental = new() { Background = Palette.Night, IsIncremental = true };
+        private readonly Renderer _incremental = new()
+        {
+            Background = Palette.Night,
+            IsIncremental = true,
+            SpareTimeClock = new FakeTimeProvider(),
+        };
         private readonly SKSurface _kept;
 
         public KeptWindow(TestGame game, Viewport viewport)
