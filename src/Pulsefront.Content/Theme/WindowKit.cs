@@ -35,7 +35,9 @@ public static class WindowKit
     {
         tone ??= Palette.Blue;
         var visual = node.Filling().Child("Visual").Filling().Inactive();
-        var dim = visual.Child("Dim").Filling().Blocking().Picture(null, Palette.Dim).Node;
+        // Nothing under it can be reached while the window is open, so what it dims stands still.
+        var dim = visual.Child("Dim").Filling().Blocking().Picture(null, Palette.Dim);
+        dim.FreezesBelow = true;
         var frame = visual.Child("Frame").Sized(Spacing.WindowWidth, height).At(0, -40);
         var padding = new Insets(Spacing.Margin, TitleHeight / 2 + Spacing.Margin, Spacing.Margin, Spacing.Margin + 8);
         var body = frame.Plate(Plates.Window).Column(Spacing.WideGap, Align.Top, padding);
@@ -45,7 +47,7 @@ public static class WindowKit
         var ribbon = trim.Child("Title").Sized(700, TitleHeight).Anchored(Align.Top).Plate(tone.Button with { Radius = 56 });
         var label = ribbon.Child().Filling(new Insets(40, 0, 40, Tone.LipDepth)).Text(title, tone.Lettering(68));
 
-        var clips = node.Add(new ClipPlayer(Motions.PopIn(frame).Fade(dim, [0, 1]), Motions.PopOut(frame).Fade(dim, [1, 0])));
+        var clips = node.Add(new ClipPlayer(Motions.PopIn(frame).Fade(dim.Node, [0, 1]), Motions.PopOut(frame).Fade(dim.Node, [1, 0])));
         return new WindowParts(node, visual, trim, body, label, clips);
     }
 

@@ -11,6 +11,12 @@ public abstract class Graphic : Component
     /// <summary>Holds all that it draws, in its node's plane.</summary>
     public virtual Rect Bounds => Node.Bounds;
 
+    /// <summary>
+    /// Whether, once it has rested over the whole picture for a moment, all below it and itself show as they were then: a dim
+    /// under a window, say, over a map whose animations need not be drawn while nobody can reach them.
+    /// </summary>
+    public bool FreezesBelow { get; set; }
+
     /// <summary>Whether it is in view. Worked out from its place, so it also holds in a world that nobody draws.</summary>
     public bool IsOnScreen => IsRunning && Bounds.Transformed(Node.PlaneToScreen).Overlaps(Screen.Bounds);
 

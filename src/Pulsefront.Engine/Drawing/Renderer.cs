@@ -15,6 +15,9 @@ public sealed class Renderer : IDisposable
     // Smaller solid things hide too little to be worth looking behind.
     private const float SmallestCover = 64 * 64;
 
+    // How many frames a veil must rest before what lies below it is kept as one picture.
+    internal const int VeilRestFrames = 20;
+
     private readonly Painter _painter = new();
     private readonly List<Item> _items = [];
     private Item[] _sorted = [];
@@ -26,6 +29,9 @@ public sealed class Renderer : IDisposable
     private readonly List<Rect> _redrawn = [];
     private readonly List<Rect> _covers = [];
     private readonly List<int> _coversAbove = [];
+    private int _coversBelowVeil;
+    private int _keepingBelow = -1;
+    private bool _showsStill;
     private SKCanvas? _lastCanvas;
     private Viewport _lastViewport;
     private long _frame;
@@ -33,6 +39,7 @@ public sealed class Renderer : IDisposable
     private Matrix3x2? _mapToWindow;
     private Rect _picture;
     private float _mapScale;
+    private readonly StillBelow _still = new();
 
     /// <summary>Of the bars beside the picture, and wherever nothing is drawn.</summary>
     public Color Background { get; init; } = Color.Black;
@@ -78,7 +85,13 @@ public sealed class Renderer : IDisposable
 
         var isWhole = !IsIncremental || isFinal || canvas != _lastCanvas || viewport != _lastViewport;
         (_lastCanvas, _lastViewport) = (canvas, viewport);
+        // A screenshot shows the world as it stands, and leaves the kept picture to the window.
+        var veil = isFinal ? -1 : VeilOf(items, viewport);
+        isWhole |= !isFinal && _still.Follow(veil >= 0 ? LookOfVeil(items[veil], viewport) : null);
+        _showsStill = veil >= 0 && _still.IsShown;
+        _keepingBelow = veil >= 0 && !_still.IsShown && _still.RestFrames >= VeilRestFrames ? veil : -1;
         _damage.Reset(viewport.Width, viewport.Height);
+        FindHidden(items, veil);
         FindChanges(world, items);
         _redrawn.Clear();
         RedrewWhole = isWhole || _damage.MarkedCells > MostDamage * _damage.Cells;
@@ -94,7 +107,7 @@ public sealed class Renderer : IDisposable
         if (_redrawn.Count > 0)
         {
             _picture = viewport.Picture;
-            if (RedrewWhole && !IsCovered(items, _redrawn[0]))
+            if (RedrewWhole && !_showsStill && !IsCovered(items, _redrawn[0]))
             {
                 canvas.Clear(Background.ToSkia());
             }
@@ -103,6 +116,10 @@ public sealed class Renderer : IDisposable
             {
                 DrawArea(world, canvas, items, RedrewWhole ? _picture : area.Intersect(_picture));
             }
+        }
+        if (_keepingBelow >= 0)
+        {
+            KeepBelow(world, canvas, items[..(_keepingBelow + 1)], viewport);
         }
         KeepRastersOfUndrawn();
         _items.Clear();
@@ -123,7 +140,11 @@ public sealed class Renderer : IDisposable
         return png.ToArray();
     }
 
-    public void Dispose() => _painter.Dispose();
+    public void Dispose()
+    {
+        _still.Dispose();
+        _painter.Dispose();
+    }
 
     private void Collect(Node node, int order, Shade shade, Rect clip)
     {
@@ -201,7 +222,6 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void FindChanges(World world, ReadOnlySpan<Item> items)
     {
-        FindHidden(items);
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
@@ -313,24 +333,29 @@ public sealed class Renderer : IDisposable
         return new ItemLook(item.Graphic.Look, item.ToWindow, item.Shade, item.Clip, item.Depth, mask, below >= 0 ? items[below].Graphic : null);
     }
 
-    // From the top down: whatever lies wholly within a solid rectangle above it is hidden.
-    private void FindHidden(ReadOnlySpan<Item> items)
+    /// <summary>
+    /// From the top down: whatever lies wholly within a solid rectangle above it is hidden. Below a veil only what is solid
+    /// below it hides, so that the picture kept of all below it has no holes where the window over it was; and while that
+    /// picture shows, the veil and all below it are hidden behind it.
+    /// </summary>
+    private void FindHidden(ReadOnlySpan<Item> items, int veil)
     {
         _covers.Clear();
+        _coversBelowVeil = 0;
         _itemsHidden.Clear();
         CollectionsMarshal.SetCount(_itemsHidden, items.Length);
         CollectionsMarshal.SetCount(_coversAbove, items.Length);
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
-            var isHidden = false;
-            foreach (var above in _covers)
+            if (i == veil)
             {
-                if (above.Intersect(item.Area) == item.Area)
-                {
-                    isHidden = true;
-                    break;
-                }
+                _coversBelowVeil = _covers.Count;
+            }
+            var isHidden = i <= veil && _showsStill;
+            for (var c = i <= _keepingBelow ? _coversBelowVeil : 0; !isHidden && c < _covers.Count; c++)
+            {
+                isHidden = _covers[c].Intersect(item.Area) == item.Area;
             }
             (_itemsHidden[i], _coversAbove[i]) = (isHidden, _covers.Count);
             var m = item.ToWindow;
@@ -348,7 +373,11 @@ public sealed class Renderer : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(clip.ToSkia());
         _painter.Area = clip;
-        if (!RedrewWhole && !IsCovered(items, clip))
+        if (_showsStill)
+        {
+            canvas.DrawImage(_still.Picture, 0, 0, SKSamplingOptions.Default);
+        }
+        else if (!RedrewWhole && !IsCovered(items, clip))
         {
             canvas.Clear(Background.ToSkia());
         }
@@ -379,7 +408,7 @@ public sealed class Renderer : IDisposable
     private Rect? LargestCoverOver(int item, Rect visible)
     {
         var (largest, size) = ((Rect?)null, MathF.Max(SmallestCover, visible.Width * visible.Height / 4));
-        for (var i = 0; i < _coversAbove[item]; i++)
+        for (var i = item <= _keepingBelow ? _coversBelowVeil : 0; i < _coversAbove[item]; i++)
         {
             var hidden = _covers[i].Intersect(visible);
             if (hidden == visible)
@@ -415,6 +444,39 @@ public sealed class Renderer : IDisposable
                 canvas.RestoreToCount(saved);
             }
         }
+    }
+
+    // The topmost graphic that would keep all below it still, over the whole picture; -1 for none. One that may look
+    // different in any frame never rests.
+    private static int VeilOf(ReadOnlySpan<Item> items, Viewport viewport)
+    {
+        for (var i = items.Length - 1; i >= 0; i--)
+        {
+            if (items[i].Graphic is { FreezesBelow: true, Look: not null }
+                && items[i].Area.Intersect(viewport.Picture) == viewport.Picture)
+            {
+                return i;
+            }
+        }
+        return -1;
+    }
+
+    private static VeilLook LookOfVeil(in Item veil, Viewport viewport) =>
+        new(veil.Graphic, veil.Graphic.Look, veil.ToWindow, veil.Shade.Opacity, veil.Shade.Highlight, veil.Clip, viewport);
+
+    // Draws the veil and all below it once more, whole, on a picture of their own, which the frames after this show instead.
+    private void KeepBelow(World world, SKCanvas canvas, ReadOnlySpan<Item> below, Viewport viewport)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKImageInfo.PlatformColorType,
+            SKAlphaType.Opaque));
+        var isRedrawnWhole = RedrewWhole;
+        (_painter.Canvas, RedrewWhole) = (surface.Canvas, true);
+        surface.Canvas.Clear(Background.ToSkia());
+        _painter.Blitter.Aim(surface.Canvas);
+        DrawArea(world, surface.Canvas, below, viewport.Picture);
+        (_painter.Canvas, RedrewWhole) = (canvas, isRedrawnWhole);
+        _painter.Blitter.Aim(canvas);
+        _still.Keep(surface.Snapshot());
     }
 
     // The rasters of what still shows, undrawn, stay in the cache.

@@ -422,6 +422,97 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
+    // Below a resting veil, a plate goes on moving, but the window shows it where it was when the veil came to rest: as a
+    // drawing of a twin whose plate stopped then. Above it, a turning burst and a shrinking solid card draw as ever, and the
+    // card uncovers the kept picture, not a hole. Once the veil fades or goes, the window shows the plate where it has got to.
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void WhatLiesBelowARestingVeilStandsStillUntilItLifts(bool isIncremental, bool isRemoved)
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        using var window = new Renderer { IsIncremental = isIncremental, SpareTimeClock = new FakeTimeProvider() };
+        var (kept, still) = (new Veiled(World), new Veiled(twin));
+        var rested = Renderer.VeilRestFrames;
+        var partial = 0;
+        for (var frame = 0; frame < rested + 20; frame++)
+        {
+            kept.Step(isMoving: true, frame);
+            still.Step(isMoving: frame <= rested, frame);
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var shown = Draw(window, World, _kept);
+            var expected = Final(frame <= rested ? World : twin);
+            Assert.Equal((frame, 0), (frame, expected.Zip(shown).Count(pair => IsAmiss(pair.First, pair.Second))));
+            partial += frame > rested + 1 && !window.RedrewWhole ? 1 : 0;
+        }
+        Assert.Equal(isIncremental ? 18 : 0, partial);
+
+        kept.Lift(isRemoved);
+        Frames(seconds: 1 / 60f);
+        Assert.Equal(0, Final(World).Zip(Draw(window, World, _kept)).Count(pair => IsAmiss(pair.First, pair.Second)));
+
+        static SKColor[] Final(World world)
+        {
+            using var renderer = new Renderer();
+            using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+            renderer.Draw(world, surface.Canvas, Window, isFinal: true);
+            using var image = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
+    }
+
+    /// <summary>A plate under a veil that freezes all below it, and a burst and a solid card over it.</summary>
+    private sealed class Veiled
+    {
+        private readonly World _world;
+        private readonly Node _plate;
+        private readonly Node _card;
+        private readonly Node _burst;
+        private readonly Image _veil;
+
+        public Veiled(World world)
+        {
+            (_world, _veil) = (world, new Image { Color = new Color(0, 0, 0, 0.5f), FreezesBelow = true });
+            world.MakeCurrent();
+            var canvas = world.Scenes.Active.Child().Add(new Canvas()).Node;
+            _plate = canvas.Child().Sized(230).At(-300, 0);
+            _plate.Add(new Image { Sprite = Plate });
+            canvas.Child().Sized(4000).Add(_veil);
+            _burst = canvas.Child().Sized(600).At(0, -600);
+            _burst.Add(new Burst { Color = new Color(1, 0.9f, 0.5f, 0.8f) });
+            // Solid, and over the plate's path when the veil comes to rest.
+            _card = canvas.Child().Sized(520).At(-100, 0);
+            _card.Add(new Image { Sprite = new Box(Color.Rgb(0x223366), 0) });
+        }
+
+        public void Step(bool isMoving, int frame)
+        {
+            _world.MakeCurrent();
+            _plate.LocalPosition += isMoving ? new Vector3(11.5f, 0, 0) : default;
+            _burst.Angle += 2;
+            if (frame > Renderer.VeilRestFrames + 5)
+            {
+                _card.LocalScale *= 0.93f;
+            }
+        }
+
+        public void Lift(bool isRemoved)
+        {
+            _world.MakeCurrent();
+            if (isRemoved)
+            {
+                _veil.Node.Destroy();
+            }
+            else
+            {
+                _veil.Color = _veil.Color.WithAlpha(0.3f);
+            }
+        }
+    }
+
     // Each spark marks what it covers in its frame, at its size and turn: a ring that widens to three times its first size
     // marks less than its widest square while it is small. What turns or shrinks, ends, or is switched off in flight leaves
     // nothing behind.
