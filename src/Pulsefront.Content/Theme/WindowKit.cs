@@ -29,15 +29,15 @@ public static class WindowKit
 
     /// <summary>
     /// A closed window over a dimmed screen that blocks all beneath it. Call it on a child of a screen canvas. Without a height
-    /// the window is as tall as its content.
+    /// the window is as tall as its content. Once open, what it dims stands still, unless <paramref name="isLiveBelow"/>.
     /// </summary>
-    public static WindowParts Window(this Node node, string title, float height = 0, Tone? tone = null)
+    public static WindowParts Window(this Node node, string title, float height = 0, Tone? tone = null, bool isLiveBelow = false)
     {
         tone ??= Palette.Blue;
         var visual = node.Filling().Child("Visual").Filling().Inactive();
-        // Nothing under it can be reached while the window is open, so what it dims stands still.
+        // Nobody needs to watch the dimmed map's animations while a window is open; the counters stay above ordinary windows.
         var dim = visual.Child("Dim").Filling().Blocking().Picture(null, Palette.Dim);
-        dim.FreezesBelow = true;
+        dim.FreezesBelow = !isLiveBelow;
         var frame = visual.Child("Frame").Sized(Spacing.WindowWidth, height).At(0, -40);
         var padding = new Insets(Spacing.Margin, TitleHeight / 2 + Spacing.Margin, Spacing.Margin, Spacing.Margin + 8);
         var body = frame.Plate(Plates.Window).Column(Spacing.WideGap, Align.Top, padding);

@@ -13,9 +13,12 @@ public abstract class Graphic : Component
 
     /// <summary>
     /// Whether, once it has rested over the whole picture for a moment, all below it and itself show as they were then: a dim
-    /// under a window, say, over a map whose animations need not be drawn while nobody can reach them.
+    /// under a window, say, over a map whose animations nobody needs to see live while the window is open.
     /// </summary>
     public bool FreezesBelow { get; set; }
+
+    /// <summary>Whether what it shows is all that it means to show, with nothing on its way, such as a tile being baked.</summary>
+    internal virtual bool IsSettled => true;
 
     /// <summary>Whether it is in view. Worked out from its place, so it also holds in a world that nobody draws.</summary>
     public bool IsOnScreen => IsRunning && Bounds.Transformed(Node.PlaneToScreen).Overlaps(Screen.Bounds);

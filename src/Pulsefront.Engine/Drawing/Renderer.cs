@@ -29,9 +29,9 @@ public sealed class Renderer : IDisposable
     private readonly List<Rect> _redrawn = [];
     private readonly List<Rect> _covers = [];
     private readonly List<int> _coversAbove = [];
-    private int _coversBelowVeil;
+    private int _firstCoverBelowVeil;
     private int _keepingBelow = -1;
-    private bool _showsStill;
+    private int _stillVeil = -1;
     private SKCanvas? _lastCanvas;
     private Viewport _lastViewport;
     private long _frame;
@@ -88,8 +88,9 @@ public sealed class Renderer : IDisposable
         // A screenshot shows the world as it stands, and leaves the kept picture to the window.
         var veil = isFinal ? -1 : VeilOf(items, viewport);
         isWhole |= !isFinal && _still.Follow(veil >= 0 ? LookOfVeil(items[veil], viewport) : null);
-        _showsStill = veil >= 0 && _still.IsShown;
-        _keepingBelow = veil >= 0 && !_still.IsShown && _still.RestFrames >= VeilRestFrames ? veil : -1;
+        _stillVeil = veil >= 0 && _still.IsShown ? veil : -1;
+        _keepingBelow = veil >= 0 && !_still.IsShown && _still.RestFrames >= VeilRestFrames && IsSettled(items[..(veil + 1)])
+            ? veil : -1;
         _damage.Reset(viewport.Width, viewport.Height);
         FindHidden(items, veil);
         FindChanges(world, items);
@@ -107,14 +108,19 @@ public sealed class Renderer : IDisposable
         if (_redrawn.Count > 0)
         {
             _picture = viewport.Picture;
-            if (RedrewWhole && !_showsStill && !IsCovered(items, _redrawn[0]))
+            // The kept picture holds the bars beside the picture too.
+            if (RedrewWhole && _stillVeil >= 0)
+            {
+                canvas.DrawImage(_still.Picture, 0, 0, SKSamplingOptions.Default);
+            }
+            else if (RedrewWhole && !IsCovered(items, _redrawn[0]))
             {
                 canvas.Clear(Background.ToSkia());
             }
             _painter.Blitter.Aim(canvas);
             foreach (var area in _redrawn)
             {
-                DrawArea(world, canvas, items, RedrewWhole ? _picture : area.Intersect(_picture));
+                DrawArea(world, canvas, items, RedrewWhole ? _picture : area.Intersect(_picture), RedrewWhole);
             }
         }
         if (_keepingBelow >= 0)
@@ -241,7 +247,9 @@ public sealed class Renderer : IDisposable
                 world.ReportFault(fault);
             }
             // A canvas that keeps nothing is drawn whole, so what each graphic looked like need not be worked out.
-            var look = IsIncremental ? LookOf(items, i) : default;
+            // Behind the kept picture it keeps the look it had, and the picture's going draws the window whole.
+            var isStill = i <= _stillVeil;
+            var look = IsIncremental && !isStill ? LookOf(items, i) : default;
             var isKept = false;
             CountSteadyFrames(graphic, item.ToWindow);
             if (!_shown.TryGetValue(graphic, out var shown))
@@ -273,7 +281,7 @@ public sealed class Renderer : IDisposable
                 Changed(shown, item.Area);
             }
             // A move that leaves its pixels where they were is measured from where they were worked out.
-            shown.Look = isKept ? shown.Look : look;
+            shown.Look = isKept || isStill ? shown.Look : look;
             (shown.Frame, shown.IsDrawn, shown.IsHidden, shown.IsKept) = (_frame, false, _itemsHidden[i], isKept);
             _itemsShown.Add(shown);
         }
@@ -334,14 +342,14 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>
-    /// From the top down: whatever lies wholly within a solid rectangle above it is hidden. Below a veil only what is solid
-    /// below it hides, so that the picture kept of all below it has no holes where the window over it was; and while that
-    /// picture shows, the veil and all below it are hidden behind it.
+    /// From the top down: whatever lies wholly within a solid rectangle above it is hidden. While a picture of a veil and all
+    /// below it is kept, only what is solid below the veil hides them, so that the picture has no holes where the window
+    /// over it was; while that picture shows, the veil and all below it are hidden behind it.
     /// </summary>
     private void FindHidden(ReadOnlySpan<Item> items, int veil)
     {
         _covers.Clear();
-        _coversBelowVeil = 0;
+        _firstCoverBelowVeil = 0;
         _itemsHidden.Clear();
         CollectionsMarshal.SetCount(_itemsHidden, items.Length);
         CollectionsMarshal.SetCount(_coversAbove, items.Length);
@@ -350,10 +358,10 @@ public sealed class Renderer : IDisposable
             ref readonly var item = ref items[i];
             if (i == veil)
             {
-                _coversBelowVeil = _covers.Count;
+                _firstCoverBelowVeil = _covers.Count;
             }
-            var isHidden = i <= veil && _showsStill;
-            for (var c = i <= _keepingBelow ? _coversBelowVeil : 0; !isHidden && c < _covers.Count; c++)
+            var isHidden = i <= _stillVeil;
+            for (var c = i <= _keepingBelow ? _firstCoverBelowVeil : 0; !isHidden && c < _covers.Count; c++)
             {
                 isHidden = _covers[c].Intersect(item.Area) == item.Area;
             }
@@ -368,16 +376,17 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void DrawArea(World world, SKCanvas canvas, ReadOnlySpan<Item> items, Rect clip)
+    // A whole area has been cleared, or given the kept picture, already.
+    private void DrawArea(World world, SKCanvas canvas, ReadOnlySpan<Item> items, Rect clip, bool isWhole)
     {
         var saved = canvas.Save();
         canvas.ClipRect(clip.ToSkia());
         _painter.Area = clip;
-        if (_showsStill)
+        if (!isWhole && _stillVeil >= 0)
         {
             canvas.DrawImage(_still.Picture, 0, 0, SKSamplingOptions.Default);
         }
-        else if (!RedrewWhole && !IsCovered(items, clip))
+        else if (!isWhole && !IsCovered(items, clip))
         {
             canvas.Clear(Background.ToSkia());
         }
@@ -408,7 +417,7 @@ public sealed class Renderer : IDisposable
     private Rect? LargestCoverOver(int item, Rect visible)
     {
         var (largest, size) = ((Rect?)null, MathF.Max(SmallestCover, visible.Width * visible.Height / 4));
-        for (var i = item <= _keepingBelow ? _coversBelowVeil : 0; i < _coversAbove[item]; i++)
+        for (var i = item <= _keepingBelow ? _firstCoverBelowVeil : 0; i < _coversAbove[item]; i++)
         {
             var hidden = _covers[i].Intersect(visible);
             if (hidden == visible)
@@ -464,17 +473,31 @@ public sealed class Renderer : IDisposable
     private static VeilLook LookOfVeil(in Item veil, Viewport viewport) =>
         new(veil.Graphic, veil.Graphic.Look, veil.ToWindow, veil.Shade.Opacity, veil.Shade.Highlight, veil.Clip, viewport);
 
-    // Draws the veil and all below it once more, whole, on a picture of their own, which the frames after this show instead.
+    // Only what has all it means to show is kept still: a map whose tiles are still being baked waits for them.
+    private static bool IsSettled(ReadOnlySpan<Item> items)
+    {
+        foreach (var item in items)
+        {
+            if (!item.Graphic.IsSettled)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    // Draws the veil and all below it once more, whole, on a picture of their own, which the frames after this show instead:
+    // on the GPU where the window is drawn there, so that it looks the same.
     private void KeepBelow(World world, SKCanvas canvas, ReadOnlySpan<Item> below, Viewport viewport)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height, SKImageInfo.PlatformColorType,
-            SKAlphaType.Opaque));
-        var isRedrawnWhole = RedrewWhole;
-        (_painter.Canvas, RedrewWhole) = (surface.Canvas, true);
+        var info = new SKImageInfo(viewport.Width, viewport.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
+        using var surface = (canvas.Surface?.Context is { } gpu ? SKSurface.Create(gpu, false, info) : null)
+            ?? SKSurface.Create(info);
+        _painter.Canvas = surface.Canvas;
         surface.Canvas.Clear(Background.ToSkia());
         _painter.Blitter.Aim(surface.Canvas);
-        DrawArea(world, surface.Canvas, below, viewport.Picture);
-        (_painter.Canvas, RedrewWhole) = (canvas, isRedrawnWhole);
+        DrawArea(world, surface.Canvas, below, viewport.Picture, isWhole: true);
+        _painter.Canvas = canvas;
         _painter.Blitter.Aim(canvas);
         _still.Keep(surface.Snapshot());
     }

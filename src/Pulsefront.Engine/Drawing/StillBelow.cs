@@ -8,7 +8,7 @@ internal readonly record struct VeilLook(
 
 /// <summary>
 /// A veil over the whole picture, how long it has rested, and once it has, one picture of it and all below it. The window
-/// shows that picture for as long as the veil rests, so that nothing below it is looked at or drawn.
+/// shows that picture for as long as the veil rests, so that nothing below it is prepared, compared or drawn.
 /// </summary>
 internal sealed class StillBelow : IDisposable
 {

@@ -19,6 +19,8 @@ public sealed class TileLayer : Graphic
 
     public TileLayer() => _view = new TileView(_cache, _baker, Record);
 
+    internal override bool IsSettled => _view.IsSettled;
+
     /// <summary>The ground's colour from this z outwards; between north and south it blends.</summary>
     public required (float Z, Color Color) North { get; init; }
 

@@ -30,6 +30,9 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     private List<Copy> _copies = [];
     private List<Copy> _lastCopies = [];
 
+    /// <summary>Whether the last frame's tiles were all at the view's own scale and up to date.</summary>
+    public bool IsSettled { get; private set; }
+
     /// <summary>Where the items lie. Coarse tiles of all of it are kept, to stand in wherever nothing else can.</summary>
     public Rect? Overview { get; set; }
 
@@ -49,6 +52,7 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
         _budget = isResting ? Budget : MovingBudget;
 
         var wanted = new TileRange(view, isResting ? scale : ScaleOf(step));
+        IsSettled = isResting;
         for (var i = 0; i < wanted.Count; i++)
         {
             var key = wanted[i];
@@ -56,6 +60,7 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
             if (!painter.IsFinal && !cache.Has(key))
             {
                 Order(key, painter);
+                IsSettled = false;
             }
             if (painter.IsFinal || cache.HasAny(key))
             {

@@ -110,10 +110,11 @@ public sealed class BlitterTests : Stage
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        // On a busy machine the runtime now and then allocates on the test's thread while other tests run beside it. Whatever
-        // the burst itself made anew would show in every round.
+        // While other tests run beside it on a busy machine, a few hundred bytes to 8 KB are now and then counted on this thread,
+        // even in steps that allocate nothing otherwise, such as the canvas's clear. What the burst made anew, or what work
+        // that comes once a second made, would show in every round of 70 frames.
         TurnAndDraw(frames: 3);
-        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => TurnAndDraw(frames: 20)));
+        Assert.Equal(0, Enumerable.Range(0, 3).Min(_ => TurnAndDraw(frames: 70)));
     }
 
     [Fact]

@@ -424,44 +424,64 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
 
     // Below a resting veil, a plate goes on moving, but the window shows it where it was when the veil came to rest: as a
     // drawing of a twin whose plate stopped then. Above it, a turning burst and a shrinking solid card draw as ever, and the
-    // card uncovers the kept picture, not a hole. Once the veil fades or goes, the window shows the plate where it has got to.
+    // card uncovers the kept picture, not a hole; the bars beside the picture keep their colour, even on a canvas that keeps
+    // nothing (as a GPU's). A screenshot meanwhile shows the plate where it is. Once the veil fades or goes, so does the window.
     [Theory]
     [InlineData(true, false)]
     [InlineData(true, true)]
     [InlineData(false, false)]
+    [InlineData(false, true)]
     public void WhatLiesBelowARestingVeilStandsStillUntilItLifts(bool isIncremental, bool isRemoved)
     {
         using var twin = new World(new WorldSettings { Scenes = Scenes });
-        using var window = new Renderer { IsIncremental = isIncremental, SpareTimeClock = new FakeTimeProvider() };
-        var (kept, still) = (new Veiled(World), new Veiled(twin));
+        var bars = Color.Rgb(0x806040);
+        using var window = new Renderer { IsIncremental = isIncremental, Background = bars, SpareTimeClock = new FakeTimeProvider() };
+        var viewport = new Viewport(Window.Width + 40, Window.Height);
+        using var kept = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        var (veiled, still) = (new Veiled(World), new Veiled(twin));
         var rested = Renderer.VeilRestFrames;
         var partial = 0;
         for (var frame = 0; frame < rested + 20; frame++)
         {
-            kept.Step(isMoving: true, frame);
+            veiled.Step(isMoving: true, frame);
             still.Step(isMoving: frame <= rested, frame);
             twin.RunFrame(1 / 60f);
             Frames(seconds: 1 / 60f);
-            var shown = Draw(window, World, _kept);
-            var expected = Final(frame <= rested ? World : twin);
-            Assert.Equal((frame, 0), (frame, expected.Zip(shown).Count(pair => IsAmiss(pair.First, pair.Second))));
+            Assert.Equal((frame, 0), (frame, Amiss(Final(frame <= rested ? World : twin, viewport), Show())));
             partial += frame > rested + 1 && !window.RedrewWhole ? 1 : 0;
+            if (frame == rested + 10)
+            {
+                using var screenshot = SKBitmap.Decode(window.ToPng(World, Window.Width));
+                Assert.Equal(0, Amiss(Final(World, Window), screenshot.Pixels));
+            }
         }
-        Assert.Equal(isIncremental ? 18 : 0, partial);
+        Assert.Equal(isIncremental ? 17 : 0, partial);
 
-        kept.Lift(isRemoved);
+        veiled.Lift(isRemoved);
         Frames(seconds: 1 / 60f);
-        Assert.Equal(0, Final(World).Zip(Draw(window, World, _kept)).Count(pair => IsAmiss(pair.First, pair.Second)));
+        Assert.Equal(0, Amiss(Final(World, viewport), Show()));
 
-        static SKColor[] Final(World world)
+        SKColor[] Show()
         {
-            using var renderer = new Renderer();
-            using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
-            renderer.Draw(world, surface.Canvas, Window, isFinal: true);
+            using var fresh = isIncremental ? null : SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+            var surface = fresh ?? kept;
+            window.Draw(World, surface.Canvas, viewport);
             using var image = surface.Snapshot();
             using var bitmap = SKBitmap.FromImage(image);
             return bitmap.Pixels;
         }
+
+        SKColor[] Final(World world, Viewport size)
+        {
+            using var renderer = new Renderer { Background = bars };
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            renderer.Draw(world, surface.Canvas, size, isFinal: true);
+            using var image = surface.Snapshot();
+            using var bitmap = SKBitmap.FromImage(image);
+            return bitmap.Pixels;
+        }
+
+        static int Amiss(SKColor[] expected, SKColor[] shown) => expected.Zip(shown).Count(pair => IsAmiss(pair.First, pair.Second));
     }
 
     /// <summary>A plate under a veil that freezes all below it, and a burst and a solid card over it.</summary>
@@ -475,7 +495,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
 
         public Veiled(World world)
         {
-            (_world, _veil) = (world, new Image { Color = new Color(0, 0, 0, 0.5f), FreezesBelow = true });
+            (_world, _veil) = (world, new Image { Color = new Color(0, 0, 0, 0.3f), FreezesBelow = true });
             world.MakeCurrent();
             var canvas = world.Scenes.Active.Child().Add(new Canvas()).Node;
             _plate = canvas.Child().Sized(230).At(-300, 0);
@@ -508,7 +528,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             }
             else
             {
-                _veil.Color = _veil.Color.WithAlpha(0.3f);
+                _veil.Color = _veil.Color.WithAlpha(0.15f);
             }
         }
     }

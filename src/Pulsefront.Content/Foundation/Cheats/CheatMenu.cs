@@ -35,7 +35,8 @@ public sealed class CheatMenu
     /// <summary>A closed window above the menu.</summary>
     public WindowParts AddWindow(string title)
     {
-        var window = Node.Child(title).Window(title, tone: Palette.Gold);
+        // Above the counters, whose rolling the tools are often used to watch.
+        var window = Node.Child(title).Window(title, tone: Palette.Gold, isLiveBelow: true);
         window.AddCloseButton().Clicked += () => window.Visual.SetActive(false);
         return window;
     }
