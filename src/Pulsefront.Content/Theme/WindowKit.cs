@@ -29,7 +29,8 @@ public static class WindowKit
 
     /// <summary>
     /// A closed window over a dimmed screen that blocks all beneath it. Call it on a child of a screen canvas. Without a height
-    /// the window is as tall as its content. Once open, what it dims stands still, unless <paramref name="isLiveBelow"/>.
+    /// the window is as tall as its content. Once open, what it dims stands still, unless <paramref name="isLiveBelow"/>: as
+    /// it must for a window above the counters.
     /// </summary>
     public static WindowParts Window(this Node node, string title, float height = 0, Tone? tone = null, bool isLiveBelow = false)
     {

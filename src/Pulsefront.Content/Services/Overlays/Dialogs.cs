@@ -56,7 +56,8 @@ internal static class Dialogs
 
     private static (WindowParts Window, Label Message) Dialog(Node node, string titleKey, Sprite picture, string message)
     {
-        var window = node.Window(Texts.Get(titleKey));
+        // Over the counters, which go on rolling beneath it.
+        var window = node.Window(Texts.Get(titleKey), isLiveBelow: true);
         var card = window.Body.Child("Card").Sized(Spacing.WindowInside, 0).Card()
             .Column(Spacing.WideGap, padding: Spacing.Margin);
         card.Child("Picture").Sized(260).Picture(picture);

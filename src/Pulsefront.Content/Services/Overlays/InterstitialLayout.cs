@@ -8,7 +8,8 @@ internal static class InterstitialLayout
 {
     public static Overlay<bool> Build(Node node)
     {
-        var window = node.Window(Texts.Get("Advert.BreakTitle"), tone: Palette.Violet);
+        // Over the counters, which go on rolling beneath it.
+        var window = node.Window(Texts.Get("Advert.BreakTitle"), tone: Palette.Violet, isLiveBelow: true);
         var overlay = window.RunByOverlay(new Overlay<bool> { Visual = window.Visual });
         window.Body.Child("Posters").Sized(Spacing.WindowInside, 1300).Reel(overlay, Poster, first: 1);
         window.Body.Child("Continue").Sized(620, Spacing.ButtonHeight)
