@@ -11,7 +11,10 @@ internal static class Dialogs
         var (window, message) = Dialog(node, "PopupNoConnection.Title", Icons.Info, "");
         var popUp = window.RunByOverlay(new InfoPopUp { Visual = window.Visual });
         popUp.OnOpen += text => message.Text = text ?? "";
-        AnswerButton(window.Body, LocalisationKeys.PopupNoConnection_Okay).Answers(popUp, true);
+        var okay = AnswerButton(window.Body, LocalisationKeys.PopupNoConnection_Okay);
+        okay.Answers(popUp, true);
+        // With no cross, Escape closes it as its only answer does.
+        okay.Escape = EscapeRole.Close;
         return popUp;
     }
 
@@ -32,7 +35,9 @@ internal static class Dialogs
             star.Top.Picture(Icons.Star).Node.Breathing(1 + 0.02f * stars);
             star.Button.Answers(dialog, stars);
         }
-        AnswerButton(window.Body, "RatingWidget.Later").Answers(dialog, 0);
+        var later = AnswerButton(window.Body, "RatingWidget.Later");
+        later.Answers(dialog, 0);
+        later.Escape = EscapeRole.Close;
         return dialog;
     }
 

@@ -2,6 +2,7 @@ using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Items.Upgrading;
+using Pulsefront.Game.Services.Overlays;
 using Pulsefront.Game.Services.Settings;
 
 namespace Pulsefront.Game.Tests.Foundation.Panels;
@@ -31,6 +32,20 @@ public sealed class EscapeKeyTests
         Escape(game);
         Assert.False(game.CharacterScreen.IsActive);
         Assert.False(settings.IsActive);
+    }
+
+    [Fact]
+    public void EscapeClosesANoticeWithoutACrossAsItsOkayWould()
+    {
+        using var game = TestGame.WithScene(_ => { });
+        var notice = game.Find<InfoPopUp>();
+        var isClosed = false;
+        notice.Show("The save was moved.", () => isClosed = true);
+        game.Run(0.5f);
+
+        Escape(game);
+        Assert.True(isClosed);
+        Assert.False(notice.IsOpen);
     }
 
     [Fact]
