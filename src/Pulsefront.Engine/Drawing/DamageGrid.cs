@@ -22,6 +22,9 @@ internal sealed class DamageGrid
 
     public int MarkedCells { get; private set; }
 
+    /// <summary>How many areas have been added, marking anything or not, since the grid was made.</summary>
+    public long Additions { get; private set; }
+
     public int Cells => _columns * _rows;
 
     public void Reset(int width, int height)
@@ -38,6 +41,7 @@ internal sealed class DamageGrid
     /// <summary>Marks every cell that the area touches.</summary>
     public void Add(Rect area)
     {
+        Additions++;
         if (!(area.Max.X > 0 && area.Max.Y > 0 && area.Min.X < _width && area.Min.Y < _height))
         {
             return;

@@ -12,11 +12,20 @@ public sealed class Renderer : IDisposable
     // Past this share of the window, drawing it whole costs less than drawing its parts.
     private const float MostDamage = 0.6f;
 
+    // Over a backdrop the whole window is one copy and each graphic above it is drawn once, so the share is smaller.
+    private const float MostDamageOverBackdrop = 0.3f;
+
     // Smaller solid things hide too little to be worth looking behind.
     private const float SmallestCover = 64 * 64;
 
     // How many frames a veil must rest before what lies below it is kept as one picture.
     internal const int VeilRestFrames = 20;
+
+    // How many frames the bottom of the drawing order must rest before it is kept as one picture.
+    internal const int BackdropRestFrames = 20;
+
+    // Fewer graphics than this cost about as little to draw as their picture costs to lay.
+    internal const int SmallestBackdrop = 16;
 
     private readonly Painter _painter = new();
     private readonly List<Item> _items = [];
@@ -29,9 +38,11 @@ public sealed class Renderer : IDisposable
     private readonly List<Rect> _redrawn = [];
     private readonly List<Rect> _covers = [];
     private readonly List<int> _coversAbove = [];
-    private int _firstCoverBelowVeil;
+    private int _firstCoverBelowKept;
     private int _keepingBelow = -1;
     private int _stillVeil = -1;
+    private int _backdropTop = -1;
+    private int _lowestChange;
     private SKCanvas? _lastCanvas;
     private Viewport _lastViewport;
     private long _frame;
@@ -40,6 +51,7 @@ public sealed class Renderer : IDisposable
     private Rect _picture;
     private float _mapScale;
     private readonly StillBelow _still = new();
+    private readonly Backdrop _backdrop = new();
 
     /// <summary>Of the bars beside the picture, and wherever nothing is drawn.</summary>
     public Color Background { get; init; } = Color.Black;
@@ -66,6 +78,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether the last frame drew the whole window.</summary>
     public bool RedrewWhole { get; private set; }
 
+    /// <summary>How many graphics at the bottom the last frame laid as one picture.</summary>
+    internal int BackdropShown => _backdropTop + 1;
+
     /// <summary>With <paramref name="isFinal"/> nothing is left for later frames, as a screenshot needs.</summary>
     public void Draw(World world, SKCanvas canvas, Viewport viewport, bool isFinal = false)
     {
@@ -83,7 +98,8 @@ public sealed class Renderer : IDisposable
         var items = Sorted(CollectionsMarshal.AsSpan(_items));
         _frame++;
 
-        var isWhole = !IsIncremental || isFinal || canvas != _lastCanvas || viewport != _lastViewport;
+        var isNewWindow = canvas != _lastCanvas || viewport != _lastViewport;
+        var isWhole = !IsIncremental || isFinal || isNewWindow;
         (_lastCanvas, _lastViewport) = (canvas, viewport);
         // A screenshot shows the world as it stands, and leaves the kept picture to the window.
         var veil = isFinal ? -1 : VeilOf(items, viewport);
@@ -91,11 +107,28 @@ public sealed class Renderer : IDisposable
         _stillVeil = veil >= 0 && _still.IsShown ? veil : -1;
         _keepingBelow = veil >= 0 && !_still.IsShown && _still.RestFrames >= VeilRestFrames && IsSettled(items[..(veil + 1)])
             ? veil : -1;
+        // Only a canvas that keeps its pixels can tell that the bottom has rested; under a veil, it rests in the veil's picture.
+        var isBackdropAllowed = IsIncremental && !isFinal && !isNewWindow && veil < 0;
+        if (!isBackdropAllowed || !IsBackdrop(items))
+        {
+            _backdrop.LetGo();
+        }
+        _backdropTop = _backdrop.IsShown ? _backdrop.Count - 1 : -1;
+        if (_backdrop is { IsShown: false, Count: > 0 } && IsSettled(items[.._backdrop.Count]))
+        {
+            _keepingBelow = _backdrop.Count - 1;
+        }
         _damage.Reset(viewport.Width, viewport.Height);
         FindHidden(items, veil);
         FindChanges(world, items);
+        // A change at the bottom lets its picture go, and what it marked is drawn as ever; it is wanted again once it rests.
+        if (veil < 0 && _lowestChange <= Math.Max(_backdropTop, _keepingBelow))
+        {
+            (_backdropTop, _keepingBelow) = (-1, -1);
+            _backdrop.LetGo();
+        }
         _redrawn.Clear();
-        RedrewWhole = isWhole || _damage.MarkedCells > MostDamage * _damage.Cells;
+        RedrewWhole = isWhole || _damage.MarkedCells > (_backdropTop >= 0 ? MostDamageOverBackdrop : MostDamage) * _damage.Cells;
         if (RedrewWhole)
         {
             _redrawn.Add(new Rect(default, new(viewport.Width, viewport.Height)));
@@ -109,9 +142,9 @@ public sealed class Renderer : IDisposable
         {
             _picture = viewport.Picture;
             // The kept picture holds the bars beside the picture too.
-            if (RedrewWhole && _stillVeil >= 0)
+            if (RedrewWhole && (_stillVeil >= 0 || _backdropTop >= 0))
             {
-                canvas.DrawImage(_still.Picture, 0, 0, SKSamplingOptions.Default);
+                canvas.DrawImage(_stillVeil >= 0 ? _still.Picture : _backdrop.Picture, 0, 0, SKSamplingOptions.Default);
             }
             else if (RedrewWhole && !IsCovered(items, _redrawn[0]))
             {
@@ -125,7 +158,19 @@ public sealed class Renderer : IDisposable
         }
         if (_keepingBelow >= 0)
         {
-            KeepBelow(world, canvas, items[..(_keepingBelow + 1)], viewport);
+            var picture = KeepBelow(world, canvas, items[..(_keepingBelow + 1)], viewport);
+            if (veil >= 0)
+            {
+                _still.Keep(picture);
+            }
+            else
+            {
+                _backdrop.Keep(picture);
+            }
+        }
+        else if (isBackdropAllowed)
+        {
+            WantBackdrop(items);
         }
         KeepRastersOfUndrawn();
         _items.Clear();
@@ -149,6 +194,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _still.Dispose();
+        _backdrop.Dispose();
         _painter.Dispose();
     }
 
@@ -228,10 +274,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void FindChanges(World world, ReadOnlySpan<Item> items)
     {
+        _lowestChange = items.Length;
         for (var i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             var graphic = item.Graphic;
+            var marks = _damage.Additions;
             (_painter.ToWindow, _painter.Opacity, _painter.Highlight) = (item.ToWindow, item.Shade.Opacity, item.Shade.Highlight);
             try
             {
@@ -256,7 +304,7 @@ public sealed class Renderer : IDisposable
             {
                 // What comes or goes wholly behind a solid thing changes nothing that shows: the solid thing's own change marks
                 // that area once it moves or goes.
-                _shown[graphic] = shown = new Shown { Area = item.Area };
+                _shown[graphic] = shown = new Shown { Area = item.Area, Since = _frame };
                 if (!_itemsHidden[i])
                 {
                     _damage.Add(item.Area);
@@ -282,7 +330,11 @@ public sealed class Renderer : IDisposable
             }
             // A move that leaves its pixels where they were is measured from where they were worked out.
             shown.Look = isKept || isStill ? shown.Look : look;
+            // Whatever it marked, in preparing or by a change, starts its rest again; so does its going behind a solid thing
+            // or coming out, which marks nothing of its own.
+            shown.Since = _damage.Additions != marks || shown.IsHidden != _itemsHidden[i] ? _frame : shown.Since;
             (shown.Frame, shown.IsDrawn, shown.IsHidden, shown.IsKept) = (_frame, false, _itemsHidden[i], isKept);
+            _lowestChange = shown.Since == _frame ? Math.Min(_lowestChange, i) : _lowestChange;
             _itemsShown.Add(shown);
         }
         foreach (var (graphic, shown) in _shown)
@@ -349,19 +401,21 @@ public sealed class Renderer : IDisposable
     private void FindHidden(ReadOnlySpan<Item> items, int veil)
     {
         _covers.Clear();
-        _firstCoverBelowVeil = 0;
+        _firstCoverBelowKept = 0;
+        // What lies below a veil is kept as the window shows it with no window over it.
+        var belowVeil = veil >= 0 ? _keepingBelow : -1;
         _itemsHidden.Clear();
         CollectionsMarshal.SetCount(_itemsHidden, items.Length);
         CollectionsMarshal.SetCount(_coversAbove, items.Length);
         for (var i = items.Length - 1; i >= 0; i--)
         {
             ref readonly var item = ref items[i];
-            if (i == veil)
+            if (i == _keepingBelow)
             {
-                _firstCoverBelowVeil = _covers.Count;
+                _firstCoverBelowKept = _covers.Count;
             }
             var isHidden = i <= _stillVeil;
-            for (var c = i <= _keepingBelow ? _firstCoverBelowVeil : 0; !isHidden && c < _covers.Count; c++)
+            for (var c = i <= belowVeil ? _firstCoverBelowKept : 0; !isHidden && c < _covers.Count; c++)
             {
                 isHidden = _covers[c].Intersect(item.Area) == item.Area;
             }
@@ -382,15 +436,15 @@ public sealed class Renderer : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(clip.ToSkia());
         _painter.Area = clip;
-        if (!isWhole && _stillVeil >= 0)
+        if (!isWhole && (_stillVeil >= 0 || _backdropTop >= 0))
         {
-            canvas.DrawImage(_still.Picture, 0, 0, SKSamplingOptions.Default);
+            canvas.DrawImage(_stillVeil >= 0 ? _still.Picture : _backdrop.Picture, 0, 0, SKSamplingOptions.Default);
         }
         else if (!isWhole && !IsCovered(items, clip))
         {
             canvas.Clear(Background.ToSkia());
         }
-        for (var i = 0; i < items.Length; i++)
+        for (var i = _backdropTop + 1; i < items.Length; i++)
         {
             if (_itemsShown[i].IsHidden || !items[i].Area.Overlaps(clip))
             {
@@ -417,7 +471,7 @@ public sealed class Renderer : IDisposable
     private Rect? LargestCoverOver(int item, Rect visible)
     {
         var (largest, size) = ((Rect?)null, MathF.Max(SmallestCover, visible.Width * visible.Height / 4));
-        for (var i = item <= _keepingBelow ? _firstCoverBelowVeil : 0; i < _coversAbove[item]; i++)
+        for (var i = item <= _keepingBelow ? _firstCoverBelowKept : 0; i < _coversAbove[item]; i++)
         {
             var hidden = _covers[i].Intersect(visible);
             if (hidden == visible)
@@ -486,9 +540,11 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
-    // Draws the veil and all below it once more, whole, on a picture of their own, which the frames after this show instead:
-    // on the GPU where the window is drawn there, so that it looks the same.
-    private void KeepBelow(World world, SKCanvas canvas, ReadOnlySpan<Item> below, Viewport viewport)
+    // Draws a veil and all below it, or the backdrop, once more, whole, on a picture of their own, which the frames after this
+    // show instead: on the GPU where the window is drawn there, so that it looks the same. Nothing above them leaves a hole
+    // where it lies only in part over them; what it hides whole is left out, and shows again only by coming out, which lets
+    // a backdrop go.
+    private SKImage KeepBelow(World world, SKCanvas canvas, ReadOnlySpan<Item> below, Viewport viewport)
     {
         var info = new SKImageInfo(viewport.Width, viewport.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
         using var surface = (canvas.Surface?.Context is { } gpu ? SKSurface.Create(gpu, false, info) : null)
@@ -499,7 +555,44 @@ public sealed class Renderer : IDisposable
         DrawArea(world, surface.Canvas, below, viewport.Picture, isWhole: true);
         _painter.Canvas = canvas;
         _painter.Blitter.Aim(canvas);
-        _still.Keep(surface.Snapshot());
+        return surface.Snapshot();
+    }
+
+    // Whether the graphics that the backdrop holds, or wants, still lie at the bottom of the drawing order, in order.
+    private bool IsBackdrop(ReadOnlySpan<Item> items)
+    {
+        if (_backdrop.Count > items.Length)
+        {
+            return false;
+        }
+        for (var i = 0; i < _backdrop.Count; i++)
+        {
+            if (items[i].Graphic != _backdrop[i])
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    // The graphics at the bottom that have marked nothing for a while are wanted in a picture, which the next frame keeps; a
+    // picture is wanted anew once many more have come to rest above it.
+    private void WantBackdrop(ReadOnlySpan<Item> items)
+    {
+        var resting = _backdrop.IsShown ? _backdrop.Count : 0;
+        while (resting < items.Length && _itemsShown[resting].Since <= _frame - BackdropRestFrames)
+        {
+            resting++;
+        }
+        if (_backdrop.IsShown && resting < _backdrop.Count + SmallestBackdrop)
+        {
+            return;
+        }
+        _backdrop.LetGo();
+        for (var i = 0; resting >= SmallestBackdrop && i < resting; i++)
+        {
+            _backdrop.Want(items[i].Graphic);
+        }
     }
 
     // The rasters of what still shows, undrawn, stay in the cache.
@@ -592,6 +685,9 @@ public sealed class Renderer : IDisposable
         public ItemLook Look;
         public Rect Area;
         public long Frame;
+
+        /// <summary>The frame since which it has marked nothing to be drawn again.</summary>
+        public long Since;
 
         /// <summary>Whether this frame has drawn it yet.</summary>
         public bool IsDrawn;

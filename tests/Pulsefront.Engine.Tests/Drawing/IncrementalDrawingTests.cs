@@ -533,6 +533,89 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
+    // The plates at the bottom rest under a plate that moves, and are laid as one picture; one of them lies wholly under a
+    // solid card meanwhile. Each frame must still look as if drawn whole as the card goes, a plate at the bottom moves, one
+    // is added among them and one is removed; after each, the bottom rests and is laid as one picture again.
+    [Fact]
+    public void WhatRestsAtTheBottomIsLaidAsOnePictureUntilAnyOfItChanges()
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (kept, whole) = (new Grounded(World), new Grounded(twin));
+        var rested = Renderer.BackdropRestFrames;
+        // A sprite's scale comes to rest first, and only then does the bottom begin to rest.
+        int[] changes = [rested + 16, 2 * rested + 28, 3 * rested + 40, 4 * rested + 52];
+        var last = 5 * rested + 64;
+        var laid = new List<int>();
+        for (var frame = 0; frame <= last; frame++)
+        {
+            var change = Array.IndexOf(changes, frame);
+            kept.Step(change);
+            whole.Step(change);
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second))));
+            laid.Add(_incremental.BackdropShown);
+        }
+        // Laid before each change, let go at it, and laid again before the next.
+        foreach (var change in changes.Append(last))
+        {
+            Assert.True(laid[change - 1] >= Renderer.SmallestBackdrop, $"nothing laid before frame {change}");
+        }
+        foreach (var change in changes[1..])
+        {
+            Assert.Equal((change, 0), (change, laid[change]));
+        }
+    }
+
+    /// <summary>Plates at the bottom, one under a solid card, and a plate moving over them all.</summary>
+    private sealed class Grounded
+    {
+        private readonly World _world;
+        private readonly List<Node> _plates = [];
+        private readonly Node _moving;
+        private readonly Node _card;
+
+        public Grounded(World world)
+        {
+            _world = world;
+            world.MakeCurrent();
+            var canvas = world.Scenes.Active.Child().Add(new Canvas()).Node;
+            for (var i = 0; i < 20; i++)
+            {
+                var plate = canvas.Child().Sized(115).At(-480 + i % 4 * 320, -900 + i / 4 * 400);
+                plate.Add(new Image { Sprite = Plate });
+                _plates.Add(plate);
+            }
+            _moving = canvas.Child().Sized(161).At(-600, -100);
+            _moving.Add(new Image { Sprite = Plate, Color = new Color(1, 1, 1, 0.8f) });
+            _card = canvas.Child().Sized(460).At(_plates[^1].LocalPosition.X, _plates[^1].LocalPosition.Y);
+            _card.Add(new Image { Sprite = new Box(Color.Rgb(0x223366), 0) });
+        }
+
+        public void Step(int change)
+        {
+            _world.MakeCurrent();
+            _moving.LocalPosition += new Vector3(5.5f, 0, 0);
+            switch (change)
+            {
+                case 0:
+                    // The plate that was hidden at the keeping comes out from under the card.
+                    _card.LocalPosition += new Vector3(0, 1100, 0);
+                    break;
+                case 1:
+                    _plates[5].LocalPosition += new Vector3(30, 20, 0);
+                    break;
+                case 2:
+                    _plates[2].Child().Sized(80).At(60, 60).Add(new Image { Sprite = Card });
+                    break;
+                case 3:
+                    _plates[12].Destroy();
+                    break;
+            }
+        }
+    }
+
     // Each spark marks what it covers in its frame, at its size and turn: a ring that widens to three times its first size
     // marks less than its widest square while it is small. What turns or shrinks, ends, or is switched off in flight leaves
     // nothing behind.
