@@ -62,7 +62,8 @@ public static class MapPlay
 
         public TestGame LookAtCountry()
         {
-            game.Find<CameraController>().FocusOn(game.Country.FocusPos);
+            // As the game's own buttons do: a search of the whole scene would cost the late game's frame milliseconds.
+            game.Current(() => CameraController.Instance).FocusOn(game.Country.FocusPos);
             return game.Settle();
         }
 
