@@ -14,7 +14,8 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     private const int StepsPerDoubling = 2;
     private const int SpareTiles = 24;
     private const float Lookahead = 200;
-    private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(2);
+    // Recording a tile's picture can take a millisecond; the baking is off the frame.
+    private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(1);
 
     // While the zoom moves, most tiles ordered are passed before they are shown, so they get less of a frame.
     private static readonly TimeSpan MovingBudget = TimeSpan.FromMilliseconds(0.5);
