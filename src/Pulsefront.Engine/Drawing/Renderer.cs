@@ -330,8 +330,8 @@ public sealed class Renderer : IDisposable
             }
             // A move that leaves its pixels where they were is measured from where they were worked out.
             shown.Look = isKept || isStill ? shown.Look : look;
-            // Whatever it marked, in preparing or by a change, starts its rest again; so does its going behind a solid thing
-            // or coming out, which marks nothing of its own.
+            // Whatever it marked, in preparing, by a change or by going behind a solid thing, starts its rest again; so does
+            // its coming out, which marks nothing of its own.
             shown.Since = _damage.Additions != marks || shown.IsHidden != _itemsHidden[i] ? _frame : shown.Since;
             (shown.Frame, shown.IsDrawn, shown.IsHidden, shown.IsKept) = (_frame, false, _itemsHidden[i], isKept);
             _lowestChange = shown.Since == _frame ? Math.Min(_lowestChange, i) : _lowestChange;
@@ -396,7 +396,8 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// From the top down: whatever lies wholly within a solid rectangle above it is hidden. While a picture of a veil and all
     /// below it is kept, only what is solid below the veil hides them, so that the picture has no holes where the window
-    /// over it was; while that picture shows, the veil and all below it are hidden behind it.
+    /// over it was; while that picture shows, the veil and all below it are hidden behind it. The backdrop's graphics are
+    /// hidden as any others are, so that their coming out shows as a change.
     /// </summary>
     private void FindHidden(ReadOnlySpan<Item> items, int veil)
     {
@@ -541,9 +542,9 @@ public sealed class Renderer : IDisposable
     }
 
     // Draws a veil and all below it, or the backdrop, once more, whole, on a picture of their own, which the frames after this
-    // show instead: on the GPU where the window is drawn there, so that it looks the same. Nothing above them leaves a hole
-    // where it lies only in part over them; what it hides whole is left out, and shows again only by coming out, which lets
-    // a backdrop go.
+    // show instead: on the GPU where the window is drawn there, so that it looks the same. Nothing above a veil hides what
+    // is below it. Nothing above the backdrop leaves a hole where it lies only in part over one of its graphics; one that it
+    // hides whole is left out, and can show again only by coming out, which lets the backdrop go.
     private SKImage KeepBelow(World world, SKCanvas canvas, ReadOnlySpan<Item> below, Viewport viewport)
     {
         var info = new SKImageInfo(viewport.Width, viewport.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque);
@@ -589,7 +590,11 @@ public sealed class Renderer : IDisposable
             return;
         }
         _backdrop.LetGo();
-        for (var i = 0; resting >= SmallestBackdrop && i < resting; i++)
+        if (resting < SmallestBackdrop)
+        {
+            return;
+        }
+        for (var i = 0; i < resting; i++)
         {
             _backdrop.Want(items[i].Graphic);
         }

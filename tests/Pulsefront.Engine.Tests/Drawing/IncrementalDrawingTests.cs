@@ -554,7 +554,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             twin.RunFrame(1 / 60f);
             Frames(seconds: 1 / 60f);
             var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
-            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second))));
+            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second))));
             laid.Add(_incremental.BackdropShown);
         }
         // Laid before each change, let go at it, and laid again before the next.
@@ -562,21 +562,57 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         {
             Assert.True(laid[change - 1] >= Renderer.SmallestBackdrop, $"nothing laid before frame {change}");
         }
-        foreach (var change in changes[1..])
+        foreach (var change in changes)
         {
             Assert.Equal((change, 0), (change, laid[change]));
         }
     }
 
-    /// <summary>Plates at the bottom, one under a solid card, and a plate moving over them all.</summary>
+    // Over the plates laid as one picture, a wide see-through pane wobbles, changing more than 30 % and less than 60 % of
+    // the window in each frame, so that the window is drawn whole over the picture. Or the plate hidden under the card goes
+    // while the card stays, and the plate that moved over them all, stopped six frames before, takes its place at the
+    // bottom without having rested; a small square flickers over it, so that it must be drawn again there.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhatIsDrawnOverTheBottomsPictureOrTakesAHiddenOnesPlaceLooksAsDrawnWhole(bool isHiddenGone)
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var pane = isHiddenGone ? 0 : 1100;
+        var (kept, whole) = (new Grounded(World, pane), new Grounded(twin, pane));
+        var goesAt = Renderer.BackdropRestFrames + 20;
+        var wholeOverPicture = 0;
+        for (var frame = 0; frame <= goesAt + 20; frame++)
+        {
+            var change = !isHiddenGone ? -1 : frame == goesAt - 6 ? 5 : frame == goesAt ? 4 : frame > goesAt + 2 ? 6 : -1;
+            kept.Step(change);
+            whole.Step(change);
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second))));
+            wholeOverPicture += _incremental.RedrewWhole && _incremental.BackdropShown > 0 ? 1 : 0;
+            if (isHiddenGone && frame == goesAt - 1)
+            {
+                Assert.Equal(20, _incremental.BackdropShown);
+            }
+        }
+        Assert.True(isHiddenGone || wholeOverPicture >= 10, $"drawn whole over the picture in {wholeOverPicture} frames");
+    }
+
+    /// <summary>Plates at the bottom, one under a solid card, a plate moving over them all, and perhaps a pane over them.</summary>
     private sealed class Grounded
     {
         private readonly World _world;
         private readonly List<Node> _plates = [];
         private readonly Node _moving;
         private readonly Node _card;
+        private readonly Node? _pane;
+        private int _paneSteps;
+        private bool _isStopped;
+        private Image? _flicker;
 
-        public Grounded(World world)
+        public Grounded(World world, float paneSize = 0)
         {
             _world = world;
             world.MakeCurrent();
@@ -591,12 +627,18 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             _moving.Add(new Image { Sprite = Plate, Color = new Color(1, 1, 1, 0.8f) });
             _card = canvas.Child().Sized(460).At(_plates[^1].LocalPosition.X, _plates[^1].LocalPosition.Y);
             _card.Add(new Image { Sprite = new Box(Color.Rgb(0x223366), 0) });
+            if (paneSize > 0)
+            {
+                _pane = canvas.Child().Sized(paneSize).At(0, 300);
+                _pane.Add(new Image { Color = new Color(1, 0.5f, 0.5f, 0.5f) });
+            }
         }
 
         public void Step(int change)
         {
             _world.MakeCurrent();
-            _moving.LocalPosition += new Vector3(5.5f, 0, 0);
+            _moving.LocalPosition += _isStopped ? default : new Vector3(5.5f, 0, 0);
+            _pane?.LocalPosition += new Vector3(_paneSteps++ % 2 == 0 ? 23 : -23, 0, 0);
             switch (change)
             {
                 case 0:
@@ -611,6 +653,17 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
                     break;
                 case 3:
                     _plates[12].Destroy();
+                    break;
+                case 4:
+                    _plates[^1].Destroy();
+                    break;
+                case 5:
+                    _isStopped = true;
+                    break;
+                case 6:
+                    _flicker ??= _moving.Parent!.Child().Sized(40).At(_moving.LocalPosition.X, _moving.LocalPosition.Y)
+                        .Add(new Image { Color = new Color(0.2f, 0.9f, 0.3f, 0.5f) });
+                    _flicker.Color = _flicker.Color with { R = 1.1f - _flicker.Color.R };
                     break;
             }
         }
