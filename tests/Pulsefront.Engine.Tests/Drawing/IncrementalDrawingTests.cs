@@ -27,10 +27,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         {
             kept.Step(frame);
             whole.Step(frame);
-            twin.RunFrame(1 / 60f);
-            Frames(seconds: 1 / 60f);
-            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
-            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second))));
+            PlayAlike(twin, frame, IsAmiss);
             partial += _incremental.RedrewWhole ? 0 : 1;
         }
         Assert.InRange(partial, 30, 40);
@@ -260,10 +257,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
                 (plate.Node.LocalScale, plate.Node.Angle) = (plate.Node.LocalScale * 1.01f, plate.Node.Angle + 2);
                 card.Color = i % 2 == 0 ? new Color(0.2f, 0.9f, 0.3f) : new Color(0.9f, 0.2f, 0.3f);
             }
-            twin.RunFrame(1 / 60f);
-            Frames(seconds: 1 / 60f);
-            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
-            Assert.Equal((i, 0), (i, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second))));
+            PlayAlike(twin, i, Differ);
         }
 
         static (Image Plate, Image Card) Dress(Node scene)
@@ -334,10 +328,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         {
             covered.Position += new Vector3(7, 3, 0);
             plain.Position += new Vector3(7, 3, 0);
-            twin.RunFrame(1 / 60f);
-            Frames(seconds: 1 / 60f);
-            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
-            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second))));
+            PlayAlike(twin, frame, Differ);
         }
         Assert.False(_incremental.RedrewWhole);
 
@@ -398,10 +389,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
                 }
                 moving.LocalPosition += frame switch { 6 => new Vector3(200, 0, 0), 7 => new Vector3(400, 0, 0), _ => default };
             }
-            twin.RunFrame(1 / 60f);
-            Frames(seconds: 1 / 60f);
-            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
-            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second))));
+            PlayAlike(twin, frame, IsAmiss);
         }
 
         static Node Dress(World world, bool isSparks)
@@ -551,10 +539,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             var change = Array.IndexOf(changes, frame);
             kept.Step(change);
             whole.Step(change);
-            twin.RunFrame(1 / 60f);
-            Frames(seconds: 1 / 60f);
-            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
-            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second))));
+            PlayAlike(twin, frame, Differ);
             laid.Add(_incremental.BackdropShown);
         }
         // Laid before each change, let go at it, and laid again before the next.
@@ -587,10 +572,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             var change = !isHiddenGone ? -1 : frame == goesAt - 6 ? 5 : frame == goesAt ? 4 : frame > goesAt + 2 ? 6 : -1;
             kept.Step(change);
             whole.Step(change);
-            twin.RunFrame(1 / 60f);
-            Frames(seconds: 1 / 60f);
-            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
-            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => Differ(pair.First, pair.Second))));
+            PlayAlike(twin, frame, Differ);
             wholeOverPicture += _incremental.RedrewWhole && _incremental.BackdropShown > 0 ? 1 : 0;
             if (isHiddenGone && frame == goesAt - 1)
             {
@@ -698,10 +680,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
                     sparks.Node.SetActive(false);
                 }
             }
-            twin.RunFrame(1 / 60f);
-            Frames(seconds: 1 / 60f);
-            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
-            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second))));
+            PlayAlike(twin, frame, IsAmiss);
             Assert.False(frame > 0 && _incremental.RedrewWhole);
             marked.Add(_incremental.Redrawn.Sum(area => area.Width * area.Height));
         }
@@ -785,6 +764,15 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     }
 
     private SKColor[] Kept() => Draw(_incremental, World, _kept);
+
+    // Both worlds play a frame, and the kept window must look as the twin drawn whole.
+    private void PlayAlike(World twin, int frame, Func<SKColor, SKColor, bool> isWrong)
+    {
+        twin.RunFrame(1 / 60f);
+        Frames(seconds: 1 / 60f);
+        var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+        Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => isWrong(pair.First, pair.Second))));
+    }
 
     private static SKColor[] Draw(Renderer renderer, World world, SKSurface? kept)
     {
