@@ -3,6 +3,9 @@ namespace Pulsefront.Engine.Scenes;
 /// <summary>A piece of behaviour on a node. Override the hooks that it needs; only those are visited.</summary>
 public abstract class Component : ISceneObject
 {
+    /// <summary>The bytes of a component's own fields and of most that derive from it, which a running hook reads first.</summary>
+    internal const int OwnBytes = 128;
+
     private List<Routine>? _routines;
 
     public Node Node { get; private set; } = null!;

@@ -9,6 +9,8 @@ internal sealed class HookRunner
     private static readonly Hook[] PerFrame = [Hook.FixedTick, Hook.Tick, Hook.LateTick, Hook.PointerPressed];
     private static readonly ConcurrentDictionary<Type, int> OverriddenByType = new();
 
+    private const int PrefetchAhead = 4;
+
     private readonly List<Component>[] _lists = [[], [], [], []];
     private readonly Queue<Component> _starting = new();
 
@@ -53,6 +55,11 @@ internal sealed class HookRunner
         var kept = 0;
         for (var i = 0; i < list.Count; i++)
         {
+            // Running waits mostly on memory: the components a few places on are asked for now, to arrive meanwhile.
+            if (i + PrefetchAhead < list.Count)
+            {
+                Prefetch.Bytes(list[i + PrefetchAhead], Component.OwnBytes);
+            }
             var component = list[i];
             if (!component.IsRunning || component.IsResting)
             {

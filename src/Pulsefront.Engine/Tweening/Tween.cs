@@ -37,7 +37,7 @@ public abstract class Tween
     public bool IsPaused { get; private set; }
 
     /// <summary>Time into the current loop.</summary>
-    public float Elapsed => (float)_elapsed;
+    public float Elapsed => (float)(_elapsed + (IsParked && _waited >= Delay ? _runner.Reading(IsRealTime) - ParkedAt : 0));
 
     internal ISceneObject Owner
     {
@@ -46,7 +46,17 @@ public abstract class Tween
     }
     internal Action? Completed { get; set; }
     internal Ease Ease { get; set; }
-    internal float Delay { get; set; }
+
+    internal float Delay
+    {
+        get;
+        set
+        {
+            Unpark(isCredited: true);
+            field = value;
+        }
+    }
+
     internal int Loops { get; set; } = 1;
     internal bool IsYoyo { get; set; }
     internal bool IsSpeedBased { get; set; }
@@ -54,6 +64,20 @@ public abstract class Tween
     internal bool IsNested { get; set; }
     internal bool IsListed { get; set; }
     internal bool IsOver { get; private set; }
+
+    /// <summary>While its runner passes it by: the clock's reading when it was last stepped; otherwise not a number.</summary>
+    internal double ParkedAt { get; set; } = double.NaN;
+
+    /// <summary>How long it can go unstepped with nothing to show for it: the rest of its delay, or of a timer's loop.</summary>
+    internal double QuietSeconds =>
+        _waited < Delay ? Delay - Time.Tolerance - _waited
+        : IsShownOnlyAtEnd ? Duration - Time.Tolerance - _elapsed
+        : 0;
+
+    /// <summary>Whether a step shows nothing until the loop's end, as a timer's does.</summary>
+    private protected virtual bool IsShownOnlyAtEnd => false;
+
+    private bool IsParked => !double.IsNaN(ParkedAt);
     internal float Length => Delay + Duration * Loops;
 
     private bool IsOwnerDestroyed => _ownerNode?.IsDestroyed ?? _ownerComponent?.IsDestroyed ?? Owner.IsDestroyed;
@@ -103,7 +127,11 @@ public abstract class Tween
         _run++;
     }
 
-    public void Pause() => IsPaused = true;
+    public void Pause()
+    {
+        Unpark(isCredited: true);
+        IsPaused = true;
+    }
 
     public void Play() => IsPaused = false;
 
@@ -116,6 +144,7 @@ public abstract class Tween
 
     internal void Reset()
     {
+        Unpark(isCredited: false);
         (_elapsed, _waited, _loopsDone, IsOver) = (0, 0, 0, false);
         _run++;
         BeginLoop();
@@ -125,11 +154,24 @@ public abstract class Tween
         }
     }
 
-    internal void Step(float seconds)
+    /// <summary>Adds the seconds that its runner held back, which end neither its delay nor its loop.</summary>
+    internal void Credit(double seconds)
     {
         if (_waited < Delay)
         {
-            _waited += seconds;
+            _waited += (float)seconds;
+        }
+        else
+        {
+            _elapsed += seconds;
+        }
+    }
+
+    internal void Step(double seconds)
+    {
+        if (_waited < Delay)
+        {
+            _waited += (float)seconds;
             if (_waited < Delay - Time.Tolerance)
             {
                 return;
@@ -157,6 +199,14 @@ public abstract class Tween
         }
         _elapsed = 0;
         BeginLoop();
+    }
+
+    private void Unpark(bool isCredited)
+    {
+        if (IsParked)
+        {
+            _runner.Unpark(this, isCredited);
+        }
     }
 
     private protected virtual void Begin() { }

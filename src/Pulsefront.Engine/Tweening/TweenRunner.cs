@@ -1,16 +1,32 @@
+using System.Runtime.InteropServices;
+
 namespace Pulsefront.Engine.Tweening;
 
-/// <summary>Steps a world's tweens in creation order. Those made during the pass wait for the next.</summary>
+/// <summary>
+/// Steps a world's tweens in creation order. Those made during the pass wait for the next. A late game holds hundreds of
+/// timers and delays, each waiting for its moment; one that would show nothing for a while is parked, and the pass passes
+/// it by without reading it, until its moment is near or something changes its course.
+/// </summary>
 internal sealed class TweenRunner
 {
-    private readonly List<Tween> _tweens = [];
+    // A parked tween wakes this early, so that a reading rounded otherwise than its own sum of frames still wakes it in time.
+    private const double WakeEarly = Time.Tolerance;
+
+    // How many passes go by between two that look at every tween, parked or not, to let go of those killed meanwhile.
+    private const int PassesBetweenSweeps = 60;
+
+    private readonly List<Listed> _tweens = [];
+    private double _seconds;
+    private double _realSeconds;
+    private int _passesToSweep;
+    private bool _isAnyUnparked;
 
     public void Add(Tween tween)
     {
         if (!tween.IsListed)
         {
             tween.IsListed = true;
-            _tweens.Add(tween);
+            _tweens.Add(new Listed(tween));
         }
     }
 
@@ -18,34 +34,100 @@ internal sealed class TweenRunner
 
     public void Kill(Predicate<Tween> match)
     {
-        foreach (var tween in _tweens)
+        foreach (var listed in _tweens)
         {
-            if (match(tween))
+            if (match(listed.Tween))
             {
-                tween.Kill();
+                listed.Tween.Kill();
             }
         }
     }
 
+    /// <summary>The clock's seconds so far, the game's or the real ones, as far as the passes have stepped.</summary>
+    public double Reading(bool isRealTime) => isRealTime ? _realSeconds : _seconds;
+
+    /// <summary>
+    /// Reads a parked tween again from the next step, before something changes its course: with the seconds held back from it,
+    /// unless it starts again anyway. Met in the middle of a pass, it has the rest of the pass read every tween.
+    /// </summary>
+    public void Unpark(Tween tween, bool isCredited)
+    {
+        if (isCredited)
+        {
+            tween.Credit(Reading(tween.IsRealTime) - tween.ParkedAt);
+        }
+        (tween.ParkedAt, _isAnyUnparked) = (double.NaN, true);
+    }
+
     public void Step(Clock clock)
     {
+        (_seconds, _realSeconds) = (_seconds + clock.Delta, _realSeconds + clock.RealDelta);
+        var isSweep = _isAnyUnparked || --_passesToSweep <= 0;
+        (_passesToSweep, _isAnyUnparked) = (isSweep ? PassesBetweenSweeps : _passesToSweep, false);
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            var tween = _tweens[i];
+            // A step may list new tweens, and so move the list: each is read where the list lies now.
+            ref var listed = ref At(i);
+            // A parked tween is not even read, which is what parking is for.
+            if (listed.WakesAt > Reading(listed.IsRealTime) && !isSweep && !_isAnyUnparked)
+            {
+                continue;
+            }
+            var tween = listed.Tween;
+            var (reading, isParked) = (Reading(tween.IsRealTime), !double.IsNaN(tween.ParkedAt));
+            if (isParked && listed.WakesAt > reading)
+            {
+                continue;
+            }
+            listed.WakesAt = 0;
             if (tween.IsNested || !tween.IsPlaying)
             {
                 continue;
             }
             try
             {
-                tween.Step(tween.IsRealTime ? clock.RealDelta : clock.Delta);
+                tween.Step(isParked ? reading - tween.ParkedAt : tween.IsRealTime ? clock.RealDelta : clock.Delta);
             }
             catch (Exception fault)
             {
                 tween.Fail();
                 World.Current.ReportFault(fault);
             }
+            tween.ParkedAt = double.NaN;
+            if (tween is { IsPlaying: true, IsNested: false, QuietSeconds: var quiet } && quiet > 2 * WakeEarly)
+            {
+                tween.ParkedAt = reading;
+                (At(i).WakesAt, At(i).IsRealTime) = (reading + quiet - WakeEarly, tween.IsRealTime);
+            }
         }
-        _tweens.RemoveAll(static tween => !(tween.IsListed = tween.IsActive && !tween.IsNested));
+        Prune(isSweep);
+    }
+
+    private ref Listed At(int index) => ref CollectionsMarshal.AsSpan(_tweens)[index];
+
+    // Lets go of what has ended, and keeps the order of the rest; a parked tween is kept unread until a sweep.
+    private void Prune(bool isSweep)
+    {
+        var tweens = CollectionsMarshal.AsSpan(_tweens);
+        var kept = 0;
+        for (var i = 0; i < tweens.Length; i++)
+        {
+            var listed = tweens[i];
+            var tween = listed.Tween;
+            var isKept = (listed.WakesAt > 0 && !isSweep) || (tween.IsListed = tween.IsActive && !tween.IsNested);
+            if (isKept)
+            {
+                tweens[kept++] = listed;
+            }
+        }
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
+    }
+
+    /// <summary>A listed tween, and the clock's reading before which it need not be stepped, if it is parked.</summary>
+    private struct Listed(Tween tween)
+    {
+        public readonly Tween Tween = tween;
+        public double WakesAt;
+        public bool IsRealTime;
     }
 }

@@ -82,6 +82,63 @@ public sealed class TweenTests : Stage
         Assert.Equal(2.5f, _value, 0.01f);
     }
 
+    // A timer that waits long goes unread between its steps; it must still fire in the very frame that stepping it in every
+    // frame would, whatever changes its course meanwhile, from outside a pass or from another tween's callback within one.
+    [Theory]
+    [InlineData("nothing", 50)]
+    [InlineData("a pause of ten frames", 60)]
+    [InlineData("a restart", 70)]
+    [InlineData("a restart by an earlier tween's callback", 69)]
+    [InlineData("a restart by a later tween's callback", 70)]
+    [InlineData("a kill", 0)]
+    [InlineData("its owner's end", 0)]
+    public void AWaitingTimerFiresInTheFrameThatItsTimeRunsOutAfter(string change, int frame)
+    {
+        var owner = Scene.Child();
+        var restart = (Tween?)null;
+        if (change == "a restart by an earlier tween's callback")
+        {
+            Tween.After(0.4f, () => restart!.Restart());
+        }
+        var fired = 0;
+        var firedIn = 0;
+        var timer = restart = Tween.After(1, () => firedIn = fired).TiedTo(owner);
+        if (change == "a restart by a later tween's callback")
+        {
+            Tween.After(0.4f, () => restart.Restart());
+        }
+        for (fired = 1; fired <= 100; fired++)
+        {
+            Frames();
+            if (fired == 19)
+            {
+                Assert.Equal(0.38f, timer.Elapsed, 0.001f);
+            }
+            if (fired == 20)
+            {
+                Act(change, timer, owner);
+            }
+            if (fired == 30 && change == "a pause of ten frames")
+            {
+                timer.Play();
+            }
+        }
+
+        Assert.Equal(frame, firedIn);
+    }
+
+    [Fact]
+    public void ADelayedTweenReadsItsStartAtTheStepThatEndsTheDelay()
+    {
+        ValueTo(10, 1).Delayed(0.5f).Eased(Ease.Linear);
+        Frames(10);
+        _value = 6;
+
+        Frames(55, 0.01f);
+
+        Assert.Equal(7, _value, 0.01f);
+    }
+
     [Fact]
     public void AClipShowsItsStartAtOnceAndEndsOnItsLastValues()
     {
@@ -96,6 +153,25 @@ public sealed class TweenTests : Stage
         Frames(26);
 
         Assert.Equal((new Vector3(1, 0, 4), false, false), (node.Position, node.IsActive, player.IsPlaying()));
+    }
+
+    private static void Act(string change, Tween timer, Node owner)
+    {
+        switch (change)
+        {
+            case "a pause of ten frames":
+                timer.Pause();
+                break;
+            case "a restart":
+                timer.Restart();
+                break;
+            case "a kill":
+                timer.Kill();
+                break;
+            case "its owner's end":
+                owner.Destroy();
+                break;
+        }
     }
 
     private ValueTween<float> ValueTo(float end, float duration) =>
