@@ -10,7 +10,11 @@ public sealed class Font(Func<Stream> open, IReadOnlyDictionary<string, Sprite> 
     /// <summary>Letters are measured and drawn at this size, and scaled.</summary>
     internal const float Em = 100;
 
+    // Worked out once at this many times the size of a letter's path, so that its curves stay smooth at any size shown.
+    private const float OutlineFineness = 4;
+
     private readonly ConcurrentDictionary<Rune, SKPath> _paths = new();
+    private readonly ConcurrentDictionary<(Rune Letter, float Width), SKPath> _outlined = new();
     private readonly Lazy<GlyphOutlines> _outlines = new(() =>
     {
         using var stream = open();
@@ -29,4 +33,21 @@ public sealed class Font(Func<Stream> open, IReadOnlyDictionary<string, Sprite> 
     /// <summary>The letter at <see cref="Em"/>, from the pen on the baseline.</summary>
     internal SKPath PathOf(Rune letter) =>
         _paths.GetOrAdd(letter, static (rune, outlines) => outlines.PathOf(rune, Em), _outlines.Value);
+
+    /// <summary>
+    /// The letter as <see cref="PathOf"/> gives it, with a round outline this wide in shares of the text size about it, as
+    /// one shape to fill. Stroking a letter costs many times what filling it does, and a changing number is mostly the same
+    /// few letters again.
+    /// </summary>
+    internal SKPath OutlinedPathOf(Rune letter, float width) => _outlined.GetOrAdd((letter, width), static (key, font) =>
+    {
+        using var stroke = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = key.Width * Em * 2,
+        };
+        return stroke.GetFillPath(font.PathOf(key.Letter), OutlineFineness);
+    }, this);
 }

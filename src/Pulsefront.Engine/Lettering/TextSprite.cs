@@ -19,17 +19,15 @@ internal sealed record TextSprite(TextSprite.Source Text, Color Fill, float Alig
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(Layout.FontSize / Font.Em);
-        using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { IsAntialias = true };
         if (Text.Style.Outline is { Width: > 0 } outline)
         {
-            (paint.Style, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, outline.Width * Font.Em * 2);
-            PaintLines(canvas, paint, outline.Color);
-            paint.Style = SKPaintStyle.Fill;
+            PaintLines(canvas, paint, outline);
         }
         PaintLines(canvas, paint, null);
     }
 
-    private void PaintLines(SKCanvas canvas, SKPaint paint, Color? outline)
+    private void PaintLines(SKCanvas canvas, SKPaint paint, (Color Color, float Width)? outline)
     {
         for (var row = 0; row < Layout.Lines.Count; row++)
         {
@@ -40,10 +38,11 @@ internal sealed record TextSprite(TextSprite.Source Text, Color Fill, float Alig
                 var glyph = Layout.Glyphs[i];
                 if (glyph.Sprite is null && glyph.Advance > 0)
                 {
-                    paint.Color = (outline ?? glyph.Color ?? Fill).ToSkia();
+                    paint.Color = (outline?.Color ?? glyph.Color ?? Fill).ToSkia();
                     canvas.Save();
                     canvas.Translate(pen.X, pen.Y);
-                    canvas.DrawPath(Text.Style.Font.PathOf(glyph.Letter), paint);
+                    var font = Text.Style.Font;
+                    canvas.DrawPath(outline is { Width: var thickness } ? font.OutlinedPathOf(glyph.Letter, thickness) : font.PathOf(glyph.Letter), paint);
                     canvas.Restore();
                 }
                 else if (glyph.Sprite is not null && outline is null)

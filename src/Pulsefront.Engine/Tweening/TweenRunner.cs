@@ -48,7 +48,8 @@ internal sealed class TweenRunner
 
     /// <summary>
     /// Reads a parked tween again from the next step, before something changes its course: with the seconds held back from it,
-    /// unless it starts again anyway. Met in the middle of a pass, it has the rest of the pass read every tween.
+    /// unless it starts again anyway. Met in the middle of a pass, it has the rest of the pass read every tween; a pause there
+    /// is credited the pass's own seconds too, which a tween later in the list would not yet have had.
     /// </summary>
     public void Unpark(Tween tween, bool isCredited)
     {
