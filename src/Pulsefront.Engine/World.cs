@@ -6,7 +6,10 @@ public sealed class World : IDisposable
     [ThreadStatic]
     private static World? _current;
 
-    private readonly Dictionary<Type, object> _shared = [];
+    // How many kinds of shared object any world has asked for; each kind has its place in every world's array.
+    private static int _sharedKinds;
+
+    private object?[] _shared = new object?[32];
 
     public World(WorldSettings settings)
     {
@@ -67,11 +70,13 @@ public sealed class World : IDisposable
     /// <summary>This world's one object of a type, made on first use: the home of what would be a mutable static.</summary>
     public T Shared<T>() where T : class, new()
     {
-        if (!_shared.TryGetValue(typeof(T), out var value))
+        // Hooks ask for these many times a frame, so they are found by a number of their kind's own rather than looked up.
+        var place = SharedPlace<T>.Value;
+        if (place >= _shared.Length)
         {
-            _shared[typeof(T)] = value = new T();
+            Array.Resize(ref _shared, Math.Max(place + 1, _shared.Length * 2));
         }
-        return (T)value;
+        return (T)(_shared[place] ??= new T());
     }
 
     public void MakeCurrent() => _current = this;
@@ -173,5 +178,11 @@ public sealed class World : IDisposable
                 component.Run(hook);
             }
         }
+    }
+
+    /// <summary>The place of a kind of shared object in each world's array.</summary>
+    private static class SharedPlace<T>
+    {
+        public static readonly int Value = Interlocked.Increment(ref _sharedKinds) - 1;
     }
 }
