@@ -12,6 +12,9 @@ public sealed class Clip(string name, float length)
     private (float Start, float End) _span = (0, length);
 
     public string Name => name;
+
+    /// <summary>Whether anything runs once in a pass, which a clip that goes on unseen must still run on time.</summary>
+    internal bool HasCues => _cues.Count > 0;
     public float Length => length;
     public bool Loops { get; private set; }
     public float Speed { get; set; } = 1;

@@ -30,12 +30,31 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     }
 
     /// <summary>Seconds into the playing clip.</summary>
-    public float Position { get; set; }
+    public float Position
+    {
+        get => IsAsleep && Playing is { } clip ? (float)((_position + (Now - _sleptAt) * clip.Speed) % clip.Length) : _position;
+        set
+        {
+            WakeUp();
+            _position = value;
+        }
+    }
 
     // Where the node is told from; whether what shows lags behind the position, and whether a pass ended meanwhile.
     private Node? _extentHolder;
     private bool _isBehind;
     private bool _hasLoopedUnseen;
+
+    // While it sleeps: the clock's reading when it fell asleep, from which its position is worked out; otherwise not a number.
+    private double _sleptAt = double.NaN;
+    private float _position;
+
+    internal bool IsAsleep => !double.IsNaN(_sleptAt);
+
+    /// <summary>Whether the unseen clips hold it among those asleep.</summary>
+    internal bool IsListedAsleep { get; set; }
+
+    private double Now => InRealTime ? World.Clock.RealElapsed : World.Clock.Elapsed;
 
     public Clip? Find(string? name)
     {
@@ -58,6 +77,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (Find(name) is { } clip)
         {
+            WakeUp();
             // The clip that it replaces leaves its nodes as they would stand had it been shown all along.
             if (_isBehind && Playing is { } unseen)
             {
@@ -81,6 +101,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (IsPlaying(name))
         {
+            WakeUp();
             if (_isBehind)
             {
                 ShowCaughtUp(Playing!);
@@ -121,6 +142,13 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         // A clip that has ended is shown at its end wherever it is.
         var isUnseen = Playing is not null && _extentHolder is { } holder && !IsNearView(holder);
         _hasLoopedUnseen |= hasEnded && Playing is not null && (_isBehind || isUnseen);
+        if (isUnseen && Playing is { Loops: true, HasCues: false } && _extentHolder is { Canvas: null })
+        {
+            // A loop with nothing to run on time only has to know where it has got to once it is seen again.
+            (_isBehind, _sleptAt, IsResting) = (true, Now, true);
+            World.Shared<UnseenClips>().Sleep(this);
+            return;
+        }
         if (isUnseen)
         {
             _isBehind = true;
@@ -138,8 +166,34 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     {
         if (_isBehind && IsRunning && Playing is { } clip && _extentHolder is { } holder && IsNearView(holder))
         {
+            WakeUp();
             ShowCaughtUp(clip);
         }
+    }
+
+    /// <summary>Whether it has woken, or was woken meanwhile, or has stopped running, so that it is no longer asleep.</summary>
+    internal bool WakesInView()
+    {
+        CatchUpInView();
+        return !IsAsleep || !IsRunning;
+    }
+
+    // Takes up ticking again, from where the clip has got to while it slept.
+    private void WakeUp()
+    {
+        if (!IsAsleep)
+        {
+            return;
+        }
+        var slept = Now - _sleptAt;
+        _sleptAt = double.NaN;
+        if (Playing is { } clip)
+        {
+            var position = _position + slept * clip.Speed;
+            _hasLoopedUnseen |= position >= clip.Length - Time.Tolerance;
+            _position = (float)(position % clip.Length);
+        }
+        IsResting = Playing is null;
     }
 
     // A quarter of the screen around it counts as in view, for what moves it within the frame.
@@ -158,12 +212,31 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     }
 }
 
-/// <summary>The clips that went unseen in this frame, to be looked at again once the camera has moved.</summary>
+/// <summary>
+/// The clips that went unseen in this frame, to be looked at again once the camera has moved; and those asleep, which are
+/// looked at in every frame in which the camera moves, and otherwise a few at a time, for whatever comes into view itself.
+/// </summary>
 internal sealed class UnseenClips
 {
+    // Every sleeper is looked at in this many frames of a still camera; a node would have to cross a quarter of the screen in
+    // that time to come into view unseen.
+    private const int FramesToLookAtAll = 8;
+
     private readonly List<ClipPlayer> _players = [];
+    private readonly List<ClipPlayer> _sleeping = [];
+    private int _next;
+    private (Matrix3x2 MapToScreen, Vector2 Screen) _lastView;
 
     public void Add(ClipPlayer player) => _players.Add(player);
+
+    public void Sleep(ClipPlayer player)
+    {
+        if (!player.IsListedAsleep)
+        {
+            player.IsListedAsleep = true;
+            _sleeping.Add(player);
+        }
+    }
 
     public void CatchUpInView()
     {
@@ -172,5 +245,24 @@ internal sealed class UnseenClips
             player.CatchUpInView();
         }
         _players.Clear();
+        var view = (Camera.Main is { IsRunning: true } camera ? camera.MapToScreen : default, Screen.Size);
+        var isMoved = view != _lastView;
+        _lastView = view;
+        var count = isMoved ? _sleeping.Count : Math.Min(_sleeping.Count, (_sleeping.Count + FramesToLookAtAll - 1) / FramesToLookAtAll);
+        for (var looked = 0; looked < count && _sleeping.Count > 0; looked++)
+        {
+            _next %= _sleeping.Count;
+            if (_sleeping[_next].WakesInView())
+            {
+                // Order means nothing here, so the last takes its place.
+                _sleeping[_next].IsListedAsleep = false;
+                _sleeping[_next] = _sleeping[^1];
+                _sleeping.RemoveAt(_sleeping.Count - 1);
+            }
+            else
+            {
+                _next++;
+            }
+        }
     }
 }

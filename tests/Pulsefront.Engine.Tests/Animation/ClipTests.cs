@@ -62,6 +62,23 @@ public sealed class ClipTests : Stage
         Assert.Equal(0.8f, faded.Opacity, 3);
     }
 
+    // Unseen, a loop stops being ticked; with the camera still, it must yet be shown where it has got to soon after its node
+    // comes into view by its own move.
+    [Fact]
+    public void ALoopUnseenIsShownWhereItHasGotToSoonAfterItsNodeComesIntoViewItself()
+    {
+        View();
+        var faded = FadingAway(isShownOnlyInView: true, extent: new(1));
+        var player = faded.Get<ClipPlayer>()!;
+        Frames(25);
+        Assert.Equal(0.5f, player.Position, 3);
+        Assert.Equal(1, faded.Opacity, 3);
+
+        faded.Parent!.At(0, 0);
+        Frames(8);
+        Assert.Equal(0.34f, faded.Opacity, 3);
+    }
+
     [Fact]
     public void AClipWithNoExtentAboveItIsAlwaysShown()
     {
