@@ -31,6 +31,9 @@ public sealed class Renderer : IDisposable
     private readonly List<Item> _items = [];
     private Item[] _sorted = [];
     private SortKey[] _keys = [];
+
+    // How many keys the last sort put in order, which the next frame tries first; -1 for none.
+    private int _sortedCount = -1;
     private readonly Dictionary<Graphic, Shown> _shown = new(ReferenceEqualityComparer.Instance);
     private readonly List<Shown> _itemsShown = [];
     private readonly List<bool> _itemsHidden = [];
@@ -238,25 +241,48 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    // Sorting keys rather than whole items moves a sixth of the bytes.
+    // Sorting keys rather than whole items moves a sixth of the bytes. A frame mostly collects what the last one did, in
+    // the same order, so the last frame's order is tried first: keys that it leaves rising are in the one order there is.
     private Span<Item> Sorted(ReadOnlySpan<Item> collected)
     {
         if (_sorted.Length < collected.Length)
         {
             (_sorted, _keys) = (new Item[collected.Length * 2], new SortKey[collected.Length * 2]);
+            _sortedCount = -1;
         }
         var keys = _keys.AsSpan(0, collected.Length);
-        for (var i = 0; i < keys.Length; i++)
+        if (!IsStillInOrder(collected, keys))
         {
-            keys[i] = new SortKey(collected[i].Depth, i);
+            for (var i = 0; i < keys.Length; i++)
+            {
+                keys[i] = new SortKey(collected[i].Depth, i);
+            }
+            keys.Sort();
+            _sortedCount = keys.Length;
         }
-        keys.Sort();
         var sorted = _sorted.AsSpan(0, collected.Length);
         for (var i = 0; i < keys.Length; i++)
         {
             sorted[i] = collected[keys[i].Index];
         }
         return sorted;
+    }
+
+    private bool IsStillInOrder(ReadOnlySpan<Item> collected, ReadOnlySpan<SortKey> last)
+    {
+        if (_sortedCount != collected.Length)
+        {
+            return false;
+        }
+        for (var i = 1; i < last.Length; i++)
+        {
+            var (lower, upper) = (last[i - 1].Index, last[i].Index);
+            if (new SortKey(collected[lower].Depth, lower).CompareTo(new SortKey(collected[upper].Depth, upper)) >= 0)
+            {
+                return false;
+            }
+        }
+        return true;
     }
 
     private static bool Shows(Node node) => node is { IsActiveInHierarchy: true, GraphicsBelow: > 0, Opacity: > 0 };

@@ -61,6 +61,25 @@ public sealed class RendererTests : Stage
         Assert.Equal(SKColors.Blue, Middle());
     }
 
+    // A renderer that goes on drawing tries the last frame's order first: the same graphics at other heights on the map, or
+    // in another order of the tree, must not keep it.
+    [Fact]
+    public void TheSameGraphicsInAnotherOrderAreDrawnInTheNewOne()
+    {
+        Scene.Child().Raised(10).Add(new Camera { Size = 2 });
+        Node Square(uint rgb) => Scene.Child().Sized(1).Add(new Image { Color = Color.Rgb(rgb) }).Node;
+        var (red, green, blue) = (Square(0xff0000), Square(0x00ff00), Square(0x0000ff));
+        using var renderer = new Renderer();
+        Assert.Equal(SKColors.Blue, Middle(renderer));
+
+        red.Raised(1);
+        Assert.Equal(SKColors.Red, Middle(renderer));
+        green.Raised(2);
+        Assert.Equal(SKColors.Lime, Middle(renderer));
+        (red.DrawOrder, green.SiblingIndex) = (1, 0);
+        Assert.Equal(SKColors.Red, Middle(renderer));
+    }
+
     // A branch out of view is passed over whole; what a node lets its branch draw beyond its extent must show through every
     // extent above it, in each one's own place and scale.
     [Fact]
@@ -85,6 +104,11 @@ public sealed class RendererTests : Stage
     private SKColor Middle()
     {
         using var renderer = new Renderer();
+        return Middle(renderer);
+    }
+
+    private SKColor Middle(Renderer renderer)
+    {
         using var picture = new SKBitmap(Window.Width, Window.Height);
         using (var canvas = new SKCanvas(picture))
         {
