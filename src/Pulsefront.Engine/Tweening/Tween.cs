@@ -10,7 +10,7 @@ public abstract class Tween
 
     private readonly TweenRunner _runner;
     private double _elapsed;
-    private float _waited;
+    private double _waited;
     private int _loopsDone;
     private int _run;
     private bool _hasBegun;
@@ -37,7 +37,7 @@ public abstract class Tween
     public bool IsPaused { get; private set; }
 
     /// <summary>Time into the current loop.</summary>
-    public float Elapsed => (float)(_elapsed + (IsParked && _waited >= Delay ? _runner.Reading(IsRealTime) - ParkedAt : 0));
+    public float Elapsed => (float)(_elapsed + (IsParked && IsActive && _waited >= Delay ? _runner.Reading(IsRealTime) - ParkedAt : 0));
 
     internal ISceneObject Owner
     {
@@ -67,6 +67,9 @@ public abstract class Tween
 
     /// <summary>While its runner passes it by: the clock's reading when it was last stepped; otherwise not a number.</summary>
     internal double ParkedAt { get; set; } = double.NaN;
+
+    /// <summary>Where its runner last listed or stepped it: a hint, as the list closes up behind what ends.</summary>
+    internal int Slot { get; set; }
 
     /// <summary>How long it can go unstepped with nothing to show for it: the rest of its delay, or of a timer's loop.</summary>
     internal double QuietSeconds =>
@@ -123,6 +126,7 @@ public abstract class Tween
     /// <summary>Ends it where it is, without its completion.</summary>
     public void Kill()
     {
+        Unpark(isCredited: true);
         IsOver = true;
         _run++;
     }
@@ -159,7 +163,7 @@ public abstract class Tween
     {
         if (_waited < Delay)
         {
-            _waited += (float)seconds;
+            _waited += seconds;
         }
         else
         {
@@ -171,12 +175,12 @@ public abstract class Tween
     {
         if (_waited < Delay)
         {
-            _waited += (float)seconds;
+            _waited += seconds;
             if (_waited < Delay - Time.Tolerance)
             {
                 return;
             }
-            (seconds, _waited) = (MathF.Max(0, _waited - Delay), Delay);
+            (seconds, _waited) = (Math.Max(0, _waited - Delay), Delay);
         }
         if (!_hasBegun)
         {

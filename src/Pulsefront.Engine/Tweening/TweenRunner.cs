@@ -18,14 +18,17 @@ internal sealed class TweenRunner
     private readonly List<Listed> _tweens = [];
     private double _seconds;
     private double _realSeconds;
+    private (double Seconds, double RealSeconds) _beforePass;
     private int _passesToSweep;
-    private bool _isAnyUnparked;
+
+    // The place of the tween being stepped, while a pass is under way; -1 between passes.
+    private int _stepping = -1;
 
     public void Add(Tween tween)
     {
         if (!tween.IsListed)
         {
-            tween.IsListed = true;
+            (tween.IsListed, tween.Slot) = (true, _tweens.Count);
             _tweens.Add(new Listed(tween));
         }
     }
@@ -47,30 +50,38 @@ internal sealed class TweenRunner
     public double Reading(bool isRealTime) => isRealTime ? _realSeconds : _seconds;
 
     /// <summary>
-    /// Reads a parked tween again from the next step, before something changes its course: with the seconds held back from it,
-    /// unless it starts again anyway. Met in the middle of a pass, it has the rest of the pass read every tween; a pause there
-    /// is credited the pass's own seconds too, which a tween later in the list would not yet have had.
+    /// Reads a parked tween again from its next step, before something changes its course: with the seconds held back from
+    /// it, unless it starts again anyway. In the middle of a pass, one that the pass has yet to reach is given the seconds up
+    /// to this pass, which then steps it.
     /// </summary>
     public void Unpark(Tween tween, bool isCredited)
     {
+        var place = PlaceOf(tween);
         if (isCredited)
         {
-            tween.Credit(Reading(tween.IsRealTime) - tween.ParkedAt);
+            var isAhead = _stepping >= 0 && place > _stepping;
+            var reading = isAhead ? (tween.IsRealTime ? _beforePass.RealSeconds : _beforePass.Seconds) : Reading(tween.IsRealTime);
+            tween.Credit(reading - tween.ParkedAt);
         }
-        (tween.ParkedAt, _isAnyUnparked) = (double.NaN, true);
+        tween.ParkedAt = double.NaN;
+        if (place >= 0)
+        {
+            At(place).WakesAt = 0;
+        }
     }
 
     public void Step(Clock clock)
     {
+        _beforePass = (_seconds, _realSeconds);
         (_seconds, _realSeconds) = (_seconds + clock.Delta, _realSeconds + clock.RealDelta);
-        var isSweep = _isAnyUnparked || --_passesToSweep <= 0;
-        (_passesToSweep, _isAnyUnparked) = (isSweep ? PassesBetweenSweeps : _passesToSweep, false);
+        var isSweep = --_passesToSweep <= 0;
+        _passesToSweep = isSweep ? PassesBetweenSweeps : _passesToSweep;
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
             // A step may list new tweens, and so move the list: each is read where the list lies now.
             ref var listed = ref At(i);
             // A parked tween is not even read, which is what parking is for.
-            if (listed.WakesAt > Reading(listed.IsRealTime) && !isSweep && !_isAnyUnparked)
+            if (listed.WakesAt > Reading(listed.IsRealTime) && !isSweep)
             {
                 continue;
             }
@@ -85,16 +96,19 @@ internal sealed class TweenRunner
             {
                 continue;
             }
+            // Unparked before its step, so that what it does in the step sees it as any other.
+            var seconds = isParked ? reading - tween.ParkedAt : tween.IsRealTime ? clock.RealDelta : clock.Delta;
+            (tween.ParkedAt, tween.Slot, _stepping) = (double.NaN, i, i);
             try
             {
-                tween.Step(isParked ? reading - tween.ParkedAt : tween.IsRealTime ? clock.RealDelta : clock.Delta);
+                tween.Step(seconds);
             }
             catch (Exception fault)
             {
                 tween.Fail();
                 World.Current.ReportFault(fault);
             }
-            tween.ParkedAt = double.NaN;
+            _stepping = -1;
             if (tween is { IsPlaying: true, IsNested: false, QuietSeconds: var quiet } && quiet > 2 * WakeEarly)
             {
                 tween.ParkedAt = reading;
@@ -105,6 +119,24 @@ internal sealed class TweenRunner
     }
 
     private ref Listed At(int index) => ref CollectionsMarshal.AsSpan(_tweens)[index];
+
+    // Where the tween is listed: most often where it was last stepped or listed, unless the list has closed up since.
+    private int PlaceOf(Tween tween)
+    {
+        var tweens = CollectionsMarshal.AsSpan(_tweens);
+        if (tween.Slot < tweens.Length && tweens[tween.Slot].Tween == tween)
+        {
+            return tween.Slot;
+        }
+        for (var i = 0; i < tweens.Length; i++)
+        {
+            if (tweens[i].Tween == tween)
+            {
+                return tween.Slot = i;
+            }
+        }
+        return -1;
+    }
 
     // Lets go of what has ended, and keeps the order of the rest; a parked tween is kept unread until a sweep.
     private void Prune(bool isSweep)

@@ -90,22 +90,26 @@ public sealed class TweenTests : Stage
     [InlineData("a restart", 70)]
     [InlineData("a restart by an earlier tween's callback", 69)]
     [InlineData("a restart by a later tween's callback", 70)]
+    [InlineData("a pause of ten frames by an earlier tween's callback", 61)]
+    [InlineData("a pause of ten frames by a later tween's callback", 60)]
     [InlineData("a kill", 0)]
     [InlineData("its owner's end", 0)]
     public void AWaitingTimerFiresInTheFrameThatItsTimeRunsOutAfter(string change, int frame)
     {
         var owner = Scene.Child();
-        var restart = (Tween?)null;
-        if (change == "a restart by an earlier tween's callback")
+        var isPause = change.StartsWith("a pause", StringComparison.Ordinal);
+        var changed = (Tween?)null;
+        void ByCallback() => (isPause ? (Action)changed!.Pause : changed!.Restart)();
+        if (change.EndsWith("by an earlier tween's callback", StringComparison.Ordinal))
         {
-            Tween.After(0.4f, () => restart!.Restart());
+            Tween.After(0.4f, ByCallback);
         }
         var fired = 0;
         var firedIn = 0;
-        var timer = restart = Tween.After(1, () => firedIn = fired).TiedTo(owner);
-        if (change == "a restart by a later tween's callback")
+        var timer = changed = Tween.After(1, () => firedIn = fired).TiedTo(owner);
+        if (change.EndsWith("by a later tween's callback", StringComparison.Ordinal))
         {
-            Tween.After(0.4f, () => restart.Restart());
+            Tween.After(0.4f, ByCallback);
         }
         for (fired = 1; fired <= 100; fired++)
         {
@@ -118,7 +122,7 @@ public sealed class TweenTests : Stage
             {
                 Act(change, timer, owner);
             }
-            if (fired == 30 && change == "a pause of ten frames")
+            if (fired == 30 && isPause)
             {
                 timer.Play();
             }
@@ -153,6 +157,102 @@ public sealed class TweenTests : Stage
         Frames(26);
 
         Assert.Equal((new Vector3(1, 0, 4), false, false), (node.Position, node.IsActive, player.IsPlaying()));
+    }
+
+    // The step that wakes a tween from its delay must show it as stepping it in every frame would: a value tween at its
+    // start, and a sequence's steps at their own times.
+    [Fact]
+    public void TheFrameThatEndsADelayShowsTheStartOfWhatWasDelayed()
+    {
+        ValueTo(10, 1).Delayed(0.5f).Eased(Ease.Linear);
+        var (frame, calledIn, shownAtDelayEnd) = (0, 0, float.NaN);
+        Tween.Sequence().Wait(0.3f).Call(() => calledIn = frame).Delayed(0.5f);
+        for (frame = 1; frame <= 50; frame++)
+        {
+            Frames();
+            shownAtDelayEnd = frame == 25 ? _value : shownAtDelayEnd;
+        }
+
+        Assert.Equal((0f, 40), (MathF.Round(shownAtDelayEnd, 2), calledIn));
+    }
+
+    // Its own call is made in the step that is credited its parked seconds; a pause there must not credit them again.
+    [Fact]
+    public void ATimerPausedByItsOwnCallWaitsAWholePeriodOncePlayedAgain()
+    {
+        var (frame, fired) = (0, new List<int>());
+        Tween timer = null!;
+        timer = Tween.Every(1, () =>
+        {
+            fired.Add(frame);
+            if (fired.Count == 1)
+            {
+                timer.Pause();
+            }
+        });
+        for (frame = 1; frame <= 150; frame++)
+        {
+            Frames();
+            if (frame == 60)
+            {
+                timer.Play();
+            }
+        }
+
+        Assert.Equal([50, 110], fired);
+    }
+
+    [Theory]
+    [InlineData("a kill")]
+    [InlineData("its owner's end")]
+    public void AnEndedTimersElapsedStandsStill(string change)
+    {
+        var owner = Scene.Child();
+        var timer = Tween.After(1, () => { }).TiedTo(owner);
+        Frames(10);
+        Act(change, timer, owner);
+        Frames();
+        var elapsed = timer.Elapsed;
+
+        Frames(100);
+
+        Assert.Equal(elapsed, timer.Elapsed);
+    }
+
+    // Given from an earlier tween's callback, a delay unparks a later timer that the same pass then steps: that pass's
+    // seconds must reach it once.
+    [Fact]
+    public void ADelayGivenAnewByAnEarlierCallbackKeepsALaterTimersFrame()
+    {
+        Tween timer = null!;
+        Tween.After(0.4f, () => timer.Delayed(0));
+        var (frame, firedIn) = (0, 0);
+        timer = Tween.After(1, () => firedIn = frame);
+        for (frame = 1; frame <= 60; frame++)
+        {
+            Frames();
+        }
+
+        Assert.Equal(50, firedIn);
+    }
+
+    // A parked delay is given its frames as one sum, and one stepped in every frame adds them one by one: both add up alike,
+    // so that even a long delay ends in the frame in which its time is reached.
+    [Theory]
+    [InlineData(1, 60)]
+    [InlineData(12, 720)]
+    [InlineData(20, 1200)]
+    [InlineData(100, 6000)]
+    public void ALongDelayEndsInTheFrameInWhichItsTimeIsReached(float delay, int frame)
+    {
+        var (now, endedIn) = (0, 0);
+        Tween.After(0, () => endedIn = now).Delayed(delay);
+        for (now = 1; now <= frame + 1; now++)
+        {
+            Frames(seconds: 1 / 60f);
+        }
+
+        Assert.Equal(frame, endedIn);
     }
 
     private static void Act(string change, Tween timer, Node owner)
