@@ -6,7 +6,7 @@ namespace Pulsefront.Engine.Blitting;
 internal sealed unsafe class Bitmap : IDisposable
 {
     private readonly SKSurface? _surface;
-    private (int Start, int End)[]? _opaqueRuns;
+    private RowSpans[]? _rows;
 
     /// <param name="isRepainted">Keeps its surface, so that <see cref="Repaint"/> can paint over it later.</param>
     public Bitmap(SKImageInfo info, Action<SKCanvas> paint, bool isRepainted = false)
@@ -32,11 +32,11 @@ internal sealed unsafe class Bitmap : IDisposable
     public bool IsOpaque { get; private set; }
 
     /// <summary>
-    /// For each row, the columns from where its longest run of pixels that hide what lies below them starts to where it ends:
-    /// the inside of a plate, which can be copied as it is. None for a bitmap that is repainted, which would have to be
-    /// looked through again after each repaint.
+    /// For each row, where its pixels that show at all lie, and its longest run of pixels that hide what lies below them: the
+    /// inside of a plate, which can be copied as it is. None for a bitmap that is repainted, which would have to be looked
+    /// through again after each repaint.
     /// </summary>
-    public (int Start, int End)[]? OpaqueRuns => _surface is null ? _opaqueRuns ??= FindOpaqueRuns() : null;
+    public RowSpans[]? Rows => _surface is null ? _rows ??= FindRows() : null;
 
     /// <summary>Paints over the pixels where they lie. Nothing may hold its image or its pixels across this.</summary>
     public void Repaint(Action<SKCanvas> paint)
@@ -53,16 +53,22 @@ internal sealed unsafe class Bitmap : IDisposable
         using var pixels = Image.PeekPixels();
         Start = (uint*)pixels.GetPixels();
         Stride = pixels.RowBytes / sizeof(uint);
-        (IsOpaque, _opaqueRuns) = (Image.AlphaType == SKAlphaType.Opaque, null);
+        (IsOpaque, _rows) = (Image.AlphaType == SKAlphaType.Opaque, null);
     }
 
-    private (int Start, int End)[] FindOpaqueRuns()
+    private RowSpans[] FindRows()
     {
-        var runs = new (int Start, int End)[Height];
+        var rows = new RowSpans[Height];
         for (var y = 0; y < Height; y++)
         {
             var row = new ReadOnlySpan<uint>(Start + (long)y * Stride, Width);
-            for (var x = 0; x < Width;)
+            var (first, last) = (row.IndexOfAnyExcept(0u), row.LastIndexOfAnyExcept(0u));
+            if (first < 0)
+            {
+                continue;
+            }
+            var (opaqueStart, opaqueEnd) = (0, 0);
+            for (var x = first; x <= last;)
             {
                 if (row[x] >> 24 != 0xff)
                 {
@@ -70,17 +76,18 @@ internal sealed unsafe class Bitmap : IDisposable
                     continue;
                 }
                 var start = x;
-                while (x < Width && row[x] >> 24 == 0xff)
+                while (x <= last && row[x] >> 24 == 0xff)
                 {
                     x++;
                 }
-                if (x - start > runs[y].End - runs[y].Start)
+                if (x - start > opaqueEnd - opaqueStart)
                 {
-                    runs[y] = (start, x);
+                    (opaqueStart, opaqueEnd) = (start, x);
                 }
             }
+            rows[y] = new RowSpans(first, last + 1, opaqueStart, opaqueEnd);
         }
-        return runs;
+        return rows;
     }
 
     public void Dispose()
@@ -89,3 +96,9 @@ internal sealed unsafe class Bitmap : IDisposable
         _surface?.Dispose();
     }
 }
+
+/// <summary>
+/// Where a bitmap's row shows: its pixels outside <c>ShownStart</c> to <c>ShownEnd</c> are clear, and those from
+/// <c>OpaqueStart</c> to <c>OpaqueEnd</c> hide what lies below them. A row that shows nothing has both empty.
+/// </summary>
+internal readonly record struct RowSpans(int ShownStart, int ShownEnd, int OpaqueStart, int OpaqueEnd);

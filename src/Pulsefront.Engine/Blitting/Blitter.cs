@@ -11,9 +11,6 @@ internal sealed unsafe class Blitter : IDisposable
 {
     private const int WidestRegisterBytes = 32;
 
-    // Any pixel at least this is opaque: its alpha is the top byte.
-    private static readonly Vector<uint> Opaque = new(0xff000000);
-
     private readonly SKPixmap _pixels = new();
 
     // For an upright bitmap: where each window column reads it, and its two rows last blended across.
@@ -186,24 +183,33 @@ internal sealed unsafe class Blitter : IDisposable
             }
             return;
         }
-        // A plate's inside hides what it is laid on, and so is copied as it is; only its edges are laid over.
-        var runs = isUntinted ? bitmap.OpaqueRuns : null;
+        // A plate's inside hides what it is laid on, and so is copied as it is; only its edges are laid over. Where a row is
+        // clear it is passed by.
+        var rows = bitmap.Rows;
         var (count, lastStart, end) = (Pixels.Count, _width - Pixels.Count, (long)bitmap.Height * bitmap.Stride);
         Span<uint> lanes = stackalloc uint[Pixels.Count];
         for (var y = box.Top; y < box.Bottom; y++)
         {
             var row = _start + (long)y * _stride;
             var sourceRow = (long)(y - corner.Y) * bitmap.Stride - corner.X;
-            var (from, to) = runs?[y - corner.Y] ?? default;
-            (from, to) = (Math.Max(box.Left, from + corner.X), Math.Min(box.Right, to + corner.X));
+            var (left, right, from, to) = (box.Left, box.Right, 0, 0);
+            if (rows is not null)
+            {
+                var spans = rows[y - corner.Y];
+                (left, right) = (Math.Max(left, spans.ShownStart + corner.X), Math.Min(right, spans.ShownEnd + corner.X));
+                if (isUntinted)
+                {
+                    (from, to) = (Math.Max(left, spans.OpaqueStart + corner.X), Math.Min(right, spans.OpaqueEnd + corner.X));
+                }
+            }
             if (to - from < 2 * count)
             {
-                LayRow(row, sourceRow, box.Left, box.Right, lanes);
+                LayRow(row, sourceRow, left, right, lanes);
                 continue;
             }
-            LayRow(row, sourceRow, box.Left, from, lanes);
+            LayRow(row, sourceRow, left, from, lanes);
             CopyRow(bitmap, corner, y, from, to);
-            LayRow(row, sourceRow, to, box.Right, lanes);
+            LayRow(row, sourceRow, to, right, lanes);
         }
 
         void LayRow(uint* row, long sourceRow, int left, int right, Span<uint> lanes)
@@ -211,16 +217,8 @@ internal sealed unsafe class Blitter : IDisposable
             var x = left;
             for (; x + count <= right; x += count)
             {
-                // Most of a plate's pixels are opaque and hide what they are laid on; most of the rest of a sprite is clear.
-                var top = Vector.Load(bitmap.Start + sourceRow + x);
-                if (isUntinted && Vector.GreaterThanOrEqualAll(top, Opaque))
-                {
-                    top.Store(row + x);
-                }
-                else if (!Vector.EqualsAll(top, Vector<uint>.Zero))
-                {
-                    Lay(top, row + x, Vector<uint>.AllBitsSet);
-                }
+                // Every register is laid alike: telling clear or opaque ones apart costs more in guesses missed than it saves.
+                Lay(Vector.Load(bitmap.Start + sourceRow + x), row + x, Vector<uint>.AllBitsSet);
             }
             if (x >= right)
             {
