@@ -6,8 +6,9 @@ internal sealed class RasterCache : IDisposable
     private const long BudgetBytes = 14 << 20;
     private const int FramesKept = 600;
 
-    // Looks that only save time later may take this much of a frame; a burst of new ones is resampled meanwhile.
-    private static readonly TimeSpan SpareBudget = TimeSpan.FromMilliseconds(1);
+    // Looks that only save time later may take this much of a frame; a burst of new ones is resampled meanwhile. With the
+    // tiles' share, it is what a moving zoom may spend beyond its drawing.
+    private static readonly TimeSpan SpareBudget = TimeSpan.FromMilliseconds(0.5);
 
     private readonly Dictionary<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), Raster> _rasters = [];
     private long _bytes;

@@ -18,7 +18,7 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     private static readonly TimeSpan Budget = TimeSpan.FromMilliseconds(1);
 
     // While the zoom moves, most tiles ordered are passed before they are shown, so they get less of a frame.
-    private static readonly TimeSpan MovingBudget = TimeSpan.FromMilliseconds(0.5);
+    private static readonly TimeSpan MovingBudget = TimeSpan.FromMilliseconds(0.25);
     private static readonly int[] StandInSteps = [0, 1, -1, 2, -2, -3];
 
     // The overview's longer side, in pixels: coarse, and a handful of tiles.
