@@ -39,7 +39,8 @@ internal static class TrimmedPath
         return count;
     }
 
+    // Each side is told apart on its own, without a branch: outlines run long, and their points are not foreseeable.
     private static int SidesPassed(Vector2 point, SKRect window) =>
-        (point.X < window.Left ? 1 : point.X > window.Right ? 2 : 0)
-        | (point.Y < window.Top ? 4 : point.Y > window.Bottom ? 8 : 0);
+        (point.X < window.Left ? 1 : 0) | (point.X > window.Right ? 2 : 0)
+        | (point.Y < window.Top ? 4 : 0) | (point.Y > window.Bottom ? 8 : 0);
 }
