@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Pulsefront.Engine.Blitting;
 
@@ -19,6 +20,7 @@ internal readonly unsafe struct BitmapSource : IPixelSource
     private readonly int _stride;
     private readonly int _width;
     private readonly int _height;
+    private readonly bool _isTinted;
 
     public BitmapSource(Bitmap bitmap, in Matrix3x2 fromWindow, Color tint)
     {
@@ -31,7 +33,14 @@ internal readonly unsafe struct BitmapSource : IPixelSource
         // Shrunk to half or less, each window row reads two rows that no other reads.
         SharesRows = fromWindow.M12 == 0 && fromWindow.M21 == 0 && MathF.Abs(fromWindow.M22) < 2;
         HidesBelow = bitmap.IsOpaque && tint == Color.White;
+        _isTinted = tint != Color.White;
     }
+
+    /// <summary>Whether eight pixels of a row can be picked out of sixteen that lie side by side with shuffles.</summary>
+    public static bool CanShuffle => Avx2.IsSupported && Vector<uint>.Count == Vector256<uint>.Count;
+
+    /// <summary>How many pixels wide it is.</summary>
+    public int Width => _width;
 
     /// <summary>
     /// Neither turned nor leaning, so that each window row lies along rows of the bitmap; and not shrunk to half, so that
@@ -52,7 +61,7 @@ internal readonly unsafe struct BitmapSource : IPixelSource
         var row = Locate(_down.At(x, y), _height, out var down);
         var index = row * _stride + column;
         var (upper, lower) = (BlendPairs(_start, index, right), BlendPairs(_start + _stride, index, right));
-        return upper.Towards(lower, down).Tinted(_tint);
+        return Tinted(upper.Towards(lower, down));
     }
 
     /// <summary>
@@ -78,10 +87,33 @@ internal readonly unsafe struct BitmapSource : IPixelSource
     public Vector<uint> Across(int row, Vector<int> columns, Vector<int> weights) =>
         BlendPairs(_start + (long)row * _stride, columns, weights).Packed;
 
+    /// <summary>
+    /// As <see cref="Across"/>, for columns that each lie from <paramref name="first"/> to 14 pixels on, given as offsets from
+    /// it: sixteen pixels side by side are read in two, and the eight pairs picked out of them, rather than fetched one by one.
+    /// Only where <see cref="CanShuffle"/>, and where the sixteen lie within the bitmap's row.
+    /// </summary>
+    [MethodImpl(Pixels.Inline)]
+    public Vector<uint> AcrossNear(int row, int first, Vector<int> offsets, Vector<int> weights)
+    {
+        var start = _start + (long)row * _stride + first;
+        var (low, high) = (Avx.LoadVector256(start), Avx.LoadVector256(start + Vector256<uint>.Count));
+        var (left, right) = (Pick(low, high, offsets.AsVector256()), Pick(low, high, offsets.AsVector256() + Vector256<int>.One));
+        return Pixels.Unpack(left.AsVector()).Towards(Pixels.Unpack(right.AsVector()), weights).Packed;
+
+        // Each shuffle reads only the low three bits of an offset, so the second eight are taken where it is 8 or more.
+        static Vector256<uint> Pick(Vector256<uint> low, Vector256<uint> high, Vector256<int> offsets) => Avx2.BlendVariable(
+            Avx2.PermuteVar8x32(low, offsets.AsUInt32()), Avx2.PermuteVar8x32(high, offsets.AsUInt32()),
+            Avx2.CompareGreaterThan(offsets, Vector256.Create(Vector256<uint>.Count - 1)).AsUInt32());
+    }
+
     /// <summary>Two rows blended across, blended down and tinted: what <see cref="At"/> gives.</summary>
     [MethodImpl(Pixels.Inline)]
     public Pixels Down(Vector<uint> upper, Vector<uint> lower, Vector<int> weight) =>
-        Pixels.Unpack(upper).Towards(Pixels.Unpack(lower), weight).Tinted(_tint);
+        Tinted(Pixels.Unpack(upper).Towards(Pixels.Unpack(lower), weight));
+
+    // White leaves every channel as it is, so it is not multiplied by.
+    [MethodImpl(Pixels.Inline)]
+    private Pixels Tinted(Pixels pixels) => _isTinted ? pixels.Tinted(_tint) : pixels;
 
     // Clamped as whole numbers, so that no input at all can lead outside the bitmap.
     [MethodImpl(Pixels.Inline)]

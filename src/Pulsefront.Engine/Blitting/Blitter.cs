@@ -19,6 +19,12 @@ internal sealed unsafe class Blitter : IDisposable
     private uint[] _upper = [];
     private uint[] _lower = [];
 
+    // Where a row's register of columns can be picked out of sixteen pixels side by side: the first of them, or -1 where it
+    // cannot; and each column as an offset from it.
+    private int[] _firsts = [];
+    private int[] _offsets = [];
+    private bool _isShuffled;
+
     private SKCanvas? _canvas;
     private uint* _start;
     private int _stride;
@@ -283,6 +289,7 @@ internal sealed unsafe class Blitter : IDisposable
                 lanes = (lastFirst - lanesFrom + count * 2 - 1) / count * count;
                 Reserve(lanes);
                 source.Columns(lanesFrom, _columns.AsSpan(0, lanes), _weights.AsSpan(0, lanes));
+                _isShuffled = BitmapSource.CanShuffle && PlanShuffles(source.Width, lanes);
             }
             var row = source.RowAt(y + 0.5f, out var down);
             // One row on, down the bitmap or up it, one of the two rows is blended already.
@@ -318,8 +325,38 @@ internal sealed unsafe class Blitter : IDisposable
     {
         for (var i = 0; i < lanes; i += Pixels.Count)
         {
-            source.Across(row, Vector.LoadUnsafe(ref _columns[i]), Vector.LoadUnsafe(ref _weights[i])).CopyTo(blended, i);
+            var first = _isShuffled ? _firsts[i / Pixels.Count] : -1;
+            var weights = Vector.LoadUnsafe(ref _weights[i]);
+            (first >= 0
+                ? source.AcrossNear(row, first, Vector.LoadUnsafe(ref _offsets[i]), weights)
+                : source.Across(row, Vector.LoadUnsafe(ref _columns[i]), weights)).CopyTo(blended, i);
         }
+    }
+
+    // Unless the bitmap is shrunk to less than about half, a register's columns and their right neighbours lie within
+    // sixteen pixels. Those whose sixteen would run past the end of the bitmap's row are fetched one by one.
+    private bool PlanShuffles(int width, int lanes)
+    {
+        var (count, span) = (Pixels.Count, 2 * Pixels.Count);
+        for (var i = 0; i < lanes; i += count)
+        {
+            var columns = _columns.AsSpan(i, count);
+            var (lowest, highest) = (columns[0], columns[0]);
+            foreach (var column in columns)
+            {
+                (lowest, highest) = (Math.Min(lowest, column), Math.Max(highest, column));
+            }
+            if (highest + 1 - lowest >= span)
+            {
+                return false;
+            }
+            _firsts[i / count] = lowest + span <= width ? lowest : -1;
+            for (var lane = 0; lane < count; lane++)
+            {
+                _offsets[i + lane] = columns[lane] - lowest;
+            }
+        }
+        return true;
     }
 
     private void Reserve(int lanes)
@@ -327,6 +364,7 @@ internal sealed unsafe class Blitter : IDisposable
         if (_columns.Length < lanes)
         {
             (_columns, _weights, _upper, _lower) = (new int[lanes], new int[lanes], new uint[lanes], new uint[lanes]);
+            (_offsets, _firsts) = (new int[lanes], new int[lanes / Pixels.Count + 1]);
         }
     }
 
