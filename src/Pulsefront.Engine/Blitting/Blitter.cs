@@ -214,8 +214,23 @@ internal sealed unsafe class Blitter : IDisposable
                 continue;
             }
             LayRow(row, sourceRow, left, from, lanes);
-            CopyRow(bitmap, corner, y, from, to);
+            CopyRun(row, sourceRow, from, to);
             LayRow(row, sourceRow, to, right, lanes);
+        }
+
+        // A plate's inside is a few registers long, too short to be worth a call to copy memory.
+        void CopyRun(uint* row, long sourceRow, int from, int to)
+        {
+            var x = from;
+            for (; x + count <= to; x += count)
+            {
+                Vector.Load(bitmap.Start + sourceRow + x).Store(row + x);
+            }
+            // The last register ends where the run does, and copies a few of its pixels again.
+            if (x < to)
+            {
+                Vector.Load(bitmap.Start + sourceRow + to - count).Store(row + to - count);
+            }
         }
 
         void LayRow(uint* row, long sourceRow, int left, int right, Span<uint> lanes)
