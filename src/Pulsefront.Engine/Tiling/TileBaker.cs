@@ -12,9 +12,14 @@ internal sealed class TileBaker
 {
     private static readonly SKImageInfo Info = new SKImageInfo(TileKey.Side, TileKey.Side).WithAlphaType(SKAlphaType.Opaque);
 
+    // Two at a time keep up with what frames record; more would only crowd the frame's own core out of the memory it needs.
+    private const int MostBakers = 2;
+
     private readonly Dictionary<TileKey, int> _pending = [];
+    private readonly ConcurrentQueue<(TileKey Key, int Ticket, SKPicture Picture)> _orders = new();
     private readonly ConcurrentQueue<(TileKey Key, int Ticket, Bitmap Image)> _done = new();
     private int _tickets;
+    private int _bakers;
 
     /// <summary>Rasterises a tile on the calling thread.</summary>
     public static Bitmap Bake(SKPicture picture) => new(Info, canvas => canvas.DrawPicture(picture));
@@ -28,13 +33,41 @@ internal sealed class TileBaker
     {
         var ticket = ++_tickets;
         _pending[key] = ticket;
-        ThreadPool.UnsafeQueueUserWorkItem(_ =>
+        // Queued before a baker is counted, so that one about to stop sees it.
+        _orders.Enqueue((key, ticket, picture));
+        if (Interlocked.Increment(ref _bakers) <= MostBakers)
         {
-            using (picture)
+            ThreadPool.UnsafeQueueUserWorkItem(_ => BakeOrders(), null);
+        }
+        else
+        {
+            Interlocked.Decrement(ref _bakers);
+        }
+    }
+
+    private void BakeOrders()
+    {
+        while (true)
+        {
+            while (_orders.TryDequeue(out var order))
             {
-                _done.Enqueue((key, ticket, Bake(picture)));
+                using (order.Picture)
+                {
+                    _done.Enqueue((order.Key, order.Ticket, Bake(order.Picture)));
+                }
             }
-        }, null);
+            // An order queued while this baker still counted was left to it; one that finds the others counted leaves it to them.
+            Interlocked.Decrement(ref _bakers);
+            if (_orders.IsEmpty)
+            {
+                return;
+            }
+            if (Interlocked.Increment(ref _bakers) > MostBakers)
+            {
+                Interlocked.Decrement(ref _bakers);
+                return;
+            }
+        }
     }
 
     /// <summary>Hands finished tiles to the cache; one that a change has overtaken is thrown away.</summary>
