@@ -28,6 +28,7 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     private float _restingScale;
     private TimeSpan _spent;
     private TimeSpan _budget;
+    private TimeSpan _lastRecording;
     private List<Copy> _copies = [];
     private List<Copy> _lastCopies = [];
 
@@ -121,16 +122,20 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
         }
     }
 
-    /// <summary>Has the tile baked off the frame, unless that is under way or this frame's budget is spent.</summary>
+    /// <summary>
+    /// Has the tile baked off the frame, unless that is under way or this frame's budget is spent. Neighbouring tiles cost
+    /// alike to record, so one that the last recording says would overrun the budget waits for the next frame.
+    /// </summary>
     private bool Order(TileKey key, Painter painter)
     {
-        if (baker.IsBaking(key) || _spent >= _budget)
+        if (baker.IsBaking(key) || _spent >= _budget || (_spent > TimeSpan.Zero && _spent + _lastRecording > _budget))
         {
             return false;
         }
         var started = Stopwatch.GetTimestamp();
         baker.Start(key, record(key, painter));
-        _spent += Stopwatch.GetElapsedTime(started);
+        _lastRecording = Stopwatch.GetElapsedTime(started);
+        _spent += _lastRecording;
         return true;
     }
 
