@@ -23,8 +23,8 @@ internal readonly record struct ExactCopy(Rect Frame, Matrix3x2 Transform, Exact
         Vector2.Transform(new Vector2(frame.Min.X, frame.Max.Y), frameToWindow);
 }
 
-/// <summary>A sprite's look in whole pixels: its size in the window, and its turn in steps.</summary>
-internal readonly record struct ExactLook(Vector2 Pixels, float Turn)
+/// <summary>A sprite's look in whole pixels: its size in the window, its turn in steps, and whether it is mirrored.</summary>
+internal readonly record struct ExactLook(Vector2 Pixels, float Turn, bool IsMirrored)
 {
     // Beyond this, a new raster in each frame of a scale's change would cost more than resampling one.
     private const float MostPixels = 160 * 160;
@@ -32,21 +32,23 @@ internal readonly record struct ExactLook(Vector2 Pixels, float Turn)
     // A turn is kept in steps of this many radians, which move a corner of a small sprite by a tenth of a pixel.
     private const float TurnStep = 0.002f;
 
-    /// <summary>None where the frame is sheared, mirrored, empty or too large to be rasterised anew in each look.</summary>
+    /// <summary>None where the frame is sheared, empty or too large to be rasterised anew in each look.</summary>
     public static ExactLook? Of(Rect frame, in Matrix3x2 frameToWindow)
     {
         // Where a step across and a step down the sprite lead in the window.
         var (across, down) = (new Vector2(frameToWindow.M11, frameToWindow.M12), -new Vector2(frameToWindow.M21, frameToWindow.M22));
         var pixels = Vector2.Round(frame.Size * new Vector2(across.Length(), down.Length()));
-        var isSquare = MathF.Abs(Vector2.Dot(across, down)) <= 0.001f * across.Length() * down.Length()
-            && across.X * down.Y - across.Y * down.X > 0;
+        var isSquare = MathF.Abs(Vector2.Dot(across, down)) <= 0.001f * across.Length() * down.Length();
         if (!(isSquare && pixels is { X: > 0, Y: > 0 } && pixels.X * pixels.Y <= MostPixels))
         {
             return null;
         }
-        return new ExactLook(pixels, MathF.Round(MathF.Atan2(across.Y, across.X) / TurnStep) * TurnStep);
+        // A hand that hangs upside down, or points the other way, is its upright self flipped top to bottom and turned.
+        var isMirrored = across.X * down.Y - across.Y * down.X < 0;
+        return new ExactLook(pixels, MathF.Round(MathF.Atan2(across.Y, across.X) / TurnStep) * TurnStep, isMirrored);
     }
 
     /// <summary>From the sprite's own space, with y pointing down, to these pixels.</summary>
-    public Matrix3x2 RasterLook(Rect frame) => Matrix3x2.CreateScale(Pixels / frame.Size) * Matrix3x2.CreateRotation(Turn);
+    public Matrix3x2 RasterLook(Rect frame) =>
+        Matrix3x2.CreateScale(Pixels / frame.Size * new Vector2(1, IsMirrored ? -1 : 1)) * Matrix3x2.CreateRotation(Turn);
 }

@@ -102,7 +102,7 @@ public sealed class Painter : IDisposable
     /// <summary>After a graphic has drawn, the exact copy that was all it drew; none if it drew anything else.</summary>
     internal ExactCopy? Copy => _bitmaps == 1 && Slack is not null ? _copy : null;
 
-    /// <summary>Whether the graphic drew any exact copy, as a sprite does only until its scale has come to rest.</summary>
+    /// <summary>Whether the graphic drew any exact copy while its scale was changing, to be drawn again once it rests.</summary>
     internal bool HasCopiedExact { get; private set; }
 
     /// <summary>
@@ -156,7 +156,10 @@ public sealed class Painter : IDisposable
         tint = tint.WithAlpha(tint.A * Opacity);
         var frameToWindow = transform * ToWindow;
         var isAtRest = SpriteSlot.IsAtRest(SteadyFrames, IsFinal);
-        if (isAtRest || !TryCopyExact(sprite, frame, tint, ref slot, transform, frameToWindow))
+        // At rest, an upright sprite is copied pixel for pixel from its raster; one turned or mirrored would be resampled in
+        // every frame, so it keeps an exact copy of its look instead, which is as sharp.
+        var isExactAtRest = isAtRest && !IsFinal && !IsUpright(frameToWindow);
+        if ((isAtRest && !isExactAtRest) || !TryCopyExact(sprite, frame, tint, ref slot, transform, frameToWindow, isAtRest))
         {
             var wanted = MathF.Min(scale, LongestRasterSide / longest);
             var raster = slot.Pick(Rasters, sprite, size, wanted, Viewport.Scale, isAtRest, IsFinal);
@@ -275,7 +278,8 @@ public sealed class Painter : IDisposable
     /// only copied: a pulse passes a few dozen looks, which all its like share.
     /// </summary>
     private bool TryCopyExact(
-        Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 transform, in Matrix3x2 frameToWindow)
+        Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 transform, in Matrix3x2 frameToWindow,
+        bool isAtRest)
     {
         if (!(IsZoomSteady && ExactLook.Of(frame, frameToWindow) is { } look
             && slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), look.Turn, Frame) is { } raster))
@@ -284,9 +288,14 @@ public sealed class Painter : IDisposable
         }
         var place = ExactCopy.Corner(frame, frameToWindow) - raster.Origin;
         DrawBitmap(raster.Bitmap!, Matrix3x2.CreateTranslation(Vector2.Round(place)), tint, place);
-        (_copy, HasCopiedExact) = (new ExactCopy(frame, transform, look, raster.Origin, Vector2.Round(place)), true);
+        _copy = new ExactCopy(frame, transform, look, raster.Origin, Vector2.Round(place));
+        HasCopiedExact |= !isAtRest;
         return true;
     }
+
+    // With the plane's y pointing up the window, as a sprite's raster lies when only scaled.
+    private static bool IsUpright(in Matrix3x2 frameToWindow) =>
+        frameToWindow is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
     private bool TryBlit(Bitmap bitmap, in Matrix3x2 toWindow, Color tint, bool isCopy)
     {

@@ -36,6 +36,40 @@ public sealed class SpriteRasterTests : Stage
         Assert.Equal(madeByFirstPulse, renderer.RastersMade);
     }
 
+    // At rest, a turned or mirrored sprite is copied from a raster of its exact look, so that it is not resampled in every
+    // frame: a drift of a fraction of a pixel leaves its pixels where they were, and the copy looks as the resampled still.
+    [Theory]
+    [InlineData(18, false)]
+    [InlineData(18, true)]
+    [InlineData(0, true)]
+    public void ATurnedOrMirroredSpriteAtRestIsCopiedFromItsExactLook(float lean, bool isMirrored)
+    {
+        using var stillWorld = new World(new WorldSettings());
+        var (moving, still) = (Plated(Scene, lean), Plated(stillWorld.Scenes.Active, lean));
+        moving.LocalScale = still.LocalScale = new Vector3(1, isMirrored ? -1 : 1, 1);
+        using Renderer renderer = new() { IsIncremental = true, SpareTimeClock = new FakeTimeProvider() }, stillRenderer = new();
+        using var stillPicture = new SKBitmap(Window.Width, Window.Height);
+        // The window keeps its pixels, and its canvas, from frame to frame, and the blitter draws on it.
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+
+        var redrawn = 0;
+        for (var frame = 0; frame < 40; frame++)
+        {
+            // A unit is about a quarter of a pixel here: the drift crosses a pixel about twice.
+            var drift = frame < 16 ? Vector3.Zero : new Vector3(0.25f, 0.1f, 0);
+            moving.LocalPosition += drift;
+            still.LocalPosition += drift;
+            Frames();
+            stillWorld.RunFrame(0.02f);
+            renderer.Draw(World, window.Canvas, Window);
+            Draw(stillRenderer, stillWorld, stillPicture, isFinal: true);
+            redrawn += frame >= 16 && renderer.Redrawn.Count > 0 ? 1 : 0;
+            using var shown = window.Snapshot();
+            using var picture = SKBitmap.FromImage(shown); Assert.InRange(FarthestOutsideNeighbours(picture, stillPicture), 0, 64);
+        }
+        Assert.InRange(redrawn, 1, 6);
+    }
+
     private static Node Plated(Node scene, float lean)
     {
         var node = scene.Child().Add(new Canvas()).Node.Child().Sized(140).At(13.3f, -7.6f).Turned(lean);
