@@ -159,9 +159,13 @@ public sealed class Painter : IDisposable
         // At rest, an upright sprite is copied pixel for pixel from its raster; one turned or mirrored would be resampled in
         // every frame, so it keeps an exact copy of its look instead, which is as sharp.
         var isExactAtRest = isAtRest && !IsFinal && !IsUpright(frameToWindow);
-        if ((isAtRest && !isExactAtRest) || !TryCopyExact(sprite, frame, tint, ref slot, transform, frameToWindow, isAtRest))
+        var wanted = MathF.Min(scale, LongestRasterSide / longest);
+        if (isExactAtRest && TryCopyExact(sprite, frame, tint, ref slot, transform, frameToWindow, isAtRest))
         {
-            var wanted = MathF.Min(scale, LongestRasterSide / longest);
+            slot.KeepScaled(Rasters, sprite, size, wanted, Viewport.Scale);
+        }
+        else if (isAtRest || !TryCopyExact(sprite, frame, tint, ref slot, transform, frameToWindow, isAtRest))
+        {
             var raster = slot.Pick(Rasters, sprite, size, wanted, Viewport.Scale, isAtRest, IsFinal);
             IsProvisional |= !isAtRest || !SpriteSlot.Near(wanted, raster.Scale);
             var (unit, margin) = (1 / raster.Scale, raster.Origin.X);
@@ -281,7 +285,9 @@ public sealed class Painter : IDisposable
         Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 transform, in Matrix3x2 frameToWindow,
         bool isAtRest)
     {
-        if (!(IsZoomSteady && ExactLook.Of(frame, frameToWindow) is { } look
+        // While the map's scale changes, a new look would serve a single frame; a sprite whose own scale has held is not
+        // changing with it.
+        if (!((isAtRest || IsZoomSteady) && ExactLook.Of(frame, frameToWindow) is { } look
             && slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), look.Turn, Frame) is { } raster))
         {
             return false;

@@ -31,6 +31,8 @@ internal sealed class Raster : IDisposable
     /// <summary>Pixels per unit of a raster that is only scaled.</summary>
     public float Scale => Look.M11;
 
+    public bool IsScaledOnly => Look is { M12: 0, M21: 0 } && Look.M11 == Look.M22;
+
     /// <summary>The whole pixel where the sprite's top left corner lies.</summary>
     public Vector2 Origin { get; }
 

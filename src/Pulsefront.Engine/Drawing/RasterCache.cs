@@ -10,9 +10,13 @@ internal sealed class RasterCache : IDisposable
     // tiles' share, it is what a moving zoom may spend beyond its drawing.
     private static readonly TimeSpan SpareBudget = TimeSpan.FromMilliseconds(0.5);
 
+    // A frame that has taken this long already has no time to spare at all: its own work is the hitch to keep small.
+    private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(3);
+
     private readonly Dictionary<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), Raster> _rasters = [];
     private long _bytes;
     private TimeSpan _spareSpent;
+    private long _frameStarted;
 
     public long Frame { get; private set; }
 
@@ -50,7 +54,8 @@ internal sealed class RasterCache : IDisposable
     /// <summary>A raster that is not needed, only cheaper to copy: none once this frame's spare time is spent.</summary>
     public Raster? GetSpare(Sprite sprite, Vector2 size, Matrix3x2 look)
     {
-        if (_rasters.TryGetValue((sprite, size, look), out var raster) || _spareSpent >= SpareBudget)
+        if (_rasters.TryGetValue((sprite, size, look), out var raster) || _spareSpent >= SpareBudget
+            || Clock.GetElapsedTime(_frameStarted) >= LongFrame)
         {
             return raster;
         }
@@ -59,6 +64,8 @@ internal sealed class RasterCache : IDisposable
         _spareSpent += Clock.GetElapsedTime(started);
         return raster;
     }
+
+    public void BeginFrame() => _frameStarted = Clock.GetTimestamp();
 
     public void EndFrame()
     {

@@ -88,6 +88,7 @@ public sealed class Renderer : IDisposable
     public void Draw(World world, SKCanvas canvas, Viewport viewport, bool isFinal = false)
     {
         world.MakeCurrent();
+        _painter.Rasters.BeginFrame();
         (_painter.Canvas, _painter.Viewport, _painter.IsFinal, _painter.Frame) = (canvas, viewport, isFinal, world.Clock.Frame);
         _screenToWindow = viewport.ScreenToWindow;
         _mapToWindow = Camera.Main is { IsRunning: true } camera ? camera.MapToScreen * _screenToWindow : null;

@@ -2,7 +2,8 @@ namespace Pulsefront.Engine.Drawing;
 
 /// <summary>
 /// What a graphic remembers between frames about the sprite it shows. While its scale changes it makes do with a few sizes;
-/// once that has come to rest it gets the exact one. A small one gets each exact look meanwhile, and is copied.
+/// once that has come to rest it gets the exact one. A small one gets each exact look meanwhile, and is copied. The exact
+/// look is kept apart from the scaled raster, so that going from one to the other never costs the other a new raster.
 /// </summary>
 public struct SpriteSlot
 {
@@ -10,6 +11,7 @@ public struct SpriteSlot
     internal const int FramesToRest = 8;
 
     private Raster? _raster;
+    private Raster? _exact;
     private float _lastTurn;
     private (long Frame, float Turn, bool IsTurning) _turnSeen;
 
@@ -18,20 +20,47 @@ public struct SpriteSlot
 
     internal Raster Pick(RasterCache cache, Sprite sprite, Vector2 size, float scale, float screenScale, bool isAtRest, bool isFinal)
     {
-        var held = _raster is { Bitmap: not null, Look: { M12: 0, M21: 0 } } raster && raster.Look.M11 == raster.Look.M22
-            && raster.Sprite == sprite && raster.Size == size ? raster : null;
+        // An exact look that is only scaled serves as well.
+        var held = IsScaled(_raster, sprite, size) ? _raster : IsScaled(_exact, sprite, size) ? _exact : null;
         var isUsable = held is not null && (isAtRest ? Near(scale, held.Scale) : scale / held.Scale is > 0.55f and < 1.2f);
         if (!isUsable)
         {
-            var step = screenScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / screenScale) * 2 - 0.2f) / 2);
-            var look = Matrix3x2.CreateScale(isAtRest && !Near(scale, step) ? scale : step);
+            var look = LookOf(scale, screenScale, isAtRest);
 
             // One that shows already keeps its old sharpness while the frame has no time to spare for the new.
-            _raster = held is null || isFinal ? cache.Get(sprite, size, look) : cache.GetSpare(sprite, size, look) ?? held;
+            held = held is null || isFinal ? cache.Get(sprite, size, look) : cache.GetSpare(sprite, size, look) ?? held;
         }
-        cache.Keep(_raster!);
-        return _raster!;
+        _raster = held!;
+        cache.Keep(_raster);
+        return _raster;
     }
+
+    /// <summary>
+    /// While an exact look shows at rest, the scaled raster is kept too, made in spare time: a change of scale starts from
+    /// it, as it would had the sprite been upright.
+    /// </summary>
+    internal void KeepScaled(RasterCache cache, Sprite sprite, Vector2 size, float scale, float screenScale)
+    {
+        if (!(IsScaled(_raster, sprite, size) && Near(scale, _raster!.Scale))
+            && cache.GetSpare(sprite, size, LookOf(scale, screenScale, isAtRest: true)) is { } raster)
+        {
+            _raster = raster;
+        }
+        if (_raster is { Bitmap: not null })
+        {
+            cache.Keep(_raster);
+        }
+    }
+
+    // A few sizes, half an octave apart, while the scale changes; the very one once it rests, unless a step is as near.
+    private static Matrix3x2 LookOf(float scale, float screenScale, bool isAtRest)
+    {
+        var step = screenScale * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale / screenScale) * 2 - 0.2f) / 2);
+        return Matrix3x2.CreateScale(isAtRest && !Near(scale, step) ? scale : step);
+    }
+
+    private static bool IsScaled(Raster? raster, Sprite sprite, Vector2 size) =>
+        raster is { Bitmap: not null, IsScaledOnly: true } && raster.Sprite == sprite && raster.Size == size;
 
     /// <summary>
     /// None while the frame has no time to spare for a new one, or while the sprite turns: each of its frames would need
@@ -46,17 +75,17 @@ public struct SpriteSlot
         {
             return null;
         }
-        var isUsable = _raster is { Bitmap: not null } held && held.Look == look && held.Size == size && held.Sprite == sprite;
+        var isUsable = _exact is { Bitmap: not null } held && held.Look == look && held.Size == size && held.Sprite == sprite;
         if (!isUsable)
         {
             if (cache.GetSpare(sprite, size, look) is not { } raster)
             {
                 return null;
             }
-            _raster = raster;
+            _exact = raster;
         }
-        cache.Keep(_raster!);
-        return _raster;
+        cache.Keep(_exact!);
+        return _exact;
     }
 
     internal static bool Near(float a, float b) => MathF.Abs(a - b) <= a * 0.0005f;

@@ -70,6 +70,21 @@ public sealed class SpriteRasterTests : Stage
         Assert.InRange(redrawn, 1, 6);
     }
 
+    // A raster that only saves time later is not made in a frame that has taken long already, but in the next.
+    [Fact]
+    public void ALongFrameHasNoTimeToSpareForRasters()
+    {
+        var clock = new FakeTimeProvider();
+        using var cache = new RasterCache { Clock = clock };
+        var (size, look) = (new Vector2(40), Matrix3x2.CreateScale(2));
+        cache.BeginFrame();
+        clock.Advance(TimeSpan.FromMilliseconds(3));
+        Assert.Null(cache.GetSpare(Plate, size, look));
+        cache.EndFrame();
+        cache.BeginFrame();
+        Assert.NotNull(cache.GetSpare(Plate, size, look));
+    }
+
     private static Node Plated(Node scene, float lean)
     {
         var node = scene.Child().Add(new Canvas()).Node.Child().Sized(140).At(13.3f, -7.6f).Turned(lean);
