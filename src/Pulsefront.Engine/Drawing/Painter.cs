@@ -102,7 +102,7 @@ public sealed class Painter : IDisposable
     /// <summary>After a graphic has drawn, the exact copy that was all it drew; none if it drew anything else.</summary>
     internal ExactCopy? Copy => _bitmaps == 1 && Slack is not null ? _copy : null;
 
-    /// <summary>Whether the graphic drew any exact copy while its scale was changing, to be drawn again once it rests.</summary>
+    /// <summary>Whether the graphic drew an upright exact copy while its scale changed, to be drawn again once it rests.</summary>
     internal bool HasCopiedExact { get; private set; }
 
     /// <summary>
@@ -156,8 +156,8 @@ public sealed class Painter : IDisposable
         tint = tint.WithAlpha(tint.A * Opacity);
         var frameToWindow = transform * ToWindow;
         var isAtRest = SpriteSlot.IsAtRest(SteadyFrames, IsFinal);
-        // At rest, an upright sprite is copied pixel for pixel from its raster; one turned or mirrored would be resampled in
-        // every frame, so it keeps an exact copy of its look instead, which is as sharp.
+        // At rest, an upright sprite is drawn from its raster at its scale, pixel for pixel unless squashed; one turned or
+        // mirrored would be resampled in every frame, so it keeps an exact copy of its look instead, which is as sharp.
         var isExactAtRest = isAtRest && !IsFinal && !IsUpright(frameToWindow);
         var wanted = MathF.Min(scale, LongestRasterSide / longest);
         if (isExactAtRest && TryCopyExact(sprite, frame, tint, ref slot, transform, frameToWindow, isAtRest))
@@ -287,15 +287,21 @@ public sealed class Painter : IDisposable
     {
         // While the map's scale changes, a new look would serve a single frame; a sprite whose own scale has held is not
         // changing with it.
-        if (!((isAtRest || IsZoomSteady) && ExactLook.Of(frame, frameToWindow) is { } look
-            && slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), look.Turn, Frame) is { } raster))
+        if (!((isAtRest || IsZoomSteady) && ExactLook.Of(frame, frameToWindow) is { } look))
         {
+            return false;
+        }
+        if (slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), look.Turn, Frame) is not { } raster)
+        {
+            // At rest it is resampled only until its exact look comes, in a frame with time to spare or after its last turn.
+            IsProvisional |= isAtRest;
             return false;
         }
         var place = ExactCopy.Corner(frame, frameToWindow) - raster.Origin;
         DrawBitmap(raster.Bitmap!, Matrix3x2.CreateTranslation(Vector2.Round(place)), tint, place);
         _copy = new ExactCopy(frame, transform, look, raster.Origin, Vector2.Round(place));
-        HasCopiedExact |= !isAtRest;
+        // Only an upright sprite leaves its exact copies once it rests.
+        HasCopiedExact |= !isAtRest && IsUpright(frameToWindow);
         return true;
     }
 

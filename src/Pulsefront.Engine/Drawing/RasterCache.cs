@@ -10,13 +10,17 @@ internal sealed class RasterCache : IDisposable
     // tiles' share, it is what a moving zoom may spend beyond its drawing.
     private static readonly TimeSpan SpareBudget = TimeSpan.FromMilliseconds(0.5);
 
-    // A frame that has taken this long already has no time to spare at all: its own work is the hitch to keep small.
+    // A frame that has taken this long already has no time to spare at all: its own work is the hitch to keep small. On a
+    // machine where every frame is long, every so many frames spend their spare time anyway, so that rasters still come.
     private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(3);
+    private const int LongFramesRefused = 4;
 
     private readonly Dictionary<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), Raster> _rasters = [];
     private long _bytes;
     private TimeSpan _spareSpent;
     private long _frameStarted;
+    private int _longFramesRefused;
+    private bool _isRefusedAsLong;
 
     public long Frame { get; private set; }
 
@@ -54,10 +58,14 @@ internal sealed class RasterCache : IDisposable
     /// <summary>A raster that is not needed, only cheaper to copy: none once this frame's spare time is spent.</summary>
     public Raster? GetSpare(Sprite sprite, Vector2 size, Matrix3x2 look)
     {
-        if (_rasters.TryGetValue((sprite, size, look), out var raster) || _spareSpent >= SpareBudget
-            || Clock.GetElapsedTime(_frameStarted) >= LongFrame)
+        if (_rasters.TryGetValue((sprite, size, look), out var raster) || _spareSpent >= SpareBudget)
         {
             return raster;
+        }
+        if (_longFramesRefused < LongFramesRefused && Clock.GetElapsedTime(_frameStarted) >= LongFrame)
+        {
+            _isRefusedAsLong = true;
+            return null;
         }
         var started = Clock.GetTimestamp();
         raster = Get(sprite, size, look);
@@ -69,7 +77,8 @@ internal sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
-        _spareSpent = TimeSpan.Zero;
+        _longFramesRefused = _isRefusedAsLong ? _longFramesRefused + 1 : 0;
+        (_spareSpent, _isRefusedAsLong) = (TimeSpan.Zero, false);
         if (_bytes > BudgetBytes || Frame % 60 == 0)
         {
             DropUnusedSince(Frame - (_bytes > BudgetBytes ? 1 : FramesKept));

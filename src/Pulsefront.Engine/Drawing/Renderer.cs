@@ -378,7 +378,7 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    // An exact copy is how a sprite shows until its scale has come to rest; then it gets its raster at rest instead.
+    // An exact copy is how an upright sprite shows until its scale has come to rest; then it gets its raster at rest instead.
     private bool IsComingToRest(Graphic graphic, Shown shown) =>
         shown.HasCopiedExact && SteadyFramesOf(graphic) >= SpriteSlot.FramesToRest;
 
@@ -736,7 +736,7 @@ public sealed class Renderer : IDisposable
         /// <summary>The exact copy that was all it drew, which other places of its node may show alike.</summary>
         public ExactCopy? Copy;
 
-        /// <summary>Whether it drew exact copies, which its scale's coming to rest replaces.</summary>
+        /// <summary>Whether it drew upright exact copies, which its scale's coming to rest replaces.</summary>
         public bool HasCopiedExact;
 
         /// <summary>Whether it was drawn in a makeshift way, so that the next frame must draw it again.</summary>

@@ -46,9 +46,9 @@ public struct SpriteSlot
         {
             _raster = raster;
         }
-        if (_raster is { Bitmap: not null })
+        if (IsScaled(_raster, sprite, size))
         {
-            cache.Keep(_raster);
+            cache.Keep(_raster!);
         }
     }
 

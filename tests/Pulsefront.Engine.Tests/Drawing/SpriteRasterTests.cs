@@ -39,14 +39,15 @@ public sealed class SpriteRasterTests : Stage
     // At rest, a turned or mirrored sprite is copied from a raster of its exact look, so that it is not resampled in every
     // frame: a drift of a fraction of a pixel leaves its pixels where they were, and the copy looks as the resampled still.
     [Theory]
-    [InlineData(18, false)]
-    [InlineData(18, true)]
-    [InlineData(0, true)]
-    public void ATurnedOrMirroredSpriteAtRestIsCopiedFromItsExactLook(float lean, bool isMirrored)
+    [InlineData(18, 1, 1)]
+    [InlineData(18, 1, -1)]
+    [InlineData(0, 1, -1)]
+    [InlineData(0, -1, 1)]
+    public void ATurnedOrMirroredSpriteAtRestIsCopiedFromItsExactLook(float lean, float acrossScale, float upScale)
     {
         using var stillWorld = new World(new WorldSettings());
         var (moving, still) = (Plated(Scene, lean), Plated(stillWorld.Scenes.Active, lean));
-        moving.LocalScale = still.LocalScale = new Vector3(1, isMirrored ? -1 : 1, 1);
+        moving.LocalScale = still.LocalScale = new Vector3(acrossScale, upScale, 1);
         using Renderer renderer = new() { IsIncremental = true, SpareTimeClock = new FakeTimeProvider() }, stillRenderer = new();
         using var stillPicture = new SKBitmap(Window.Width, Window.Height);
         // The window keeps its pixels, and its canvas, from frame to frame, and the blitter draws on it.
@@ -70,19 +71,26 @@ public sealed class SpriteRasterTests : Stage
         Assert.InRange(redrawn, 1, 6);
     }
 
-    // A raster that only saves time later is not made in a frame that has taken long already, but in the next.
-    [Fact]
-    public void ALongFrameHasNoTimeToSpareForRasters()
+    // A raster that only saves time later is not made in a frame that has taken long already, but in a shorter one; where
+    // every frame is long, the fifth makes it anyway.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(5, 4)]
+    public void ALongFrameHasNoTimeToSpareForRasters(int longFrames, int refused)
     {
         var clock = new FakeTimeProvider();
         using var cache = new RasterCache { Clock = clock };
-        var (size, look) = (new Vector2(40), Matrix3x2.CreateScale(2));
-        cache.BeginFrame();
-        clock.Advance(TimeSpan.FromMilliseconds(3));
-        Assert.Null(cache.GetSpare(Plate, size, look));
-        cache.EndFrame();
-        cache.BeginFrame();
-        Assert.NotNull(cache.GetSpare(Plate, size, look));
+        var size = new Vector2(40);
+        var made = new List<bool>();
+        for (var frame = 0; frame <= longFrames; frame++)
+        {
+            cache.BeginFrame();
+            clock.Advance(TimeSpan.FromMilliseconds(frame < longFrames ? 3 : 0));
+            made.Add(cache.GetSpare(Plate, size, Matrix3x2.CreateScale(1 + frame)) is not null);
+            cache.EndFrame();
+        }
+        Assert.Equal(refused, made.Count(isMade => !isMade));
+        Assert.All(made.Take(refused), isMade => Assert.False(isMade));
     }
 
     private static Node Plated(Node scene, float lean)
