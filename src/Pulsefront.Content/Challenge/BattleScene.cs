@@ -58,8 +58,8 @@ public static class BattleScene
         var connect = node.Add(new ChallengeConnectToDotAction
         {
             PlayerController = player,
-            TimeToWaitAfterPlayerConnectionInterval = new Interval(1, 2.5f),
-            InactivePlayerDelayBetweenConnectionsInterval = new Interval(3, 6),
+            TimeToWaitAfterPlayerConnectionInterval = Interval.Between(1, 2.5f),
+            InactivePlayerDelayBetweenConnectionsInterval = Interval.Between(3, 6),
         });
         return node.Add(new ChallengeBotPlayer { DotsConnectAction = connect, AvaibleActions = [connect] });
     }

@@ -74,6 +74,7 @@ public static class EconomyWiring
     {
         var parts = tab.TabButton(icon, Texts.Get(textKey), silent: true);
         var badge = parts.Top.AddBadge().Node.Parent!.Inactive();
-        return (parts.Button, badge, new() { NecessaryObjects = [tab.AddLock(opensAtState)], UnnecessaryObjects = [parts.Top] });
+        // Locked until the first unlocked state or the laboratory's stage says otherwise.
+        return (parts.Button, badge, new() { NecessaryObjects = [tab.AddLock(opensAtState)], UnnecessaryObjects = [parts.Top.Inactive()] });
     }
 }

@@ -59,6 +59,12 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
 
     protected override void Created() => AnalyticsSdkInitializer.Instance.WhenInitialized(Init);
 
+    protected override void ApplicationPaused(bool isPaused) => SavingManager.SaveWhenLeft(isPaused);
+
+    protected override void ApplicationFocused(bool hasFocus) => SavingManager.SaveWhenLeft(!hasFocus);
+
+    protected override void ApplicationQuitting() => SavingManager.SaveData();
+
     private void InitServices()
     {
         ItemsStore.Init();
@@ -67,6 +73,7 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
         SavingManager.Init();
         CanvasController.Init(TutorialController, Inventory);
         LevelController.OnFocus += (position, duration) => CameraController.FocusOn(position, default, duration);
+        LevelController.OnFullyInfectCounty += CanvasController.ShowRegionInfectionScreen;
         TutorialController.OnFocus += position => CameraController.FocusOn(position, default, null);
         CameraController.Init();
         PlayersMoneyController.Init();
@@ -78,7 +85,6 @@ public sealed class GameControllerV2 : SavableBase<GameControllerData>
     {
         LevelController.OnUnlockState += AddUnlockedStatesToConnector;
         LevelController.OnUnlockParticle += (particle, _) => DotsConnector.UpdateShortestPathsAroundUnlockedDot(particle);
-        LevelController.OnFullyInfectCounty += CanvasController.ShowRegionInfectionScreen;
         LevelController.Init(DotsConnector);
 
         LevelController.OnFinishFirstCountry += () => CanvasController.ShowRestartScreen(ResetGame);

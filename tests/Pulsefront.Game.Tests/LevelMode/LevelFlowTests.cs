@@ -141,6 +141,28 @@ public sealed class LevelFlowTests
         ], LevelEnds(game));
     }
 
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("focus loss")]
+    [InlineData("quit")]
+    public void TheBootstrapSavesWhatIsWrittenOnlyBySavesWhenTheGameMayEnd(string moment)
+    {
+        using var game = TestGame.AfterLevels(2);
+        game.LaunchLevel();
+        game.Find<Timer>().SetCurrentTimer(42);
+        Assert.NotEqual(42, game.Store.GetFloat("timer_currentTime"));
+
+        Action end = moment switch
+        {
+            "pause" => () => game.World.SetPaused(true),
+            "focus loss" => () => game.World.SetFocus(false),
+            _ => game.World.Quit,
+        };
+        end();
+
+        Assert.Equal(42, game.Store.GetFloat("timer_currentTime"));
+    }
+
     [Fact]
     public void AKillOnTheEndScreenKeepsTheWinAndPaysOnce()
     {

@@ -97,6 +97,20 @@ public sealed class CountyTests
         Assert.Equal(isNew ? 0 : 1, game.Store.GetInt("IsOldVisual", -1));
     }
 
+    [Fact]
+    public void AStateThatWasForbiddenLosesItsForbiddenGroundWhenItIsUnlocked()
+    {
+        using var game = TestGame.WithCountyChosen("west", Progression(0, newMapColour: false));
+        game.Infect(game.NewestState);
+        var next = game.Country.States.First(state => state.IsAbleToUnlock);
+        var terrain = Maps.Usa.States.First(state => state.Name == next.StateID).Terrain;
+        Assert.Equal(MapMaterials.Forbidden(terrain, true), next.Visual.ForbiddenVisual.Renderer.Material);
+
+        game.Unlock(next);
+
+        Assert.Equal(MapMaterials.Ground(terrain, true), next.Visual.ForbiddenVisual.Renderer.Material);
+    }
+
     private static TestSetup OneCountyAtATime() => Progression(1, newMapColour: false);
 
     private static TestSetup Progression(int progressionOption, bool newMapColour)

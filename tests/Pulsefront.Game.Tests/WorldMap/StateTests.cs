@@ -1,4 +1,5 @@
 using Pulsefront.Game.Economy.Awards;
+using Pulsefront.Game.Particles.Visuals.Rings;
 using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.Services.Settings;
 using Pulsefront.Game.Tests.Services.Analytics;
@@ -66,6 +67,30 @@ public sealed class StateTests
         Assert.True(dot.Visual.Rings.MaxRadiusVisual.Node.IsActive);
         game.Run(0.1f);
         Assert.False(dot.Visual.Rings.MaxRadiusVisual.Node.IsActive);
+    }
+
+    [Fact]
+    public void APartCutsItsParticlesRingsToItsOwnShapeWhileItGrows()
+    {
+        using var game = TestGame.WithCountyChosen();
+        var (dot, part) = (game.StartParticle, game.StartParticle.InfectingStatePart);
+        var mask = part.Mask!;
+        Assert.Same(part.Node.Children[0], mask.Node);
+        Assert.Same(part.Visual.RegionMask, mask.Node);
+        Assert.Equal(part.Node.Get<PaintableTexture>()!.Shape.Bounds, mask.Shape.Bounds);
+
+        var dashes = dot.Visual.Rings.MaxRadiusVisual.Segments;
+        Assert.NotEmpty(dashes);
+        Assert.All(dashes, dash => Assert.Same(mask, dash.SegmentRenderer.Mask));
+        Assert.Same(mask, game.Find<CurrentRadiusVisual>().Particles.Mask);
+        Assert.True(mask.Node.IsActive);
+
+        part.SetRadius(10, 0);
+        game.Run(3);
+        game.Upgrade(dot);
+        game.RunUntil(() => part.WasFullyInfected, within: 0.3f);
+        game.Run(0.1f);
+        Assert.False(mask.Node.IsActive);
     }
 
     [Fact]

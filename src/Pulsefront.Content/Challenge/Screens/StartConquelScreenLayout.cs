@@ -45,7 +45,7 @@ internal static class StartConquelScreenLayout
             MaleVisual = [male.Node],
             FemaleVisual = [female.Node],
             Character = character,
-            StartChallengeDelay = new Interval(1, 2),
+            StartChallengeDelay = Interval.Between(1, 2),
             ObjectsToActivateOnClickPlay = new()
             {
                 NecessaryObjects = [searching, faces],

@@ -30,16 +30,16 @@ public sealed class TipKit
         var air = node.Child("Flying coins").Overlay(DrawOrders.FlyingCoins);
         var flight = new GoldTipsFlight
         {
-            JumpDelay = new Interval(0, 0.12f),
-            JumpDuration = new Interval(0.25f, 0.4f),
-            JumpPower = new Interval(0.2f, 0.55f),
-            Radius = new Interval(0.2f, 0.75f),
-            FlyDelay = new Interval(0.05f, 0.3f),
-            FlyDuration = new Interval(0.45f, 0.65f),
-            EndPositionRadius = new Interval(0, 16),
-            EndScale = new Interval(60, 76),
+            JumpDelay = Interval.Between(0, 0.12f),
+            JumpDuration = Interval.Between(0.25f, 0.4f),
+            JumpPower = Interval.Between(0.2f, 0.55f),
+            Radius = Interval.Between(0.2f, 0.75f),
+            FlyDelay = Interval.Between(0.05f, 0.3f),
+            FlyDuration = Interval.Between(0.45f, 0.65f),
+            EndPositionRadius = Interval.Between(0, 16),
+            EndScale = Interval.Between(60, 76),
         };
-        var cling = flight with { EndPositionRadius = new Interval(20, 150) };
+        var cling = flight with { EndPositionRadius = Interval.Between(20, 150) };
 
         _vault = vault;
         _takeSound = node.Sound(Sounds.GoldTip);

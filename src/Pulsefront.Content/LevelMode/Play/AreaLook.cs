@@ -31,9 +31,9 @@ public static class AreaLook
             WorldYPosition = PlayLayers.AreaHeight,
             ExpandStep = PlayTuning.ExpandStep,
             OverflowPercentToDestroyArea = 0.75f,
-            StartRadiusRandomInterval = new Interval(radius * BonusStartShare, radius * BonusStartShare * 1.2f),
-            MaxRadiusRandomInterval = new Interval(radius * 0.9f, radius),
-            MaxInfectionRateRandomInterval = new Interval(0.4f, 0.6f),
+            StartRadiusRandomInterval = Interval.Between(radius * BonusStartShare, radius * BonusStartShare * 1.2f),
+            MaxRadiusRandomInterval = Interval.Between(radius * 0.9f, radius),
+            MaxInfectionRateRandomInterval = Interval.Between(0.4f, 0.6f),
             RewardModule = new RewardModule("level_bonus_area"),
             Look = new RVVirusAreaLook
             {

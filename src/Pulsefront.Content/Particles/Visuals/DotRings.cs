@@ -15,7 +15,6 @@ internal static class DotRings
         {
             SegmentRadiusTemplate = Dash,
             Color = Palette.White,
-            Mask = outline,
             CountSegmentsOnOneRadius = 26,
             SegmentsOffset = 0.1f,
             MinZoomAmountToDisableVisual = HiddenBelowZoom,
@@ -33,7 +32,7 @@ internal static class DotRings
             ScalingObject = holder,
             SegmentRenderer = holder.Picture(Plates.Blank),
             Anims = [holder.Add(new ClipPlayer(new Clip("Twinkle", 0.35f).Scale(holder, [1, 1.5f, 1])))],
-            RandomDelayInterval = new Interval(0, 0.4f),
+            RandomDelayInterval = Interval.Between(0, 0.4f),
         });
     }
 

@@ -61,6 +61,9 @@ public sealed class MapLook
     /// <summary>Also gives the node its paintable texture and model.</summary>
     public PartLook Part(Node node, PartMap part, StateLook state)
     {
+        // The part's first child; it is never drawn, and only cuts its particle's rings to the part.
+        var mask = node.Child("Region mask").Inactive()
+            .Add(new Polygon { Shape = part.Outline.RelativeTo(node.Position.XZ()), Color = Color.Clear, IsEnabled = false });
         var filled = Area(node.Child("Filled").Inactive(), part.Outline, MapMaterials.Infected, MapOrder.Infection);
         var infected =
             Area(node.Child("Infected").Inactive(), part.Outline, MapMaterials.InfectedPartBorder, MapOrder.PartBorder);
@@ -75,7 +78,7 @@ public sealed class MapLook
             Style = MapMaterials.Paint,
             Borders = [infected, open, state.Border],
         });
-        return new PartLook(node.Add(new PaintableModel()), paint, filled.Node, infected.Node, open.Node);
+        return new PartLook(node.Add(new PaintableModel()), paint, mask.Node, filled.Node, infected.Node, open.Node);
     }
 
     private TileShape Area(Node node, Shape outline, Material material, MapOrder order) =>

@@ -77,6 +77,7 @@ internal sealed class StateKit(Node countryNode, CountryMap country, MapLook loo
                 NotInfectedOutline = pieces.OpenOutline,
                 Renderer = pieces.Paint,
                 FilledVisual = pieces.Filled,
+                RegionMask = pieces.RegionMask,
             },
         });
     }

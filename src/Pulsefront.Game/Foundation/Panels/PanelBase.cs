@@ -78,7 +78,11 @@ public class PanelBase : Component
     {
         CancelHide();
         EnableVisual();
-        Each(ShowAnimations, static player => player.Play());
+        Each(ShowAnimations, static player =>
+        {
+            Log.Debug($"{player.Name}     {player.Animation}");
+            player.Play();
+        });
         OpenAudioModule?.Play();
         MuffleMusic(true);
     }

@@ -6,13 +6,18 @@ public sealed class GameSettingValue<T>(Func<ProjectGameSettings, T> getValue) :
     private T? _value;
     private int? _loadedAtFocusGain;
 
-    /// <summary>Zero, false or null while there is no document.</summary>
+    /// <summary>Zero, false or null while there is no document, whatever was read before.</summary>
     public T? Value
     {
         get
         {
+            if (GetGameSettings() is not { } document)
+            {
+                return default;
+            }
+
             var focusGains = World.Current.FocusGains;
-            if (_loadedAtFocusGain != focusGains && GetGameSettings() is { } document)
+            if (_loadedAtFocusGain != focusGains)
             {
                 _value = getValue(document);
                 _loadedAtFocusGain = focusGains;

@@ -1,6 +1,6 @@
 namespace Pulsefront.Game.Foundation.Saving;
 
-/// <summary>Loads the saving components, saves them whenever the game or the scene may end, and resets them.</summary>
+/// <summary>Loads the saving components, saves them when its bootstrap asks and as the scene is left, and resets them.</summary>
 public sealed class SavingManager : Component
 {
     private List<ISavable> _savables = [];
@@ -41,19 +41,16 @@ public sealed class SavingManager : Component
         }
     });
 
-    protected override void Created() => World.Scenes.Leaving.Subscribe(SaveData);
-
-    protected override void ApplicationPaused(bool isPaused)
+    /// <summary>For a bootstrap, which saves when the game is paused or loses focus, and not when it comes back.</summary>
+    public void SaveWhenLeft(bool isLeft)
     {
-        if (isPaused)
+        if (isLeft)
         {
             SaveData();
         }
     }
 
-    protected override void ApplicationFocused(bool hasFocus) => ApplicationPaused(!hasFocus);
-
-    protected override void ApplicationQuitting() => SaveData();
+    protected override void Created() => World.Scenes.Leaving.Subscribe(SaveData);
 
     private static bool IsLive(ISavable savable) => savable.SavingIsActive && savable is not Component { IsDestroyed: true };
 

@@ -50,6 +50,12 @@ public sealed class GameController : Component
         DNAPointsController.Instance.OnSetPoints += CanvasController.CheckAbleToBuyUpgrade;
     }
 
+    protected override void ApplicationPaused(bool isPaused) => SavingManager.SaveWhenLeft(isPaused);
+
+    protected override void ApplicationFocused(bool hasFocus) => SavingManager.SaveWhenLeft(!hasFocus);
+
+    protected override void ApplicationQuitting() => SavingManager.SaveData();
+
     private void SuspendDragsUnder(PanelBase[] screens)
     {
         foreach (var screen in screens)

@@ -216,7 +216,8 @@ public sealed class VirusDot : LevelledDot
 
     public void SetIncome(BigInteger income) => _pulse.Income = income;
 
-    public void SetMaskSortingLayer(int layer) => Visual.Rings.SetMaskSortingLayer(layer);
+    /// <param name="mask">Where the rings show; everywhere without one.</param>
+    public void SetMaskSortingLayer(int layer, Polygon? mask = null) => Visual.Rings.SetMaskSortingLayer(layer, mask);
 
     public void SetForceAllowPlayAnimation(bool force) => Visual.ForcePlayAnimation = force;
 

@@ -130,6 +130,7 @@ public sealed class CameraController : Component, IMapInteractible
     {
         Interaction.Allowed = TutorialActionType.nothing;
         StopUpdateCamPos();
+        StopZooming();
     }
 
     // Late, so that a press which starts a connection is already known to be one.

@@ -73,10 +73,10 @@ internal sealed class Frontier(CountryV2 country)
 
     private void UpdateForbiddenStates()
     {
-        foreach (var state in country.States)
+        foreach (var state in country.States.Where(state => !state.IsUnlocked))
         {
             var isNear = country.IsNeighboursFromOtherCountiesAllowed ? state.IsNeighbour : state.ParentCounty.IsUnlocked;
-            state.SetAsForbidden(!state.IsUnlocked && (MaterialsSettings.IsOldMaterials || !isNear));
+            state.SetAsForbidden(MaterialsSettings.IsOldMaterials || !isNear);
         }
     }
 

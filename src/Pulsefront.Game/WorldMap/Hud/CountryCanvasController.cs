@@ -30,7 +30,6 @@ public sealed class CountryCanvasController : Component
         OfflineIncome.Init(countryName, viruses);
         FlyDoctorWindow.Init();
         Leaderboard.Init(infectedStatesCount);
-        PanelButtons.ForEach(button => button.SetRegionNumber(0));
     }
 
     public void AddPlayerScore() => Leaderboard.AddPlayerScore();

@@ -84,6 +84,8 @@ public sealed class State : Savable<StateSavingData>
         PrevVirusesCount.SetSaveName($"PrevVirusesCount_{SaveKeyPrefix}");
         _unlockStateNumber.SetSaveName($"NumberState_{_countryName}_State_{_stateNumber}");
         UnlockStateButton.OnClick += UnlockByPlayer;
+        SecondMaxLevelInterstitial.Init();
+        UnlockInterstitial.Init();
         foreach (var (index, part) in StateParts.Index())
         {
             part.Init(this, index, paint);
@@ -93,8 +95,6 @@ public sealed class State : Savable<StateSavingData>
             part.AttachedVirus.OnUnlock += (fromSave, other, price) => ParticleUnlockedHandler(part, fromSave, other, price);
         }
 
-        SecondMaxLevelInterstitial.Init();
-        UnlockInterstitial.Init();
         _playPeriod = new PlayPeriod(this, Data);
         SetLocked();
     }
@@ -136,6 +136,8 @@ public sealed class State : Savable<StateSavingData>
 
         Data.IsUnlocked.Value = true;
         Visual.SetUnlocked();
+        // The country looks only at locked states, so what they wore as locked would stay.
+        Visual.SetAsForbidden(false);
         OnUnlock?.Invoke(isLoadingSaving);
         StateParts.ForEach(part => part.SetUnlocked());
         if (!isLoadingSaving)

@@ -36,6 +36,9 @@ public sealed class StatePart : Savable<StatePartSavingData>
     /// <summary>The draw order of its particle's rings; a plane lifts it.</summary>
     public int MaskSortingLayer { get; set; }
 
+    /// <summary>The part's shape on its first child, beyond which its particle's rings do not show.</summary>
+    public Polygon? Mask { get; private set; }
+
     public State ParentState { get; private set; } = null!;
     public bool IsUnlocked { get; private set; }
     public ParticleEvents Events => field ??= new([this]);
@@ -55,9 +58,11 @@ public sealed class StatePart : Savable<StatePartSavingData>
 
     public void Init(State parentState, int partIndex, PaintSettings paint)
     {
-        (ParentState, _partIndex) = (parentState, partIndex);
+        Mask = Node.Children.Count > 0 ? Node.Children[0].Get<Polygon>() : null;
         UpdateMaskSortingLayers();
+        (ParentState, _partIndex) = (parentState, partIndex);
         SetSaveName();
+        Visual.SetParent(this);
         _painter = new PartPainter(this, paint);
         _growth = new RadiusGrowth(this, PaintRadius, () => OnCompleteRadiusUpdate?.Invoke());
         AttachedVirus.Init(this, partIndex, MaxRadiusMultiplier);
@@ -152,7 +157,8 @@ public sealed class StatePart : Savable<StatePartSavingData>
         IncreaseMaskSortingLayer();
     }
 
-    public void UpdateMaskSortingLayers() => AttachedVirus.SetMaskSortingLayer(MaskSortingLayer);
+    /// <summary>The rings take the mask itself too: only what draws with it is cut to the part.</summary>
+    public void UpdateMaskSortingLayers() => AttachedVirus.SetMaskSortingLayer(MaskSortingLayer, Mask);
 
     public void StopAllSequences()
     {
@@ -204,6 +210,7 @@ public sealed class StatePart : Savable<StatePartSavingData>
     {
         _painter.Enable(enable);
         AttachedVirus.EnableExpandingComponents(enable);
+        Visual.EnableRegionMask(enable);
         _isExpandingComponentsEnabled = enable;
     }
 

@@ -57,6 +57,16 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void EachShowClipIsLoggedAsItStarts()
+    {
+        var clips = _game.World.Scenes.Active.Child("Clips").Add(new ClipPlayer(new Clip("Open", 0.2f), new Clip("Glow", 0.2f)));
+        Shown(new PanelBase { ShowAnimations = [new(clips, "Open"), new(clips, "Glow")] });
+
+        Assert.Equal(["Open     Clips (ClipPlayer)", "Glow     Clips (ClipPlayer)"], _game.Log.Lines.Where(line => line.Contains("Clips")));
+        Assert.True(clips.IsPlaying("Glow"));
+    }
+
+    [Fact]
     public void AnAwardShownAgainStaysItsFullTimeAndNamesOnlyARealBoost()
     {
         var boost = Canvas().Text("", TextStyles.Body);

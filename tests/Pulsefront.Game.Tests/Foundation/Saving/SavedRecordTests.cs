@@ -46,9 +46,7 @@ public sealed class SavedRecordTests
     [Theory]
     [InlineData("the interval ends")]
     [InlineData("forced")]
-    [InlineData("pause")]
-    [InlineData("focus loss")]
-    [InlineData("quit")]
+    [InlineData("the manager")]
     [InlineData("leaving")]
     public void ASaveInsideTheIntervalIsDeferred(string until)
     {
@@ -62,9 +60,7 @@ public sealed class SavedRecordTests
         Action next = until switch
         {
             "forced" => () => Slow.Save(true),
-            "pause" => () => _scene.World.SetPaused(true),
-            "focus loss" => () => _scene.World.SetFocus(false),
-            "quit" => _scene.World.Quit,
+            "the manager" => SavingManager.Instance.SaveData,
             "leaving" => _scene.Reload,
             _ => () => _scene.Run(0.6f),
         };

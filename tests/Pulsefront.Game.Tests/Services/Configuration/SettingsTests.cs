@@ -95,7 +95,7 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void AValueIsZeroWithoutADocumentThenKeptUntilFocusReturns()
+    public void AValueIsZeroWhileThereIsNoDocumentAndKeptUntilFocusReturns()
     {
         using var world = new World(new WorldSettings());
         var quests = new GameSettingValue<int>(settings => settings.Gameplay_Settings.questRewardValue.allQuests);
@@ -110,6 +110,9 @@ public sealed class SettingsTests
         Assert.Equal(3, quests.Value);
         world.SetFocus(true);
         Assert.Equal(8, quests.Value);
+
+        Marquill.Register<BromelGameSettings>(null!);
+        Assert.Equal(0, quests.Value);
 
         int Deliver(int value)
         {

@@ -144,6 +144,19 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void LockingTheCameraEndsAZoomUnderWay()
+    {
+        _camera.Zoom(20, 2);
+        _game.Run(0.5f);
+        var size = Rig.Size;
+        _camera.DisallowAction();
+        _game.Run(2);
+
+        Assert.Equal(size, Rig.Size);
+        Assert.InRange(size, 10.5f, 29);
+    }
+
+    [Fact]
     public void ALockedCameraIgnoresThePlayerButStillFocuses()
     {
         _camera.DisallowAction();

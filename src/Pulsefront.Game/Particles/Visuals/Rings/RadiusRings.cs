@@ -15,6 +15,7 @@ public sealed class RadiusRings
         _currentRadiusVisual?.Node.Destroy();
         _currentRadiusVisual = CurrentRadiusVisualTemplateSpawnParent.Instantiate(CurrentRadiusVisualTemplate);
         _currentRadiusVisual.SetLayer(MaxRadiusVisual.SortingLayerID);
+        _currentRadiusVisual.Particles.Mask = MaxRadiusVisual.Mask;
         _currentRadiusVisual.SetRadius(_currentRadius);
     }
 
@@ -29,10 +30,12 @@ public sealed class RadiusRings
         _currentRadiusVisual = null;
     }
 
-    public void SetMaskSortingLayer(int layerID)
+    public void SetMaskSortingLayer(int layerID, Polygon? mask = null)
     {
         MaxRadiusVisual.SetLayer(layerID);
+        MaxRadiusVisual.Mask = mask;
         _currentRadiusVisual?.SetLayer(layerID);
+        _currentRadiusVisual?.Particles.Mask = mask;
     }
 
     public void UpdateMaxRadiusVisual(float maxRadius) => MaxRadiusVisual.SetRadius(maxRadius);

@@ -15,8 +15,16 @@ public sealed class RadiusVisual : ZoomFollower
     public required Template<SegmentRadius> SegmentRadiusTemplate { get; init; }
     public required Color Color { get; init; }
 
-    /// <summary>Dashes show only inside it; in the ring's own plane.</summary>
-    public Shape? Mask { get; init; }
+    /// <summary>The dashes show only inside it, to the pixel.</summary>
+    public Polygon? Mask
+    {
+        get;
+        set
+        {
+            field = value;
+            _segments.ForEach(segment => segment.SegmentRenderer.Mask = value);
+        }
+    }
 
     public int CountSegmentsOnOneRadius { get; init; } = 12;
     public float ChangeAngleDuration { get; init; } = 0.2f;
@@ -72,6 +80,7 @@ public sealed class RadiusVisual : ZoomFollower
         {
             _segments.Add(Node.Instantiate(SegmentRadiusTemplate));
             _segments[^1].SetColor(Color);
+            _segments[^1].SegmentRenderer.Mask = Mask;
         }
         while (_segments.Count > Math.Max(0, count))
         {
@@ -104,7 +113,6 @@ public sealed class RadiusVisual : ZoomFollower
         {
             _segments[i].SetAngle(spacing * i);
             _segments[i].SetRadius(_radius);
-            _segments[i].SegmentRenderer.IsEnabled = Mask?.Contains(Mathf.Direction(spacing * i) * _radius) != false;
         }
     }
 }
