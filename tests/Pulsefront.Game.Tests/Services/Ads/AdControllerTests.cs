@@ -100,6 +100,8 @@ public sealed class AdControllerTests : IDisposable
         _game.Run(4);
         Assert.True(module.HasInterstitial);
 
+        // As the bootstrap, which this scene lacks, does as the game quits.
+        SavingManager.Instance.SaveData();
         _game.QuitAndRestart();
         Assert.Equal(2, _game.Store.GetInt("ads_controller_WatchedInterstitialsCount"));
     }
