@@ -217,7 +217,7 @@ public sealed class VirusDot : LevelledDot
     public void SetIncome(BigInteger income) => _pulse.Income = income;
 
     /// <param name="mask">Where the rings show; everywhere without one.</param>
-    public void SetMaskSortingLayer(int layer, Polygon? mask = null) => Visual.Rings.SetMaskSortingLayer(layer, mask);
+    public void SetMaskSortingLayer(int layer, Polygon? mask) => Visual.Rings.SetMaskSortingLayer(layer, mask);
 
     public void SetForceAllowPlayAnimation(bool force) => Visual.ForcePlayAnimation = force;
 

@@ -54,6 +54,16 @@ public sealed class CountryUpgradeTests
         Assert.True(game.Shows(minPrice is null ? "MAX" : "can't afford"));
     }
 
+    [Fact]
+    public void EveryPanelButtonIsLockedUntilTheFirstStateIsUnlocked()
+    {
+        using var game = TestGame.AtCountyChoice();
+        var locks = game.Find<CountryCanvasController>().PanelButtons.Select(button => button.LockObjects).ToList();
+
+        Assert.All(locks, lockObjects => Assert.All(lockObjects.NecessaryObjects, node => Assert.True(node!.IsActive)));
+        Assert.All(locks, lockObjects => Assert.All(lockObjects.UnnecessaryObjects, node => Assert.False(node!.IsActive)));
+    }
+
     private static PanelButton Tab(TestGame game) =>
         game.Find<PanelButton>(button => button.UpgradeWindow is CountryUpgradeWindow);
 }

@@ -30,7 +30,7 @@ public sealed class RadiusRings
         _currentRadiusVisual = null;
     }
 
-    public void SetMaskSortingLayer(int layerID, Polygon? mask = null)
+    public void SetMaskSortingLayer(int layerID, Polygon? mask)
     {
         MaxRadiusVisual.SetLayer(layerID);
         MaxRadiusVisual.Mask = mask;
