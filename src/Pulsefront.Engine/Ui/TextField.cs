@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Pulsefront.Engine.Ui;
 
-/// <summary>One line of typed text. Editing begins with a click and ends on Enter or a click elsewhere.</summary>
+/// <summary>One line of typed text. Editing begins with a click and ends on Enter, or on a click elsewhere unless held.</summary>
 public class TextField : Control, IKeyboardFocus
 {
     private const float SelectedOpacity = 0.45f;
@@ -24,6 +24,13 @@ public class TextField : Control, IKeyboardFocus
     public Node? Placeholder { get; init; }
 
     public int MaxLength { get; init; } = 64;
+
+    /// <summary>
+    /// Whether a click elsewhere ends the edit, as it does by default. When it does not, only Enter, Escape or a click on a
+    /// control within the field's own node does: for a window that must have its answer typed.
+    /// </summary>
+    public bool EndsOnClickElsewhere { get; set; } = true;
+
     public bool IsEditing => World.Controls.Focus == this;
 
     /// <summary>While it is set the text is pale, and the next letter or deletion replaces all of it.</summary>
@@ -49,7 +56,7 @@ public class TextField : Control, IKeyboardFocus
         {
             return;
         }
-        World.Controls.Focus?.Leave();
+        World.Controls.Focus?.EndEditing();
         World.Controls.Focus = this;
         World.Platform.IsTextEntryActive = true;
         (_caret, _lastEditAt) = (_letters.Count, World.Clock.RealElapsed);
@@ -67,7 +74,13 @@ public class TextField : Control, IKeyboardFocus
         }
     }
 
-    void IKeyboardFocus.Leave() => EndEditing();
+    void IKeyboardFocus.Leave(Control? clicked)
+    {
+        if (EndsOnClickElsewhere || clicked?.Node.FindInParents<TextField>() == this)
+        {
+            EndEditing();
+        }
+    }
 
     void IKeyboardFocus.Type(string text)
     {
@@ -80,6 +93,13 @@ public class TextField : Control, IKeyboardFocus
 
     void IKeyboardFocus.Press(Key key)
     {
+        if (key == Key.SelectAll)
+        {
+            IsSelected = _letters.Count > 0;
+            _caret = _letters.Count;
+            Show();
+            return;
+        }
         switch (key)
         {
             case Key.Enter or Key.Escape: EndEditing(); break;
