@@ -23,6 +23,12 @@ public class TextField : Control, IKeyboardFocus
     /// <summary>Shown while the text is empty.</summary>
     public Node? Placeholder { get; init; }
 
+    /// <summary>
+    /// A child of the label that lies over the selected text, so that a selection does not pass for the pale prompt. Without
+    /// one the selected text itself turns pale.
+    /// </summary>
+    public Node? Selection { get; set; }
+
     public int MaxLength { get; init; } = 64;
 
     /// <summary>
@@ -37,7 +43,7 @@ public class TextField : Control, IKeyboardFocus
     public bool IsSelected
     {
         get;
-        set => Label.Node.Opacity = (field = value) ? SelectedOpacity : 1;
+        set => Label.Node.Opacity = (field = value) && Selection is null ? SelectedOpacity : 1;
     }
 
     public string Text
@@ -121,6 +127,7 @@ public class TextField : Control, IKeyboardFocus
         Label.ReadsTags = false;
         Clicked += BeginEditing;
         Caret?.SetActive(false);
+        Selection?.SetActive(false);
     }
 
     protected override void Disabled() => EndEditing();
@@ -132,6 +139,17 @@ public class TextField : Control, IKeyboardFocus
         if (IsEditing)
         {
             Caret?.At(Label.LeftOf(_caret) - Label.Node.Bounds.Centre.X, 0);
+        }
+        if (Selection is { } selection)
+        {
+            var isMarked = IsSelected && IsEditing && _letters.Count > 0;
+            selection.SetActive(isMarked);
+            if (isMarked)
+            {
+                var (left, right) = (Label.LeftOf(0), Label.LeftOf(_letters.Count));
+                selection.Size = selection.Size with { X = right - left };
+                selection.At((left + right) / 2 - Label.Node.Bounds.Centre.X, 0);
+            }
         }
     }
 
