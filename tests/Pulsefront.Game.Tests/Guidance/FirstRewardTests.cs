@@ -36,10 +36,15 @@ public sealed class FirstRewardTests
         Assert.False(hint.IsHintVisible);
     }
 
-    [Fact]
-    public void AnAdvertAnnouncedJustBeforeTheCharacterStageIsCalledOffAndTheNextComesAfterIt()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdvertAskedForJustBeforeTheCharacterStageIsCalledOffAndTheNextComesAfterIt(bool isAnnounced)
     {
-        using var game = TestGame.Start(new TestSetup { HasInterruptions = true });
+        var setup = new TestSetup { HasInterruptions = true };
+        var alert = isAnnounced ? "true" : "false";
+        setup.Files.WriteText("game-settings.json", $$"""{ "intsSettings": { "adAlert": { "enabled": {{alert}} } } }""");
+        using var game = TestGame.Start(setup);
         game.FrameSeconds = 1 / 20f;
         game.PlayMainTutorial();
         var (state, countdown) = (game.NewestState, game.Find<InterstitialDelayProgress>().Node);
@@ -52,7 +57,7 @@ public sealed class FirstRewardTests
         // The second state both announces an advert and brings on the character stage, in the frame that follows.
         game.Infect(state);
         game.Country.States.First(other => other.IsAbleToUnlock).SetUnlocked(isLoadingSaving: false);
-        Assert.True(countdown.IsActive);
+        Assert.Equal(isAnnounced, countdown.IsActive);
         game.Frame();
         Assert.Equal(TutorialStage.OpenCharacter, game.RunningStage);
         game.Run(8);

@@ -109,6 +109,12 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
 
     public void DisallowActionsForCertainInteractibles(Predicate<IInteractible> predicate) => _permissions.Lock(predicate);
 
+    /// <summary>
+    /// Runs the action after the next choice of a stage, so that what has just made one due has brought it on; at once while
+    /// no stages are being chosen.
+    /// </summary>
+    public void AfterNextSelection(Action action) => Runner.AfterNextSelection(action);
+
     /// <summary>For an object that no registered one made: from now on it is locked and freed with the others.</summary>
     public void Join(IInteractible newcomer) => _interactibles.Join(newcomer);
 

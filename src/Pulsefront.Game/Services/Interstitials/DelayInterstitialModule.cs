@@ -38,7 +38,14 @@ public abstract class DelayInterstitialModule : InterstitialModule
 
         if (!_adAlertEnabled.Value)
         {
-            base.ShowInterstitialAd(onAdFinish);
+            // What asks for it, such as an unlock, may bring on a stage in the next choice, and the advert would cover it.
+            TutorialController.Instance.AfterNextSelection(() =>
+            {
+                if (IsTutorialOver)
+                {
+                    base.ShowInterstitialAd(onAdFinish);
+                }
+            });
         }
         else if (HasInterstitial && !DelayProgress.Node.IsActive)
         {
