@@ -39,7 +39,7 @@ public class TextField : Control, IKeyboardFocus
 
     public bool IsEditing => World.Controls.Focus == this;
 
-    /// <summary>While it is set the text is pale, and the next letter or deletion replaces all of it.</summary>
+    /// <summary>While it is set the text is marked, and the next letter or deletion replaces all of it.</summary>
     public bool IsSelected
     {
         get;
