@@ -1,7 +1,7 @@
-using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.Economy.Tips;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Guidance.Tutorial;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.Services.Offers;
 
 namespace Pulsefront.Game.Tests.Services.Offers;
