@@ -59,7 +59,10 @@ public static class ControlKit
         {
             node.Plate(Plates.Field).Child("Pencil").Sized(64).Pinned(Align.Right, Spacing.WideGap).Picture(Icons.Pencil);
             var label = node.Child("Text").Filling(Insets.Symmetric(110)).Text("", TextStyles.CardHeading);
-            return node.Add(make(label, label.Node.Child("Caret").Sized(6, 68).Picture(null, Palette.Blue.Main).Node));
+            var field = make(label, label.Node.Child("Caret").Sized(6, 68).Picture(null, Palette.Blue.Main).Node);
+            field.Selection = label.Node.Child("Selection").Sized(0, 76).Picture(null, Palette.Blue.Light).Node;
+            field.Selection.Opacity = 0.4f;
+            return node.Add(field);
         }
 
         /// <summary>A text field for a name, with a prompt while it is empty.</summary>

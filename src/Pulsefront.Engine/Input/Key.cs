@@ -15,4 +15,7 @@ public enum Key
     Q,
     W,
     RightMouse,
+
+    /// <summary>Ctrl+A, or Command+A on a Mac.</summary>
+    SelectAll,
 }

@@ -169,7 +169,7 @@ public sealed class ControlRouter
         var control = At(touch.Position);
         if (control != Focus)
         {
-            Focus?.Leave();
+            Focus?.Leave(control);
         }
         Hold(control is { IsInteractable: false } ? control.Node.FindInParents<ScrollView>() : control);
     }

@@ -7,6 +7,9 @@ internal interface IKeyboardFocus
 
     void Type(string text);
 
-    /// <summary>The player has clicked elsewhere.</summary>
-    void Leave();
+    /// <summary>The player has clicked elsewhere: on this control, or on none.</summary>
+    void Leave(Control? clicked);
+
+    /// <summary>Another control takes the keys.</summary>
+    void EndEditing();
 }

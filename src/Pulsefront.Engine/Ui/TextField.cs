@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Pulsefront.Engine.Ui;
 
-/// <summary>One line of typed text. Editing begins with a click and ends on Enter or a click elsewhere.</summary>
+/// <summary>One line of typed text. Editing begins with a click and ends on Enter, or on a click elsewhere unless held.</summary>
 public class TextField : Control, IKeyboardFocus
 {
     private const float SelectedOpacity = 0.45f;
@@ -23,14 +23,27 @@ public class TextField : Control, IKeyboardFocus
     /// <summary>Shown while the text is empty.</summary>
     public Node? Placeholder { get; init; }
 
+    /// <summary>
+    /// A child of the label that lies over the selected text, so that a selection does not pass for the pale prompt. Without
+    /// one the selected text itself turns pale.
+    /// </summary>
+    public Node? Selection { get; set; }
+
     public int MaxLength { get; init; } = 64;
+
+    /// <summary>
+    /// Whether a click elsewhere ends the edit, as it does by default. When it does not, only Enter, Escape or a click on a
+    /// control within the field's own node does: for a window that must have its answer typed.
+    /// </summary>
+    public bool EndsOnClickElsewhere { get; set; } = true;
+
     public bool IsEditing => World.Controls.Focus == this;
 
-    /// <summary>While it is set the text is pale, and the next letter or deletion replaces all of it.</summary>
+    /// <summary>While it is set the text is marked, and the next letter or deletion replaces all of it.</summary>
     public bool IsSelected
     {
         get;
-        set => Label.Node.Opacity = (field = value) ? SelectedOpacity : 1;
+        set => Label.Node.Opacity = (field = value) && Selection is null ? SelectedOpacity : 1;
     }
 
     public string Text
@@ -49,7 +62,7 @@ public class TextField : Control, IKeyboardFocus
         {
             return;
         }
-        World.Controls.Focus?.Leave();
+        World.Controls.Focus?.EndEditing();
         World.Controls.Focus = this;
         World.Platform.IsTextEntryActive = true;
         (_caret, _lastEditAt) = (_letters.Count, World.Clock.RealElapsed);
@@ -67,7 +80,13 @@ public class TextField : Control, IKeyboardFocus
         }
     }
 
-    void IKeyboardFocus.Leave() => EndEditing();
+    void IKeyboardFocus.Leave(Control? clicked)
+    {
+        if (EndsOnClickElsewhere || clicked?.Node.FindInParents<TextField>() == this)
+        {
+            EndEditing();
+        }
+    }
 
     void IKeyboardFocus.Type(string text)
     {
@@ -80,6 +99,13 @@ public class TextField : Control, IKeyboardFocus
 
     void IKeyboardFocus.Press(Key key)
     {
+        if (key == Key.SelectAll)
+        {
+            IsSelected = _letters.Count > 0;
+            _caret = _letters.Count;
+            Show();
+            return;
+        }
         switch (key)
         {
             case Key.Enter or Key.Escape: EndEditing(); break;
@@ -101,6 +127,7 @@ public class TextField : Control, IKeyboardFocus
         Label.ReadsTags = false;
         Clicked += BeginEditing;
         Caret?.SetActive(false);
+        Selection?.SetActive(false);
     }
 
     protected override void Disabled() => EndEditing();
@@ -112,6 +139,17 @@ public class TextField : Control, IKeyboardFocus
         if (IsEditing)
         {
             Caret?.At(Label.LeftOf(_caret) - Label.Node.Bounds.Centre.X, 0);
+        }
+        if (Selection is { } selection)
+        {
+            var isMarked = IsSelected && IsEditing && _letters.Count > 0;
+            selection.SetActive(isMarked);
+            if (isMarked)
+            {
+                var (left, right) = (Label.LeftOf(0), Label.LeftOf(_letters.Count));
+                selection.Size = selection.Size with { X = right - left };
+                selection.At((left + right) / 2 - Label.Node.Bounds.Centre.X, 0);
+            }
         }
     }
 

@@ -1,6 +1,7 @@
 using Pulsefront.Game.Guidance.Helper;
 using Pulsefront.Game.Guidance.Tasks;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
+using Pulsefront.Game.Services;
 using Pulsefront.Game.Services.Interstitials;
 using Pulsefront.Game.WorldMap.Hud;
 
@@ -33,9 +34,39 @@ public sealed class FirstRewardTests
         game.RunUntil(() => hint.IsHintVisible, within: 1);
         game.ClaimTask();
         Assert.False(hint.IsHintVisible);
+    }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdvertAskedForJustBeforeTheCharacterStageIsCalledOffAndTheNextComesAfterIt(bool isAnnounced)
+    {
+        var setup = new TestSetup { HasInterruptions = true };
+        var alert = isAnnounced ? "true" : "false";
+        setup.Files.WriteText("game-settings.json", $$"""{ "intsSettings": { "adAlert": { "enabled": {{alert}} } } }""");
+        using var game = TestGame.Start(setup);
+        game.FrameSeconds = 1 / 20f;
+        game.PlayMainTutorial();
+        var (state, countdown) = (game.NewestState, game.Find<InterstitialDelayProgress>().Node);
+        game.BuyAll(state);
+        state.Viruses.ToList().ForEach(dot => game.Upgrade(dot));
+        game.RunUntil(() => game.RunningStage == TutorialStage.TaskReward);
+        game.FollowStages();
+        var labPoints = game.LabPoints;
+
+        // The second state both announces an advert and brings on the character stage, in the frame that follows.
         game.Infect(state);
-        game.Unlock(game.Country.States.First(other => other.IsAbleToUnlock));
-        Assert.True(countdown.IsActive);
+        game.Country.States.First(other => other.IsAbleToUnlock).SetUnlocked(isLoadingSaving: false);
+        Assert.Equal(isAnnounced, countdown.IsActive);
+        game.Frame();
+        Assert.Equal(TutorialStage.OpenCharacter, game.RunningStage);
+        game.Run(8);
+        Assert.False(countdown.IsActive || Marquill.Ads.IsAdShowing || game.Shows("For your patience"));
+        Assert.Equal(labPoints, game.LabPoints);
+
+        game.FollowStages();
+        game.Frame();
+        game.NewestState.UnlockInterstitial.ShowInterstitialAd();
+        game.RunUntil(() => Marquill.Ads.IsAdShowing);
     }
 }

@@ -1,9 +1,11 @@
 using Pulsefront.Game.Economy.Offline;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation.Hud;
+using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Items.Inventory;
+using Pulsefront.Game.Services.Overlays;
 
 namespace Pulsefront.Game.Tests.Guidance;
 
@@ -104,6 +106,47 @@ public sealed class TutorialWalkTests
     }
 
     [Fact]
+    public void AnEditThatEndsWithoutANameLeavesTheNamesStageAsking()
+    {
+        using var game = AtTheEndOfTheNamesEdit();
+        var field = game.Find<CharacterNameInput>().CharacterNameInputField;
+        game.ClickAt(new Vector2(Screen.Centre.X, 60));
+        Assert.Equal((TutorialStage.EndEditingName, true), (game.RunningStage, field.IsEditing));
+        game.PressKey(Key.Enter);
+        Assert.Equal((TutorialStage.EndEditingName, true), (game.RunningStage, field.IsEditing));
+
+        game.Type("Bo");
+        game.PressKey(Key.SelectAll);
+        game.Type("Ada");
+        game.PressKey(Key.Enter);
+        game.Frame();
+
+        Assert.True(game.HasFinished(TutorialStage.EndEditingName));
+        Assert.Equal("Ada", game.Find<InventoryScreen>().Character.CharacterName);
+    }
+
+    [Fact]
+    public void TheRatingDueAtAStartWaitsUntilTheNameThatWasBeingTypedIsGiven()
+    {
+        using var game = AtTheEndOfTheNamesEdit();
+        game.Store.SetInt("total_number_of_plays", 9);
+        game.Type("Ad");
+        game.Run(1);
+
+        game.Store.SetString("rating_quiet_since", SavedDate.Format(DateTime.UnixEpoch));
+        game.Frame();
+        Restart(game, isKilled: true);
+        var rating = game.Find<Overlay<int>>();
+        Assert.Equal((TutorialStage.EndEditingName, false), (game.RunningStage, rating.IsOpen));
+        game.Type("Ada");
+        game.PressKey(Key.Enter);
+        game.FollowStages();
+
+        game.RunUntil(() => rating.IsOpen, within: 1);
+        Assert.Equal("Ada", game.Find<InventoryScreen>().Character.CharacterName);
+    }
+
+    [Fact]
     public void AStageThatPointsAtTheHudFirstClosesTheCardThatCouldCoverIt()
     {
         using var game = TestGame.Start().PlayMainTutorial();
@@ -115,6 +158,18 @@ public sealed class TutorialWalkTests
         game.RunUntil(() => game.RunningStage == TutorialStage.TaskReward);
 
         Assert.False(game.Level.VirusUpgradePopup.IsShown);
+    }
+
+    /// <summary>A game that starts in the stage that waits for the name, with the field open.</summary>
+    private static TestGame AtTheEndOfTheNamesEdit()
+    {
+        var game = TestGame.WithStatesUnlocked(2);
+        var flags = Enum.GetValues<TutorialStage>().Select(stage => stage < TutorialStage.EndEditingName ? "1;" : "0;");
+        game.Store.SetString("tutorial_controller_StagesFinishStates", string.Concat(flags));
+        game.Frame();
+        Restart(game, isKilled: true);
+        Assert.Equal(TutorialStage.EndEditingName, game.RunningStage);
+        return game;
     }
 
     // The end of the name's edit is the one stage that can resume as done: when a name had been confirmed.

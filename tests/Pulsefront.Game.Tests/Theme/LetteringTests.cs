@@ -54,4 +54,20 @@ public sealed class LetteringTests : IDisposable
         Assert.Equal(5, field.Label.CharacterCount);
         Assert.False(_game.Platform.IsTextEntryActive);
     }
+
+    [Fact]
+    public void SelectingAllMarksWhatTheNextLetterReplacesAndAHeldEditOutlastsClicksElsewhere()
+    {
+        var field = NewNode().Sized(900, 128).TextField((label, caret) => new TextField { Label = label, Caret = caret });
+        field.EndsOnClickElsewhere = false;
+        _game.Click(field);
+        _game.Type("Bob");
+        _game.PressKey(Key.SelectAll);
+        _game.ClickAt(Vector2.One);
+
+        Assert.True(field.IsEditing && field.IsSelected && field.Selection!.IsActive);
+        Assert.Equal(1, field.Label.Node.Opacity);
+        _game.Type("Ann");
+        Assert.Equal(("Ann", false), (field.Text, field.Selection.IsActive));
+    }
 }

@@ -6,6 +6,7 @@ namespace Pulsefront.Game.Guidance.Tutorial;
 internal sealed class StageRunner(
     TutorialController tutorial, InteractibleRegistry interactibles, StagePermissions permissions, StagePresenter presenter)
 {
+    private readonly List<Action> _afterSelection = [];
     private TutorialInstructions[] _stagesByPriority = [];
     private Tween? _updateCurrentInteractibleSequence;
 
@@ -32,6 +33,20 @@ internal sealed class StageRunner(
         _updateCurrentInteractibleSequence?.Kill();
         permissions.FreeAll();
         presenter.HideHints();
+        RunAfterSelection();
+    }
+
+    /// <summary>Runs the action once the next selection has entered whatever stage has become due; at once if none is coming.</summary>
+    public void AfterNextSelection(Action action)
+    {
+        if (_updateCurrentInteractibleSequence is { IsActive: true })
+        {
+            _afterSelection.Add(action);
+        }
+        else
+        {
+            action();
+        }
     }
 
     public void ActionHandler(IInteractible reporter, TutorialActionType action)
@@ -78,6 +93,17 @@ internal sealed class StageRunner(
         else if (CurrentStage is null && !TryEnterNextStage() && !CheckedStagesLock)
         {
             RestBetweenStages();
+        }
+        RunAfterSelection();
+    }
+
+    private void RunAfterSelection()
+    {
+        if (_afterSelection.Count > 0)
+        {
+            Action[] waiting = [.. _afterSelection];
+            _afterSelection.Clear();
+            Array.ForEach(waiting, static action => action());
         }
     }
 

@@ -61,6 +61,12 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
     /// <summary>A stage of this scene holds the player's attention, so nothing else should ask for it.</summary>
     public static bool IsGuiding => Singleton<TutorialController>.OrNull is { IsCurrentStageLockingActions: true };
 
+    /// <summary>
+    /// This scene's tutorial has had its say and no stage runs, so that a window the game opens of itself covers none. Not so
+    /// in a scene without a tutorial, such as the boot scene, from which the window would go on into the next.
+    /// </summary>
+    public static bool LeavesRoomForWindows => Singleton<TutorialController>.OrNull is { IsComplete: true };
+
     private bool AllStagesFinished => Stages.AllStagesFinished;
     private StageRunner Runner => field ??= CreateRunner();
     private StagePresenter Presenter => field ??= new(_interactibles, Hint, FocusMask, position => OnFocus?.Invoke(position));
@@ -102,6 +108,12 @@ public sealed class TutorialController : SavableBase<TutorialSaveData>
     }
 
     public void DisallowActionsForCertainInteractibles(Predicate<IInteractible> predicate) => _permissions.Lock(predicate);
+
+    /// <summary>
+    /// Runs the action after the next choice of a stage, so that what has just made one due has brought it on; at once while
+    /// no stages are being chosen.
+    /// </summary>
+    public void AfterNextSelection(Action action) => Runner.AfterNextSelection(action);
 
     /// <summary>For an object that no registered one made: from now on it is locked and freed with the others.</summary>
     public void Join(IInteractible newcomer) => _interactibles.Join(newcomer);

@@ -67,9 +67,17 @@ public sealed class CharacterNameInput : SavableBase<CharacterInputFieldData>, I
         Tween.After(StartedEditingDelay, () => Data.StartedEditing = 1).TiedTo(this);
     }
 
+    /// <summary>An edit that ends with no name, as by a click elsewhere, does not end the step that asks for one.</summary>
     private void EndEditHandler(string text)
     {
         OnEndEdit?.Invoke(text);
-        Interaction.Report(TutorialActionType.endEditCharacterName);
+        if (!string.IsNullOrWhiteSpace(text))
+        {
+            Interaction.Report(TutorialActionType.endEditCharacterName);
+        }
+        else if (Interaction.Allowed == TutorialActionType.endEditCharacterName)
+        {
+            CharacterNameInputField.BeginEditing();
+        }
     }
 }

@@ -20,7 +20,16 @@ public sealed class SetSkinNameWindow : PanelBase, IInteractible
         SetSkinNameField.Focus();
     }
 
-    public void OnEndEditHandler() => ConfirmButton.Node.SetActive(true);
+    /// <summary>Without a name there is nothing to confirm, so the field asks on.</summary>
+    public void OnEndEditHandler()
+    {
+        var hasName = !string.IsNullOrWhiteSpace(SetSkinNameField.SkinNameInputField.Text);
+        ConfirmButton.Node.SetActive(hasName);
+        if (!hasName && IsShown)
+        {
+            SetSkinNameField.SkinNameInputField.BeginEditing();
+        }
+    }
 
     public void Confirm_ClickHandler()
     {
@@ -38,6 +47,8 @@ public sealed class SetSkinNameWindow : PanelBase, IInteractible
 
     protected override void Attached()
     {
+        // A click beside the window would otherwise take its pale proposal for the name.
+        SetSkinNameField.SkinNameInputField.EndsOnClickElsewhere = false;
         SetSkinNameField.OnEndEdit += OnEndEditHandler;
         ConfirmButton.Clicked += Confirm_ClickHandler;
     }

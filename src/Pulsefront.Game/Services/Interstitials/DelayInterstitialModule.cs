@@ -31,14 +31,21 @@ public abstract class DelayInterstitialModule : InterstitialModule
     public override void ShowInterstitialAd(Action? onAdFinish = null)
     {
         // A location that is switched off gets no countdown either: it would promise points that never come.
-        if (!TutorialController.Instance.IsCompleteAllStages || !CanShow)
+        if (!IsTutorialOver || !CanShow)
         {
             return;
         }
 
         if (!_adAlertEnabled.Value)
         {
-            base.ShowInterstitialAd(onAdFinish);
+            // What asks for it, such as an unlock, may bring on a stage in the next choice, and the advert would cover it.
+            TutorialController.Instance.AfterNextSelection(() =>
+            {
+                if (IsTutorialOver)
+                {
+                    base.ShowInterstitialAd(onAdFinish);
+                }
+            });
         }
         else if (HasInterstitial && !DelayProgress.Node.IsActive)
         {
@@ -56,12 +63,30 @@ public abstract class DelayInterstitialModule : InterstitialModule
 
     public bool GetRewardShownDuringTimerState() => _isRewardShownDuringTimer;
 
+    /// <summary>
+    /// The first task's reward is claimed, and no stage runs or is about to. A later stage, such as the character's, may
+    /// begin at any moment, so this is asked again all through a countdown.
+    /// </summary>
+    private static bool IsTutorialOver => TutorialController.Instance is { IsCompleteAllStages: true, IsComplete: true };
+
     private void CountDown(Action? onAdFinish)
     {
         _isTimerStarted = true;
         DelayProgress.SetAward(Award);
         DelayProgress.SetValue(Delay, Delay);
-        Tween.To(Delay, 0, Delay, remaining => DelayProgress.SetValue(remaining, Delay)).Eased(Ease.Linear).OnComplete(() =>
+        Tween? countdown = null;
+        countdown = Tween.To(Delay, 0, Delay, remaining =>
+        {
+            if (IsTutorialOver)
+            {
+                DelayProgress.SetValue(remaining, Delay);
+                return;
+            }
+            // A stage has begun: it keeps the screen, and the break is called off with its promise.
+            countdown?.Kill();
+            DelayProgress.SetValue(0, Delay);
+            Reset();
+        }).Eased(Ease.Linear).OnComplete(() =>
         {
             // A refusal completes inside the request, and so still sees the flags; a shown advert never does.
             base.ShowInterstitialAd(PayUnlessRefusedForVideo + onAdFinish);

@@ -1,5 +1,6 @@
 using Pulsefront.Game.Foundation.Currencies;
 using Pulsefront.Game.Foundation.Panels;
+using Pulsefront.Game.Guidance.Tutorial;
 using Pulsefront.Game.Services.Ads;
 using Pulsefront.Game.Services.Analytics;
 
@@ -72,7 +73,8 @@ public abstract class RvAction<T> : PanelBase where T : AppearingRvButton
     private void UpdateButton()
     {
         var isWanted = Time.Elapsed >= _timeToActivateButton && CanShowButton();
-        if (isWanted && !AppearingRvButton.IsShow)
+        // One that is up may be what the stage is about; a new one waits until no stage holds the player.
+        if (isWanted && !AppearingRvButton.IsShow && !TutorialController.IsGuiding)
         {
             AppearingRvButton.Show(PostponeButton);
         }

@@ -1,4 +1,5 @@
 using Pulsefront.Game.Foundation.Saving;
+using Pulsefront.Game.Guidance.Tutorial;
 using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Services.Overlays;
@@ -25,9 +26,23 @@ public sealed class RatingManager
         var isDue = Time.Now - _quietSince.Value >= QuietTime && Marquill.Core.GetUseStats().TotalPlays >= PlaysBeforeAsking;
         if (isDue && _stars.Value == 0)
         {
-            _quietSince.Value = Time.Now;
-            Dialog.Ask(Record);
+            // It is asked at the start, before the game's scene and its tutorial are there; it waits for them.
+            Tween? waiting = null;
+            waiting = Tween.EveryFrame(() =>
+            {
+                if (TutorialController.LeavesRoomForWindows)
+                {
+                    waiting?.Kill();
+                    Ask();
+                }
+            }).InRealTime().TiedTo(Dialog);
         }
+    }
+
+    private void Ask()
+    {
+        _quietSince.Value = Time.Now;
+        Dialog.Ask(Record);
     }
 
     private void Record(int stars)

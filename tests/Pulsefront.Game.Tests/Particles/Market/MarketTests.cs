@@ -124,6 +124,26 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void TheNamingWindowKeepsItsProposalThroughAClickBesideItAndConfirmsOnlyAName()
+    {
+        using var game = TestGame.AtCountyChoice();
+        var window = game.Find<SetSkinNameWindow>();
+        var field = window.SetSkinNameField.SkinNameInputField;
+        window.AllowAction(TutorialActionType.editVirusName);
+
+        game.ClickAt(new Vector2(40, 40));
+        Assert.Equal((true, true, false), (field.IsEditing, field.IsSelected, window.ConfirmButton.Node.IsActive));
+        game.PressKey(Key.Backspace);
+        game.PressKey(Key.Enter);
+        Assert.Equal((true, false), (field.IsEditing, window.ConfirmButton.Node.IsActive));
+
+        game.Type("Rex");
+        game.PressKey(Key.Enter);
+        game.Click(window.ConfirmButton);
+        Assert.Equal(("Rex", false), (game.SkinRow(0).VirusSkin.Name, window.IsShown));
+    }
+
+    [Fact]
     public void TheRestartTakesTheSkinsBack()
     {
         using var game = TestGame.AtCountyChoice();

@@ -62,6 +62,7 @@ public sealed class AdBreakTests
     {
         using var game = WithTopLevels(2, """{ "intsSettings": { "adAlert": { "enabled": false } } }""");
         var before = game.LabPoints;
+        game.Frame();
         Assert.True(Marquill.Ads.IsAdShowing);
 
         game.ClickCaption("Back to work");

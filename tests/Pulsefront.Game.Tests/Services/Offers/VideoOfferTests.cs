@@ -1,6 +1,7 @@
 using Pulsefront.Game.Economy.Tips;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Guidance.Tutorial;
+using Pulsefront.Game.Guidance.Tutorial.Stages;
 using Pulsefront.Game.Services.Offers;
 
 namespace Pulsefront.Game.Tests.Services.Offers;
@@ -126,5 +127,19 @@ public sealed class VideoOfferTests
 
         Assert.Equal(before + 5, game.LabPoints);
         Assert.False(game.Settle().Find<ExtraLabPointsButton>().IsShow);
+    }
+
+    [Fact]
+    public void AnOfferThatFallsDueDuringATutorialStageWaitsForItsEnd()
+    {
+        using var game = TestGame.Start().PlayUpTo(TutorialStage.LabPoints);
+        var button = game.Find<ExtraLabPointsButton>();
+        game.Upgrade(game.NewestState.Viruses.First(dot => dot.IsActive && !dot.IsMaxUpgradeLevel));
+        game.Run(1);
+        Assert.Equal((TutorialStage.LabPoints, false), (game.RunningStage, button.IsShow));
+
+        game.FollowStages();
+        game.CloseLaboratory();
+        game.RunUntil(() => button.IsShow, within: 1);
     }
 }

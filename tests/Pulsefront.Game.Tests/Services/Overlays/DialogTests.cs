@@ -1,3 +1,4 @@
+using Pulsefront.Game.Guidance.Tutorial;
 using Pulsefront.Game.Services;
 using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.Services.Overlays;
@@ -26,7 +27,8 @@ public sealed class DialogTests
     [Fact]
     public void TheRatingIsAskedForAfterSomeDaysAndNeverAgainOnceGiven()
     {
-        using var game = TestGame.WithScene(_ => { });
+        // A scene without a tutorial, such as the boot scene, keeps it waiting.
+        using var game = TestGame.WithScene(scene => scene.Add(new TutorialController()));
         game.Store.SetInt("total_number_of_plays", 9);
         Assert.False(AsksAfter(days: 0));
         Assert.True(AsksAfter(days: 3));
@@ -42,6 +44,7 @@ public sealed class DialogTests
             game.Frame();
             game.KillAndRestart(TimeSpan.FromDays(days));
             Marquill.Rating.TryShowRatingPopUp();
+            game.Frame();
             return game.Find<Overlay<int>>().IsOpen;
         }
     }
