@@ -51,7 +51,8 @@ public static class Sounds
         0.48f, Dry.Play(Marimba, "C5", length: 0.22f).Play(Bubble, "C4", volume: 0.5f).Play(Bell, "C6", volume: 0.3f, length: 0.25f),
         Light);
     public static Audio Star { get; } = Plain(0.49f, Roomy.Play(Bell, "G5 C6 E6 G6", 0.055f).Play(Harp, "C5"), Medium);
-    public static Audio Connecting { get; } = Held(0.2f, 0.72f, Roomy.Play(Harp, "C5 G5 D5 G5 E5 G5", 0.12f, length: 0.25f));
+    // Its upper notes lie above the tunes' melodies, which it would otherwise double.
+    public static Audio Connecting { get; } = Held(0.2f, 0.72f, Roomy.Play(Harp, "C6 G5 D6 G5 E6 G5", 0.12f, length: 0.25f));
     public static Audio Connect { get; } = Plain(0.43f, Roomy.Play(Block, "C5").Play(Harp, "G4 D5 G5", 0.05f), Medium);
     public static Audio PathStep { get; } = Varied(0.32f, Dry.Play(Marimba, "C5", length: 0.15f), Selection);
 
@@ -82,7 +83,8 @@ public static class Sounds
         Plain(0.54f, Sweep(0.45f).Play(Block, "C5 C5 G5", 0.13f).Play(Bell, "C5+E5+G5+C6", at: 0.4f), Success);
 
     // Duels and levels
-    public static Audio Shot { get; } = Varied(0.16f, Dry.Slide(Bubble, "G5", "C5")).OneAtATime();
+    // The duel's tune holds its chords and carries its tune an octave or two below the shot, which is heard many times a second.
+    public static Audio Shot { get; } = Varied(0.14f, Dry.Slide(Bubble, "G6", "C6")).OneAtATime();
     public static Audio Capture { get; } = Plain(0.45f, Thud.Play(Marimba, "C5 E5 A5", 0.05f), Medium);
     public static Audio DotLost { get; } = Plain(0.4f, Thud.Play(Marimba, "E4 C4 A3", 0.06f), Warning);
     public static Audio Cut { get; } =
