@@ -63,7 +63,6 @@ public static class Sounds
     public static Audio StateInfected { get; } = Plain(0.55f, Fanfare("G4 C5 E5", 0.11f, "C4+E5+G5"), Success);
     public static Audio CountyInfected { get; } =
         Plain(0.55f, Fanfare("C4 E4 G4 C5 . G4 C5 D5 .", 0.11f, "C4+G4+C5+E5"), Success);
-    public static Audio Plane { get; } = Plain(0.3f, Sweep(1.3f).Slide(Pad, "C3", "G3", volume: 0.5f, length: 1.5f));
     public static Audio Landing { get; } =
         Plain(0.43f, Thud.Slide(Wind, "G5", "G4", volume: 0.4f).Play(Marimba, ". G4 C5", 0.09f), Medium);
 
