@@ -71,7 +71,7 @@ public static class VaultUpgradeWindowLayout
             CanUpgradeIcon = mark,
             Holder = holder,
             TxtLevel = level,
-            FormatLevelKey = "Laboratory.LevelOf",
+            FormatLevelKey = "Laboratory.Level",
             Offer = offer,
         });
         var fanfare = card.Tile.AddCheer(Sounds.Reward);
