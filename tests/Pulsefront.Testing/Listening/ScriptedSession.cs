@@ -1,5 +1,5 @@
-using Pulsefront.Content.Services.Audio;
 using Pulsefront.Content.Challenge.Levels;
+using Pulsefront.Content.Services.Audio;
 using Pulsefront.Testing.Campaigns;
 
 namespace Pulsefront.Testing.Listening;
