@@ -1,5 +1,4 @@
 using Pulsefront.Game.Foundation.Saving;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Services.Overlays;
 
@@ -35,7 +34,7 @@ public sealed class RatingManager
         _stars.Value = stars;
         if (stars > 0)
         {
-            var thanks = stars >= MostStars - 1 ? LocalisationKeys.RatingWidget_HighNoPrize : LocalisationKeys.RatingWidget_Low;
+            var thanks = stars >= MostStars - 1 ? "RatingWidget.HighNoPrize" : "RatingWidget.Low";
             Marquill.Core.ShowPopUpInfo(null, Marquill.Localisation.GetLocalisedString(thanks));
         }
     }
