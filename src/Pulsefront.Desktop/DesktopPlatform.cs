@@ -65,6 +65,11 @@ internal sealed unsafe class DesktopPlatform(GameWindow window) : IPlatform
     {
         using var devices = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_HAPTIC) ? SDL_GetHaptics() : null;
         var haptic = devices is { Count: > 0 } ? SDL_OpenHaptic(devices[0]) : null;
-        return haptic is not null && SDL_InitHapticRumble(haptic) ? haptic : null;
+        if (haptic is not null && SDL_InitHapticRumble(haptic))
+        {
+            return haptic;
+        }
+        Log.Info("No device that rumbles was found, so vibration does nothing until the next start.");
+        return null;
     }
 }

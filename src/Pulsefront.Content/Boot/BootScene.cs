@@ -12,6 +12,6 @@ public static class BootScene
         scene.AddAudioServices();
         scene.Add(new ApplicationController());
         scene.Add(new ForceConnection());
-        LoadingLayout.Build(scene.Child("Loading"));
+        scene.Child("Loading").AddLoading();
     }
 }

@@ -1,11 +1,10 @@
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Boot;
 
 /// <summary>The game's name and its microbe, shown until the first scene is ready.</summary>
 public static class LoadingLayout
 {
-    public static void Build(Node canvas)
+    public static void AddLoading(this Node canvas)
     {
         canvas.Overlay(DrawOrders.Hud).Plate(new Box(Palette.SeaLight, Palette.SeaDeep, 0));
 
@@ -21,7 +20,7 @@ public static class LoadingLayout
         }
 
         var words = canvas.Child("Words").At(0, -590).Column(Spacing.WideGap);
-        words.Child().Sized(1120, 200).Text(Texts.Get(LocalisationKeys.Generic_GameName), TextStyles.Banner.Sized(190));
+        words.Child().Sized(1120, 200).Text(Texts.Get("Generic.GameName"), TextStyles.Banner.Sized(190));
         words.Child().Sized(1120, 80).Text(Texts.Get("Loading.Motto"), TextStyles.Outlined.Sized(58).Coloured(Palette.Slime));
 
         var bar = canvas.Child("Progress").Sized(720, 56).Pinned(Align.Bottom, 0, 300).ProgressBar(Palette.Green, onCard: false);

@@ -67,7 +67,7 @@ public static class BattleScene
     private static PanelBase AddCurtain(Node node)
     {
         var visual = node.Child("Visual").Inactive();
-        LoadingLayout.Build(visual);
+        visual.AddLoading();
         visual.Ordered(DrawOrders.Narrator).Blocking();
         return node.Panel(new PanelBase(), visual, node.Add(new ClipPlayer(new Clip(Motions.Show, 0.2f).Fade(visual, [0, 1]))));
     }

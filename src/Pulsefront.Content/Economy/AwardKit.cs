@@ -1,6 +1,5 @@
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Economy.FlyingCoins;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy;
 
@@ -43,7 +42,7 @@ public static class AwardKit
             var row = node.Child("Claim").Sized(Spacing.WindowInside, Spacing.ButtonHeight).Row(Spacing.WideGap);
             return new ClaimButtons(
                 row.Child("Plain").Sized(width, Spacing.ButtonHeight)
-                    .TextButton(Texts.Get(LocalisationKeys.OfflineEarn_Collect), Palette.Green),
+                    .TextButton(Texts.Get("OfflineEarn.Collect"), Palette.Green),
                 row.Child("Video").Sized(width, Spacing.ButtonHeight).VideoButton(""));
         }
     }

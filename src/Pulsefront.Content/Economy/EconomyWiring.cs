@@ -9,7 +9,6 @@ using Pulsefront.Game.Economy.CountryUpgrades;
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Guidance.Hooks;
-using Pulsefront.Game.Services.Localisation;
 using Pulsefront.Game.WorldMap.Countries;
 using Pulsefront.Game.WorldMap.Hud;
 
@@ -27,7 +26,7 @@ public static class EconomyWiring
             var window = map.Blocking(map.Windows.AddVaultWindow(map.Economy.Vault));
             map.Blocking(window.InfoWindow);
             var tab = map.Hud.AddTab(Tab.Lab);
-            var (button, badge, padlock) = Dress(tab, Icons.Flask, LocalisationKeys.HomeMain_Lab);
+            var (button, badge, padlock) = Dress(tab, Icons.Flask, "HomeMain.Lab");
             tab.Add(new LabUpgradesButton
             {
                 Button = button,
@@ -43,7 +42,7 @@ public static class EconomyWiring
         {
             var window = map.Blocking(map.Windows.AddCountryUpgradeWindow());
             var tab = map.Hud.AddTab(Tab.Upgrades);
-            var (button, badge, padlock) = Dress(tab, Icons.Globe, LocalisationKeys.Generel_Upgrades, StatesForUpgrades);
+            var (button, badge, padlock) = Dress(tab, Icons.Globe, "Generel.Upgrades", StatesForUpgrades);
             map.PanelButtons.Add(tab.Add(new PanelButton
             {
                 Button = button,

@@ -1,5 +1,4 @@
 using Pulsefront.Game.Foundation.Toasts;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Foundation;
 
@@ -21,7 +20,7 @@ public static class Toasts
                     Clearance = Spacing.Gap,
                 }),
             FingerRoom = 120,
-            DefaultStrings = new DefaultStrings(LocalisationKeys.General_NotEnoughCurrency),
+            DefaultStrings = new DefaultStrings("General.NotEnoughCurrency"),
             ShowAudioModule = canvas.Sound(Sounds.Toast),
         });
     }

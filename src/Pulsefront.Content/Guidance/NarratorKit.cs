@@ -1,5 +1,4 @@
 using Pulsefront.Game.Guidance.Narrator;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Guidance;
 
@@ -64,7 +63,7 @@ public static class NarratorKit
     {
         var portrait = stage.Child().Pivoted(Align.Bottom).Filling().Picture(PeopleArt.Professor);
         var tapMark = trim.Child("TapMark").Sized(480, 64).Anchored(Align.BottomRight, -380, -60).Breathing(1.05f);
-        tapMark.Text(Texts.Get(LocalisationKeys.Tutorial_TapToContinue), TextStyles.Outlined);
+        tapMark.Text(Texts.Get("Tutorial.TapToContinue"), TextStyles.Outlined);
         var talk = node.Add(new ClipPlayer(Talk(portrait, tapMark)));
         var screen = new NarratorScreen
         {

@@ -1,5 +1,4 @@
 using Pulsefront.Game.Guidance.Hooks;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Guidance;
 
@@ -8,19 +7,19 @@ internal static class NarratorScript
 {
     public static IReadOnlyList<Line> Lines { get; } =
     [
-        new(NarratorPhraseType.welcome_0, LocalisationKeys.Tutorial_Welcome, Picture: Microbe),
-        new(NarratorPhraseType.welcome_1, LocalisationKeys.Tutorial_Goal, Picture: Microbe),
-        new(NarratorPhraseType.welcome_particle_market, LocalisationKeys.Tutorial_NameParticle, Picture: Microbe),
-        new(NarratorPhraseType.welcome_2, LocalisationKeys.Tutorial_WellDone, Picture: Microbe),
-        new(NarratorPhraseType.tap_on_region, LocalisationKeys.Tutorial_SelectRegion),
-        new(NarratorPhraseType.open_upgrade_particle_window, LocalisationKeys.Tutorial_SpendCoins),
-        new(NarratorPhraseType.upgrade_particle, LocalisationKeys.Tutorial_Stronger),
-        new(NarratorPhraseType.connect_particles_0, LocalisationKeys.Tutorial_CreateConnection),
-        new(NarratorPhraseType.connect_particles_1, LocalisationKeys.Tutorial_ConnectionBoost),
-        new(NarratorPhraseType.lab_points_0, LocalisationKeys.Tutorial_MaxLevelUpgrade),
+        new(NarratorPhraseType.welcome_0, "Tutorial.Welcome", Picture: Microbe),
+        new(NarratorPhraseType.welcome_1, "Tutorial.Goal", Picture: Microbe),
+        new(NarratorPhraseType.welcome_particle_market, "Tutorial.NameParticle", Picture: Microbe),
+        new(NarratorPhraseType.welcome_2, "Tutorial.WellDone", Picture: Microbe),
+        new(NarratorPhraseType.tap_on_region, "Tutorial.SelectRegion"),
+        new(NarratorPhraseType.open_upgrade_particle_window, "Tutorial.SpendCoins"),
+        new(NarratorPhraseType.upgrade_particle, "Tutorial.Stronger"),
+        new(NarratorPhraseType.connect_particles_0, "Tutorial.CreateConnection"),
+        new(NarratorPhraseType.connect_particles_1, "Tutorial.ConnectionBoost"),
+        new(NarratorPhraseType.lab_points_0, "Tutorial.MaxLevelUpgrade"),
         new(NarratorPhraseType.extra_infection, "Narrator.ExtraInfection"),
-        new(NarratorPhraseType.lab_points_1, LocalisationKeys.Tutorial_TapToLaboratory, IsOnCard: true),
-        new(NarratorPhraseType.auto_collect_money_rv, LocalisationKeys.Tutorial_AutoCollect, IsOnCard: true),
+        new(NarratorPhraseType.lab_points_1, "Tutorial.TapToLaboratory", IsOnCard: true),
+        new(NarratorPhraseType.auto_collect_money_rv, "Tutorial.AutoCollect", IsOnCard: true),
         new(NarratorPhraseType.task_reward, "Narrator.TaskReward", IsOnCard: true),
         new(NarratorPhraseType.open_character_screen, "Narrator.OpenCharacter", IsOnCard: true),
         new(NarratorPhraseType.open_particle_market, "Narrator.OpenMarket", IsOnCard: true),

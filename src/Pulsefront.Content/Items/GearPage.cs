@@ -1,5 +1,4 @@
 using Pulsefront.Content.Items.Cells;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Items;
 
@@ -20,7 +19,7 @@ internal sealed record GearPage(Node Stage, Button Button, Node Cells)
 
         var bar = node.Child("Bar").Sized(node.Size.X, BarHeight).Pinned(Align.Top, 0, StageHeight + Spacing.Gap);
         bar.Child().Sized(500, 80).Pinned(Align.Left, Spacing.Gap)
-            .Text(Texts.Get(LocalisationKeys.CharItem_MyGear), TextStyles.Heading, Align.Left);
+            .Text(Texts.Get("CharItem.MyGear"), TextStyles.Heading, Align.Left);
         var button = bar.Child("Button").Sized(400, BarHeight).Pinned(Align.Right).TextButton(Texts.Get(buttonKey), Palette.Blue);
         return new GearPage(stage, button.Button, cells);
     }

@@ -6,7 +6,6 @@ using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Inventory;
 using Pulsefront.Game.Items.Merging;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Items;
 
@@ -18,7 +17,7 @@ public static class InventoryScreenLayout
         var window = canvas.Child("Character").Window(Texts.Get("CharItem.Character"));
         var pages = window.Body.Child("Pages").Sized(Spacing.WindowInside, GearPage.Height);
         var front = pages.Child("Front").Filling();
-        var page = GearPage.On(front, LocalisationKeys.CharItem_Merge);
+        var page = GearPage.On(front, "CharItem.Merge");
         var back = pages.Child("Merging").Filling().Blocking().Inactive().Add(new MergeItemsScreen()).Node;
         var close = window.AddCloseButton();
 
@@ -26,7 +25,7 @@ public static class InventoryScreenLayout
         {
             ItemsContainer = page.Cells.Add(new ItemsLayoutGroup { SlotsContainer = page.Cells, SlotTemplate = ListSlot }),
             Character = AvatarStage.Build(page.Stage),
-            UpgradeScreen = ItemUpgradeScreenLayout.Build(canvas),
+            UpgradeScreen = canvas.AddItemUpgradeScreen(),
             MergingScreen = MergePage.Build(window.Node.Child("Merge"), back, CraftShow.Build(canvas.Child("Craft"))),
             CloseButton = close.Node.Add(new InventoryCloseButton
             {
@@ -38,7 +37,7 @@ public static class InventoryScreenLayout
         });
 
         page.Button.Node.Add(new MergeScreenButton { ClickButton = page.Button, TargetScreen = screen.MergingScreen });
-        screen.MergingScreen.OnShow += () => TurnPage(isFront: false, LocalisationKeys.CharItem_Merge);
+        screen.MergingScreen.OnShow += () => TurnPage(isFront: false, "CharItem.Merge");
         screen.MergingScreen.OnHide += () => TurnPage(isFront: true, "CharItem.Character");
         foreach (var part in screen.Character.Equipments)
         {
@@ -58,7 +57,7 @@ public static class InventoryScreenLayout
     public static void AddChestShortcut(this InventoryScreen screen, NavigateScrollScreen shop, Node chests)
     {
         var node = screen.AddItemButton!;
-        var button = node.TabButton(Icons.Gift, Texts.Get(LocalisationKeys.CharItem_GetChests), Palette.Green).Button;
+        var button = node.TabButton(Icons.Gift, Texts.Get("CharItem.GetChests"), Palette.Green).Button;
         button.Clicked += node.Add(new GetChestInventoryButton { NavigateScrollScreen = shop, Element = chests }).ClickHandler;
         node.SetActive(true);
     }

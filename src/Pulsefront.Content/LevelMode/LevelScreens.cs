@@ -5,7 +5,9 @@ using Pulsefront.Content.LevelMode.Offers;
 using Pulsefront.Content.LevelMode.Play;
 using Pulsefront.Content.LevelMode.Results;
 using Pulsefront.Content.Services.Settings;
+using Pulsefront.Game.LevelMode.Goals;
 using Pulsefront.Game.LevelMode.Hud;
+using Pulsefront.Game.LevelMode.Lab;
 using Pulsefront.Game.LevelMode.Offers;
 using Pulsefront.Game.LevelMode.Tutorials;
 using Pulsefront.Game.LevelMode.Upgrades;
@@ -15,8 +17,8 @@ namespace Pulsefront.Content.LevelMode;
 /// <summary>Builds every screen of the level mode, and the canvas controller that owns them.</summary>
 internal sealed class LevelScreens
 {
-    private readonly UpgradesScreenLayout _lab;
-    private readonly GoalsScreenLayout _goals;
+    private readonly (UpgradesScreen Screen, CloseUpgradeButton Close, InfoCloseButton InfoClose) _lab;
+    private readonly (GoalsScreen Screen, CloseGoalsWindowButton Close) _goals;
 
     public LevelScreens(Node scene, PlayKit play, IReadOnlyList<ParticleUpgrade> trees)
     {
@@ -30,9 +32,9 @@ internal sealed class LevelScreens
         var offers = windows.AddOffers(coins);
         levelScreen.AddInfectionMeter();
         FreezeButton = levelScreen.AddFreezeButton();
-        Home = new HomeLayout(scene, settings);
-        _lab = UpgradesScreenLayout.Build(windows, trees, Home);
-        _goals = GoalsScreenLayout.Build(windows, trees, Home, coins);
+        Home = new HomeKit(scene, settings);
+        _lab = windows.AddUpgradesScreen(trees, Home);
+        _goals = windows.AddGoalsScreen(trees, Home, coins);
         _lab.Screen.OnHide += _goals.Screen.CheckCanTakeAward;
 
         Canvas = hud.Add(new CanvasControllerOld
@@ -65,7 +67,7 @@ internal sealed class LevelScreens
     }
 
     public CanvasControllerOld Canvas { get; }
-    public HomeLayout Home { get; }
+    public HomeKit Home { get; }
     public FreezeTimerButton FreezeButton { get; }
 
     public UpgradeTutorial AddUpgradeTutorial() => Canvas.Node.Add(new UpgradeTutorial

@@ -45,6 +45,31 @@ public sealed class LeaderboardTests
         Assert.Equal([("B", 10000), ("A", 8000), ("YOU", 5000)], RowsAfter(game, hours: 30));
     }
 
+    /// <summary>No blank rows: with no bots saved the player's row stands alone, and with fewer bots than rows only theirs show.</summary>
+    [Theory]
+    [InlineData(null, "YOU 2400")]
+    [InlineData("""{"PlayerDatas":[{"Name":"A","MaxScore":9600}]}""", "A 4800, YOU 2400")]
+    public void RowsWithoutABotAreLeftOutAndThePlayersRowCanStandAlone(string? bots, string rows)
+    {
+        using var game = TestGame.WithStatesInfected(4);
+        game.Leaderboard.Timer.StartTimer();
+        game.Store.SetInt("PlayerScore", 2400);
+        if (bots is null)
+        {
+            game.Store.DeleteKey(BotsKey);
+        }
+        else
+        {
+            game.Store.SetString(BotsKey, bots);
+        }
+        game.Frame();
+        game.KillAndRestart();
+
+        var shown = RowsAfter(game.Settle(), hours: 12).Select(row => $"{row.Item1} {row.Item2}");
+        Assert.Equal(rows, string.Join(", ", shown));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains(BotsKey));
+    }
+
     [Theory]
     [InlineData("{nonsense")]
     [InlineData("{}")]

@@ -25,6 +25,20 @@ public sealed class AvatarTests
         Assert.Equal(16, game.CharacterScreen.Character.CharacterName.Length);
     }
 
+    [Fact]
+    public void TheRecordIsMaleOfItselfYetANewGameStartsFemaleAndASavedMaleStaysMale()
+    {
+        Assert.Equal(1, new PlayerCharacterSavingData().IsMale);
+        using var game = TestGame.WithItems("").OpenCharacter();
+        Assert.False(game.CharacterScreen.Character.IsMale);
+
+        game.Store.SetInt(PlayerCharacter.Prefix + "_IsMale", 1);
+        game.Store.EndFrame();
+        game.KillAndRestart();
+
+        Assert.True(game.Settle().OpenCharacter().CharacterScreen.Character.IsMale);
+    }
+
     [Theory]
     [InlineData("Ada", true)]
     [InlineData("", false)]

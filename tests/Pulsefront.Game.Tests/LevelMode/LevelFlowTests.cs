@@ -1,5 +1,6 @@
 using Pulsefront.Content.Theme;
 using Pulsefront.Game.LevelMode.Buying;
+using Pulsefront.Game.LevelMode.Flow;
 using Pulsefront.Game.LevelMode.Offers;
 using Pulsefront.Game.LevelMode.Regions;
 using Pulsefront.Game.LevelMode.Results;
@@ -93,6 +94,8 @@ public sealed class LevelFlowTests
         game.Run(1);
         var share = game.Region.InfectedAreaPercent;
         Assert.InRange(share, 0.05f, 0.5f);
+        var goal = (int)Math.Round(game.Surface.FullyColoredPercent * 100);
+        Assert.Equal($"Outbreak {(int)Math.Round(share * 100)}% of {goal}%", game.Find<InfectionMeter>().TxtPercent.Text);
 
         game.WaitFor<ExtraTimerScreen>(within: 120);
         game.ClickCaption("Give up");
@@ -163,17 +166,20 @@ public sealed class LevelFlowTests
         Assert.Equal(42, game.Store.GetFloat("timer_currentTime"));
     }
 
-    [Fact]
-    public void AKillOnTheEndScreenKeepsTheWinAndPaysOnce()
+    [Theory]
+    [InlineData(2, "Nevada", 20)]
+    [InlineData(0, "Arizona", 15)] // The first win offers no plain reward, only the free wheel, whose least is x1.5.
+    public void AKillOnTheEndScreenKeepsTheWinAndPaysTheLeastItOfferedOnce(int won, string next, int dna)
     {
-        using var game = TestGame.AfterLevels(2);
+        using var game = TestGame.AfterLevels(won);
         game.LaunchLevel();
         game.WinLevel();
+        game.Run(1.7f);
 
         game.KillAndRestart();
         game.KillAndRestart();
 
-        Assert.Equal((3, "Nevada", 20), (game.Levels.CurrentLevel, game.Region.Information.RegionName, game.Dna));
+        Assert.Equal((won + 1, next, dna), (game.Levels.CurrentLevel, game.Region.Information.RegionName, game.Dna));
         Assert.False(game.Store.HasKey("tutorial_controller_StagesFinishStates"));
     }
 

@@ -3,7 +3,6 @@ using Pulsefront.Game.Guidance.Tasks;
 using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Items.Inventory;
 using Pulsefront.Game.Particles.Skins;
-using Pulsefront.Game.Services.Localisation;
 using Serilog.Core;
 
 namespace Pulsefront.Game.Tests.Robustness;
@@ -42,7 +41,7 @@ public sealed class OldSaveTests : IDisposable
         Assert.Equal(3, game.Find<ItemsInventory>().Items.Count);
         Assert.Equal("Ada", game.Find<PlayerCharacter>().CharacterName);
         var skins = game.Find<VirusSkinsController>().Skins;
-        Assert.Equal((true, LocalisationKeys.ParticleMarket_NewBacteriaAppear), (skins[1].Equipped, skins[1].SkinNoteLocalizationKey));
+        Assert.Equal((true, "ParticleMarket.NewBacteriaAppear"), (skins[1].Equipped, skins[1].SkinNoteLocalizationKey));
 
         game.Settle().SpreadTo(21);
     }

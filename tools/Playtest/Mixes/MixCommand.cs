@@ -17,14 +17,15 @@ internal static class MixCommand
             Description = "Plays it twice more, with only the music and with only the sounds, writes those too, and prints by how much "
                 + "each sound stood out over the music.",
         };
+        var duel = new Option<bool>("--duel") { Description = "Plays a duel of each level in turn in place of a new game." };
         var command = new Command("mix", "Renders the sound of a new game's first minutes, without a device, at full volume.")
         {
-            output, minutes, seed, apart,
+            output, minutes, seed, apart, duel,
         };
         command.SetAction(result =>
         {
             var file = result.GetRequiredValue(output).FullName;
-            var play = new ScriptedSession(result.GetValue(seed), result.GetValue(minutes));
+            var play = new ScriptedSession(result.GetValue(seed), result.GetValue(minutes), result.GetValue(duel));
             try
             {
                 var mix = play.Record();

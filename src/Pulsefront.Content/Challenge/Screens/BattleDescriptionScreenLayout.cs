@@ -3,7 +3,6 @@ using Pulsefront.Content.Items.Avatar;
 using Pulsefront.Game.Challenge.Screens;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Items.Avatar;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Challenge.Screens;
 
@@ -22,10 +21,10 @@ internal static class BattleDescriptionScreenLayout
         var player = Half(visual, side: -1, Palette.Green, "Duel.You");
         var versus = visual.Child("Versus").Sized(400).Picture(DuelArt.Versus).Node;
         var goal = backdrop.Child("Goal").Sized(Spacing.WindowWidth, 100).Pinned(Align.Bottom, 0, 190);
-        goal.Text(Texts.Get(LocalisationKeys.ChallengeConquel_DefeatTheEnemy), TextStyles.Outlined.Sized(66));
+        goal.Text(Texts.Get("ChallengeConquel.DefeatTheEnemy"), TextStyles.Outlined.Sized(66));
 
         var title = backdrop.Child("Title").Sized(Spacing.WindowWidth, 150).Pinned(Align.Top, 0, 150);
-        title.Text(Texts.Get(LocalisationKeys.ChallengeConquel_InstantDuel), TextStyles.Banner.Coloured(Palette.Gold.Light));
+        title.Text(Texts.Get("ChallengeConquel.InstantDuel"), TextStyles.Banner.Coloured(Palette.Gold.Light));
 
         var away = Mathf.Direction(Slant) * Offstage;
         var clips = canvas.Add(new ClipPlayer(

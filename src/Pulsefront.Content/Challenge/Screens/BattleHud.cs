@@ -3,7 +3,6 @@ using Pulsefront.Game.Challenge.Player;
 using Pulsefront.Game.Challenge.Scenes;
 using Pulsefront.Game.Challenge.Screens;
 using Pulsefront.Game.Foundation.Panels;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Challenge.Screens;
 
@@ -55,7 +54,7 @@ internal static class BattleHud
                 PlayerPowerPercentToShowButton = LeadPercent,
             });
             button.Clicked += speed.SwitchSpeed;
-            speed.OnSetDefaultGameSpeed += () => Dress(Palette.Blue, LocalisationKeys.ChallengeConquel_SpeedUp);
+            speed.OnSetDefaultGameSpeed += () => Dress(Palette.Blue, "ChallengeConquel.SpeedUp");
             speed.OnIncreaseGameSpeed += () => Dress(Palette.Gold, "Duel.SlowDown");
 
             void Dress(Tone tone, string key) =>

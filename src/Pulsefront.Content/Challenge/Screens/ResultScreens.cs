@@ -1,7 +1,6 @@
 using Pulsefront.Game.Challenge.Scenes;
 using Pulsefront.Game.Challenge.Screens;
 using Pulsefront.Game.Foundation.Panels;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Challenge.Screens;
 
@@ -12,7 +11,7 @@ internal static class ResultScreens
     {
         public ChallengeWinScreen AddWinScreen(ChallengesScenesManager scenes)
         {
-            var window = canvas.Child("Win").Window(Texts.Get(LocalisationKeys.ChallengeConquel_YouWon), tone: Palette.Gold);
+            var window = canvas.Child("Win").Window(Texts.Get("ChallengeConquel.YouWon"), tone: Palette.Gold);
             var stage = Stage(window, Palette.Gold, Icons.Cup, DuelArt.Player);
             stage.Child("Confetti").Add(new ParticleEffect
             {
@@ -28,7 +27,7 @@ internal static class ResultScreens
             });
 
             var card = window.Body.Child().Sized(Spacing.WindowInside, 0).Card().Column(0, padding: Spacing.Gap);
-            card.Child().Sized(900, 70).Text(Texts.Get(LocalisationKeys.ChallengeConquel_YourReward), TextStyles.CardBody);
+            card.Child().Sized(900, 70).Text(Texts.Get("ChallengeConquel.YourReward"), TextStyles.CardBody);
             var reward = card.Child().Sized(900, 140).Text("", TextStyles.CardHeading.Sized(110));
             WayBack(window, "Duel.Collect", Palette.Green, scenes);
             return window.RunBy(new ChallengeWinScreen { RewardText = reward, RewardTextFormat = ButtonKit.LabFormat });
@@ -36,7 +35,7 @@ internal static class ResultScreens
 
         public PanelBase AddLossScreen(ChallengesScenesManager scenes)
         {
-            var window = canvas.Child("Loss").Window(Texts.Get(LocalisationKeys.ChallengeConquel_YouLost), tone: Palette.Red);
+            var window = canvas.Child("Loss").Window(Texts.Get("ChallengeConquel.YouLost"), tone: Palette.Red);
             Stage(window, Palette.Red, Icons.Skull, DuelArt.Bot);
             var card = window.Body.Child().Sized(Spacing.WindowInside, 270).Card().Row();
             card.Child().Sized(170, 220).Picture(PeopleArt.Professor);

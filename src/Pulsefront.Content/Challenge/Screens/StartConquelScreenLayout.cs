@@ -2,7 +2,6 @@ using Pulsefront.Game.Challenge.Entry;
 using Pulsefront.Game.Challenge.Scenes;
 using Pulsefront.Game.Foundation.Ranges;
 using Pulsefront.Game.Items.Avatar;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Challenge.Screens;
 
@@ -13,7 +12,7 @@ internal static class StartConquelScreenLayout
 
     public static StartConquelScreen AddStartScreen(this Node canvas, ChallengesScenesManager scenes, PlayerCharacter character)
     {
-        var window = canvas.Child("Duel").Window(Texts.Get(LocalisationKeys.ChallengeConquel_InstantDuel), tone: Palette.Red);
+        var window = canvas.Child("Duel").Window(Texts.Get("ChallengeConquel.InstantDuel"), tone: Palette.Red);
         var stage = window.Body.Child("Stage").Sized(Spacing.WindowInside, 460);
         stage.Child().Sized(560).Sunburst(Palette.Gold.Light.WithAlpha(0.4f));
         var own = Frame(stage, side: -1, Palette.Green);
@@ -25,14 +24,14 @@ internal static class StartConquelScreenLayout
         stage.Child().Sized(260).Picture(DuelArt.Versus).Node.Breathing();
 
         window.Body.Child().Sized(Spacing.WindowInside, 70)
-            .Text(Texts.Get(LocalisationKeys.ChallengeConquel_DefeatTheEnemy), TextStyles.Heading);
+            .Text(Texts.Get("ChallengeConquel.DefeatTheEnemy"), TextStyles.Heading);
         var card = window.Body.Child().Sized(Spacing.WindowInside, 0).Card().Column(4, padding: Spacing.WideGap);
         var reward = card.Child().Sized(940, 110).Text("", TextStyles.CardHeading.Sized(80));
         card.Child().Sized(940, 54).Text(Texts.Get("Duel.AwayGold"), TextStyles.CardNote);
 
         var foot = window.Body.Child("Foot").Sized(Spacing.WindowInside, Spacing.ButtonHeight);
         var play = foot.Child("Play").Sized(620, Spacing.ButtonHeight)
-            .TextButton(Texts.Get(LocalisationKeys.ChallengeConquel_Play), Palette.Green);
+            .TextButton(Texts.Get("ChallengeConquel.Play"), Palette.Green);
         var searching = foot.Child("Searching").Filling().Inactive().Breathing(1.05f, 0.6f);
         searching.Text(Texts.Get("Duel.Searching"), TextStyles.Heading.Coloured(Palette.Gold.Light));
 

@@ -1,5 +1,4 @@
 using Pulsefront.Game.Economy.Boosters;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Boosters;
 
@@ -8,9 +7,9 @@ public static class BoostInfoWindowLayout
 {
     public static BoostInfoWindow AddBoostInfoWindow(this Node canvas)
     {
-        var window = canvas.Child("Boosters").Window(Texts.Get(LocalisationKeys.BoosterName_TotalBoosts));
+        var window = canvas.Child("Boosters").Window(Texts.Get("BoosterName.TotalBoosts"));
         var sum = window.Body.Child("Total").FillingWidth(150).Row();
-        sum.Child().FittedText(Texts.Get(LocalisationKeys.BoosterName_Total), TextStyles.Heading);
+        sum.Child().FittedText(Texts.Get("BoosterName.Total"), TextStyles.Heading);
         sum.Child().Sized(96).Picture(Icons.Coin);
 
         var panel = window.RunBy(new BoostInfoWindow

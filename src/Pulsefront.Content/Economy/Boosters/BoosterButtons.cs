@@ -1,6 +1,5 @@
 using Pulsefront.Game.Economy.Boosters;
 using Pulsefront.Game.Services.Ads;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Boosters;
 
@@ -26,9 +25,9 @@ public static class BoosterButtons
             Button = button.Button,
             BoosterInGame = booster,
             TxtBoostValue = value,
-            FormatBoostValue = LocalisationKeys.RvBoost_Coins,
+            FormatBoostValue = "RvBoost.Coins",
             TxtBoostDuration = duration,
-            FormatBoostDuration = LocalisationKeys.RvBoost_min,
+            FormatBoostDuration = "RvBoost.min",
             TimeProgress = Countdown(Strip(node, "Countdown"), value),
             RewardModule = new RewardModule("profit_booster"),
             ActiveBoosterAnimation = bolt.Add(new ClipPlayer(wiggle)),

@@ -1,7 +1,6 @@
 using Pulsefront.Content.Economy.Vault;
 using Pulsefront.Content.Items;
 using Pulsefront.Game.Economy.Boosters;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Boosters;
 
@@ -13,14 +12,14 @@ public sealed class BoosterCatalog
         InGame = node.Add(new BoosterInGame
         {
             SaveName = "booster_in_game",
-            BoosterName = LocalisationKeys.BoosterName_ProfitBooster,
+            BoosterName = "BoosterName.ProfitBooster",
             VaultRemoteUpgrade = vault.Remote,
             VaultPeakUpgrade = vault.Peak,
         });
         InStore = node.Add(new BoosterInStore(duration: 20 * 60)
         {
             SaveName = "booster_in_store",
-            BoosterName = LocalisationKeys.BoosterName_ProfitBooster_2,
+            BoosterName = "BoosterName.ProfitBooster_2",
         });
         var gift = node.Add(new GiftBooster { SaveName = "booster_gift", ProfitBoostItemSettings = items.ProfitBoost });
         Controller = node.Add(new BoosterController { Boosters = [InGame, InStore, gift] });

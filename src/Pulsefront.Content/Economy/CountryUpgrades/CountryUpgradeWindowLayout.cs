@@ -1,5 +1,4 @@
 using Pulsefront.Game.Economy.CountryUpgrades;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.CountryUpgrades;
 
@@ -8,7 +7,7 @@ public static class CountryUpgradeWindowLayout
 {
     public static CountryUpgradeWindow AddCountryUpgradeWindow(this Node canvas)
     {
-        var window = canvas.Child("Country upgrades").Window(Texts.Get(LocalisationKeys.Generel_Upgrades));
+        var window = canvas.Child("Country upgrades").Window(Texts.Get("Generel.Upgrades"));
         var panel = window.RunBy(new CountryUpgradeWindow
         {
             UpgradePanels =

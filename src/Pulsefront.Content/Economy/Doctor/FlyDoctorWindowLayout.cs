@@ -3,7 +3,6 @@ using Pulsefront.Game.Economy.Doctor;
 using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Services.Ads;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Doctor;
 
@@ -28,9 +27,9 @@ public static class FlyDoctorWindowLayout
             var flasks = Prize(ShopArt.FlaskCrate, 320, 220, -70);
             var fewFlasks = Prize(ShopArt.FlaskCrate, 250, 330, 60);
             var gold = Prize(ShopArt.GoldLarge, 320, 200, -70);
-            var goldStory = Story(LocalisationKeys.Doc_FreeCoins);
-            var labStory = Story(LocalisationKeys.Doc_FreeLabPoints);
-            var bothStory = Story(LocalisationKeys.Doc_FreeCoinsLabPoints);
+            var goldStory = Story("Doc.FreeCoins");
+            var labStory = Story("Doc.FreeLabPoints");
+            var bothStory = Story("Doc.FreeCoinsLabPoints");
             var amount = window.Body.AddAmount(Palette.Gold.Light);
 
             var claim = window.Body.Child("Claim").Sized(620, Spacing.ButtonHeight);

@@ -3,7 +3,6 @@ using Pulsefront.Game.Economy.Offline;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Services.Ads;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Offline;
 
@@ -12,11 +11,11 @@ public static class OfflineIncomeLayout
 {
     public static OfflineIncome AddOfflineIncome(this MapContext map)
     {
-        var window = map.Popups.Child("Offline income").Window(Texts.Get(LocalisationKeys.OfflineEarn_WelcomeBack));
+        var window = map.Popups.Child("Offline income").Window(Texts.Get("OfflineEarn.WelcomeBack"));
         var stage = window.Body.AddPrizeStage(440, Palette.Gold.Light);
         stage.Child("Gold").Sized(400).At(40, 0).Picture(ShopArt.GoldLarge);
         stage.Child("Microbe").Sized(230).At(-230, -90).Picture(MicrobeArt.Virus3).Node.Bobbing();
-        window.Body.Child("Story").FillingWidth(64).Text(Texts.Get(LocalisationKeys.OfflineEarn_YourEarnings), TextStyles.Body);
+        window.Body.Child("Story").FillingWidth(64).Text(Texts.Get("OfflineEarn.YourEarnings"), TextStyles.Body);
         var amount = window.Body.AddAmount(Palette.Gold.Light);
 
         var time = Card(window.Body, Icons.Clock, "OfflineEarn.TimeAway");
@@ -24,8 +23,8 @@ public static class OfflineIncomeLayout
         var fill = bar.ProgressBar(Palette.Blue);
         var full = bar.Child("Full").Sized(150, 56).Anchored(Align.TopRight, -50, 14).Turned(-8).Plate(Plates.Badge);
         full.Child().Filling(8)
-            .Text(Texts.Get(LocalisationKeys.OfflineEarn_MaxTime), TextStyles.Heading.Sized(TextStyles.Smallest));
-        var incubator = Card(window.Body, UpgradeArt.Incubator, LocalisationKeys.Laboratory_Incubator);
+            .Text(Texts.Get("OfflineEarn.MaxTime"), TextStyles.Heading.Sized(TextStyles.Smallest));
+        var incubator = Card(window.Body, UpgradeArt.Incubator, "Laboratory.Incubator");
         var buttons = window.Body.AddClaimButtons();
 
         var panel = window.RunBy(new OfflineIncome

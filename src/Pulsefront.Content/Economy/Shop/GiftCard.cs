@@ -1,6 +1,5 @@
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Economy.Shop;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Shop;
 
@@ -34,7 +33,7 @@ internal static class GiftCard
             Button = node.Add(new Button()),
             FreeVisual = new() { NecessaryObjects = [free] },
             TxtAward = stage.AddAmount(),
-            FormatAward = LocalisationKeys.Shop_PlusValue,
+            FormatAward = "Shop.PlusValue",
             FlyMoneyModule = map.CoinsFrom(stage),
             // The ribbon says FREE only while the gift can be claimed.
             TimerObjects = new() { NecessaryObjects = [timer], UnnecessaryObjects = [free] },

@@ -1,6 +1,5 @@
 using Pulsefront.Game.Economy.Shop;
 using Pulsefront.Game.Foundation.Panels;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Shop;
 
@@ -14,11 +13,11 @@ internal static class NotEnoughLabPointsScreenLayout
         stage.Child("Rays").Sized(480).Sunburst(Palette.Lab.WithAlpha(0.35f));
         stage.Child("Crate").Sized(340).Picture(ShopArt.FlaskCrate).Node.Bobbing();
         window.Body.Child("Heading").Sized(Spacing.WindowInside, 72)
-            .Text(Texts.Get(LocalisationKeys.Shop_NotEnoughLabPoints), TextStyles.Heading);
+            .Text(Texts.Get("Shop.NotEnoughLabPoints"), TextStyles.Heading);
         window.Body.Child("Advice").Sized(Spacing.WindowInside - 80, 0)
-            .Paragraph(Texts.Get(LocalisationKeys.Shop_CheckOutLabOffers), TextStyles.Body);
+            .Paragraph(Texts.Get("Shop.CheckOutLabOffers"), TextStyles.Body);
         var go = window.Body.Child("Go").Sized(620, Spacing.ButtonHeight)
-            .TextButton(Texts.Get(LocalisationKeys.Shop_GoToShop), Palette.Green, silent: true);
+            .TextButton(Texts.Get("Shop.GoToShop"), Palette.Green, silent: true);
 
         var screen = window.RunBy(new NotEnoughLabPointsScreen
         {

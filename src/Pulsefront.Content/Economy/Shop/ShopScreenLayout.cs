@@ -1,6 +1,5 @@
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Economy.Shop;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Shop;
 
@@ -9,16 +8,16 @@ internal static class ShopScreenLayout
 {
     private const float TallestList = 2180;
 
-    public static (ShopScreen Screen, FreeLabPointsButton Gift) Build(MapContext map)
+    public static (ShopScreen Screen, FreeLabPointsButton Gift) AddShopScreen(this MapContext map)
     {
         var node = map.Windows.Child("Shop");
         var backdrop = Backdrop(node.Child("Backdrop"));
-        var window = node.Window(Texts.Get(LocalisationKeys.Shop_Shop));
+        var window = node.Window(Texts.Get("Shop.Shop"));
         window.Frame.Parent!.At(0, -110);
         var list = window.Body.Child("List").Sized(Spacing.WindowInside, TallestList).List(gap: Spacing.WideGap);
 
-        var gift = GiftCard.Build(Section(list, LocalisationKeys.Shop_LabPoints).Child("Gift"), map);
-        var shelf = Section(list, LocalisationKeys.Shop_CoinBoosts).Shelf();
+        var gift = GiftCard.Build(Section(list, "Shop.LabPoints").Child("Gift"), map);
+        var shelf = Section(list, "Shop.CoinBoosts").Shelf();
         GoodsCards.Gold(shelf.Child("Gold"), map);
         GoodsCards.Boost(shelf.Child("Boost"), map.Economy.Boosters.InStore);
 
@@ -26,7 +25,7 @@ internal static class ShopScreenLayout
         var screen = window.RunBy(new ShopScreen
         {
             ScrollRect = list,
-            LootboxesPanel = Section(list, LocalisationKeys.Shop_Chests).Inactive(),
+            LootboxesPanel = Section(list, "Shop.Chests").Inactive(),
             ShopCloseButton = close.Node,
             MuteAudio = true,
         });

@@ -1,6 +1,5 @@
 using Pulsefront.Game.Economy.Upgrades;
 using Pulsefront.Game.Economy.Vault;
-using Pulsefront.Game.Services.Localisation;
 using Formatter = Pulsefront.Game.Economy.Upgrades.OutputParameterFormatter<float>;
 
 namespace Pulsefront.Content.Economy.Vault;
@@ -80,9 +79,9 @@ public sealed class VaultCatalog
     private static LaboratoryVaultUpgradeVisualData<float> LaboratoryLook(
         string parameter, string withGold, Sprite picture, Formatter format) => new()
         {
-            NameKey = LocalisationKeys.Laboratory_Laboratory,
+            NameKey = "Laboratory.Laboratory",
             ParameterNameKey = $"Laboratory.Laboratory{parameter}",
-            DesctiptionFormat = LocalisationKeys.Laboratory_LaboratoryDis,
+            DesctiptionFormat = "Laboratory.LaboratoryDis",
             DesctiptionFormatForBothRewards = $"Laboratory.Laboratory{withGold}",
             FormatValue = format,
             PreviewTemplate = VaultPreviews.Large(picture),

@@ -1,5 +1,4 @@
 using Pulsefront.Game.Economy.Vault;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Vault;
 
@@ -24,7 +23,7 @@ public static class VaultUpgradeInfoWindowLayout
             Offer = card.AddOffer(window.Title, parameter, values, price),
             TxtDescription = description,
             TxtLevel = level,
-            FormatLevelKey = LocalisationKeys.Generel_Level,
+            FormatLevelKey = "Generel.Level",
             PreviewHolder = holder,
         });
         var cheer = holder.AddCheer(Sounds.Purchase);

@@ -1,7 +1,6 @@
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Guidance.Hooks;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Economy.Vault;
 
@@ -71,7 +70,7 @@ public static class VaultUpgradeWindowLayout
             CanUpgradeIcon = mark,
             Holder = holder,
             TxtLevel = level,
-            FormatLevelKey = "Laboratory.LevelOf",
+            FormatLevelKey = "Laboratory.Level",
             Offer = offer,
         });
         var fanfare = card.Tile.AddCheer(Sounds.Reward);
@@ -89,7 +88,7 @@ public static class VaultUpgradeWindowLayout
         {
             Button = price.Button,
             TxtPrice = price.Label,
-            FormatPrice = $"{Texts.Get(LocalisationKeys.Laboratory_Unlock)}  {ButtonKit.LabFormat}",
+            FormatPrice = $"{Texts.Get("Laboratory.Unlock")}  {ButtonKit.LabFormat}",
             ButtonAnimation = price.Animation,
             FreeText = "Laboratory.UnlockFree",
             TxtFree = free,

@@ -1,6 +1,5 @@
 using Pulsefront.Content.Items.Chests;
 using Pulsefront.Content.WorldMap;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Guidance.Leaderboard;
 
@@ -28,13 +27,13 @@ public static class LeaderboardLayout
     private static Leaderboard Window(MapContext map, ChestKit chests)
     {
         var window = map.Windows.Child("Leaderboard")
-            .Window(Texts.Get(LocalisationKeys.Leaderboard_Leaderboard), tone: Palette.Gold);
+            .Window(Texts.Get("Leaderboard.Leaderboard"), tone: Palette.Gold);
         var dialog = Dialog(Section("Dialog", 190));
         var milestones = MilestoneBar.Build(Section("Milestones", MilestoneBar.Height), map.Coins);
         var top = RankingList.Build(Section("Ranking", 1150));
         var foot = Section("Foot", Spacing.ButtonHeight);
         var claim = foot.Child("Claim").Sized(620, Spacing.ButtonHeight).Breathing(1.05f)
-            .TextButton(Texts.Get(LocalisationKeys.Leaderboard_Claim), Palette.Green);
+            .TextButton(Texts.Get("Leaderboard.Claim"), Palette.Green);
         var close = window.AddCloseButton();
         var leaderboard = window.RunBy(new Leaderboard
         {
@@ -45,8 +44,8 @@ public static class LeaderboardLayout
                 new LeaderboardPrizes { NormalChest = chests.Normal, EpicChest = chests.Epic, GiftChests = chests.Gifts }),
             ButtonClaim = claim.Button,
             TxtDialog = dialog,
-            ActiveString = LocalisationKeys.Leaderboard_ClimbCharts,
-            InactiveString = LocalisationKeys.Leaderboard_Finished,
+            ActiveString = "Leaderboard.ClimbCharts ",
+            InactiveString = "Leaderboard.Finished",
             ChestOpenScreens = [chests.Screen],
             ObjectsToDeactivateWhenOpeningChest = new() { NecessaryObjects = [close.Node] },
         });

@@ -1,6 +1,5 @@
 using Pulsefront.Game.Economy.FlyingCoins;
 using Pulsefront.Game.Guidance.Leaderboard;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Guidance.Leaderboard;
 
@@ -16,7 +15,7 @@ internal static class MilestoneBar
     public static LabPointsProgressAwards Build(Node card, FlyMoneyController coins)
     {
         card.Card().Child("Caption").Sized(Spacing.WindowInside - 2 * Spacing.WideGap, 60).Pinned(Align.Top, 0, 16)
-            .Text(Texts.Get(LocalisationKeys.Leaderboard_KeepInfecting), TextStyles.CardValue);
+            .Text(Texts.Get("Leaderboard.KeepInfecting"), TextStyles.CardValue);
         var track = card.Child("Track").Sized(Length, 36).Pinned(Align.BottomLeft, Spacing.Margin, 42);
         return card.Add(new LabPointsProgressAwards
         {

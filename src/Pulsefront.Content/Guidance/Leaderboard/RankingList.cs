@@ -1,7 +1,6 @@
 using Pulsefront.Content.Items.Chests;
 using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Guidance.Leaderboard;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Guidance.Leaderboard;
 
@@ -32,7 +31,7 @@ internal static class RankingList
             ElementsContainer = list.Content,
             LeaderboardNames = Rivals.Names,
             EnemiesScoreSettings = Rivals.Scores,
-            PlayerName = Texts.Get(LocalisationKeys.Leaderboard_You),
+            PlayerName = Texts.Get("Leaderboard.You"),
             Navigation = node.Add(new LeaderboardNavigation
             {
                 ScrollRect = list,

@@ -2,7 +2,6 @@ using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Guidance.News;
 using Pulsefront.Game.WorldMap;
-using static Pulsefront.Game.Services.Localisation.LocalisationKeys;
 
 namespace Pulsefront.Content.Guidance.News;
 
@@ -19,8 +18,8 @@ public static class NewsDesk
         {
             AllNews =
             [
-                News_RegularState2, News_RegularState3, News_RegularState4, News_RegularState5, News_RegularState6,
-                News_RegularState7, News_RegularState8, News_RegularState9, News_RegularState10, News_RegularState11,
+                "News.RegularState2", "News.RegularState3", "News.RegularState4", "News.RegularState5", "News.RegularState6",
+                "News.RegularState7", "News.RegularState8", "News.RegularState9", "News.RegularState10", "News.RegularState11",
             ],
             LevelController = level,
             NewsRunningText = node.Add(Ticker(map.Hud.TopRows)),

@@ -2,7 +2,6 @@ using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Guidance.Tasks;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Guidance.Tasks;
 
@@ -25,7 +24,7 @@ public static class TaskCard
         var reward = node.Child("Reward").Filling().Inactive();
         var claim = reward.Child("Claim").Filling().Breathing(1.04f).BlankButton(Palette.Green, silent: true);
         IconPlace(claim.Top).Picture(Icons.Gift).Node.Bobbing(6, 1.2f);
-        Line(claim.Top, Align.Top, 48, 10).Text(Texts.Get(LocalisationKeys.Quest_Complete), Palette.Green.Lettering(38));
+        Line(claim.Top, Align.Top, 48, 10).Text(Texts.Get("Quest.Complete"), Palette.Green.Lettering(38));
         var size = Line(claim.Top, Align.Bottom, 70, 8).Text("", Palette.Green.Lettering());
 
         var popup = node.Add(new CounterTaskPopup
@@ -40,7 +39,7 @@ public static class TaskCard
             ShortNumberSettings = ShortFloatNumberSettings.OneDecimal,
             RewardSizeText = size,
             GoldRewardSizeTextFormatKey = "Quest.RewardGold",
-            LabPointsRewardSizeTextFormatKey = LocalisationKeys.Quest_RewardLab,
+            LabPointsRewardSizeTextFormatKey = "Quest.RewardLab",
             OnCompleteTask = card.AddCheer(Sounds.TaskDone),
             HelpPriority = 2,
             HelpParameters = new HelpParameters(

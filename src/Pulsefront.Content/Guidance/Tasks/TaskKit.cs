@@ -3,7 +3,6 @@ using Pulsefront.Game.Foundation.Currencies;
 using Pulsefront.Game.Guidance.Tasks;
 using Pulsefront.Game.Guidance.Tasks.Kinds;
 using Pulsefront.Game.WorldMap;
-using static Pulsefront.Game.Services.Localisation.LocalisationKeys;
 
 namespace Pulsefront.Content.Guidance.Tasks;
 
@@ -13,36 +12,36 @@ internal sealed class TaskKit(MapContext map, LevelControllerV2 level, PlayersMo
     private readonly HashSet<int> _keys = [];
 
     public ParticleUpgradeTask Upgrades(int count, int key) =>
-        new(Next(key, Quest_MakeVirusUpgrade, Icons.Up, count)) { LevelController = level };
+        new(Next(key, "Quest.MakeVirusUpgrade", Icons.Up, count)) { LevelController = level };
 
     public ConnectionsTask Links(int count, int key) =>
-        new(Next(key, Quest_MakeConnect, Icons.Link, count)) { LevelController = level };
+        new(Next(key, "Quest.MakeConnect", Icons.Link, count)) { LevelController = level };
 
     public CollectStarsTask Stars(int count, int key) =>
-        new(Next(key, Quest_EarnStar, Icons.Star, count)) { LevelController = level };
+        new(Next(key, "Quest.EarnStar", Icons.Star, count)) { LevelController = level };
 
-    public CollectScullsTask Skulls(int key) => new(Next(key, Quest_EarnSkull, Icons.Skull)) { LevelController = level };
+    public CollectScullsTask Skulls(int key) => new(Next(key, "Quest.EarnSkull", Icons.Skull)) { LevelController = level };
 
     public StateInfectionTask States(int count, int key) =>
-        new(Next(key, Quest_InfectState, Icons.Target, count)) { LevelController = level };
+        new(Next(key, "Quest.InfectState", Icons.Target, count)) { LevelController = level };
 
     public InfectCountyTask Counties(int count, int key) =>
-        new(Next(key, Quest_InfectRegion, Icons.Globe, count)) { LevelController = level };
+        new(Next(key, "Quest.InfectRegion", Icons.Globe, count)) { LevelController = level };
 
     public GainLabPointsTask LabPoints(int count, int key) =>
-        new(Next(key, Quest_EarnLab, Icons.Flask, count)) { LabPoints = money.LabPointStore };
+        new(Next(key, "Quest.EarnLab", Icons.Flask, count)) { LabPoints = money.LabPointStore };
 
     public ParticlePulseTask Pulses(float perParticle, int key) =>
-        new(Next(key, Quest_ParticlePulsing, Icons.Microbe)) { LevelController = level, Multiplier = perParticle };
+        new(Next(key, "Quest.ParticlePulsing", Icons.Microbe)) { LevelController = level, Multiplier = perParticle };
 
-    public CollectYieldGoldTask Tips(float sacks, int key) => new(Next(key, Quest_CollectYield, MapArt.GoldTip))
+    public CollectYieldGoldTask Tips(float sacks, int key) => new(Next(key, "Quest.CollectYield", MapArt.GoldTip))
     {
         LevelController = level,
         GoldTipsParameters = map.Economy.Tips.Parameters,
         Multiplier = sacks,
     };
 
-    public SpendGoldTask Spending(int key) => new(Next(key, Quest_SpendGold, Icons.Coin))
+    public SpendGoldTask Spending(int key) => new(Next(key, "Quest.SpendGold", Icons.Coin))
     {
         LevelController = level,
         GoldenCoins = money.GoldenCoinsStore,

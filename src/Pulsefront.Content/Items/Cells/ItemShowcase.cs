@@ -1,5 +1,4 @@
 using Pulsefront.Game.Items.Cells;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Items.Cells;
 
@@ -20,7 +19,7 @@ public sealed record ItemShowcase(Node Column, ItemSlot Slot, Label MaxLevelsTex
         var cell = podium.Child("Item").Sized(440);
         cell.Playing(new Clip("Land", 0.45f).Scale(cell, [0.2f, 1], Ease.OutBack));
         var name = column.Child("Name").FillingWidth(130).Text("", TextStyles.Banner.Sized(96));
-        return new ItemShowcase(column, cell.TierSlot(name), column.AddRows().AddValueRow(LocalisationKeys.CharItem_MaxLevel));
+        return new ItemShowcase(column, cell.TierSlot(name), column.AddRows().AddValueRow("CharItem.MaxLevel"));
     }
 
     /// <summary>A burst of stars, which goes off whenever its node is activated unless it is told to wait.</summary>

@@ -4,7 +4,6 @@ using Pulsefront.Game.Items.Chests;
 using Pulsefront.Game.Items.Inventory;
 using Pulsefront.Game.Items.Model;
 using Pulsefront.Game.Items.Store;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Items.Chests;
 
@@ -20,7 +19,7 @@ public sealed class ChestKit
     public ChestKit(MapContext map)
     {
         (Node, _inventory) = (map.Scene.Child("Chests"), map.Economy.Inventory);
-        Screen = map.Blocking(OpenChestScreenLayout.Build(map.Popups.Child("ChestOpening"), map));
+        Screen = map.Blocking(map.Popups.Child("ChestOpening").AddOpenChestScreen(map));
 
         var items = map.Economy.Items;
         var (common, normal, rare) = (items.GearOf(ItemTier.common), items.GearOf(ItemTier.normal), items.GearOf(ItemTier.rare));
@@ -30,14 +29,14 @@ public sealed class ChestKit
         Normal = Single(
             "normal_chest",
             ChestLook.Normal.Settings(
-                Texts.Get(LocalisationKeys.Shop_NormalChest), Texts.Get(LocalisationKeys.Shop_NormalChestDis), NormalPrice),
+                Texts.Get("Shop.NormalChest"), Texts.Get("Shop.NormalChestDis"), NormalPrice),
             [.. normal.SelectMany(better => common.Append(better))],
             [items.Gold, items.LabPoints]);
         Epic = Node.Add(new DoubleListItemChest("epic_chest")
         {
             Settings = ChestLook.Epic.Settings(
-                Texts.Get(LocalisationKeys.Shop_EpicChest),
-                new LocalisedString(LocalisationKeys.Shop_EpicChestDis).Format(OpensPerRareItem),
+                Texts.Get("Shop.EpicChest"),
+                new LocalisedString("Shop.EpicChestDis").Format(OpensPerRareItem),
                 EpicPrice),
             AvaibleItems = normal,
             SecondaryAvaibleItems = rare,

@@ -7,14 +7,13 @@ using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Chests;
 using Pulsefront.Game.Items.Lists;
 using Pulsefront.Game.Items.Model;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Items.Chests;
 
 /// <summary>The stage on which every chest is opened: the chest in the middle, its rewards below, and at last its item.</summary>
 internal static class OpenChestScreenLayout
 {
-    public static OpenChestScreen Build(Node node, MapContext map)
+    public static OpenChestScreen AddOpenChestScreen(this Node node, MapContext map)
     {
         var visual = node.Filling().Child("Visual").Filling().Blocking().Plate(new Box(Palette.Night, Palette.Blue.Dark, 0))
             .Inactive();
@@ -28,7 +27,7 @@ internal static class OpenChestScreenLayout
         top.Child("Hint").Sized(Spacing.WindowInside, 100).At(0, -560).Breathing()
             .Text(Texts.Get("Chest.TapToOpen"), TextStyles.Banner.Sized(76));
         var confirm = visual.Child("Confirm").Sized(560, Spacing.ButtonHeight).At(0, -990)
-            .TextButton(Texts.Get(LocalisationKeys.Leaderboard_Get), Palette.Green, silent: true);
+            .TextButton(Texts.Get("Leaderboard.Get"), Palette.Green, silent: true);
         confirm.Node.Playing(Motions.PopIn(confirm.Node));
 
         var screen = node.Panel(new OpenChestScreen

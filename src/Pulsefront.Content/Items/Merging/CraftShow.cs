@@ -1,7 +1,6 @@
 using Pulsefront.Content.Items.Cells;
 using Pulsefront.Game.Items.Crafting;
 using Pulsefront.Game.Items.Lists;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Items.Merging;
 
@@ -25,8 +24,8 @@ internal static class CraftShow
 
         var result = visual.Child("Result").Inactive();
         var showcase = ItemShowcase.On(result);
-        var bonuses = showcase.Rows.AddSection(LocalisationKeys.CharItem_MaxUpgrade);
-        var perks = showcase.Rows.AddSection(LocalisationKeys.CharItem_NewPerks);
+        var bonuses = showcase.Rows.AddSection("CharItem.MaxUpgrade");
+        var perks = showcase.Rows.AddSection("CharItem.NewPerks");
         var close = showcase.Column.Child("Close").Sized(560, Spacing.ButtonHeight)
             .TextButton(Texts.Get("CharItem.Crafted"), Palette.Green, silent: true);
 

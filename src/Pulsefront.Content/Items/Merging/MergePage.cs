@@ -4,7 +4,6 @@ using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Crafting;
 using Pulsefront.Game.Items.Lists;
 using Pulsefront.Game.Items.Merging;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Items.Merging;
 
@@ -15,7 +14,7 @@ internal static class MergePage
 
     public static MergeScreen Build(Node node, Node visual, CraftAnimationScreen craft)
     {
-        var page = GearPage.On(visual, LocalisationKeys.CharItem_AutoMerge);
+        var page = GearPage.On(visual, "CharItem.AutoMerge");
         var table = page.Stage.Plate(new Box(Palette.Violet.Dark, Palette.Indigo.Light, Spacing.Corner));
         var slots = Slots(table.Child("Slots").Sized(table.Size.X, ItemCells.Side).Pinned(Align.Top, 0, Spacing.WideGap).Row());
         var below = new Insets(Spacing.Gap, ItemCells.Side + Spacing.Margin, Spacing.Gap, Spacing.Gap);
@@ -24,7 +23,7 @@ internal static class MergePage
         plan.Child("Arrow").Sized(72).Turned(-90).Picture(Icons.Arrow, Palette.Slime);
         var preview = Preview(plan.Child("Result").Sized(plan.Size.X, 336));
         var merge = plan.Child("Merge").Sized(520, Spacing.ButtonHeight).Breathing(1.04f)
-            .TextButton(Texts.Get(LocalisationKeys.CharItem_Merge), Palette.Green, silent: true);
+            .TextButton(Texts.Get("CharItem.Merge"), Palette.Green, silent: true);
 
         var screen = node.Panel(new MergeScreen
         {
@@ -71,7 +70,7 @@ internal static class MergePage
         node.Column(Spacing.WideGap);
         node.Child().Sized(280).Bobbing().Picture(ShopArt.Potion);
         node.Child().Sized(820, 0)
-            .Paragraph(Texts.Get(LocalisationKeys.CharItem_ChooseItemToMerge), TextStyles.Heading.Sized(52));
+            .Paragraph(Texts.Get("CharItem.ChooseItemToMerge"), TextStyles.Heading.Sized(52));
         node.Child().Sized(820, 0).Paragraph(Texts.Get("CharItem.MergeRefunds"), TextStyles.Note);
         return node;
     }

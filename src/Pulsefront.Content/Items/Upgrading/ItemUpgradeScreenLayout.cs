@@ -3,14 +3,13 @@ using Pulsefront.Game.Foundation.Buttons;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Items.Lists;
 using Pulsefront.Game.Items.Upgrading;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Items.Upgrading;
 
 /// <summary>The window of one item, with the two that open over it.</summary>
 internal static class ItemUpgradeScreenLayout
 {
-    public static ItemUpgradeScreen Build(Node canvas)
+    public static ItemUpgradeScreen AddItemUpgradeScreen(this Node canvas)
     {
         var window = canvas.Child("Item").Window("");
         var head = window.Body.AddShelf();
@@ -18,10 +17,10 @@ internal static class ItemUpgradeScreenLayout
         var beside = head.Child().Sized(600, 0).Column(Spacing.WideGap);
         var level = beside.Child("Level").FillingWidth(90).Text("", TextStyles.Heading.Sized(72));
         var refund = beside.Child("Refund").Sized(340, 112)
-            .TextButton(Texts.Get(LocalisationKeys.CharItem_Refund), Palette.Indigo, silent: true);
+            .TextButton(Texts.Get("CharItem.Refund"), Palette.Indigo, silent: true);
 
         var lists = window.Body.AddRows();
-        var (bonuses, perks) = (lists.AddRows(), lists.AddSection(LocalisationKeys.CharItem_RarityTierPerks));
+        var (bonuses, perks) = (lists.AddRows(), lists.AddSection("CharItem.RarityTierPerks"));
         var buttons = window.Body.Child("Buttons").Sized(Spacing.WindowInside, Spacing.ButtonHeight).Row();
 
         var screen = window.RunBy(new ItemUpgradeScreen
@@ -38,8 +37,8 @@ internal static class ItemUpgradeScreenLayout
             }),
             EquipButton = Equip(buttons.Child("Equip").Sized(420, Spacing.ButtonHeight)),
             UpgradeButton = Upgrade(buttons.Child("Upgrade").Sized(582, Spacing.ButtonHeight)),
-            ItemRefundScreen = RefundScreenLayout.Build(canvas),
-            TierInfo = TierInfoScreenLayout.Build(canvas),
+            ItemRefundScreen = canvas.AddRefundScreen(),
+            TierInfo = canvas.AddTierInfoScreen(),
         });
 
         var close = window.AddCloseButton();
@@ -57,8 +56,8 @@ internal static class ItemUpgradeScreenLayout
     {
         var parts = node.TextButton("", Palette.Blue, silent: true);
         var looks = node.Add(new ClipPlayer(
-            Look("ButtonDefault", Palette.Blue, LocalisationKeys.CharItem_Equip),
-            Look("ButtonLock", Palette.Grey, LocalisationKeys.CharItem_Equiped)));
+            Look("ButtonDefault", Palette.Blue, "CharItem.Equip"),
+            Look("ButtonLock", Palette.Grey, "CharItem.Equiped")));
         return node.Add(new EquipButton
         {
             EquipBtn = parts.Button,
@@ -86,7 +85,7 @@ internal static class ItemUpgradeScreenLayout
             ClickButton = parts.Button,
             Animation = parts.Animation,
             PriceText = parts.Label,
-            PriceTextFormat = Texts.Get(LocalisationKeys.CharItem_UpgradeForLab),
+            PriceTextFormat = Texts.Get("CharItem.UpgradeForLab"),
         });
     }
 

@@ -1,21 +1,20 @@
 using Pulsefront.Content.Items.Cells;
 using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Upgrading;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Items.Upgrading;
 
 /// <summary>Shows an item before and after a refund, and what comes back.</summary>
 internal static class RefundScreenLayout
 {
-    public static RefundScreen Build(Node canvas)
+    public static RefundScreen AddRefundScreen(this Node canvas)
     {
-        var window = canvas.Child("Refund").Window(Texts.Get(LocalisationKeys.CharItem_ResetLevel));
+        var window = canvas.Child("Refund").Window(Texts.Get("CharItem.ResetLevel"));
         var name = window.Body.Child("Name").Sized(Spacing.WindowInside, 72).Text("", TextStyles.Heading);
         var (before, after) = window.Body.AddComparison();
-        var points = window.Body.AddRows().AddValueRow(LocalisationKeys.CharItem_GetBackLab);
+        var points = window.Body.AddRows().AddValueRow("CharItem.GetBackLab");
         var confirm = window.Body.Child("Confirm").Sized(520, Spacing.ButtonHeight)
-            .TextButton(Texts.Get(LocalisationKeys.CharItem_Refund), Palette.Green, silent: true);
+            .TextButton(Texts.Get("CharItem.Refund"), Palette.Green, silent: true);
 
         var screen = window.RunBy(new RefundScreen
         {

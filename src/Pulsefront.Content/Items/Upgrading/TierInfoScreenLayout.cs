@@ -1,22 +1,21 @@
 using Pulsefront.Content.Items.Cells;
 using Pulsefront.Game.Items.Lists;
 using Pulsefront.Game.Items.Upgrading;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Items.Upgrading;
 
 /// <summary>Sets an item's tier beside a higher one.</summary>
 internal static class TierInfoScreenLayout
 {
-    public static TierInfoScreen Build(Node canvas)
+    public static TierInfoScreen AddTierInfoScreen(this Node canvas)
     {
         var window = canvas.Child("Tiers").Window("", tone: Palette.Violet);
         var (before, after) = window.Body.AddComparison();
 
         var values = window.Body.AddRows();
-        var maxLevels = values.AddValueRow(LocalisationKeys.CharItem_MaxLevel);
-        var bonuses = values.AddSection(LocalisationKeys.CharItem_MaxUpgrade);
-        var perks = values.AddSection(LocalisationKeys.CharItem_NewPerks);
+        var maxLevels = values.AddValueRow("CharItem.MaxLevel");
+        var bonuses = values.AddSection("CharItem.MaxUpgrade");
+        var perks = values.AddSection("CharItem.NewPerks");
         window.Body.Child().Sized(Spacing.WindowInside, 0).Paragraph(Texts.Get("CharItem.HowToUnlock"), TextStyles.Note);
 
         var screen = window.RunBy(new TierInfoScreen

@@ -2,16 +2,16 @@ using Pulsefront.Content.LevelMode.Home;
 using Pulsefront.Content.LevelMode.Lab;
 using Pulsefront.Game.LevelMode.Goals;
 using Pulsefront.Game.LevelMode.Upgrades;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.LevelMode.Goals;
 
 /// <summary>The goals and their window.</summary>
-internal sealed record GoalsScreenLayout(GoalsScreen Screen, CloseGoalsWindowButton Close)
+internal static class GoalsScreenLayout
 {
-    public static GoalsScreenLayout Build(Node windows, IReadOnlyList<ParticleUpgrade> trees, HomeLayout home, CoinKit coins)
+    public static (GoalsScreen Screen, CloseGoalsWindowButton Close) AddGoalsScreen(
+        this Node windows, IReadOnlyList<ParticleUpgrade> trees, HomeKit home, CoinKit coins)
     {
-        var window = windows.Child("GoalsWindow").Window(Texts.Get(LocalisationKeys.HomeAwards_Awards));
+        var window = windows.Child("GoalsWindow").Window(Texts.Get("HomeAwards.Awards"));
         var node = window.Node;
         var screen = window.RunBy(new GoalsScreen
         {
@@ -20,12 +20,12 @@ internal sealed record GoalsScreenLayout(GoalsScreen Screen, CloseGoalsWindowBut
             [
                 node.Add(new FinishLevelGoal
                 {
-                    DescriptionFormatKey = LocalisationKeys.HomeAwards_CompleteTheLevel,
+                    DescriptionFormatKey = "HomeAwards.CompleteTheLevel",
                     VisualTemplate = Card(LevelArt.Flag),
                 }),
                 node.Add(new CaptureCountryGoal
                 {
-                    DescriptionFormatKey = LocalisationKeys.HomeAwards_InfectTheCountry,
+                    DescriptionFormatKey = "HomeAwards.InfectTheCountry",
                     VisualTemplate = Card(Icons.Globe),
                 }),
                 .. trees.Select(tree => node.Add(UpgradeGoal(tree))),
@@ -34,7 +34,7 @@ internal sealed record GoalsScreenLayout(GoalsScreen Screen, CloseGoalsWindowBut
             AbleToBuyArrow = home.GoalsBadge,
         });
         var close = window.AddCloseButton();
-        return new(screen, close.Node.AddWithHand(new CloseGoalsWindowButton { Button = close, GoalsScreen = screen }));
+        return (screen, close.Node.AddWithHand(new CloseGoalsWindowButton { Button = close, GoalsScreen = screen }));
     }
 
     private static UnlockUpgradeGoal UpgradeGoal(ParticleUpgrade tree) => new()
@@ -43,9 +43,9 @@ internal sealed record GoalsScreenLayout(GoalsScreen Screen, CloseGoalsWindowBut
         VisualTemplate = Card(Trees.Mascot(tree)),
         DescriptionFormatKey = tree.ParticleType switch
         {
-            ParticleType.Virus => LocalisationKeys.HomeAwards_VirusUpgrade,
-            ParticleType.Bacteria => LocalisationKeys.HomeAwards_BacteriaUpgrade,
-            _ => LocalisationKeys.HomeAwards_ParasiteUpgrade,
+            ParticleType.Virus => "HomeAwards.VirusUpgrade",
+            ParticleType.Bacteria => "HomeAwards.BacteriaUpgrade",
+            _ => "HomeAwards.ParasiteUpgrade",
         },
     };
 

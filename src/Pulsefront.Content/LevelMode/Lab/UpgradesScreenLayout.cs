@@ -5,11 +5,12 @@ using Pulsefront.Game.LevelMode.Upgrades;
 namespace Pulsefront.Content.LevelMode.Lab;
 
 /// <summary>The window of the trees, with a tab for each and the card that explains a stat.</summary>
-internal sealed record UpgradesScreenLayout(UpgradesScreen Screen, CloseUpgradeButton Close, InfoCloseButton InfoClose)
+internal static class UpgradesScreenLayout
 {
     private const float ListHeight = 1560;
 
-    public static UpgradesScreenLayout Build(Node windows, IReadOnlyList<ParticleUpgrade> trees, HomeLayout home)
+    public static (UpgradesScreen Screen, CloseUpgradeButton Close, InfoCloseButton InfoClose) AddUpgradesScreen(
+        this Node windows, IReadOnlyList<ParticleUpgrade> trees, HomeKit home)
     {
         var window = windows.Child("LabWindow").Window(Texts.Get("LevelLab.Title"));
         var tabs = window.Body.Child("Tabs").Sized(Spacing.WindowInside, 200).Row();
@@ -25,7 +26,7 @@ internal sealed record UpgradesScreenLayout(UpgradesScreen Screen, CloseUpgradeB
             OnHideEvent = info.Hide,
         });
         var closeButton = new CloseUpgradeButton { Button = close, UpgradesScreen = screen };
-        return new UpgradesScreenLayout(screen, close.Node.AddWithHand(closeButton), infoClose);
+        return (screen, close.Node.AddWithHand(closeButton), infoClose);
     }
 
     private static UpgradesScreenPage Page(Node node, Node tabs, Node motto, ParticleUpgrade tree, UpgradeInfoWindow info)

@@ -7,7 +7,7 @@ namespace Pulsefront.Content.LevelMode.Results;
 /// <summary>The window at the end of a level.</summary>
 internal static class EndLevelScreenLayout
 {
-    public static EndLevelScreen AddEndLevelScreen(this Node windows, ProcessStarsController liveStars, HomeLayout home, CoinKit coins)
+    public static EndLevelScreen AddEndLevelScreen(this Node windows, ProcessStarsController liveStars, HomeKit home, CoinKit coins)
     {
         var window = windows.Child("End").Window("", tone: Palette.Gold);
         var stars = Stars(window.Body.Child("Stars").Sized(760, 250), liveStars);

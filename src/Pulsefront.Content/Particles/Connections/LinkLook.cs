@@ -1,7 +1,6 @@
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Connections;
 using Pulsefront.Game.Particles.UpgradePanel;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Particles.Connections;
 
@@ -54,7 +53,7 @@ public static class LinkLook
             PurchaseAudio = node.Sound(Sounds.Connect),
             HelpPriority = 1,
             HelpParameters = new HelpParameters(
-                TutorialHintType.move_to, DescriptionKey: LocalisationKeys.Tutorial_ConnectionReminder, DelayBeforeShow: 12),
+                TutorialHintType.move_to, DescriptionKey: "Tutorial.ConnectionReminder", DelayBeforeShow: 12),
         });
     }
 }

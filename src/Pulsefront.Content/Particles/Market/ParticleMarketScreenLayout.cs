@@ -1,7 +1,6 @@
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.Market;
 using Pulsefront.Game.Particles.Skins;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Particles.Market;
 
@@ -10,7 +9,7 @@ internal static class ParticleMarketScreenLayout
 {
     public static ParticleMarketScreen AddParticleMarketScreen(this Node canvas, IReadOnlyList<VirusSkin> skins)
     {
-        var window = canvas.Child("Market").Window(Texts.Get(LocalisationKeys.ParticleMarket_ParticleMarket));
+        var window = canvas.Child("Market").Window(Texts.Get("ParticleMarket.ParticleMarket"));
         window.Frame.Parent!.At(0, -70);
         var stage = window.Body.Child("Stage").Sized(Spacing.WindowInside, SkinPreview.Height);
         var name = window.Body.Child("Name").SkinNameField();

@@ -3,7 +3,6 @@ using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Particles.Skins;
 using Pulsefront.Game.Particles.Visuals;
 using static Pulsefront.Content.Art.MicrobeArt;
-using static Pulsefront.Game.Services.Localisation.LocalisationKeys;
 
 namespace Pulsefront.Content.Particles.Skins;
 
@@ -14,10 +13,10 @@ public static class SkinCatalog
 
     private static readonly Kind[] Kinds =
     [
-        new(0, ParticleMarket_NewVirusAppear, 1, 0, Palette.Green, [Virus1, Virus2, Virus3, Virus4, Virus5]),
-        new(1, ParticleMarket_NewBacteriaAppear, 1.15f, 2_000_000, Palette.Blue,
+        new(0, "ParticleMarket.NewVirusAppear", 1, 0, Palette.Green, [Virus1, Virus2, Virus3, Virus4, Virus5]),
+        new(1, "ParticleMarket.NewBacteriaAppear", 1.15f, 2_000_000, Palette.Blue,
             [Bacterium1, Bacterium2, Bacterium3, Bacterium4, Bacterium5]),
-        new(2, ParticleMarket_NewParasiteAppear, 1.3f, 200_000_000, Palette.Gold,
+        new(2, "ParticleMarket.NewParasiteAppear", 1.3f, 200_000_000, Palette.Gold,
             [Parasite1, Parasite2, Parasite3, Parasite4, Parasite5]),
     ];
 

@@ -8,7 +8,6 @@ using Pulsefront.Game.Foundation.Widgets;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Particles.UpgradePanel;
 using Pulsefront.Game.Services.Ads;
-using Pulsefront.Game.Services.Localisation;
 using Pulsefront.Game.WorldMap.Cameras;
 
 namespace Pulsefront.Content.Particles.UpgradePanel;
@@ -71,7 +70,7 @@ public static class UpgradeCard
             Readout = new UpgradePanelReadout
             {
                 CurrentLevelText = level.Text("", TextStyles.CardHeading, Align.Left),
-                CurrentLevelTextFormat = LocalisationKeys.Generel_Level,
+                CurrentLevelTextFormat = "Generel.Level",
                 UpgradePeriodProgressImage = bar.ProgressBar(Palette.Blue),
                 FillDuration = 0.1f,
                 PreiodRewardSizeText = reward.Text("", TextStyles.CardValue, Align.Right),

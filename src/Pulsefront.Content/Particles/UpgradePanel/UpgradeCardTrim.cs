@@ -1,5 +1,4 @@
 using Pulsefront.Game.Particles.UpgradePanel;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Particles.UpgradePanel;
 
@@ -30,9 +29,9 @@ internal static class UpgradeCardTrim
         return node.Add(new SpeedPopUp
         {
             TxtBonus = ribbon.Child("Bonus").FittedText("", TextStyles.Heading.Sized(42).Coloured(Palette.Gold.Light)),
-            FormatBonus = LocalisationKeys.VirusUpgrade_Bonus,
+            FormatBonus = "VirusUpgrade.Bonus",
             TxtSpeed = ribbon.Child("Speed").FittedText("", TextStyles.Heading.Sized(42)),
-            FormatSpeed = LocalisationKeys.VirusUpgrade_Speed,
+            FormatSpeed = "VirusUpgrade.Speed",
             SelfAnimation = node.Add(new ClipPlayer(clip)),
         });
     }

@@ -17,7 +17,6 @@ internal sealed class PlaneFlight(Node speakers)
     private static readonly Vector2 Bend = new(-5, -4.5f);
 
     // The speakers outlive the plane, which is gone before its landing has been heard.
-    private readonly AudioModule _engine = speakers.Sound(Sounds.Plane);
     private readonly AudioModule _landing = speakers.Sound(Sounds.Landing);
 
     // The curve, with room for the plane at its largest, its trail and shadow, and the puffs of its landing.
@@ -77,7 +76,6 @@ internal sealed class PlaneFlight(Node speakers)
             Visual = visual,
             Animation = node.Add(new ClipPlayer(flight)),
             AnimName = Name,
-            StartFlyAudio = _engine,
             EndFlyAudio = _landing,
             Interaction =
             {

@@ -51,7 +51,8 @@ public static class Sounds
         0.48f, Dry.Play(Marimba, "C5", length: 0.22f).Play(Bubble, "C4", volume: 0.5f).Play(Bell, "C6", volume: 0.3f, length: 0.25f),
         Light);
     public static Audio Star { get; } = Plain(0.49f, Roomy.Play(Bell, "G5 C6 E6 G6", 0.055f).Play(Harp, "C5"), Medium);
-    public static Audio Connecting { get; } = Held(0.2f, 0.72f, Roomy.Play(Harp, "C5 G5 D5 G5 E5 G5", 0.12f, length: 0.25f));
+    // Its upper notes lie above the tunes' melodies, which it would otherwise double.
+    public static Audio Connecting { get; } = Held(0.2f, 0.72f, Roomy.Play(Harp, "C6 G5 D6 G5 E6 G5", 0.12f, length: 0.25f));
     public static Audio Connect { get; } = Plain(0.43f, Roomy.Play(Block, "C5").Play(Harp, "G4 D5 G5", 0.05f), Medium);
     public static Audio PathStep { get; } = Varied(0.32f, Dry.Play(Marimba, "C5", length: 0.15f), Selection);
 
@@ -62,7 +63,6 @@ public static class Sounds
     public static Audio StateInfected { get; } = Plain(0.55f, Fanfare("G4 C5 E5", 0.11f, "C4+E5+G5"), Success);
     public static Audio CountyInfected { get; } =
         Plain(0.55f, Fanfare("C4 E4 G4 C5 . G4 C5 D5 .", 0.11f, "C4+G4+C5+E5"), Success);
-    public static Audio Plane { get; } = Plain(0.3f, Sweep(1.3f).Slide(Pad, "C3", "G3", volume: 0.5f, length: 1.5f));
     public static Audio Landing { get; } =
         Plain(0.43f, Thud.Slide(Wind, "G5", "G4", volume: 0.4f).Play(Marimba, ". G4 C5", 0.09f), Medium);
 
@@ -82,7 +82,8 @@ public static class Sounds
         Plain(0.54f, Sweep(0.45f).Play(Block, "C5 C5 G5", 0.13f).Play(Bell, "C5+E5+G5+C6", at: 0.4f), Success);
 
     // Duels and levels
-    public static Audio Shot { get; } = Varied(0.16f, Dry.Slide(Bubble, "G5", "C5")).OneAtATime();
+    // The duel's tune holds its chords and carries its tune an octave or two below the shot, which is heard many times a second.
+    public static Audio Shot { get; } = Varied(0.14f, Dry.Slide(Bubble, "G6", "C6")).OneAtATime();
     public static Audio Capture { get; } = Plain(0.45f, Thud.Play(Marimba, "C5 E5 A5", 0.05f), Medium);
     public static Audio DotLost { get; } = Plain(0.4f, Thud.Play(Marimba, "E4 C4 A3", 0.06f), Warning);
     public static Audio Cut { get; } =

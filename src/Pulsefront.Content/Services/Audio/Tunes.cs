@@ -45,7 +45,7 @@ internal static class Tunes
                 E5 .  .  G5 .  .  D5 .  | C5 .  .  .  .  .  .  .  | .  .  A4 C5 E5 .  .  .  | D5 . . . . . .  .
                 G4 .  .  C5 .  .  E5 .  | .  .  .  .  B4 .  .  .  | A4 .  .  .  C5 .  .  .  | D5 . . . . . .  .
                 """)
-            .ToLoop(name, peak: 0.68f, bars.Length * bar);
+            .ToLoop(name, peak: 0.56f, bars.Length * bar);
     }
 
     /// <summary>A skipping tune over a light beat, for play against the clock or a rival.</summary>
@@ -62,7 +62,8 @@ internal static class Tunes
             score.Play(Bass, $"{root} . . {root} . . {root} .", eighth, at, volume: 0.3f, length: 0.45f)
                 .Play(Harp, $". . {chord} . . {chord} . {high}", eighth, at, volume: 0.2f, pan: -0.4f)
                 .Play(Pad, $"{low}+{high}", at: at, volume: 0.13f, length: 1.3f * bar, pan: 0.4f)
-                .Play(Pad, Up(middle), at: at, volume: 0.08f, length: 1.3f * bar, pan: -0.3f)
+                // Held below the duel's shot, whose octave it would fill for the whole bar.
+                .Play(Pad, middle, at: at, volume: 0.08f, length: 1.3f * bar, pan: -0.3f)
                 .Play(Shaker, ". G7 . G7 . G7 . G7", eighth, at, volume: 0.12f, pan: 0.5f)
                 .Play(Block, ". . G5 . . . G5 .", eighth, at, volume: 0.14f, pan: -0.2f)
                 .Slide(Drum, "C3", "G1", at, volume: 0.25f, times: 2, step: bar / 2);
@@ -79,7 +80,7 @@ internal static class Tunes
                 A5 .  .  C6 .  .  A5 .  | G5 .  .  D5 .  .  .  .  | E5 .  .  G5 .  .  B5 .  | A5 . . E5 .  . .  .
                 F5 .  .  A5 .  .  F5 .  | E5 .  .  C5 .  .  E5 .  | D5 .  .  G5 .  .  .  .  | D5 . . .  C5 . G4 .
                 """)
-            .ToLoop(name, peak: 0.66f, bars.Length * bar);
+            .ToLoop(name, peak: 0.5f, bars.Length * bar);
     }
 
     private static string Up(string note) => $"{note[0]}{(char)(note[1] + 1)}";

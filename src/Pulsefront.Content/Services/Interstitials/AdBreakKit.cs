@@ -2,7 +2,6 @@ using Pulsefront.Content.Economy;
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Services.Interstitials;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Content.Services.Interstitials;
 
@@ -32,10 +31,10 @@ public sealed class AdBreakKit(MapContext map)
         return strip.Add(new InterstitialDelayProgress
         {
             TxtTime = middle.Child("Seconds").FillingWidth(60).Text("", TextStyles.Heading.Sized(50), Align.Left),
-            TimeFormat = LocalisationKeys.RvText_AdBreak,
+            TimeFormat = "RvText.AdBreak",
             Progressbar = new() { Image = middle.Child("Bar").FillingWidth(26).ProgressBar(Palette.Violet) },
             TxtAward = strip.Child("Award").Sized(160, 90).Text("", TextStyles.Heading.Sized(64).Coloured(Palette.Lab)),
-            FormatAward = LocalisationKeys.RvText_RewardLab,
+            FormatAward = "RvText.RewardLab",
         });
     }
 
@@ -52,7 +51,7 @@ public sealed class AdBreakKit(MapContext map)
             ShowAnimation = node.Add(new ClipPlayer(clip)),
             ShowAudio = node.Sound(Sounds.Reward),
             TxtAward = strip.Child("Award").Filling(Insets.Symmetric(Spacing.Margin)).Text("", TextStyles.Heading),
-            FormatAward = LocalisationKeys.RvText_ClaimLab,
+            FormatAward = "RvText.ClaimLab",
             FlyMoneyModule = map.CoinsFrom(strip),
             FlyMoneyDelay = 0.7f,
         });

@@ -1,4 +1,3 @@
-using Pulsefront.Game.Services.Localisation;
 using Pulsefront.Game.Services.Overlays;
 
 namespace Pulsefront.Content.Services.Overlays;
@@ -11,7 +10,7 @@ internal static class Dialogs
         var (window, message) = Dialog(node, "PopupNoConnection.Title", Icons.Info, "");
         var popUp = window.RunByOverlay(new InfoPopUp { Visual = window.Visual });
         popUp.OnOpen += text => message.Text = text ?? "";
-        var okay = AnswerButton(window.Body, LocalisationKeys.PopupNoConnection_Okay);
+        var okay = AnswerButton(window.Body, "PopupNoConnection.Okay");
         okay.Answers(popUp, true);
         // With no cross, Escape closes it as its only answer does.
         okay.Escape = EscapeRole.Close;
@@ -26,7 +25,7 @@ internal static class Dialogs
     public static Overlay<int> Rating(Node node)
     {
         var (window, _) = Dialog(
-            node, LocalisationKeys.RatingWidget_Title, Icons.Microbe, Texts.Get(LocalisationKeys.RatingWidget_PleaseRate));
+            node, "RatingWidget.Title", Icons.Microbe, Texts.Get("RatingWidget.PleaseRate"));
         var dialog = window.RunByOverlay(new Overlay<int> { Visual = window.Visual });
         var row = window.Body.Child("Stars").Sized(0, 190).Row();
         for (var stars = 1; stars <= RatingManager.MostStars; stars++)

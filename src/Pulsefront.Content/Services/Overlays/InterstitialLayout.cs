@@ -6,7 +6,7 @@ namespace Pulsefront.Content.Services.Overlays;
 /// <summary>The interstitial: a poster in a window that can be closed at once.</summary>
 internal static class InterstitialLayout
 {
-    public static Overlay<bool> Build(Node node)
+    public static Overlay<bool> AddInterstitial(this Node node)
     {
         // Over the counters, which go on rolling beneath it.
         var window = node.Window(Texts.Get("Advert.BreakTitle"), tone: Palette.Violet, isLiveBelow: true);

@@ -12,8 +12,8 @@ internal static class ServiceOverlays
         canvas.Overlay(DrawOrders.Services);
         Marquill.Register(new AdsManager
         {
-            Interstitial = InterstitialLayout.Build(canvas.Child("Interstitial")),
-            Video = VideoOverlayLayout.Build(canvas.Child("Video")),
+            Interstitial = canvas.Child("Interstitial").AddInterstitial(),
+            Video = canvas.Child("Video").AddVideoOverlay(),
             InterstitialCooldown = 180,
         });
         Marquill.Register(new ConsentManager

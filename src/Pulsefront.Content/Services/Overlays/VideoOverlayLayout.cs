@@ -7,7 +7,7 @@ internal static class VideoOverlayLayout
 {
     private const int Seconds = 3;
 
-    public static VideoOverlay Build(Node node)
+    public static VideoOverlay AddVideoOverlay(this Node node)
     {
         var visual = node.Filling().Child("Visual").Filling().Blocking().Inactive();
         var video = node.Add(new VideoOverlay { Visual = visual, Duration = Seconds }).MovedBy(node.Add(Motions.Fading(visual)));

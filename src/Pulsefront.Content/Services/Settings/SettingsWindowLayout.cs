@@ -1,6 +1,5 @@
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Services.Haptics;
-using Pulsefront.Game.Services.Localisation;
 using Pulsefront.Game.Services.Settings;
 
 namespace Pulsefront.Content.Services.Settings;
@@ -10,14 +9,14 @@ public static class SettingsWindowLayout
 {
     public static SettingsWindow AddSettingsWindow(this Node canvas)
     {
-        var window = canvas.Child("Settings").Window(Texts.Get(LocalisationKeys.Settings_Settings));
-        var sounds = Volume(Line(window.Body, Icons.Sound, LocalisationKeys.Settings_Sounds), AudioGroups.Sounds.Name);
-        var music = Volume(Line(window.Body, Icons.Music, LocalisationKeys.Settings_Music), AudioGroups.Music.Name);
-        var haptics = Haptics(Line(window.Body, Icons.Vibration, LocalisationKeys.Settings_Haptic));
+        var window = canvas.Child("Settings").Window(Texts.Get("Settings.Settings"));
+        var sounds = Volume(Line(window.Body, Icons.Sound, "Settings.Sounds"), AudioGroups.Sounds.Name);
+        var music = Volume(Line(window.Body, Icons.Music, "Settings.Music"), AudioGroups.Music.Name);
+        var haptics = Haptics(Line(window.Body, Icons.Vibration, "Settings.Haptic"));
 
         var links = window.Body.Child("Links").Sized(Spacing.WindowInside, 0);
         links.Add(new Grid { Columns = 2, Gap = Spacing.Gap, FitsContent = true });
-        var feedback = Link(links, Icons.Mail, Texts.Get(LocalisationKeys.Settings_Feedback));
+        var feedback = Link(links, Icons.Mail, Texts.Get("Settings.Feedback"));
         var (privacy, terms, adverts) = (Link(links, Icons.Shield), Link(links, Icons.Document), Link(links, Icons.Target));
         feedback.Node.Add(new OpenEmailButton { Button = feedback.Button });
 

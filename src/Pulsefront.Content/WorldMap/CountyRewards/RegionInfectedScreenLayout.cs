@@ -1,7 +1,6 @@
 using Pulsefront.Content.Economy;
 using Pulsefront.Game.Foundation.Money;
 using Pulsefront.Game.Services.Ads;
-using Pulsefront.Game.Services.Localisation;
 using Pulsefront.Game.WorldMap.CountyRewards;
 
 namespace Pulsefront.Content.WorldMap.CountyRewards;
@@ -12,7 +11,7 @@ public static class RegionInfectedScreenLayout
     public static RegionInfectedScreen AddCountyReward(this MapContext map)
     {
         var window = map.Popups.Child("County reward")
-            .Window(Texts.Get(LocalisationKeys.Region_RegionInfected), tone: Palette.Red);
+            .Window(Texts.Get("Region.RegionInfected"), tone: Palette.Red);
         var picture = window.Body.Child("Picture").Sized(Spacing.WindowInside, CountryPicture.Height);
         var amount = window.Body.AddAmount(Palette.Lab);
         var buttons = window.Body.AddClaimButtons();

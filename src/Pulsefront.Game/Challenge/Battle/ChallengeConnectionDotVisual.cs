@@ -1,5 +1,4 @@
 using Pulsefront.Game.Services;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Challenge.Battle;
 
@@ -17,7 +16,7 @@ public sealed class ChallengeConnectionDotVisual : Component
     public required Color UnableToConnectColor { get; init; }
 
     // Read on first use, because a dot may be full before its visual has started.
-    private string MaxString => field ??= Marquill.Localisation.GetLocalisedString(LocalisationKeys.ChallengeConquel_MaxPower);
+    private string MaxString => field ??= Marquill.Localisation.GetLocalisedString("ChallengeConquel.MaxPower");
 
     public void SetPower(int currentPower, bool isMax)
     {

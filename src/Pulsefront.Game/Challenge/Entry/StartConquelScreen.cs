@@ -4,7 +4,6 @@ using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Foundation.Ranges;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Items.Avatar;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Challenge.Entry;
 
@@ -18,7 +17,7 @@ public sealed class StartConquelScreen : PanelBase, IInteractible
     public required Button StartButton { get; init; }
     public required ChallengesScenesManager ScenesManager { get; init; }
     public required Label RewardText { get; init; }
-    public LocalisedString RewardTextFormatKey { get; init; } = LocalisationKeys.ChallengeConquel_WinnerGetsLab;
+    public LocalisedString RewardTextFormatKey { get; init; } = "ChallengeConquel.WinnerGetsLab";
     public required IReadOnlyList<Node> MaleVisual { get; init; }
     public required IReadOnlyList<Node> FemaleVisual { get; init; }
     public required PlayerCharacter Character { get; init; }

@@ -20,7 +20,7 @@ public sealed class VaultUpgradeButton : Component
     public required Node Holder { get; init; }
     public required Label TxtLevel { get; init; }
 
-    /// <summary>Takes the level as {0} and the top level as {1}.</summary>
+    /// <summary>Takes the level as {0}.</summary>
     public required LocalisedString FormatLevelKey { get; init; }
 
     /// <summary>Lets the list itself sell levels.</summary>
@@ -53,7 +53,7 @@ public sealed class VaultUpgradeButton : Component
         }
     }
 
-    public void SetLevelNumber(int level) => TxtLevel.Text = FormatLevelKey.Format(level, _upgradable.MaxLevel);
+    public void SetLevelNumber(int level) => TxtLevel.Text = FormatLevelKey.Format(level);
 
     public void Upgrade_ClickHandler() => OnUpgradeClick?.Invoke();
 

@@ -68,8 +68,10 @@ public sealed class VaultUpgradeWindow : UpgradeWindow, IInteractible
             return;
         }
 
-        var button = _upgradeButtons[_upgradesCount.Value++];
+        // The unlock is announced while the count still says how many there were before it.
+        var button = _upgradeButtons[_upgradesCount.Value];
         button.Unlock(uprgade: true);
+        _upgradesCount.Value++;
         CheckAllButtonsUnlocked();
         ButtonsContainer.FindInParents<ScrollView>()?.CentreOn(button.Node);
     }

@@ -1,7 +1,6 @@
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Items.Model;
 using Pulsefront.Game.Items.Store;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Items.Cells;
 
@@ -11,7 +10,7 @@ public sealed record ItemSlotView(Node VisualContainer)
     public Image? Icon { get; init; }
     public Image? TierColorImage { get; init; }
     public Label? LevelText { get; init; }
-    public LocalisedString LevelTextFormatKey { get; init; } = LocalisationKeys.CharItem_LvlCur;
+    public LocalisedString LevelTextFormatKey { get; init; } = "CharItem.LvlCur";
     public Label? NameText { get; init; }
     public string NameTextFormat { get; init; } = "{0}";
     public Node? EquipedIcon { get; init; }

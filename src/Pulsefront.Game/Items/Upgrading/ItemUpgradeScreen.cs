@@ -5,7 +5,6 @@ using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Lists;
 using Pulsefront.Game.Items.Model;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Items.Upgrading;
 
@@ -21,7 +20,7 @@ public sealed class ItemUpgradeScreen : PanelBase, IInteractible
 
     public required ItemSlot Slot { get; init; }
     public required Label FullLevelText { get; init; }
-    public LocalisedString FullLevelTextFormatKey { get; init; } = LocalisationKeys.CharItem_LevelCurMax;
+    public LocalisedString FullLevelTextFormatKey { get; init; } = "CharItem.LevelCurMax";
     public required ItemUpgradeButton UpgradeButton { get; init; }
     public required EquipButton EquipButton { get; init; }
     public required Button RefundButton { get; init; }

@@ -3,11 +3,15 @@ using Pulsefront.Game.Foundation;
 namespace Pulsefront.Game.LevelMode.Flow;
 
 /// <summary>Shows how near the running level is to a win, and what it still takes.</summary>
+/// <remarks>
+/// The bar fills towards the share that wins, while the figure is the painted share itself beside that goal: a loss pays
+/// by the painted share, so the figure that the player watches is the one that the loss pays.
+/// </remarks>
 public sealed class InfectionMeter : Component
 {
     private const float CatchUpRate = 8;
 
-    private (int Percent, LocalisedString? Advice, int ZonesLeft) _shown;
+    private (int Percent, int Goal, LocalisedString? Advice, int ZonesLeft) _shown;
 
     public required Image Bar { get; init; }
     public required Label TxtPercent { get; init; }
@@ -25,18 +29,20 @@ public sealed class InfectionMeter : Component
         {
             return;
         }
-        var share = Mathf.Clamp01(surface.ColoredPixelsPercent / surface.FullyColoredPercent);
-        Bar.Fill = Mathf.Lerp(Bar.Fill, share, CatchUpRate * Time.Delta);
+        var painted = surface.ColoredPixelsPercent;
+        Bar.Fill = Mathf.Lerp(Bar.Fill, Mathf.Clamp01(painted / surface.FullyColoredPercent), CatchUpRate * Time.Delta);
 
         TxtAdvice.IsEnabled = !region.IsDecided;
         var zonesLeft = surface.NotCapturedSafeZones.Count();
         var advice = !region.WasVirus ? PlaceAdvice : zonesLeft > 0 ? SafeZonesAdvice : SpreadAdvice;
-        var state = ((int)(share * 100), advice, zonesLeft);
+        var state = (Percent(painted), Percent(surface.FullyColoredPercent), advice, zonesLeft);
         if (state != _shown)
         {
             _shown = state;
-            TxtPercent.Text = PercentFormat.Format(_shown.Percent);
+            TxtPercent.Text = PercentFormat.Format(_shown.Percent, _shown.Goal);
             TxtAdvice.Text = advice.Format(zonesLeft);
         }
     }
+
+    private static int Percent(float share) => (int)Math.Round(Mathf.Clamp01(share) * 100);
 }

@@ -21,11 +21,11 @@ public sealed class EndLevelScreen : PanelBase
     /// <param name="isFirstLevel">Makes the multiplier free.</param>
     public void Show(int earnedMoneyCount, bool isFirstLevel, bool success)
     {
-        DNAPointsController.Instance.PromiseReward(earnedMoneyCount);
         EarnedMoneyText.Text = string.Format(EarnedMoneyTextFormat, earnedMoneyCount);
         WheelMultiplier.Setup(
             earnedMoneyCount, points => Pay(points, ApplyFlyMoneyAnim), points => Pay(points, DenyFlyMoneyAnim),
             isFirstLevel, success);
+        DNAPointsController.Instance.PromiseReward(WheelMultiplier.LeastOffer);
         Show();
         OnResult?.Invoke(success);
         StarsController.PlayStarsAnimation(success);

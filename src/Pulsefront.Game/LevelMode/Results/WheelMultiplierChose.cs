@@ -33,6 +33,14 @@ public sealed class WheelMultiplierChose : Component
     public int CurrentMoneyCount { get; private set; }
     public float CurrentMultiplier { get; private set; } = 1;
 
+    /// <summary>
+    /// The least that the screen lets the player take: the plain reward, or, where the multiplier is free and the plain
+    /// reward not on offer, the smallest sector's.
+    /// </summary>
+    public int LeastOffer => _isFree && Ranges.Count > 0
+        ? (int)(Ranges.Min(static range => range.Multiplier) * CurrentMoneyCount)
+        : CurrentMoneyCount;
+
     private int MultipliedCount => (int)(CurrentMultiplier * CurrentMoneyCount);
 
     public void Setup(int currentMoneyCount, Action<int> onApply, Action<int> onDeny, bool isFree, bool success)

@@ -1,7 +1,6 @@
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Particles.Skins;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Particles.Market;
 
@@ -17,9 +16,9 @@ public sealed class ParticleMarketScreen : PanelBase
     public required IReadOnlyList<VirusSkinButton> SkinButtons { get; init; }
 
     public required Label TxtIncomeBonus { get; init; }
-    public LocalisedString FormatIncomeBonusKey { get; init; } = LocalisationKeys.ParticleMarket_BaseCoinEarn;
+    public LocalisedString FormatIncomeBonusKey { get; init; } = "ParticleMarket.BaseCoinEarn";
     public required Label TxtPulseSpeedBonus { get; init; }
-    public LocalisedString FormatPulseSpeedBonusKey { get; init; } = LocalisationKeys.ParticleMarket_BasePulseSpeed;
+    public LocalisedString FormatPulseSpeedBonusKey { get; init; } = "ParticleMarket.BasePulseSpeed";
     public required SetSkinNameField SetSkinNameField { get; init; }
     public required Label SkinNoteText { get; init; }
 

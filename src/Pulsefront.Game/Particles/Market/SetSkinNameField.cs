@@ -1,7 +1,6 @@
 using Pulsefront.Game.Foundation;
 using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Particles.Skins;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Particles.Market;
 
@@ -18,7 +17,7 @@ public sealed class SetSkinNameField : Component
     /// <summary>Lies over the field of a skin that is not owned, and swallows its clicks.</summary>
     public required Node LockObject { get; init; }
 
-    public LocalisedString LockedParticleNameFieldTextKey { get; init; } = LocalisationKeys.ParticleMarket_LockedParticle;
+    public LocalisedString LockedParticleNameFieldTextKey { get; init; } = "ParticleMarket.LockedParticle";
 
     public string LockedParticleNameFieldText => LockedParticleNameFieldTextKey.ToString();
 

@@ -11,7 +11,6 @@ public sealed class PlaneAnimation : Component, IInteractible
     public required Node Visual { get; init; }
     public required ClipPlayer Animation { get; init; }
     public required string AnimName { get; init; }
-    public AudioModule? StartFlyAudio { get; init; }
     public AudioModule? EndFlyAudio { get; init; }
 
     public Interaction Interaction { get; } = Interaction.Always();
@@ -28,7 +27,6 @@ public sealed class PlaneAnimation : Component, IInteractible
             return;
         }
         Animation.Play(AnimName);
-        StartFlyAudio?.Play();
         _completeSequence = Tween.After(flight.Length, () => EndFly(onComplete)).TiedTo(this);
     }
 

@@ -1,6 +1,5 @@
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Services.Analytics;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Services.Ads;
 
@@ -87,7 +86,7 @@ public sealed class AdController : SavableBase<AdControllerSavingData>
     {
         if (result is AdsManager.VideoResult.Failed or AdsManager.VideoResult.FailedNoInternet)
         {
-            var excuse = Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopupNoConnection_NoAdToShow);
+            var excuse = Marquill.Localisation.GetLocalisedString("PopupNoConnection.NoAdToShow");
             Marquill.Core.ShowPopUpInfo(() => EndVideo(placement, onAdError), excuse);
             return;
         }

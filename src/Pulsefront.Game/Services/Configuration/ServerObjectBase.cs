@@ -48,13 +48,13 @@ public abstract class ServerObjectBase
             {
                 record.Fill(entry.Value, $"{path}{entry.Name}.", reject);
             }
-            else if (ReadLike(current, entry.Value) is not { } value)
+            else if (mapping is null || SettingValue.Read(current, entry.Value, mapping.Range, path + entry.Name) is not var (value, refusal))
             {
                 reject(SettingsFile.Unknown(path + entry.Name));
             }
-            else if (mapping!.Range is { } range && value is not bool && !range.Holds(Convert.ToDouble(value)))
+            else if (refusal is not null)
             {
-                reject(range.Refusal(path + entry.Name, entry.Value.GetRawText()));
+                reject(refusal);
             }
             else
             {
@@ -62,14 +62,6 @@ public abstract class ServerObjectBase
             }
         }
     }
-
-    private static object? ReadLike(object? current, JsonElement json) => (current, json.ValueKind) switch
-    {
-        (bool, JsonValueKind.True or JsonValueKind.False) => json.GetBoolean(),
-        (int, JsonValueKind.Number) when json.TryGetInt32(out var whole) => whole,
-        (float, JsonValueKind.Number) when json.TryGetSingle(out var real) && float.IsFinite(real) => real,
-        _ => null,
-    };
 
     /// <summary>The property behind a JSON key, and the values that it may take.</summary>
     private sealed record Mapping(PropertyInfo Property, bool IsUploadable, WithinAttribute? Range);

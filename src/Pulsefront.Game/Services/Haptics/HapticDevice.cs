@@ -1,6 +1,10 @@
 namespace Pulsefront.Game.Services.Haptics;
 
 /// <summary>The device's haptic service: plays the named patterns as rumbles of the platform.</summary>
+/// <remarks>
+/// A desktop has no motor of its own. The patterns go to the first haptic device that can rumble, such as a game controller,
+/// sought at the first vibration; without one they are lost, and the settings' switch changes nothing that can be felt.
+/// </remarks>
 public sealed class HapticDevice
 {
     private static readonly Dictionary<TapticMode, (float Strength, float Seconds)> Patterns = new()

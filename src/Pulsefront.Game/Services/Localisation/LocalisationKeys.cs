@@ -1,6 +1,7 @@
 namespace Pulsefront.Game.Services.Localisation;
 
 /// <summary>The catalogue of text keys. A key is stored in the text files, so even a misspelt one stays as it is.</summary>
+/// <remarks>Code writes a key as the text that it holds, as the text files spell it, and never refers to this table.</remarks>
 public static class LocalisationKeys
 {
     public const string AdBreakPopup_CollectButton = "AdBreakPopup.CollectButton";

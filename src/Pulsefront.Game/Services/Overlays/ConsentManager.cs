@@ -1,4 +1,3 @@
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Services.Overlays;
 
@@ -9,10 +8,10 @@ public sealed class ConsentManager
     public required Overlay<bool> AdPreferencesDialog { get; init; }
 
     public string PrivacyButtonText =>
-        Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopUpSettings_PrivacyPolicy);
+        Marquill.Localisation.GetLocalisedString("PopUpSettings.PrivacyPolicy");
 
     public string AdPreferencesButtonText =>
-        Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopUpSettings_AdPreferences);
+        Marquill.Localisation.GetLocalisedString("PopUpSettings.AdPreferences");
 
     public void AskAboutPrivacy() => PrivacyDialog.Ask(answer => Consent.AllowsStatistics = answer);
 

@@ -1,4 +1,3 @@
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Services.Overlays;
 
@@ -7,5 +6,5 @@ public sealed class InfoPopUp : Overlay<bool>
 {
     public void Show(string? body, Action? onClosed) =>
         Ask(_ => onClosed?.Invoke(),
-            body ?? Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopupNoConnection_NoConnection));
+            body ?? Marquill.Localisation.GetLocalisedString("PopupNoConnection.NoConnection"));
 }

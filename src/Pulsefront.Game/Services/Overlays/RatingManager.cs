@@ -1,6 +1,5 @@
 using Pulsefront.Game.Foundation.Saving;
 using Pulsefront.Game.Guidance.Tutorial;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Services.Overlays;
 
@@ -50,7 +49,7 @@ public sealed class RatingManager
         _stars.Value = stars;
         if (stars > 0)
         {
-            var thanks = stars >= MostStars - 1 ? LocalisationKeys.RatingWidget_HighNoPrize : LocalisationKeys.RatingWidget_Low;
+            var thanks = stars >= MostStars - 1 ? "RatingWidget.HighNoPrize" : "RatingWidget.Low";
             Marquill.Core.ShowPopUpInfo(null, Marquill.Localisation.GetLocalisedString(thanks));
         }
     }

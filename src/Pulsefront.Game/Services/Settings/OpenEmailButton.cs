@@ -1,15 +1,14 @@
 using Pulsefront.Game.Foundation;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Services.Settings;
 
 /// <summary>Opens a feedback e-mail that names the game and this install.</summary>
 public sealed class OpenEmailButton : Component
 {
-    private static readonly LocalisedString Recipient = LocalisationKeys.Feedback_EmailRecipient;
-    private static readonly LocalisedString Subject = LocalisationKeys.Feedback_EmailSubject;
-    private static readonly LocalisedString Body = LocalisationKeys.SettingsScreen_EmailBody;
-    private static readonly LocalisedString GameName = LocalisationKeys.Generic_GameName;
+    private static readonly LocalisedString Recipient = "Feedback.EmailRecipient";
+    private static readonly LocalisedString Subject = "Feedback.EmailSubject";
+    private static readonly LocalisedString Body = "SettingsScreen.EmailBody";
+    private static readonly LocalisedString GameName = "Generic.GameName";
 
     public required Button Button { get; init; }
 

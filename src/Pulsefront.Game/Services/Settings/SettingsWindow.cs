@@ -1,6 +1,5 @@
 using Pulsefront.Game.Foundation.Panels;
 using Pulsefront.Game.Guidance.Hooks;
-using Pulsefront.Game.Services.Localisation;
 
 namespace Pulsefront.Game.Services.Settings;
 
@@ -51,6 +50,6 @@ public sealed class SettingsWindow : PanelBase, IInteractible
     {
         AdPreferencesButtonText.Text = Marquill.GDPR.GetAdPreferencesButtonText();
         PrivacyButtonText.Text = Marquill.GDPR.GetPrivacyButtonText();
-        TermsAndConditionsText.Text = Marquill.Localisation.GetLocalisedString(LocalisationKeys.PopUpSettings_TermsAndConditions);
+        TermsAndConditionsText.Text = Marquill.Localisation.GetLocalisedString("PopUpSettings.TermsAndConditions");
     }
 }

@@ -30,6 +30,21 @@ public sealed class VaultTests
     }
 
     [Fact]
+    public void AnUnlockIsAnnouncedBeforeItIsCountedAndItsCardShowsTheLevelAlone()
+    {
+        using var game = OpenVault(labPoints: 14);
+        var counted = new List<int>();
+        game.Find<VaultUpgradeWindow>().OnLabUpgrade += (_, _, _) => counted.Add(game.Store.GetInt("VaultUpgradesCount"));
+
+        game.Click<UnlockVaultUpgradeButton>();
+        game.Click<UnlockVaultUpgradeButton>();
+
+        Assert.Equal([0, 1], counted);
+        Assert.Equal(2, game.Store.GetInt("VaultUpgradesCount"));
+        Assert.Equal("Lv 1", game.Find<VaultUpgradeButton>().TxtLevel.Text);
+    }
+
+    [Fact]
     public void ACardAndItsInfoWindowSellLevelsAndShowTheNextValue()
     {
         using var game = OpenVault(labPoints: 5);

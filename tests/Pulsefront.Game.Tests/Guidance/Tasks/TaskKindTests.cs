@@ -70,7 +70,9 @@ public class TaskKindTests
             }
         }
 
-        Assert.Equal(10, tasks.DistinctBy(task => task.GetType()).Count());
+        var kinds = typeof(CounterTaskBase).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(CounterTaskBase)) && !type.IsAbstract).Select(type => type.Name);
+        Assert.Equal(kinds.Order(), tasks.Select(task => task.GetType().Name).Distinct().Order());
         Assert.True(game.Tasks.IsAllTasksCompleted());
         Assert.InRange(startedIn[^1], 38, game.Country.States.Count);
         Assert.All(startedIn.Zip(startedIn.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 3));

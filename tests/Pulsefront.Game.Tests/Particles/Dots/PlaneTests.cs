@@ -1,3 +1,4 @@
+using Pulsefront.Content.Services.Audio;
 using Pulsefront.Game.Particles.Dots;
 using Pulsefront.Game.WorldMap.Navigation;
 
@@ -42,6 +43,23 @@ public class PlaneTests
 
         Assert.Equal(50, Target(game).UpgradeModule.CurrentMaxLevel);
         Assert.Equal(before, (Target(game).UpgradeModule.MaxRadius, Target(game).InfectingStatePart.CurrentRadius));
+    }
+
+    [Fact]
+    public void AFlightIsHeardOnlyAsItLands()
+    {
+        using var game = TestGame.WithStatesInfected(2);
+        var heard = new List<string>();
+        game.World.Audio.Played += voice => heard.Add(voice.Clip.Name);
+
+        game.SpreadTo(3);
+        game.RunUntil(game.Level.IsPlaneEventStarted);
+        game.RunUntil(() => !Target(game).IsPlaneEventStarted());
+        game.Run(1.1f);
+
+        // No engine is heard at the take-off: the landing is the flight's one sound.
+        Assert.DoesNotContain("Plane", heard);
+        Assert.Single(heard, Sounds.Landing.AudioName);
     }
 
     private static TestGame WithPlaneInTheAir()

@@ -22,15 +22,20 @@ public sealed class MixLevelTests
         Assert.InRange(game.World.Audio.Limited.Seconds, 0, 1);
     }
 
-    /// <summary>Nearly every play of every sound leads the tune in some octave, be it a pulse heard a hundred times.</summary>
-    [Fact]
-    public void EverySoundOfANewGameIsHeardOverTheMusic()
+    /// <summary>
+    /// Nearly every play of every sound leads the tune in some octave, be it a pulse heard a hundred times or a duel's shot
+    /// heard a thousand.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Pulse")]
+    [InlineData(true, "Shot")]
+    public void EverySoundIsHeardOverTheMusic(bool isDuel, string commonest)
     {
-        var session = new ScriptedSession(seed: 1, minutes: 2);
+        var session = new ScriptedSession(seed: 1, minutes: isDuel ? 1.5 : 2, isDuel);
         var (sounds, music) = (session.Record(muted: AudioGroups.Music), session.Record(muted: AudioGroups.Sounds));
         var leads = ScriptedSession.LeadsOverMusic(sounds, music);
 
-        Assert.Contains("Pulse", leads.Select(sound => sound.Key));
+        Assert.Contains(commonest, leads.Select(sound => sound.Key));
         Assert.All(leads, sound =>
         {
             var heard = sound.Count(lead => lead >= 3);

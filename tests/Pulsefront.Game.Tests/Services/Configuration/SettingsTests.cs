@@ -29,24 +29,60 @@ public sealed class SettingsTests
     }
 
     [Theory]
-    [InlineData("Gameplay_Settings.particleEconomy.particleIncomeUpgrade.upgradeStatValueStep", "-1000", "0 to 1000000000000000")]
-    [InlineData("Gameplay_Settings.pulsingSpeed.defaultSpeed", "0", "0.01 to 100")]
-    [InlineData("Gameplay_Settings.pulsingSpeed.defaultSpeed", "-1", "0.01 to 100")]
-    [InlineData("Gameplay_Settings.offlineEarning.defaultDuration", "-60000", "0 to 604800000")]
-    [InlineData("Gameplay_Settings.shopCoinBoost.storeMult", "0", "1 to 1000000")]
-    [InlineData("rvSettings.profitBooster.boostMultiplier", "0.5", "1 to 1000")]
-    public void AValueOutsideItsRangeIsRefusedWithOneWarningAndTheShippedOneStays(string key, string value, string range)
+    [InlineData("Gameplay_Settings.particleEconomy.particleIncomeUpgrade.upgradeStatValueStep", "-1000", "is outside 0 to 1000000000000000")]
+    [InlineData("Gameplay_Settings.pulsingSpeed.defaultSpeed", "0", "is outside 0.01 to 100")]
+    [InlineData("Gameplay_Settings.pulsingSpeed.defaultSpeed", "-1", "is outside 0.01 to 100")]
+    [InlineData("Gameplay_Settings.pulsingSpeed.defaultSpeed", "1e39", "is outside 0.01 to 100")]
+    [InlineData("Gameplay_Settings.pulsingSpeed.defaultSpeed", "\"NaN\"", "is no finite number")]
+    [InlineData("Gameplay_Settings.pulsingSpeed.defaultSpeed", "\"Infinity\"", "is no finite number")]
+    [InlineData("Gameplay_Settings.pulsingSpeed.defaultSpeed", "\"fast\"", "is no number")]
+    [InlineData("Gameplay_Settings.offlineEarning.defaultDuration", "-60000", "is outside 0 to 604800000")]
+    [InlineData("Gameplay_Settings.offlineEarning.defaultDuration", "2147483648", "is outside 0 to 604800000")]
+    [InlineData("Gameplay_Settings.offlineEarning.defaultDuration", "1.5", "is no whole number")]
+    [InlineData("Gameplay_Settings.shopCoinBoost.storeMult", "0", "is outside 1 to 1000000")]
+    [InlineData("rvSettings.profitBooster.boostMultiplier", "0.5", "is outside 1 to 1000")]
+    public void AValueOutsideItsRangeIsRefusedWithOneWarningAndTheShippedOneStays(string key, string value, string fault)
     {
         using var game = TestGame.WithScene(_ => { });
         var shipped = ValueAt(key);
 
-        var json = key.Split('.').Reverse().Aggregate(value, (inner, name) => $"{{\"{name}\": {inner}}}");
-        game.World.Files.WriteText("game-settings.json", json);
+        game.World.Files.WriteText("game-settings.json", Nested(key, value));
         game.KillAndRestart();
 
         Assert.Equal(shipped, ValueAt(key));
         var warning = Assert.Single(game.Log.Lines, line => line.Contains("game-settings.json"));
-        Assert.Contains($"\"{key}\" = {value} is outside {range}", warning);
+        Assert.Contains($"\"{key}\" = {value} {fault}", warning);
+    }
+
+    [Theory]
+    [InlineData("Gameplay_Settings.pulsingSpeed.defaultSpeed", "0.01", 0.01f)]
+    [InlineData("Gameplay_Settings.pulsingSpeed.defaultSpeed", "100", 100f)]
+    [InlineData("Gameplay_Settings.offlineEarning.defaultDuration", "6e4", 60_000)]
+    [InlineData("Gameplay_Settings.offlineEarning.defaultDuration", "604800000.0", 604_800_000)]
+    public void AValueAtItsBoundOrWrittenAsAnotherNumberIsTaken(string key, string value, object taken)
+    {
+        using var game = TestGame.WithScene(_ => { });
+
+        game.World.Files.WriteText("game-settings.json", Nested(key, value));
+        game.KillAndRestart();
+
+        Assert.Equal(taken, ValueAt(key));
+        Assert.DoesNotContain(game.Log.Lines, line => line.Contains("game-settings.json"));
+    }
+
+    [Fact]
+    public void AFileOfCountlessFaultsListsOnlyItsFirstAndCountsTheRest()
+    {
+        using var game = TestGame.WithScene(_ => { });
+        var keys = Enumerable.Range(0, 50_000).Select(index => $"\"unknown{index}\": 1");
+
+        game.World.Files.WriteText("game-settings.json", $"{{{string.Join(", ", keys)}}}");
+        game.KillAndRestart();
+
+        var warnings = game.Log.Lines.Where(line => line.Contains("game-settings.json")).ToList();
+        Assert.Equal(SettingsFile.ProblemsListed + 1, warnings.Count);
+        Assert.Contains("\"unknown0\"", warnings[0]);
+        Assert.Contains($"{50_000 - SettingsFile.ProblemsListed:N0} more problems are not listed", warnings[^1]);
     }
 
     [Fact]
@@ -121,6 +157,9 @@ public sealed class SettingsTests
             return quests.Value;
         }
     }
+
+    private static string Nested(string key, string value) =>
+        key.Split('.').Reverse().Aggregate(value, (inner, name) => $"{{\"{name}\": {inner}}}");
 
     private static T? Read<T>(Func<ProjectGameSettings, T> selector) => new GameSettingValue<T>(selector).Value;
 

@@ -5,17 +5,16 @@ using Pulsefront.Game.LevelMode.Flow;
 using Pulsefront.Game.LevelMode.Goals;
 using Pulsefront.Game.LevelMode.Hud;
 using Pulsefront.Game.LevelMode.Lab;
-using Pulsefront.Game.Services.Localisation;
 using Pulsefront.Game.Services.Settings;
 
 namespace Pulsefront.Content.LevelMode.Home;
 
 /// <summary>What lies over the map between two levels: the briefing, the DNA and the four buttons.</summary>
-internal sealed class HomeLayout
+internal sealed class HomeKit
 {
     private readonly Node _visual;
 
-    public HomeLayout(Node scene, SettingsWindow settings)
+    public HomeKit(Node scene, SettingsWindow settings)
     {
         var canvas = scene.Child("Home").Overlay(DrawOrders.Hud);
         _visual = canvas.Child("Visual").Filling();
@@ -41,7 +40,7 @@ internal sealed class HomeLayout
         var sparks = lab.Node.Burst(EffectArt.Spark, size: 70, distance: 220);
         Lab = lab.Node.AddWithHand(new LabButton { Button = lab.Button, ShowPS = sparks }, fromRight: true);
 
-        var goals = Tab("Goals", Align.BottomRight, Icons.Cup, LocalisationKeys.HomeAwards_Awards);
+        var goals = Tab("Goals", Align.BottomRight, Icons.Cup, "HomeAwards.Awards");
         GoalsBadge = goals.Node.AddBadge().Node.Parent!;
         var cheer = goals.Node.Add(new ClipPlayer(new Clip("Cheer", 0.4f).Turn(goals.Top.Find("Icon")!, [0, 14, -14, 0])));
         Goals = goals.Node.AddWithHand(new GoalButton
