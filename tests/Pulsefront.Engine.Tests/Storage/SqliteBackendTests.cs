@@ -151,6 +151,30 @@ public sealed class SqliteBackendTests : IDisposable
         WaitUntil(() => Sql("SELECT sum(value) FROM entries") is 41L);
     }
 
+    [Theory]
+    [InlineData("SQLite: full", true)]
+    [InlineData("ENOSPC", true)]
+    [InlineData("ERROR_DISK_FULL", true)]
+    [InlineData("ERROR_HANDLE_DISK_FULL", true)]
+    [InlineData("SQLite: I/O error", false)]
+    [InlineData("SQLite: read-only", false)]
+    [InlineData("EACCES", false)]
+    public void OnlyAFullDiskIsToldAsOne(string error, bool isFull)
+    {
+        Exception fault = error switch
+        {
+            "SQLite: full" => new SqliteException("full", SQLitePCL.raw.SQLITE_FULL),
+            "SQLite: I/O error" => new SqliteException("io", SQLitePCL.raw.SQLITE_IOERR),
+            "SQLite: read-only" => new SqliteException("read-only", SQLitePCL.raw.SQLITE_READONLY),
+            "ENOSPC" => new IOException("No space left on device", 28),
+            "ERROR_DISK_FULL" => new IOException("full", unchecked((int)0x80070070)),
+            "ERROR_HANDLE_DISK_FULL" => new IOException("full", unchecked((int)0x80070027)),
+            _ => new IOException("Permission denied", 13),
+        };
+
+        Assert.Equal(isFull, SaveFolder.IsDiskFull(fault));
+    }
+
     [Fact]
     public void AProgramReadingTheSaveDuringPlayIsNamedAndTheWriteWaitsForIt()
     {
