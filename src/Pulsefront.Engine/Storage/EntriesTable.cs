@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Serilog;
 
@@ -51,9 +52,9 @@ internal static class EntriesTable
             else if (FromColumn(column) is { Kind: not StoredKind.None } value)
             {
                 entries[key] = value;
-                if (column is long)
+                if (column is long && value.Text is { } digits)
                 {
-                    WarnOfWideInteger(log, key, value);
+                    log.Warning("The value saved under {Key}, {Value}, is a whole number wider than 32 bits, and is read as text", key, digits);
                 }
             }
             else
@@ -82,20 +83,12 @@ internal static class EntriesTable
         transaction.Commit();
     }
 
-    private static void WarnOfWideInteger(ILogger log, string key, StoredValue value)
-    {
-        if (value.Text is { } digits)
-        {
-            log.Warning("The value saved under {Key}, {Value}, is a whole number wider than 32 bits, and is read as text", key, digits);
-        }
-    }
-
     // The store's integers have 32 bits. A wider one can only have been written by hand, most likely into one of the big
     // amounts that the game keeps as text, which then reads it whole.
     private static StoredValue FromColumn(object column) => column switch
     {
         long number and >= int.MinValue and <= int.MaxValue => new StoredValue((int)number),
-        long number => new StoredValue(number.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+        long number => new StoredValue(number.ToString(CultureInfo.InvariantCulture)),
         double number => new StoredValue((float)number),
         string text => new StoredValue(text),
         DBNull => new StoredValue(float.NaN),

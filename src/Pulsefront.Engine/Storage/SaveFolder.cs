@@ -76,7 +76,7 @@ internal sealed class SaveFolder : IDisposable
     private static bool IsHeldByAnother(Exception error) =>
         error is IOException { HResult: unchecked((int)0x80070020) or 11 or 35 };
 
-    // Windows says ERROR_HANDLE_DISK_FULL or ERROR_DISK_FULL, Linux and macOS ENOSPC.
+    /// <summary>Whether the disk is full, in SQLite's words or the system's: ERROR_HANDLE_DISK_FULL, ERROR_DISK_FULL or ENOSPC.</summary>
     public static bool IsDiskFull(Exception error) => error
         is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL }
         or IOException { HResult: unchecked((int)0x80070027) or unchecked((int)0x80070070) or 28 };
