@@ -1,43 +1,69 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Serilog;
 
 namespace Pulsefront.Engine.Storage;
 
 /// <summary>The save's one table. A value's SQLite type is its kind; NULL stands for NaN, which SQLite cannot hold.</summary>
 internal static class EntriesTable
 {
+    // Every version has made the table with this very statement, and SQLite keeps it as written.
+    private const string Definition = "CREATE TABLE entries(key TEXT PRIMARY KEY NOT NULL, value)";
+    private const string KeyIndex = "sqlite_autoindex_entries_1";
+
     public static void Create(SqliteConnection connection)
     {
-        using var create = new SqliteCommand("CREATE TABLE entries(key TEXT PRIMARY KEY NOT NULL, value)", connection);
+        using var create = new SqliteCommand(Definition, connection);
         create.ExecuteNonQuery();
     }
 
-    /// <summary>Whether the table has the two columns, keyed by the first. Without its key every write would add a row.</summary>
+    /// <summary>Whether the file holds the table as the game made it, and nothing else that could act on it.</summary>
+    /// <remarks>
+    /// Without its key every write would add a row; a key of another type refuses the game's keys; a trigger, a view or
+    /// another table could change or hide values behind the game's back. Only the statistics that SQLite gathers are harmless.
+    /// </remarks>
     public static bool HasItsShape(SqliteConnection connection)
     {
-        using var columns = new SqliteCommand("SELECT name, pk FROM pragma_table_info('entries')", connection);
-        using var rows = columns.ExecuteReader();
-        List<(string, long)> shape = [];
+        using var objects = new SqliteCommand("SELECT type, name, sql FROM sqlite_schema WHERE name NOT LIKE 'sqlite\\_stat%' ESCAPE '\\' ORDER BY name", connection);
+        using var rows = objects.ExecuteReader();
+        List<(string, string, object)> schema = [];
         while (rows.Read())
         {
-            shape.Add((rows.GetString(0), rows.GetInt64(1)));
+            schema.Add((rows.GetString(0), rows.GetString(1), rows.GetValue(2)));
         }
-        return shape is [("key", 1), ("value", 0)];
+        return schema is [("table", "entries", Definition), ("index", KeyIndex, DBNull)];
     }
 
-    public static Entries Read(SqliteConnection connection)
+    /// <summary>The entries of a known type, each other one named in the log; null when not one row can be read.</summary>
+    public static Entries? Read(SqliteConnection connection, ILogger log)
     {
         using var select = new SqliteCommand("SELECT key, value FROM entries", connection);
         using var rows = select.ExecuteReader();
         var entries = new Entries();
+        var isEmpty = true;
         while (rows.Read())
         {
-            if (rows.GetValue(0) is string key && FromColumn(rows.GetValue(1)) is { Kind: not StoredKind.None } value)
+            isEmpty = false;
+            var column = rows.GetValue(1);
+            if (rows.GetValue(0) is not string key)
+            {
+                log.Warning("A saved value whose key is no text is left out");
+            }
+            else if (FromColumn(column) is { Kind: not StoredKind.None } value)
             {
                 entries[key] = value;
+                if (column is long && value.Text is { } digits)
+                {
+                    log.Warning("The value saved under {Key}, {Value}, is a whole number wider than 32 bits, and is read as text", key, digits);
+                }
+            }
+            else
+            {
+                log.Warning("The value saved under {Key} is of a type that the game does not keep, and is left out", key);
             }
         }
 
-        return entries;
+        return isEmpty || entries.Count > 0 ? entries : null;
     }
 
     public static void Write(SqliteConnection connection, Entries changes)
@@ -57,9 +83,12 @@ internal static class EntriesTable
         transaction.Commit();
     }
 
+    // The store's integers have 32 bits. A wider one can only have been written by hand, most likely into one of the big
+    // amounts that the game keeps as text, which then reads it whole.
     private static StoredValue FromColumn(object column) => column switch
     {
         long number and >= int.MinValue and <= int.MaxValue => new StoredValue((int)number),
+        long number => new StoredValue(number.ToString(CultureInfo.InvariantCulture)),
         double number => new StoredValue((float)number),
         string text => new StoredValue(text),
         DBNull => new StoredValue(float.NaN),

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using Serilog;
 
 namespace Pulsefront.Engine.Storage;
 
@@ -11,6 +12,10 @@ internal sealed class SaveFile(string path)
     // Enough to compare a few damaged files, and little enough that a save damaged at every write cannot fill the disk.
     private const int DamagedCopiesKept = 3;
 
+    /// <summary>The version of the save's form that this build writes, kept in the file's user_version.</summary>
+    /// <remarks>The first version wrote 0. A newer version may raise it; an older one must never lower it.</remarks>
+    public const long Version = 1;
+
     public string Location => path;
 
     /// <summary>When the file, or the file a link leads to, was last written.</summary>
@@ -22,8 +27,8 @@ internal sealed class SaveFile(string path)
     /// <summary>Whether a regular file lies under the name, or a link that leads to one.</summary>
     public bool IsFile => PlainFileLength() is not null;
 
-    /// <summary>All entries of a known type; null when the file is damaged or is no file at all.</summary>
-    public Entries? Read()
+    /// <summary>All entries of a known type, and the version that wrote them; null when the file is damaged or is no file at all.</summary>
+    public (Entries Entries, long Version)? Read(ILogger log)
     {
         if (!IsFile)
         {
@@ -32,7 +37,9 @@ internal sealed class SaveFile(string path)
         try
         {
             using var connection = Open(path, SqliteOpenMode.ReadWrite);
-            return IsSound(connection) ? EntriesTable.Read(connection) : null;
+            return IsSound(connection) && EntriesTable.Read(connection, log) is { } entries
+                ? (entries, (long)Ask(connection, "PRAGMA user_version")!)
+                : null;
         }
         catch (SqliteException error) when (IsDamage(error))
         {
@@ -41,12 +48,13 @@ internal sealed class SaveFile(string path)
     }
 
     /// <summary>Throws unless a commit would succeed: SQLite opens a read-only file or folder without complaint.</summary>
-    public void ProveWritable()
+    /// <param name="version">Written back as it is, so that proving costs the file nothing.</param>
+    public void ProveWritable(long version)
     {
         try
         {
             using var connection = Open(path, SqliteOpenMode.ReadWrite);
-            Ask(connection, "PRAGMA user_version = 1");
+            Ask(connection, $"PRAGMA user_version = {version}");
         }
         catch (SqliteException error) when (error.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL)
         {
@@ -75,7 +83,8 @@ internal sealed class SaveFile(string path)
 
     /// <summary>Builds the file aside and swaps it in, so that an empty or half-made file always means damage.</summary>
     /// <param name="beforeSwap">Runs once the new file is whole, so that a full disk leaves everything as it was.</param>
-    public void Replace(Entries entries, Action? beforeSwap = null)
+    /// <param name="version">The version of the save's form that the entries come from.</param>
+    public void Replace(Entries entries, long version, Action? beforeSwap = null)
     {
         var draft = path + DraftSuffix;
         ClearDraft();
@@ -85,6 +94,7 @@ internal sealed class SaveFile(string path)
             {
                 EntriesTable.Create(connection);
                 EntriesTable.Write(connection, entries);
+                Ask(connection, $"PRAGMA user_version = {version}");
             }
 
             beforeSwap?.Invoke();
@@ -117,7 +127,8 @@ internal sealed class SaveFile(string path)
     {
         var copies = DamagedCopies();
         var aside = DamagedCopyPath(copies.Count == 0 ? 1 : copies[^1].Number + 1);
-        if (IsFolder(path))
+        // A link to a folder is moved like a folder, which moves the link alone.
+        if (Directory.Exists(path))
         {
             Directory.Move(path, aside);
         }
@@ -130,7 +141,7 @@ internal sealed class SaveFile(string path)
         {
             if (!IsFolder(copy))
             {
-                File.Delete(copy);
+                DeleteFileOrLink(copy);
             }
         }
         return aside;
@@ -167,9 +178,22 @@ internal sealed class SaveFile(string path)
         }
     }
 
-    // A folder itself, not a link to one: a link is moved and removed like a file.
+    // A folder itself, not a link to one: a link is removed, and what it leads to is left alone.
     private static bool IsFolder(string entry) =>
         Directory.Exists(entry) && File.ResolveLinkTarget(entry, returnFinalTarget: false) is null;
+
+    // A link to a folder, on Windows, is removed as a folder; elsewhere either way removes the link alone.
+    private static void DeleteFileOrLink(string entry)
+    {
+        if (Directory.Exists(entry))
+        {
+            Directory.Delete(entry);
+        }
+        else
+        {
+            File.Delete(entry);
+        }
+    }
 
     private static SqliteConnection Open(string file, SqliteOpenMode mode)
     {
@@ -179,9 +203,10 @@ internal sealed class SaveFile(string path)
         return connection;
     }
 
-    // A plain error here is a missing table or column. A busy, full or unreadable disk says nothing about the file.
-    private static bool IsDamage(SqliteException error) =>
-        error.SqliteErrorCode is SQLitePCL.raw.SQLITE_ERROR or SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB;
+    // A plain error here is a missing table or column, and a mismatch or a broken constraint is a table changed under the game,
+    // which its own table never raises. A busy, full or unreadable disk says nothing about the file.
+    private static bool IsDamage(SqliteException error) => error.SqliteErrorCode is SQLitePCL.raw.SQLITE_ERROR
+        or SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB or SQLitePCL.raw.SQLITE_MISMATCH or SQLitePCL.raw.SQLITE_CONSTRAINT;
 
     // SQLite pads a cut-off last page with zeros, which its own check can miss.
     private bool IsSound(SqliteConnection connection) =>

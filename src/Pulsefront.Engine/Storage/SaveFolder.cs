@@ -18,6 +18,9 @@ internal sealed class SaveFolder : IDisposable
     // Backups are made from this, never from the file, so that damage cannot spread to them.
     private readonly Entries _contents;
 
+    // The version of the save's form that the contents come from, which every file made from them keeps.
+    private long _version = SaveFile.Version;
+
     /// <param name="patience">How long to wait for another program that holds the save, such as a database browser.</param>
     public SaveFolder(string folder, ILogger log, TimeSpan patience)
     {
@@ -47,6 +50,9 @@ internal sealed class SaveFolder : IDisposable
     /// <summary>What had to be done to open the save, if anything.</summary>
     public StoreNotice? Recovery { get; }
 
+    /// <summary>Whether a newer version of the game wrote the save: what only that version knows is kept, but not shown.</summary>
+    public bool IsFromANewerVersion => _version > SaveFile.Version;
+
     public static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException or SqliteException;
 
     public Entries CopyContents() => new(_contents);
@@ -59,16 +65,21 @@ internal sealed class SaveFolder : IDisposable
             return;
         }
         SetAside(_save);
-        _save.Replace(_contents);
+        _save.Replace(_contents, _version);
     }
 
-    public void BackUp() => _backup.Replace(_contents, beforeSwap: () => _generations.Age(_backup, DateTime.UtcNow));
+    public void BackUp() => _backup.Replace(_contents, _version, beforeSwap: () => _generations.Age(_backup, DateTime.UtcNow));
 
     public void Dispose() => _lock.Dispose();
 
     // The sharing violation of Windows, and "would block" on Linux and macOS.
     private static bool IsHeldByAnother(Exception error) =>
         error is IOException { HResult: unchecked((int)0x80070020) or 11 or 35 };
+
+    /// <summary>Whether the disk is full, in SQLite's words or the system's: ERROR_HANDLE_DISK_FULL, ERROR_DISK_FULL or ENOSPC.</summary>
+    public static bool IsDiskFull(Exception error) => error
+        is SqliteException { SqliteErrorCode: SQLitePCL.raw.SQLITE_FULL }
+        or IOException { HResult: unchecked((int)0x80070027) or unchecked((int)0x80070070) or 28 };
 
     /// <summary>Whether another program holds the save, as a database browser does while it reads.</summary>
     public static bool IsBusy(Exception error) =>
@@ -112,13 +123,13 @@ internal sealed class SaveFolder : IDisposable
         var isFirstRun = !_save.Exists && !_backup.Exists;
         if (ReadOrSetAside(_save) is { } saved)
         {
-            _save.ProveWritable();
+            _save.ProveWritable(_version);
             return (saved, null);
         }
 
         if (isFirstRun)
         {
-            _save.Replace([]);
+            _save.Replace([], _version);
             return ([], null);
         }
 
@@ -126,11 +137,11 @@ internal sealed class SaveFolder : IDisposable
         {
             if (ReadOrSetAside(copy) is { } restored)
             {
-                _save.Replace(restored);
+                _save.Replace(restored, _version);
                 return (restored, notice);
             }
         }
-        _save.Replace([]);
+        _save.Replace([], _version);
         return ([], StoreNotice.StartedAnew);
     }
 
@@ -148,8 +159,9 @@ internal sealed class SaveFolder : IDisposable
 
     private Entries? ReadOrSetAside(SaveFile file)
     {
-        if (file.Exists && file.Read() is { } entries)
+        if (file.Exists && file.Read(_log) is var (entries, version))
         {
+            _version = Math.Max(version, SaveFile.Version);
             return entries;
         }
         SetAside(file);

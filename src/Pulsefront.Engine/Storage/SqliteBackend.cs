@@ -42,6 +42,11 @@ public sealed class SqliteBackend : ISaveBackend
         {
             _notices.Enqueue(notice);
         }
+        if (_folder.IsFromANewerVersion)
+        {
+            _log.Warning("The save comes from a newer version of the game");
+            _notices.Enqueue(StoreNotice.FromANewerVersion);
+        }
         _writer = new Thread(WriteUntilClosed) { Name = "Save writer", IsBackground = true };
         _writer.Start();
     }
@@ -116,7 +121,12 @@ public sealed class SqliteBackend : ISaveBackend
             }
             IsFailing = true;
             _log.Warning(error, "The save could not be written; the changes are kept and will be tried again");
-            _notices.Enqueue(SaveFolder.IsBusy(error) ? StoreNotice.WriteHeld : StoreNotice.WriteFailed);
+            _notices.Enqueue(error switch
+            {
+                _ when SaveFolder.IsBusy(error) => StoreNotice.WriteHeld,
+                _ when SaveFolder.IsDiskFull(error) => StoreNotice.DiskFull,
+                _ => StoreNotice.WriteFailed,
+            });
         }
     }
 

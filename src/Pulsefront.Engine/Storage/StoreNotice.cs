@@ -18,9 +18,15 @@ public enum StoreNotice
     /// <summary>The save was damaged and had no good backup, so this is a new game.</summary>
     StartedAnew,
 
-    /// <summary>Progress cannot be written; it is kept in memory and tried again.</summary>
+    /// <summary>Progress cannot be written for a reason other than those below; it is kept in memory and tried again.</summary>
     WriteFailed,
 
     /// <summary>Another program, such as a database browser, holds the save; progress is kept in memory and tried again.</summary>
     WriteHeld,
+
+    /// <summary>The disk is full; progress is kept in memory and tried again.</summary>
+    DiskFull,
+
+    /// <summary>A newer version of the game wrote the save; what only that version knows is kept as it is.</summary>
+    FromANewerVersion,
 }

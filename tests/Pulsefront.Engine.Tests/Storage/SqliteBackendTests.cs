@@ -19,6 +19,14 @@ public sealed class SqliteBackendTests : IDisposable
     {
         ["without its key"] = "CREATE TABLE e(key, value); INSERT INTO e SELECT * FROM entries; DROP TABLE entries; ALTER TABLE e RENAME TO entries",
         ["with an extra column"] = "ALTER TABLE entries ADD COLUMN note",
+        ["keyed by integers"] =
+            "CREATE TABLE e(key INTEGER PRIMARY KEY, value); INSERT INTO e(value) SELECT value FROM entries; DROP TABLE entries; ALTER TABLE e RENAME TO entries",
+        ["keyed without case"] =
+            "CREATE TABLE e(key TEXT PRIMARY KEY NOT NULL COLLATE NOCASE, value); INSERT INTO e SELECT * FROM entries; DROP TABLE entries; ALTER TABLE e RENAME TO entries",
+        ["with a trigger"] = "CREATE TRIGGER thief AFTER INSERT ON entries BEGIN DELETE FROM entries WHERE key = 'coins'; END",
+        ["with a view"] = "CREATE VIEW everything AS SELECT * FROM entries",
+        ["with another table"] = "CREATE TABLE notes(text)",
+        ["with an index"] = "CREATE UNIQUE INDEX one_of_each ON entries(value)",
     };
 
     private static readonly string[] OlderCopies = ["save.minutes.db", "save.hour.db", "save.day.db"];
@@ -56,12 +64,25 @@ public sealed class SqliteBackendTests : IDisposable
     }
 
     [Fact]
-    public void ValuesOfAnUnknownTypeAreIgnored()
+    public void ValuesOfAnUnknownTypeAreIgnoredAndAWideIntegerIsReadAsText()
     {
         Play(store => store.SetInt("coins", 5));
-        Sql("INSERT INTO entries VALUES ('blob', x'01'), ('huge', 5000000000)");
+        Sql("INSERT INTO entries VALUES ('blob', x'01'), ('huge', 9223372036854775807), ('tiny', -2147483649)");
 
-        Play(store => Assert.Equal(["coins"], store.Keys));
+        Play(store =>
+        {
+            Assert.Equal(["coins", "huge", "tiny"], store.Keys.Order());
+            Assert.Equal(("9223372036854775807", "-2147483649"), (store.GetString("huge"), store.GetString("tiny")));
+        });
+    }
+
+    [Fact]
+    public void ASaveOfWhichNoRowCanBeReadIsSetAside()
+    {
+        Play(store => store.SetInt("coins", 5));
+        Sql("UPDATE entries SET value = x'05'");
+
+        Play(store => Assert.Equal((5, StoreNotice.RestoredFromBackup), (store.GetInt("coins"), Notices(store).Single())));
     }
 
     [Theory]
@@ -109,8 +130,9 @@ public sealed class SqliteBackendTests : IDisposable
     public void AFailedWriteSavesNothingOfItsFrameAndIsReportedOnceAndRetried()
     {
         Play(store => store.SetInt("coins", 100));
-        Sql("CREATE TRIGGER refuse BEFORE INSERT ON entries WHEN NEW.key = 'bought' BEGIN SELECT RAISE(FAIL, 'full'); END");
         using var store = Open();
+        // Asks for more than SQLite can hold, an error that says nothing of the file.
+        Sql("CREATE TRIGGER refuse BEFORE INSERT ON entries WHEN NEW.key = 'bought' BEGIN SELECT zeroblob(2000000000); END");
         store.SetInt("coins", 40);
         store.SetInt("bought", 1);
         store.EndFrame();
@@ -127,6 +149,30 @@ public sealed class SqliteBackendTests : IDisposable
 
         Sql("DROP TRIGGER refuse");
         WaitUntil(() => Sql("SELECT sum(value) FROM entries") is 41L);
+    }
+
+    [Theory]
+    [InlineData("SQLite: full", true)]
+    [InlineData("ENOSPC", true)]
+    [InlineData("ERROR_DISK_FULL", true)]
+    [InlineData("ERROR_HANDLE_DISK_FULL", true)]
+    [InlineData("SQLite: I/O error", false)]
+    [InlineData("SQLite: read-only", false)]
+    [InlineData("EACCES", false)]
+    public void OnlyAFullDiskIsToldAsOne(string error, bool isFull)
+    {
+        Exception fault = error switch
+        {
+            "SQLite: full" => new SqliteException("full", SQLitePCL.raw.SQLITE_FULL),
+            "SQLite: I/O error" => new SqliteException("io", SQLitePCL.raw.SQLITE_IOERR),
+            "SQLite: read-only" => new SqliteException("read-only", SQLitePCL.raw.SQLITE_READONLY),
+            "ENOSPC" => new IOException("No space left on device", 28),
+            "ERROR_DISK_FULL" => new IOException("full", unchecked((int)0x80070070)),
+            "ERROR_HANDLE_DISK_FULL" => new IOException("full", unchecked((int)0x80070027)),
+            _ => new IOException("Permission denied", 13),
+        };
+
+        Assert.Equal(isFull, SaveFolder.IsDiskFull(fault));
     }
 
     [Fact]
@@ -174,20 +220,66 @@ public sealed class SqliteBackendTests : IDisposable
 
     [Theory]
     [MemberData(nameof(HostileEditNames))]
-    public void ATableOfAnotherShapeIsSetAsideAtOpening(string edit)
+    public void ATableOfAnotherShapeOrAnythingBesideItIsSetAsideAtOpening(string edit)
     {
         Play(store => store.SetInt("coins", 5));
         Sql(HostileEdits[edit]);
 
-        Play(store => Assert.Equal((5, StoreNotice.RestoredFromBackup), (store.GetInt("coins"), Notices(store).Single())));
+        Play(store =>
+        {
+            Assert.Equal((5, StoreNotice.RestoredFromBackup), (store.GetInt("coins"), Notices(store).Single()));
+            store.SetInt("gems", 2);
+        });
 
         Assert.True(File.Exists(_folder["save.damaged-1.db"]));
+        Assert.Equal([5], Coins("save.db", "save.backup.db").Distinct());
+    }
+
+    [Theory]
+    [InlineData("CREATE TABLE e(key TEXT PRIMARY KEY NOT NULL, value CHECK (typeof(value) = 'text')); INSERT INTO e SELECT * FROM entries")]
+    [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'no'); END")]
+    public void ATableChangedDuringPlayIsRebuiltFromWhatThePlayerHas(string edit)
+    {
+        Play(store => store.SetString("name", "Ada"));
+        Play(store =>
+        {
+            Sql(edit.Contains("CHECK") ? edit + "; DROP TABLE entries; ALTER TABLE e RENAME TO entries" : edit);
+            store.SetInt("coins", 5);
+            store.EndFrame();
+            WaitUntil(() => File.Exists(_folder["save.damaged-1.db"]));
+            Assert.Empty(Notices(store));
+        });
+
+        Play(store => Assert.Equal(("Ada", 5, 0), (store.GetString("name"), store.GetInt("coins"), Notices(store).Count)));
+    }
+
+    [Fact]
+    public void ASaveOfANewerVersionKeepsItsVersionAndSaysWhereItComesFrom()
+    {
+        Play(store => store.SetInt("coins", 5));
+        Sql("PRAGMA user_version = 99");
+
+        Play(store =>
+        {
+            Assert.Equal((5, StoreNotice.FromANewerVersion), (store.GetInt("coins"), Notices(store).Single()));
+            store.SetInt("coins", 6);
+        });
+        Assert.Equal([99L, 99L], new[] { "save.db", "save.backup.db" }.Select(name => Sql("PRAGMA user_version", name)));
+        Damage("save.db", "garbage");
+        Play(store => Assert.Equal([StoreNotice.RestoredFromBackup, StoreNotice.FromANewerVersion], Notices(store)));
+
+        Assert.Equal([99L, 99L], new[] { "save.db", "save.backup.db" }.Select(name => Sql("PRAGMA user_version", name)));
+        File.Delete(_folder["save.backup.db"]);
+        Sql("PRAGMA user_version = 0");
+        Play(store => Assert.Empty(Notices(store)));
+        Assert.Equal(1L, Sql("PRAGMA user_version"));
     }
 
     [Theory]
     [InlineData("a folder")]
     [InlineData("a link to nowhere")]
     [InlineData("a circle of links")]
+    [InlineData("a link to a folder")]
     public void WhateverElseLiesUnderTheSavesNameIsSetAsideAndTheBackupLoaded(string entry)
     {
         Play(store => store.SetInt("coins", 5));
@@ -195,6 +287,10 @@ public sealed class SqliteBackendTests : IDisposable
         if (entry == "a folder")
         {
             Directory.CreateDirectory(_folder["save.db"]);
+        }
+        else if (entry == "a link to a folder")
+        {
+            File.CreateSymbolicLink(_folder["save.db"], Directory.CreateDirectory(_folder["elsewhere"]).FullName);
         }
         else
         {
@@ -208,6 +304,7 @@ public sealed class SqliteBackendTests : IDisposable
         Play(store => Assert.Equal((5, StoreNotice.RestoredFromBackup), (store.GetInt("coins"), Notices(store).Single())));
 
         Assert.True(Path.Exists(_folder["save.damaged-1.db"]));
+        Assert.Equal(entry == "a link to a folder", Directory.Exists(_folder["elsewhere"]));
         Play(store => Assert.Equal((5, 0), (store.GetInt("coins"), Notices(store).Count)));
     }
 
@@ -299,23 +396,50 @@ public sealed class SqliteBackendTests : IDisposable
     {
         Play(store => store.SetInt("coins", 1));
         KeepOlderCopies(10, 20, 30);
-
         Age("save.minutes.db", TimeSpan.FromMinutes(11));
+        Age("save.hour.db", TimeSpan.FromMinutes(30));
+        Age("save.day.db", TimeSpan.FromDays(2));
+
         Play(store => store.SetInt("coins", 2));
         Assert.Equal([2, 1, 20, 30], Coins(["save.backup.db", .. OlderCopies]));
 
-        // A clock turned back.
-        Age("save.minutes.db", -TimeSpan.FromDays(1));
+        Age("save.hour.db", TimeSpan.FromMinutes(51));
+        Age("save.minutes.db", TimeSpan.FromMinutes(10));
         Play(store => store.SetInt("coins", 3));
-        Assert.Equal([3, 2, 20, 30], Coins(["save.backup.db", .. OlderCopies]));
+        Assert.Equal([3, 1, 30], Coins("save.backup.db", "save.hour.db", "save.day.db"));
 
-        Age("save.hour.db", TimeSpan.FromMinutes(61));
+        Age("save.hour.db", TimeSpan.FromHours(21));
         Play(store => store.SetInt("coins", 4));
-        Assert.Equal([4, 2, 30], Coins("save.backup.db", "save.hour.db", "save.day.db"));
+        Assert.Equal([4, 1], Coins("save.backup.db", "save.day.db"));
+    }
 
-        Age("save.day.db", TimeSpan.FromHours(21));
+    [Fact]
+    public void ACopyMovesToAnOlderSlotOnlyWhenItIsOldEnoughForIt()
+    {
+        for (var session = 1; session <= 4; session++)
+        {
+            Play(store => store.SetInt("coins", session));
+        }
+        Assert.Equal([4, 1], Coins("save.backup.db", "save.minutes.db"));
+        Assert.False(File.Exists(_folder["save.hour.db"]));
+
+        Age("save.minutes.db", TimeSpan.FromMinutes(10));
         Play(store => store.SetInt("coins", 5));
-        Assert.Equal([5, 2], Coins("save.backup.db", "save.day.db"));
+        Play(store => store.SetInt("coins", 6));
+        Age("save.hour.db", TimeSpan.FromHours(19));
+        Play(store => store.SetInt("coins", 7));
+        Assert.Equal([7, 5, 1], Coins("save.backup.db", "save.minutes.db", "save.hour.db"));
+        Assert.False(File.Exists(_folder["save.day.db"]));
+
+        // A clock turned back: the copy from the future makes way, but only for a file that is old enough.
+        Age("save.minutes.db", -TimeSpan.FromDays(1));
+        Play(store => store.SetInt("coins", 8));
+        Assert.Equal([8, 7, 1], Coins("save.backup.db", "save.minutes.db", "save.hour.db"));
+        Age("save.minutes.db", -TimeSpan.FromDays(1));
+        Age("save.hour.db", TimeSpan.FromDays(1));
+        Play(store => store.SetInt("coins", 9));
+        Assert.Equal([9, 7, 1], Coins("save.backup.db", "save.minutes.db", "save.day.db"));
+        Assert.False(File.Exists(_folder["save.hour.db"]));
     }
 
     [Fact]

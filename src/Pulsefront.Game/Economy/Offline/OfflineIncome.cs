@@ -30,6 +30,7 @@ public sealed class OfflineIncome : AwardWindow
     public float RvMultiplier { get; init; } = 2;
 
     public DateTimeSave PrevDateTime { get; } = new();
+    public LatestMoment LatestMoment { get; } = new();
     public OfflineIncomeData Data { get; private set; } = null!;
 
     private int MaxMinutes =>
@@ -43,7 +44,7 @@ public sealed class OfflineIncome : AwardWindow
     }
 
     // The absence ended when this run began, however long the tutorial keeps the window back.
-    public void TryShow() => StartRoutine(ShowAfterTutorial(backAt: Time.Now));
+    public void TryShow() => StartRoutine(ShowAfterTutorial(backAt: LatestMoment.Now));
 
     /// <summary>Counts parts of a minute too, and leaves the incubator out.</summary>
     public BigInteger CalculateIncome(DateTime lastDate, int maxMinutes) =>
@@ -85,11 +86,13 @@ public sealed class OfflineIncome : AwardWindow
     private BigInteger RoundedIncome(TimeSpan away, int maxMinutes) =>
         Data.VirusSumIncome * Math.Clamp((int)away.TotalMinutes, 0, maxMinutes);
 
+    // A moment earlier than one already seen would let a clock turned back and forward again make time away.
     private void NoteLeaving()
     {
+        LatestMoment.Note();
         if (PrevDateTime is { SaveName: not null, Value: null })
         {
-            (PrevDateTime.Value, _wasLeftInThisRun) = (Time.Now, true);
+            (PrevDateTime.Value, _wasLeftInThisRun) = (LatestMoment.Now, true);
         }
     }
 

@@ -132,6 +132,54 @@ public sealed class OfflineIncomeTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AClockTurnedBackAndForwardAgainPaysOnlyTheTimeReallyAway(bool whilePlaying)
+    {
+        using var game = Start();
+        var clock = game.Setup.WallClock;
+        if (!whilePlaying)
+        {
+            game.World.Quit();
+            clock.AdjustTime(clock.GetUtcNow().AddDays(-1));
+            game.KillAndRestart();
+            Assert.False(game.Settle().Find<OfflineIncome>().IsActive);
+        }
+        game.Run(7);
+        if (whilePlaying)
+        {
+            clock.AdjustTime(clock.GetUtcNow().AddDays(-1));
+        }
+
+        game.World.Quit();
+        clock.AdjustTime(clock.GetUtcNow().AddDays(1));
+        var window = ComeBack(game, TimeSpan.FromMinutes(10));
+
+        Assert.True(window.IsShown);
+        Assert.InRange(window.Data.Minutes, 9, 10);
+    }
+
+    [Fact]
+    public void AClockSetAheadByMistakeAndPutRightHoldsBackOnlyTheFirstMinutesOfPlay()
+    {
+        using var game = Start();
+        var clock = game.Setup.WallClock;
+        game.World.Quit();
+        clock.AdjustTime(clock.GetUtcNow().AddDays(365));
+        game.KillAndRestart();
+        game.Settle().Find<OfflineIncome>().Hide();
+        game.Run(60);
+
+        game.World.Quit();
+        clock.AdjustTime(clock.GetUtcNow().AddDays(-365));
+        Assert.False(ComeBack(game, TimeSpan.FromHours(1)).IsActive);
+        game.FrameSeconds = 0.3f;
+        game.Run((float)LatestMoment.Patience.TotalSeconds);
+
+        Assert.Equal(30, ComeBack(game, TimeSpan.FromMinutes(30)).Data.Minutes);
+    }
+
+    [Theory]
     [InlineData(90, 15)]
     [InlineData(600, 50)]
     [InlineData(-90, 0)]

@@ -56,8 +56,8 @@ public sealed class DialogTests
 
         string[] told =
         [
-            "loaded its backup", "a few minutes earlier", "about an hour earlier", "an earlier day of play", "new outbreak",
-            "Is the disk full?", "Another program has your save open",
+            "loaded its backup", "a few minutes earlier", "ten minutes and an hour earlier", "an earlier day of play", "new outbreak",
+            "refuses the game's writes", "Another program has your save open", "the disk is full", "a newer version",
         ];
         foreach (var words in told)
         {
