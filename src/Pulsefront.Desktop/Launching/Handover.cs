@@ -129,19 +129,20 @@ internal sealed class Handover : IDisposable
     private async Task AnswerAsync(Socket caller)
     {
         using var _ = caller;
-        using var timeout = CancellationTokenSource.CreateLinkedTokenSource(_closing.Token);
-        timeout.CancelAfter(Patience);
-        var request = new byte[1];
         try
         {
+            using var timeout = CancellationTokenSource.CreateLinkedTokenSource(_closing.Token);
+            timeout.CancelAfter(Patience);
+            var request = new byte[1];
             if (await caller.ReceiveAsync(request, timeout.Token) == 1 && request[0] == Request)
             {
                 Interlocked.Exchange(ref _requests, 1);
                 await caller.SendAsync(new[] { Answer }, timeout.Token);
             }
         }
-        catch (Exception error) when (error is SocketException or OperationCanceledException && !_closing.IsCancellationRequested)
+        catch (Exception error) when (error is SocketException or OperationCanceledException or ObjectDisposedException)
         {
+            // The caller gave up, said nothing in time, or the game is closing.
         }
     }
 }
