@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Pulsefront.Content.Theme;
+using Pulsefront.Desktop.Launching;
 using Pulsefront.Desktop.Video;
 
 namespace Pulsefront.Desktop;
@@ -14,7 +15,7 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
     private bool _hasChangedScene;
     private bool _hasShownPicture;
 
-    public void Run(QuitSignals signals)
+    public void Run(QuitSignals signals, Handover? handover)
     {
         // Finding the sound device takes a while, which passes better behind a picture.
         PlayFrame(0);
@@ -27,6 +28,11 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
         {
             var seconds = _pacer.WaitForNextFrame(world.Platform.TargetFrameRate, isInUse: world.HasFocus && window.IsVisible);
             _events.Pump();
+            if (handover?.TakeRequest() == true)
+            {
+                world.Settings.Logger.Information("The game was started again, and its window brought forward");
+                window.BringForward();
+            }
             if (signals.IsRaised || _events.IsCloseRequested)
             {
                 world.Quit();

@@ -5,7 +5,7 @@ namespace Pulsefront.Desktop;
 /// <summary>Turns Ctrl+C, a termination request and a closed terminal into an orderly quit.</summary>
 internal sealed class QuitSignals : IDisposable
 {
-    private static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+    public static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
 
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _isRaised;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pulsefront.Desktop.Launching;
 
 /// <summary>The one line on the console, and the exit code, with which the game gives up.</summary>
@@ -8,9 +10,9 @@ internal static class Complaint
     /// <summary>Also says it in a message box, for a player who started the game from a menu and has no console.</summary>
     public static int OfFailure(string message)
     {
-        var line = Make(message, exitCode: 1);
-        ShowBox(OneLine(message));
-        return line;
+        var exitCode = Make(message, exitCode: 1);
+        ShowBox(OneLine(message), exitCode);
+        return exitCode;
     }
 
     public static int OfUsage(string message) => Make($"{message} See --help.", exitCode: 2);
@@ -23,7 +25,19 @@ internal static class Complaint
 
     private static string OneLine(string message) => message.ReplaceLineEndings(" ");
 
-    // Without any display there is nowhere to show it, and SDL answers false at once.
-    private static unsafe void ShowBox(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Name, message, null);
+    // Without any display there is nowhere to show it, and SDL answers false at once. The box waits for the player, but a
+    // script, a logout or Ctrl+C ends it as they end the game, whatever else listens for them.
+    private static unsafe void ShowBox(string message, int exitCode)
+    {
+        var endings = Array.ConvertAll(
+            QuitSignals.Signals, signal => PosixSignalRegistration.Create(signal, _ => Environment.Exit(exitCode)));
+        try
+        {
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Name, message, null);
+        }
+        finally
+        {
+            Array.ForEach(endings, ending => ending.Dispose());
+        }
+    }
 }

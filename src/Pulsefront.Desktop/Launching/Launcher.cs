@@ -9,9 +9,17 @@ namespace Pulsefront.Desktop.Launching;
 /// <summary>One run of the game: takes the save and the display, plays until told to quit, and gives them back.</summary>
 internal static class Launcher
 {
+    // How long a game that holds the folder may take to listen, before a second start says that it runs.
+    private static readonly TimeSpan StartingGame = TimeSpan.FromSeconds(5);
+
     /// <summary>Returns the exit code.</summary>
     public static int Play(LaunchOptions options)
     {
+        // A second start on the same folder brings the running game forward, as a desktop player expects, and ends.
+        if (Handover.TryHandTo(options.DataFolder))
+        {
+            return 0;
+        }
         NativeHeap.Limit();
 
         // The runtime notes what it had to compile, and on the next start has another core do that ahead of need.
@@ -31,14 +39,19 @@ internal static class Launcher
             var save = new SqliteBackend(options.DataFolder, log);
             using (save)
             {
+                using var handover = Handover.Listen(options.DataFolder, log);
                 using var display = new Display(log);
                 using var window = display.OpenWindow(options.Renderer, options.DataFolder);
                 using var world = GameSetup.Start(Settings(options, save, window, log), options.Mode);
                 using var loop = new GameLoop(window, world);
                 window.SetIcon(icon.Result);
-                loop.Run(signals);
+                loop.Run(signals, handover);
             }
             return save.IsFailing ? Complaint.OfFailure($"The latest progress could not be saved in {options.DataFolder}.") : 0;
+        }
+        catch (SaveFolderException error) when (error.IsHeldByAnother && Handover.TryHandTo(options.DataFolder, StartingGame))
+        {
+            return 0;
         }
         catch (Exception error) when (error is HostException or SaveFolderException)
         {

@@ -82,6 +82,16 @@ internal abstract unsafe class GameWindow : IDisposable
         _hasShown = true;
     }
 
+    /// <summary>Puts the window, restored if it was minimised, above the others and gives it the keyboard.</summary>
+    public void BringForward()
+    {
+        if ((SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        {
+            SDL_RestoreWindow(Handle);
+        }
+        SDL_RaiseWindow(Handle);
+    }
+
     public void ToggleFullscreen() => SDL_SetWindowFullscreen(Handle, (SDL_GetWindowFlags(Handle) & Fullscreen) == 0);
 
     /// <summary>Takes note of a move, a new size or a new state, so that the window comes back there.</summary>

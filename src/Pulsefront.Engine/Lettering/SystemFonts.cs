@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using SkiaSharp;
 
@@ -12,15 +13,27 @@ public static class SystemFonts
     /// any paint, spares that. The library offers no way to say so, hence its private fields; should they change, nothing
     /// changes but the time.
     /// </summary>
-    public static void Ignore()
+    public static void Ignore() =>
+        TrySetDefault(typeof(SKTypeface), "defaultTypeface", "defaultTypefaceInitialized", () => SKTypeface.Empty);
+
+    /// <summary>
+    /// Sets a lazily made static default and the flag that says it is made, unless either is missing, of another type,
+    /// read-only or set already; whether it did.
+    /// </summary>
+    internal static bool TrySetDefault<T>(Type owner, string valueName, string flagName, Func<T> value)
     {
         const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Static;
-        var (typeface, isSet) = (typeof(SKTypeface).GetField("defaultTypeface", Private),
-            typeof(SKTypeface).GetField("defaultTypefaceInitialized", Private));
-        if (typeface?.FieldType == typeof(SKTypeface) && isSet?.FieldType == typeof(bool) && isSet.GetValue(null) is false)
+        var (field, flag) = (owner.GetField(valueName, Private), owner.GetField(flagName, Private));
+        if (!IsWritable(field, typeof(T)) || !IsWritable(flag, typeof(bool)) || flag.GetValue(null) is not false)
         {
-            typeface.SetValue(null, SKTypeface.Empty);
-            isSet.SetValue(null, true);
+            return false;
         }
+        field.SetValue(null, value());
+        flag.SetValue(null, true);
+        return true;
     }
+
+    // The runtime refuses to set a read-only static once its type has been made ready, and a constant at all.
+    private static bool IsWritable([NotNullWhen(true)] FieldInfo? field, Type type) =>
+        field is { IsInitOnly: false, IsLiteral: false } && field.FieldType == type;
 }

@@ -43,7 +43,7 @@ internal sealed class SaveFolder : IDisposable
         catch (Exception error) when (IsDiskFailure(error))
         {
             _lock?.Dispose();
-            throw new SaveFolderException(Explain(error, folder), error);
+            throw new SaveFolderException(Explain(error, folder), error) { IsHeldByAnother = IsHeldByAnother(error) };
         }
     }
 
