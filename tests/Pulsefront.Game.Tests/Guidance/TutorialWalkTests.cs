@@ -125,6 +125,22 @@ public sealed class TutorialWalkTests
         Assert.Equal("Ada", game.Find<InventoryScreen>().Character.CharacterName);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABlankNameEnteredBeforeTheGameWasLeftIsAskedForAgain(bool isKilled)
+    {
+        using var game = AtTheEndOfTheNamesEdit();
+        game.Type("  ");
+        game.PressKey(Key.Enter);
+        game.Run(1);
+
+        Restart(game, isKilled);
+
+        Assert.Equal(TutorialStage.EndEditingName, game.RunningStage);
+        Assert.True(game.Find<CharacterNameInput>().CharacterNameInputField.IsEditing);
+    }
+
     [Fact]
     public void TheRatingDueAtAStartWaitsUntilTheNameThatWasBeingTypedIsGiven()
     {

@@ -47,10 +47,13 @@ public sealed class CharacterNameInput : SavableBase<CharacterInputFieldData>, I
         CharacterNameInputField.OnStartEditing += StartEditHandler;
     }
 
-    /// <summary>The game was left during the edit: a name confirmed before ends the step, and otherwise it is asked again.</summary>
+    /// <summary>
+    /// The game was left during the edit: a name confirmed before ends the step, and otherwise it is asked again. A blank one
+    /// is no name here either, as at the end of an edit.
+    /// </summary>
     private void ResumeEndOfEdit()
     {
-        if (Data.StartedEditing == 1 && CharacterNameInputField.Text.Length > 0)
+        if (Data.StartedEditing == 1 && IsName(CharacterNameInputField.Text))
         {
             Interaction.Report(TutorialActionType.endEditCharacterName);
         }
@@ -71,7 +74,7 @@ public sealed class CharacterNameInput : SavableBase<CharacterInputFieldData>, I
     private void EndEditHandler(string text)
     {
         OnEndEdit?.Invoke(text);
-        if (!string.IsNullOrWhiteSpace(text))
+        if (IsName(text))
         {
             Interaction.Report(TutorialActionType.endEditCharacterName);
         }
@@ -80,4 +83,6 @@ public sealed class CharacterNameInput : SavableBase<CharacterInputFieldData>, I
             CharacterNameInputField.BeginEditing();
         }
     }
+
+    private static bool IsName(string text) => !string.IsNullOrWhiteSpace(text);
 }

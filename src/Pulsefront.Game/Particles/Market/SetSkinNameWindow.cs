@@ -31,8 +31,17 @@ public sealed class SetSkinNameWindow : PanelBase, IInteractible
         }
     }
 
+    /// <summary>
+    /// The field may have been opened and cleared since the button came: the click ends that edit first, and a name that is
+    /// no longer there confirms nothing.
+    /// </summary>
     public void Confirm_ClickHandler()
     {
+        SetSkinNameField.SkinNameInputField.EndEditing();
+        if (string.IsNullOrWhiteSpace(SetSkinNameField.SkinNameInputField.Text))
+        {
+            return;
+        }
         Hide();
         Interaction.Report(TutorialActionType.editVirusName);
     }

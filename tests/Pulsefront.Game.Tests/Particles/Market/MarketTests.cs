@@ -143,6 +143,29 @@ public sealed class MarketTests
         Assert.Equal(("Rex", false), (game.SkinRow(0).VirusSkin.Name, window.IsShown));
     }
 
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("Rex", "Rex")]
+    public void TheConfirmButtonTakesTheNameNowInTheReopenedField(string typed, string? confirmed)
+    {
+        using var game = TestGame.AtCountyChoice();
+        var window = game.Find<SetSkinNameWindow>();
+        var field = window.SetSkinNameField.SkinNameInputField;
+        var reports = Reports(window);
+        window.AllowAction(TutorialActionType.editVirusName);
+        game.PressKey(Key.Enter);
+        game.Click(field);
+        game.PressKey(Key.SelectAll);
+        game.PressKey(Key.Backspace);
+        game.Type(typed);
+
+        game.Click(window.ConfirmButton);
+
+        Assert.Equal(confirmed is null, window.IsShown && field.IsEditing);
+        Assert.Equal(confirmed is null ? 0 : 1, reports.Count);
+        Assert.Equal(confirmed ?? "", game.SkinRow(0).VirusSkin.Name);
+    }
+
     [Fact]
     public void TheRestartTakesTheSkinsBack()
     {
