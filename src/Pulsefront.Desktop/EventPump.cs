@@ -36,7 +36,9 @@ internal sealed class EventPump(GameWindow window, World world)
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER when !keystroke.repeat => Key.Enter,
         SDL_Keycode.SDLK_ESCAPE when !keystroke.repeat => Key.Escape,
         SDL_Keycode.SDLK_SPACE when !keystroke.repeat => Key.Space,
-        SDL_Keycode.SDLK_A when (keystroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 => Key.SelectAll,
+        // Not with Alt held: Windows reports AltGr as Ctrl+Alt, and AltGr+A types a letter on some keyboards.
+        SDL_Keycode.SDLK_A when (keystroke.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0
+            && (keystroke.mod & SDL_Keymod.SDL_KMOD_ALT) == 0 => Key.SelectAll,
         SDL_Keycode.SDLK_Q when !keystroke.repeat => Key.Q,
         SDL_Keycode.SDLK_W when !keystroke.repeat => Key.W,
         SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
