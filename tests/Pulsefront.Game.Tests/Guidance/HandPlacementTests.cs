@@ -48,16 +48,23 @@ public sealed class HandPlacementTests
         }
     }
 
-    /// <summary>The glove's picture, with its clear corners left out, lies over none of the target's words nor any other button.</summary>
+    /// <summary>
+    /// The glove's picture, with its clear corners left out, lies over no words of the target's canvas nor any other button,
+    /// and the tap's ring, while it shows, crosses none of those words either.
+    /// </summary>
     private static void AssertClear(TestGame game, HintsController hint, Node target, string stage = "")
     {
         var glove = hint.Hand.ClickHint.Find("Glove")!;
+        var ring = hint.Hand.ClickHint.Find("Ripple")!;
         for (var time = 0f; time < 1.2f; time += 0.1f)
         {
             var area = glove.ScreenBounds.Grown(-glove.ScreenBounds.Width * 0.18f);
-            foreach (var label in target.FindAll<Label>().Where(label => label.IsOnScreen && label.Text != ""))
+            var words = game.FindAll<Label>().Where(label => label.IsOnScreen && label.Text != "" && label.Node.Canvas == target.Canvas);
+            foreach (var (label, text) in words.Select(label => (label, label.TextBounds.Transformed(label.Node.PlaneToScreen))))
             {
-                Assert.False(area.Overlaps(label.Node.ScreenBounds), $"{stage}The glove covers \"{label.Text}\".");
+                Assert.False(area.Overlaps(text), $"{stage}The glove covers \"{label.Text}\".");
+                Assert.False(ring.Opacity > 0.25f && ring.ScreenBounds.Grown(-ring.ScreenBounds.Width * 0.15f).Overlaps(text),
+                    $"{stage}The ring crosses \"{label.Text}\".");
             }
             var others = game.FindAll<Button>().Where(button => button.IsRunning && !button.Node.ScreenBounds.Overlaps(target.ScreenBounds));
             var covered = others.FirstOrDefault(button => area.Overlaps(button.Node.ScreenBounds));
