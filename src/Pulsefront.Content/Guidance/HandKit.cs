@@ -11,6 +11,7 @@ public static class HandKit
     public const string PointLeft = "PointLeft";
     public const string PointUp = "PointUp";
     public const string ArrowUp = "ArrowUp";
+    public const string ArrowLeft = "ArrowLeft";
     public const string DragAndDrop = "DragAndDrop";
 
     private const float Tilt = 18;
@@ -25,7 +26,7 @@ public static class HandKit
     private const float RippleGrowth = 1.2f;
 
     /// <summary>The arrow that points where no hand finds room: its length, and how far short of its target its tip bobs.</summary>
-    private const float ArrowSize = 110;
+    private const float ArrowSize = 100;
 
     private static readonly (float Near, float Far) ArrowGap = (14, 44);
 
@@ -38,7 +39,8 @@ public static class HandKit
         var glove = wrist.Child("Glove").Sized(230).Pivoted(new Vector2(0.37f, 0.95f)).Picture(PeopleArt.Hand);
         var hand = new Parts(glove, ripple, Arrow(wrist.Child("Arrow")));
         var clips = node.Add(new ClipPlayer(
-            Tap(hand), Point(PointRight, hand, -1), Point(PointLeft, hand, 1), PointUpwards(hand), Upwards(hand), Drag(hand))
+            Tap(hand), Point(PointRight, hand, -1), Point(PointLeft, hand, 1), PointUpwards(hand), Pointing(ArrowUp, hand, Vector2.UnitY),
+            Pointing(ArrowLeft, hand, -Vector2.UnitX), Drag(hand))
         { AutoPlay = true });
 
         // The hand counts as seen by its ripple: that stays on the target, so the bobbing cannot make it flicker at the edge.
@@ -85,6 +87,10 @@ public static class HandKit
             FromTheRight with { Nudge = FromTheRight.Nudge + new Vector2(FartherOff, 0) },
             FromTheLeft with { Nudge = FromTheLeft.Nudge - new Vector2(FartherOff, 0) },
             FromBelow(FartherOff),
+            new(new(1, 0.5f), default, ArrowLeft, new(new(ArrowGap.Near, -ArrowSize / 2), new(ArrowGap.Far + ArrowSize, ArrowSize / 2)))
+            {
+                AtTheWords = true,
+            },
             ArrowAt(new(0.5f, 0)),
             ArrowAt(new(0.5f, 1)) with { OnlyReachingDown = true },
             ArrowAt(new(0.25f, 1)) with { OnlyReachingDown = true },
@@ -110,7 +116,7 @@ public static class HandKit
     /// <summary>An upright arrow, in gold on a shadow so that it shows on the light cards and the dark windows alike.</summary>
     private static Node Arrow(Node node)
     {
-        node.Sized(ArrowSize).Turned(90);
+        node.Sized(ArrowSize);
         node.Child("Shadow").Filling().At(5, -6).Picture(Icons.Arrow, Palette.Shadow);
         node.Child("Face").Filling().Picture(Icons.Arrow, Palette.Gold.Main);
         return node;
@@ -144,11 +150,13 @@ public static class HandKit
     private static Clip PointUpwards(Parts hand) =>
         Pose(PointUp, 0.8f, hand, 0).Looping().Move(hand.Glove.Node, [new(0, -150), new(0, -PointReach), new(0, -150)]);
 
-    /// <summary>The arrow stands under its target and bobs up at it; the glove gives way to it.</summary>
-    private static Clip Upwards(Parts hand)
+    /// <summary>The arrow stands off its target and bobs towards it, the way it points; the glove gives way to it.</summary>
+    private static Clip Pointing(string name, Parts hand, Vector2 way)
     {
-        Vector2 far = new(0, -ArrowGap.Far - ArrowSize / 2), near = new(0, -ArrowGap.Near - ArrowSize / 2);
-        return Pose(ArrowUp, 0.8f, hand, 0).Looping().Set(() => (hand.Glove.Node.Opacity, hand.Arrow.Opacity) = (0, 1))
+        Vector2 far = -way * (ArrowGap.Far + ArrowSize / 2), near = -way * (ArrowGap.Near + ArrowSize / 2);
+        var angle = MathF.Atan2(way.Y, way.X) / Mathf.DegToRad;
+        return Pose(name, 0.8f, hand, 0).Looping()
+            .Set(() => (hand.Glove.Node.Opacity, hand.Arrow.Opacity, hand.Arrow.Angle) = (0, 1, angle))
             .Move(hand.Arrow, [far, near, far]);
     }
 

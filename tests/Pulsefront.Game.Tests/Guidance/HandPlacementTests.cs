@@ -48,17 +48,45 @@ public sealed class HandPlacementTests
         }
     }
 
+    [Fact]
+    public void InTheMarketsStagesTheTutorialPointsWithoutCoveringWordsOrTheZoomButtons()
+    {
+        using var game = TestGame.Start(new TestSetup()).PlayMainTutorial();
+        game.Research<VaultYieldUpgrade>(5);
+        game.SpreadTo(2);
+        game.ClaimFinishedTasks();
+        game.PlayUpTo(TutorialStage.CloseCharacter).FollowStage();
+        while (game.RunningStage != TutorialStage.OpenMarket)
+        {
+            if (game.RunningStage is null)
+            {
+                game.Infect(game.NewestState);
+                game.Unlock(game.Country.States.First(state => state.IsAbleToUnlock));
+            }
+            else
+            {
+                game.FollowStage();
+            }
+        }
+
+        foreach (var stage in (TutorialStage[])[TutorialStage.OpenMarket, TutorialStage.PreviewSkin])
+        {
+            game.PlayUpTo(stage).Run(1.3f);
+            AssertClear(game, game.Tutorial.Hint!, ((Component)game.Tutorial.CurrentStage!.CurrentInteractible!).Node, $"{stage}: ");
+        }
+    }
+
     /// <summary>
-    /// The glove's picture, with its clear corners left out, lies over no words of the target's canvas nor any other button,
-    /// and the tap's ring, while it shows, crosses none of those words either.
+    /// The glove's picture, with its clear corners left out, or the arrow that stands in for it, lies over no words of the
+    /// target's canvas nor any other button, and the tap's ring, while it shows, crosses none of those words either.
     /// </summary>
     private static void AssertClear(TestGame game, HintsController hint, Node target, string stage = "")
     {
-        var glove = hint.Hand.ClickHint.Find("Glove")!;
+        var (glove, arrow) = (hint.Hand.ClickHint.Find("Glove")!, hint.Hand.ClickHint.Find("Arrow")!);
         var ring = hint.Hand.ClickHint.Find("Ripple")!;
         for (var time = 0f; time < 1.2f; time += 0.1f)
         {
-            var area = glove.ScreenBounds.Grown(-glove.ScreenBounds.Width * 0.18f);
+            var area = glove.Opacity > 0 ? glove.ScreenBounds.Grown(-glove.ScreenBounds.Width * 0.18f) : arrow.ScreenBounds;
             var words = game.FindAll<Label>().Where(label => label.IsOnScreen && label.Text != "" && label.Node.Canvas == target.Canvas);
             foreach (var (label, text) in words.Select(label => (label, label.TextBounds.Transformed(label.Node.PlaneToScreen))))
             {

@@ -13,6 +13,10 @@ public sealed class HandAim
     private const int LookAgainFrames = 15;
 
     private Rect _target;
+
+    /// <summary>Where the target's own words lie, from its bottom left corner; none where it has none.</summary>
+    private Rect? _words;
+
     private HandPose? _pose;
     private long _chosenAt;
 
@@ -50,7 +54,7 @@ public sealed class HandAim
             (_target, _chosenAt) = (bounds, Time.Frame);
             _pose = Choose(hintType, node);
         }
-        return ((bounds.Min + _pose.Spot * bounds.Size + _pose.Nudge).OnCanvas(), _pose.Clip);
+        return (Spot(_pose, bounds).OnCanvas(), _pose.Clip);
     }
 
     private HandPose Choose(TutorialHintType hintType, Node target)
@@ -63,6 +67,7 @@ public sealed class HandAim
             _ => [.. Taps, .. FromFarther],
         };
         var kept = KeptClear(target);
+        _words = OwnWords(target);
         return poses.FirstOrDefault(pose => Covered(pose, kept) == 0) ?? poses.MinBy(pose => Covered(pose, kept))!;
     }
 
@@ -72,21 +77,36 @@ public sealed class HandAim
         // A late map holds thousands of nodes, so the running ones are asked for rather than searched for.
         var world = target.World;
         var controls = Control.RunningIn(world).Where(control =>
-            control is Button or TextField or Slider && !IsPartOf(control.Node, target)
+            control is Button or TextField or Slider && !IsAbove(control.Node, target)
             && !control.Node.ScreenBounds.Contains(_target.Centre));
 
         // The words themselves rather than their boxes, which run the width of a button: a glove may come near a short word.
         var words = Label.RunningIn(world).Where(label =>
             label.IsOnScreen && label.Text != "" && label.Node.Canvas == target.Canvas);
-        var marked = KeptClearOfHand.RunningIn(world).Where(mark => !IsPartOf(mark.Node, target)).Select(mark => mark.Node.ScreenBounds);
+        var marked = KeptClearOfHand.RunningIn(world).Where(mark => !IsAbove(mark.Node, target)).Select(mark => mark.Node.ScreenBounds);
         return [.. controls.Select(control => control.Node.ScreenBounds), .. words.Select(Words), .. marked];
+    }
+
+    /// <summary>The words of the target that lie outside any control of its own, such as a row's title beside its price.</summary>
+    private Rect? OwnWords(Node target)
+    {
+        var inner = Control.RunningIn(target.World).Select(control => (control.Node, control.Node.ScreenBounds)).Where(control =>
+            !IsAbove(control.Node, target) && IsAbove(target, control.Node) && !control.ScreenBounds.Contains(_target.Centre))
+            .Select(control => control.ScreenBounds).ToList();
+        var own = Label.RunningIn(target.World).Select(label => (label, words: Words(label))).Where(word =>
+            word.label.IsOnScreen && word.label.Text != "" && word.label.Node.Canvas == target.Canvas
+            && _target.Contains(word.words.Centre)
+            && !inner.Any(control => control.Contains(word.words.Centre)));
+        var union = own.Select(word => word.words).Aggregate((Rect?)null, (all, words) => all?.Union(words) ?? words);
+        return union is { } words ? new Rect(words.Min - _target.Min, words.Max - _target.Min) : null;
     }
 
     /// <summary>How much of what must stay clear the glove and its ring lie over; none is best, and off the screen is worst.</summary>
     private float Covered(HandPose pose, List<Rect> kept)
     {
         var glove = Glove(pose, _target);
-        if (!Screen.Bounds.Contains(glove.Min) || !Screen.Bounds.Contains(glove.Max) || pose.OnlyReachingDown && !ReachesDown(pose))
+        if (!Screen.Bounds.Contains(glove.Min) || !Screen.Bounds.Contains(glove.Max) || pose.OnlyReachingDown && !ReachesDown(pose)
+            || pose.AtTheWords && _words is null)
         {
             return float.PositiveInfinity;
         }
@@ -98,7 +118,11 @@ public sealed class HandAim
         return covered;
     }
 
-    private static Vector2 Spot(HandPose pose, Rect target) => target.Min + pose.Spot * target.Size + pose.Nudge;
+    private Vector2 Spot(HandPose pose, Rect target)
+    {
+        var place = pose.AtTheWords && _words is { } words ? new Rect(target.Min + words.Min, target.Min + words.Max) : target;
+        return place.Min + pose.Spot * place.Size + pose.Nudge;
+    }
 
     private bool ReachesDown(HandPose pose) => Spot(pose, _target).Y < ReachesDownBelow;
 
@@ -129,19 +153,12 @@ public sealed class HandAim
 
     private static Rect Words(Label label) => label.TextBounds.Transformed(label.Node.PlaneToScreen);
 
-    /// <summary>The target's own button, or a window around it, is no other button; nor is one that lies under its middle.</summary>
-    private static bool IsPartOf(Node node, Node target)
+    /// <summary>The target's own button, or a window around it, is no other control; nor is one that lies under its middle.</summary>
+    private static bool IsAbove(Node node, Node target)
     {
         for (var up = target; up is not null; up = up.Parent)
         {
             if (up == node)
-            {
-                return true;
-            }
-        }
-        for (var up = node; up is not null; up = up.Parent)
-        {
-            if (up == target)
             {
                 return true;
             }

@@ -10,4 +10,7 @@ public sealed record HandPose(Vector2 Spot, Vector2 Nudge, string Clip, Rect Glo
 {
     /// <summary>Whether it serves only where the hand reaches down from above, as at a control's top at the screen's foot.</summary>
     public bool OnlyReachingDown { get; init; }
+
+    /// <summary>Whether its spot is taken on the target's own words rather than on its whole rectangle.</summary>
+    public bool AtTheWords { get; init; }
 }
