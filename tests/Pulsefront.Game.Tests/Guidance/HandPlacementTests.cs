@@ -3,6 +3,7 @@ using Pulsefront.Game.Guidance.Helper;
 using Pulsefront.Game.Guidance.Hints;
 using Pulsefront.Game.Guidance.Tasks;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
+using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.WorldMap.Hud;
 
 namespace Pulsefront.Game.Tests.Guidance;
@@ -94,9 +95,12 @@ public sealed class HandPlacementTests
                 Assert.False(ring.Opacity > 0.25f && ring.ScreenBounds.Grown(-ring.ScreenBounds.Width * 0.15f).Overlaps(text),
                     $"{stage}The ring crosses \"{label.Text}\".");
             }
-            var others = game.FindAll<Button>().Where(button => button.IsRunning && !button.Node.ScreenBounds.Overlaps(target.ScreenBounds));
-            var covered = others.FirstOrDefault(button => area.Overlaps(button.Node.ScreenBounds));
-            Assert.True(covered is null, $"{stage}The glove covers {covered?.Node.Name}.");
+            // An empty slot takes no tap, but its outline tells what goes there.
+            var others = game.FindAll<Button>().Where(button => button.IsRunning).Select(button => button.Node)
+                .Concat(game.FindAll<ItemSlot>().Where(slot => slot.IsRunning).Select(slot => slot.Node))
+                .Where(other => !other.ScreenBounds.Overlaps(target.ScreenBounds));
+            var covered = others.FirstOrDefault(other => area.Overlaps(other.ScreenBounds));
+            Assert.True(covered is null, $"{stage}The glove covers {covered?.Name}.");
             game.Run(0.1f);
         }
     }
