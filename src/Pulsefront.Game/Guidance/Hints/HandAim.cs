@@ -83,7 +83,13 @@ public sealed class HandAim
         // The words themselves rather than their boxes, which run the width of a button: a glove may come near a short word.
         var words = Label.RunningIn(world).Where(label =>
             label.IsOnScreen && label.Text != "" && label.Node.Canvas == target.Canvas);
-        var marked = KeptClearOfHand.RunningIn(world).Where(mark => !IsAbove(mark.Node, target)).Select(mark => mark.Node.ScreenBounds);
+        // What is marked on the map shows only where no window or piece of the frame lies over it.
+        var screens = Control.RunningIn(world).Where(control => control.Node.IsOverlay && control.BlocksRays && control is not MaskBlocker)
+            .Select(control => control.Node.ScreenBounds).ToList();
+        var marked = KeptClearOfHand.RunningIn(world).Where(mark => !IsAbove(mark.Node, target))
+            .Select(mark => (mark.Node.IsOverlay, Bounds: mark.Node.ScreenBounds))
+            .Where(mark => mark.Bounds.Overlaps(Screen.Bounds) && (mark.IsOverlay || !screens.Any(screen => screen.Contains(mark.Bounds.Centre))))
+            .Select(mark => mark.Bounds);
         return [.. controls.Select(control => control.Node.ScreenBounds), .. words.Select(Words), .. marked];
     }
 
