@@ -87,11 +87,13 @@ public static class HandKit
             FromTheRight with { Nudge = FromTheRight.Nudge + new Vector2(FartherOff, 0) },
             FromTheLeft with { Nudge = FromTheLeft.Nudge - new Vector2(FartherOff, 0) },
             FromBelow(FartherOff),
+            ArrowAt(new(0.5f, 0)),
+
+            // Inside a wide control, such as a row of a list, beside its words.
             new(new(1, 0.5f), default, ArrowLeft, new(new(ArrowGap.Near, -ArrowSize / 2), new(ArrowGap.Far + ArrowSize, ArrowSize / 2)))
             {
                 AtTheWords = true,
             },
-            ArrowAt(new(0.5f, 0)),
             ArrowAt(new(0.5f, 1)) with { OnlyReachingDown = true },
             ArrowAt(new(0.25f, 1)) with { OnlyReachingDown = true },
         ],
