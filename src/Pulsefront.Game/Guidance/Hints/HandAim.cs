@@ -72,7 +72,7 @@ public sealed class HandAim
     }
 
     /// <summary>What the hand must leave readable: every other control, the words on the target's canvas, and what is marked.</summary>
-    internal List<Rect> KeptClear(Node target)
+    private List<Rect> KeptClear(Node target)
     {
         // A late map holds thousands of nodes, so the running ones are asked for rather than searched for.
         var world = target.World;
@@ -96,15 +96,13 @@ public sealed class HandAim
     /// <summary>The words of the target that lie outside any control of its own, such as a row's title beside its price.</summary>
     private Rect? OwnWords(Node target)
     {
-        var inner = Control.RunningIn(target.World).Select(control => (control.Node, control.Node.ScreenBounds)).Where(control =>
-            !IsAbove(control.Node, target) && IsAbove(target, control.Node) && !control.ScreenBounds.Contains(_target.Centre))
-            .Select(control => control.ScreenBounds).ToList();
-        var own = Label.RunningIn(target.World).Select(label => (label, words: Words(label))).Where(word =>
-            word.label.IsOnScreen && word.label.Text != "" && word.label.Node.Canvas == target.Canvas
-            && _target.Contains(word.words.Centre)
-            && !inner.Any(control => control.Contains(word.words.Centre)));
-        var union = own.Select(word => word.words).Aggregate((Rect?)null, (all, words) => all?.Union(words) ?? words);
-        return union is { } words ? new Rect(words.Min - _target.Min, words.Max - _target.Min) : null;
+        var inner = Control.RunningIn(target.World).Where(control => control.Node != target && IsAbove(target, control.Node))
+            .Select(control => control.Node.ScreenBounds).Where(bounds => !bounds.Contains(_target.Centre)).ToList();
+        var own = Label.RunningIn(target.World)
+            .Where(label => label.IsOnScreen && label.Text != "" && label.Node.Canvas == target.Canvas).Select(Words)
+            .Where(words => _target.Contains(words.Centre) && !inner.Any(control => control.Contains(words.Centre)));
+        var union = own.Aggregate((Rect?)null, (all, words) => all?.Union(words) ?? words);
+        return union is { } found ? new Rect(found.Min - _target.Min, found.Max - _target.Min) : null;
     }
 
     /// <summary>How much of what must stay clear the glove and its ring lie over; none is best, and off the screen is worst.</summary>
