@@ -1,6 +1,8 @@
 using Pulsefront.Game.Economy.Vault;
 using Pulsefront.Game.Guidance.Helper;
+using Pulsefront.Game.Guidance.Tasks;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
+using Pulsefront.Game.WorldMap.Cameras;
 
 namespace Playtest.Shots;
 
@@ -28,7 +30,7 @@ internal static class GuidanceShots
     [Shot("tutorial-top-level")]
     public static TestGame TopLevel() => At(TutorialStage.LabPoints);
 
-    /// <summary>The helper's hand on the first task's reward.</summary>
+    /// <summary>The helper's hand on the first task's reward, with a state's name where a hand from the right would lie.</summary>
     [Shot("tutorial-claim")]
     public static TestGame Claim()
     {
@@ -37,6 +39,10 @@ internal static class GuidanceShots
         game.Upgrade(game.StartParticle, 5);
         game.WaitForTaskReward();
         game.RunUntil(() => game.Find<PlayerHelper>().Hint.IsHintVisible, within: 12);
+        var claim = game.Find<CounterTaskPopup>().Node.ScreenBounds;
+        var name = game.FindAll<Label>().First(label => label.Node.Name == "Name" && label.IsOnScreen && label.Text != "");
+        var rig = CameraController.Instance.Rig;
+        rig.Position += (name.Node.ScreenPosition - new Vector2(claim.Max.X + 250, claim.Centre.Y)) / rig.Camera.PixelsPerUnit;
         game.Run(1);
         return game;
     }
