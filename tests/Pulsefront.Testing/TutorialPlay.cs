@@ -145,7 +145,10 @@ public static class TutorialPlay
         }
     }
 
-    /// <summary>The hand taps a control at its edge; the finger presses a little way in, as a player's would.</summary>
+    /// <summary>
+    /// The hand taps a control at its edge, or points at it from a little way off; the finger presses the control just
+    /// inside that edge, as a player's would.
+    /// </summary>
     private static Vector2? Fingertip(TestGame game)
     {
         const float Press = 2;
@@ -154,8 +157,8 @@ public static class TutorialPlay
         {
             return game.HandPoint;
         }
-        var inward = node.ScreenBounds.Centre - point;
-        return inward.Length() > Press ? point + Vector2.Normalize(inward) * Press : point;
+        var inside = node.ScreenBounds.Grown(-Press);
+        return Vector2.Clamp(point, inside.Min, inside.Max);
     }
 
     private static void MaxOutStartParticle(TestGame game)

@@ -1,3 +1,4 @@
+using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Foundation.Debugging;
 
 namespace Pulsefront.Content.Foundation.Cheats;
@@ -6,6 +7,8 @@ namespace Pulsefront.Content.Foundation.Cheats;
 public static class DebugOverlay
 {
     private const float LineHeight = 50;
+    private const float LinesTop = MapHud.SideTop;
+    private static readonly float LinesLeft = CheatMenu.Tab.X + 20;
 
     public static ScreenMessageController Build(Node node)
     {
@@ -26,8 +29,9 @@ public static class DebugOverlay
         pause.Button.Clicked += overlay.TogglePause;
         return overlay;
 
+        // Under the counters of the map's frame, and right of the tab, so that the lines hide no figure.
         Label Line(int row) =>
-            visual.Child().Sized(Screen.Width - 20, LineHeight).Pinned(Align.TopLeft, 10, 10 + row * LineHeight)
+            visual.Child().Sized(Screen.Width - LinesLeft - 10, LineHeight).Pinned(Align.TopLeft, LinesLeft, LinesTop + row * LineHeight)
                 .Add(new Label { Style = bold, Align = Align.Left, ReadsTags = false });
     }
 }

@@ -1,4 +1,5 @@
 using Pulsefront.Content.Items.Cells;
+using Pulsefront.Game.Guidance.Hints;
 using Pulsefront.Game.Guidance.Hooks;
 using Pulsefront.Game.Items.Avatar;
 using Pulsefront.Game.Items.Cells;
@@ -43,6 +44,8 @@ internal static class AvatarStage
             CharacterPart.coat => ItemArt.CoatSlot,
             _ => ItemArt.WeaponSlot,
         };
+        // Empty, it takes no tap, but its outline tells what goes there.
+        place.Add(new KeptClearOfHand());
         place.Plate(Plates.Well).Child("Empty").Filling(44).Picture(outline, Palette.White.WithAlpha(0.3f));
         var (view, button) = place.ClickableCell();
         return place.Add(new ItemSlot { View = view.WithLevel(), ClickButton = button });

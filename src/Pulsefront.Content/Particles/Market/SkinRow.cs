@@ -17,7 +17,8 @@ internal static class SkinRow
     {
         var number = skin.SkinNumber;
         var (preview, _, top) = node.Sized(Spacing.WindowInside, UpgradeCards.Height).BlankButton(null);
-        var card = top.UpgradeCard(priceWidth: 320);
+        // Narrow enough to leave room beside the words for the tutorial's arrow, which points at the first skin for sale.
+        var card = top.UpgradeCard(priceWidth: 260);
         card.Tile.Child("Picture").Filling(14).Picture(SkinCatalog.PicturesOf(number)[2]);
         card.Title.Text = Texts.Get($"ParticleMarket.Kind{number}");
         card.Note.Text = Texts.Get($"ParticleMarket.Motto{number}");

@@ -1,3 +1,4 @@
+using Pulsefront.Content.Foundation.Cheats;
 using Pulsefront.Game.Foundation.Widgets;
 using Pulsefront.Game.Particles.UpgradePanel;
 
@@ -12,6 +13,9 @@ public static class FormulaOverlays
     private const float NameWidth = 130;
     private const float PriceCells = 1.5f;
     private const float IncomeCells = 3;
+
+    /// <summary>The screen, less the strip of the developer's tab and pause button at its left edge.</summary>
+    private static Rect Room => Screen.Bounds.Grown(-Spacing.Gap) with { Min = new(CheatMenu.Tab.X + Spacing.Gap, Spacing.Gap) };
 
     public static VirusPriceInfoPopup PriceOverlay(this Node node)
     {
@@ -53,7 +57,7 @@ public static class FormulaOverlays
     {
         var table = node.Inactive().Ordered(DrawOrders.Hud - 2).WorldCanvas(PixelsPerUnit).Child("Table")
             .Sized(NameWidth + cells * CellWidth + 2 * Spacing.Gap, 0).Pivoted(Align.Top).At(0, -100);
-        table.Add(new StaysInView { Area = Screen.Bounds.Grown(-Spacing.Gap) });
+        table.Add(new StaysInView { Area = Room });
         return table.Plate(Plates.FloatingCard).Column(0, padding: Spacing.Gap);
     }
 

@@ -25,6 +25,11 @@ public static class UpgradeCard
     /// <summary>How far the close button stands out of the card's corner.</summary>
     private const float CloseOverhang = 60;
 
+    private const float RibbonHeight = 84;
+
+    /// <summary>How far the speed ribbon stands out above the card, so that it clears the heading's words.</summary>
+    private const float RibbonRise = 56;
+
     private static readonly Box GoldRim = new(Palette.White.WithAlpha(0), Spacing.Corner) { Rim = (Palette.Gold.Main, 8) };
 
     /// <summary>Where its point must be for the card to be in full view, between the buttons at the sides.</summary>
@@ -88,8 +93,8 @@ public static class UpgradeCard
             ButtonAnim = price.Animation,
             RvObjects = new ObjectsActivator { NecessaryObjects = [Offer(buttons, button)] },
             MaxLevelObjects = new ObjectsActivator { NecessaryObjects = [rim.Inactive()] },
-            // Over the card's own bar, which a new star has just emptied, rather than over the map's labels above it.
-            SpeedPopUp = UpgradeCardTrim.SpeedRibbon(progress.Child("Speed")),
+            // On the card's top edge, where it hides neither the level, the bar nor the map's labels above the card.
+            SpeedPopUp = UpgradeCardTrim.SpeedRibbon(card.Child("Speed").Sized(Inside, RibbonHeight).Pinned(Align.Top, 0, -RibbonRise)),
             UpgradePS = UpgradeCardTrim.Sparks(price.Node.Child("Sparks")),
             UpgradeCyclePS = UpgradeCardTrim.StarBurst(heading.Child("Burst").Anchored(Align.Right, -80)),
             LabPointsRewardFlyMoneyAnim = new FlyMoneyModule
@@ -99,7 +104,12 @@ public static class UpgradeCard
                 FlyMoneySettings = new FlyMoneySettings { PauseDuration = 0.2f, FlyDuration = 0.55f, Radius = 140 },
                 ConvertSpawnPosFromWorldToScreen = true,
             },
-            Interaction = { Focus = TutorialFocus.Around(card.Child("Centre").Filling()) with { CameraPos = closeUp } },
+            // The window takes in the close button too, which stands out of the card's corner.
+            Interaction =
+            {
+                Focus = TutorialFocus.Around(card.Child("Centre").Filling(new Insets(Top: -CloseOverhang, Right: -CloseOverhang)))
+                    with { CameraPos = closeUp },
+            },
         };
         node.Panel(panel, visual, node.Add(new ClipPlayer(Motions.PopIn(bubble), Motions.PopOut(bubble))));
         AddCloseButton(card, panel);

@@ -21,7 +21,7 @@ internal static class UpgradeCardTrim
 
     public static SpeedPopUp SpeedRibbon(Node node)
     {
-        var ribbon = node.Inactive().Child("Ribbon").Sized(0, 84).Plate(Plates.DarkPill)
+        var ribbon = node.Inactive().Child("Ribbon").Sized(0, node.Size.Y).Plate(Plates.DarkPill)
             .Row(padding: Insets.Symmetric(Spacing.WideGap));
         var clip = new Clip("Show", 2.6f)
             .During(0, 0.25f).Scale(ribbon, [0.5f, 1], Ease.OutBack).Fade(ribbon, [0, 1])

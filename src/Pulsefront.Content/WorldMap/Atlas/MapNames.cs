@@ -1,3 +1,5 @@
+using Pulsefront.Game.Guidance.Hints;
+
 namespace Pulsefront.Content.WorldMap.Atlas;
 
 /// <summary>Writes the names on the map. Those of the states fade out at the zooms where they could not be read.</summary>
@@ -27,7 +29,8 @@ internal sealed class MapNames(Node parent)
         var padlock = MathF.Min(112, width * 0.33f);
         var sign = Sign(node, state.Label);
         sign.Child("Padlock").Sized(padlock).Picture(Icons.Lock);
-        sign.Child("Name").Sized(width, padlock * 1.5f).Pivoted(Align.Top).At(0, -padlock * 0.55f)
+        // A hand that points at the frame over the map leaves the name readable.
+        sign.Child("Name").Sized(width, padlock * 1.5f).Pivoted(Align.Top).At(0, -padlock * 0.55f).Add(new KeptClearOfHand()).Node
             .Paragraph(Texts.Get(state.TextKey).ToUpperInvariant(), StateStyle, Align.Top);
         _stateFade.Add(sign);
     }

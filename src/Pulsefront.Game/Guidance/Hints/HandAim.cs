@@ -3,8 +3,9 @@ using Pulsefront.Game.Guidance.Hooks;
 namespace Pulsefront.Game.Guidance.Hints;
 
 /// <summary>
-/// Chooses how the hand points at a control so that the glove leaves its label readable: the first of the poses whose glove
-/// stays on the screen and off the control's words and every other button, or else the one that lies over the least of them.
+/// Chooses how the hand points at a control so that neither the glove nor its tap ring lies over words or another control:
+/// the first of the poses that keeps all of them clear, the nearer ones first; and only where none does, the one that lies
+/// over the least of them.
 /// </summary>
 public sealed class HandAim
 {
@@ -12,6 +13,10 @@ public sealed class HandAim
     private const int LookAgainFrames = 15;
 
     private Rect _target;
+
+    /// <summary>Where the target's own words lie, from its bottom left corner; none where it has none.</summary>
+    private Rect? _words;
+
     private HandPose? _pose;
     private long _chosenAt;
 
@@ -23,6 +28,15 @@ public sealed class HandAim
 
     /// <summary>The pose for a hand that stands to the left of its target and points right.</summary>
     public required HandPose FromTheLeft { get; init; }
+
+    /// <summary>Poses that point from farther off, tried when none of the others is clear, the best first.</summary>
+    public IReadOnlyList<HandPose> FromFarther { get; init; } = [];
+
+    /// <summary>The widest that a tap's ring grows, in screen pixels; it must not cross words either.</summary>
+    public float TapRing { get; init; }
+
+    /// <summary>The clip whose ring shows where the fingertip taps.</summary>
+    public string TapClip { get; init; } = "";
 
     /// <summary>Under this height of the screen the hand reaches down from above, so its glove lies over the spot, not under.</summary>
     public float ReachesDownBelow { get; init; }
@@ -40,7 +54,7 @@ public sealed class HandAim
             (_target, _chosenAt) = (bounds, Time.Frame);
             _pose = Choose(hintType, node);
         }
-        return ((bounds.Min + _pose.Spot * bounds.Size + _pose.Nudge).OnCanvas(), _pose.Clip);
+        return (Spot(_pose, bounds).OnCanvas(), _pose.Clip);
     }
 
     private HandPose Choose(TutorialHintType hintType, Node target)
@@ -48,25 +62,77 @@ public sealed class HandAim
         IReadOnlyList<HandPose> poses = hintType switch
         {
             // A side that is off the screen or on another button leaves a tap at the foot or the top of the control.
-            TutorialHintType.point_left => [FromTheRight, FromTheLeft, .. Taps],
-            TutorialHintType.point_right => [FromTheLeft, FromTheRight, .. Taps],
-            _ => Taps,
+            TutorialHintType.point_left => [FromTheRight, FromTheLeft, .. Taps, .. FromFarther],
+            TutorialHintType.point_right => [FromTheLeft, FromTheRight, .. Taps, .. FromFarther],
+            _ => [.. Taps, .. FromFarther],
         };
+        var kept = KeptClear(target);
+        _words = OwnWords(target);
+        return poses.FirstOrDefault(pose => Covered(pose, kept) == 0) ?? poses.MinBy(pose => Covered(pose, kept))!;
+    }
+
+    /// <summary>What the hand must leave readable: every other control, the words on the target's canvas, and what is marked.</summary>
+    private List<Rect> KeptClear(Node target)
+    {
         // A late map holds thousands of nodes, so the running ones are asked for rather than searched for.
         var world = target.World;
-        var buttons = Control.RunningIn(world).OfType<Button>().Where(button =>
-            !IsPartOf(button.Node, target) && !button.Node.ScreenBounds.Contains(_target.Centre));
+        var controls = Control.RunningIn(world).Where(control =>
+            control is Button or TextField or Slider && !IsAbove(control.Node, target)
+            && !control.Node.ScreenBounds.Contains(_target.Centre));
 
-        // The target's own words are kept clear too, as a pose can reach over the control when the hand hangs the other way.
+        // The words themselves rather than their boxes, which run the width of a button: a glove may come near a short word.
         var words = Label.RunningIn(world).Where(label =>
-            label.IsOnScreen && label.Text != "" && _target.Contains(label.Node.ScreenBounds.Centre));
-        List<Rect> kept = [.. buttons.Select(button => button.Node.ScreenBounds), .. words.Select(label => label.Node.ScreenBounds)];
-        return poses.MinBy(pose => Covered(Glove(pose, _target), kept))!;
+            label.IsOnScreen && label.Text != "" && label.Node.Canvas == target.Canvas);
+        // What is marked on the map shows only where no window or piece of the frame lies over it.
+        var screens = Control.RunningIn(world).Where(control => control.Node.IsOverlay && control.BlocksRays && control is not MaskBlocker)
+            .Select(control => control.Node.ScreenBounds).ToList();
+        var marked = KeptClearOfHand.RunningIn(world).Where(mark => !IsAbove(mark.Node, target))
+            .Select(mark => (mark.Node.IsOverlay, Bounds: mark.Node.ScreenBounds))
+            .Where(mark => mark.Bounds.Overlaps(Screen.Bounds) && (mark.IsOverlay || !screens.Any(screen => screen.Contains(mark.Bounds.Centre))))
+            .Select(mark => mark.Bounds);
+        return [.. controls.Select(control => control.Node.ScreenBounds), .. words.Select(Words), .. marked];
     }
+
+    /// <summary>The words of the target that lie outside any control of its own, such as a row's title beside its price.</summary>
+    private Rect? OwnWords(Node target)
+    {
+        var inner = Control.RunningIn(target.World).Where(control => control.Node != target && IsAbove(target, control.Node))
+            .Select(control => control.Node.ScreenBounds).Where(bounds => !bounds.Contains(_target.Centre)).ToList();
+        var own = Label.RunningIn(target.World)
+            .Where(label => label.IsOnScreen && label.Text != "" && label.Node.Canvas == target.Canvas).Select(Words)
+            .Where(words => _target.Contains(words.Centre) && !inner.Any(control => control.Contains(words.Centre)));
+        var union = own.Aggregate((Rect?)null, (all, words) => all?.Union(words) ?? words);
+        return union is { } found ? new Rect(found.Min - _target.Min, found.Max - _target.Min) : null;
+    }
+
+    /// <summary>How much of what must stay clear the glove and its ring lie over; none is best, and off the screen is worst.</summary>
+    private float Covered(HandPose pose, List<Rect> kept)
+    {
+        var glove = Glove(pose, _target);
+        if (!Screen.Bounds.Contains(glove.Min) || !Screen.Bounds.Contains(glove.Max) || pose.OnlyReachingDown && !ReachesDown(pose)
+            || pose.AtTheWords && _words is null)
+        {
+            return float.PositiveInfinity;
+        }
+        var covered = Covered(glove, kept);
+        if (pose.Clip == TapClip)
+        {
+            covered += Covered(Rect.Around(Spot(pose, _target), new Vector2(TapRing)), kept);
+        }
+        return covered;
+    }
+
+    private Vector2 Spot(HandPose pose, Rect target)
+    {
+        var place = pose.AtTheWords && _words is { } words ? new Rect(target.Min + words.Min, target.Min + words.Max) : target;
+        return place.Min + pose.Spot * place.Size + pose.Nudge;
+    }
+
+    private bool ReachesDown(HandPose pose) => Spot(pose, _target).Y < ReachesDownBelow;
 
     private Rect Glove(HandPose pose, Rect target)
     {
-        var spot = target.Min + pose.Spot * target.Size + pose.Nudge;
+        var spot = Spot(pose, target);
         var (min, max) = (pose.Glove.Min, pose.Glove.Max);
         if (spot.Y < ReachesDownBelow)
         {
@@ -75,38 +141,28 @@ public sealed class HandAim
         return new Rect(spot + min, spot + max);
     }
 
-    /// <summary>How much of what must stay clear the glove lies over; none is best, and off the screen is worst.</summary>
-    private static float Covered(Rect glove, List<Rect> kept)
+    private static float Covered(Rect area, List<Rect> kept)
     {
-        if (!Screen.Bounds.Contains(glove.Min) || !Screen.Bounds.Contains(glove.Max))
-        {
-            return float.PositiveInfinity;
-        }
         var covered = 0f;
         foreach (var clear in kept)
         {
-            if (clear.Overlaps(glove))
+            if (clear.Overlaps(area))
             {
-                var overlap = clear.Intersect(glove);
+                var overlap = clear.Intersect(area);
                 covered += overlap.Width * overlap.Height;
             }
         }
         return covered;
     }
 
-    /// <summary>The target's own button, or a window around it, is no other button; nor is one that lies under its middle.</summary>
-    private static bool IsPartOf(Node node, Node target)
+    private static Rect Words(Label label) => label.TextBounds.Transformed(label.Node.PlaneToScreen);
+
+    /// <summary>The target's own button, or a window around it, is no other control; nor is one that lies under its middle.</summary>
+    private static bool IsAbove(Node node, Node target)
     {
         for (var up = target; up is not null; up = up.Parent)
         {
             if (up == node)
-            {
-                return true;
-            }
-        }
-        for (var up = node; up is not null; up = up.Parent)
-        {
-            if (up == target)
             {
                 return true;
             }

@@ -100,16 +100,21 @@ public class CheatMenuTests
         }
     }
 
-    /// <summary>A table whose particle lies beyond the edge goes with it, rather than show a cut part of itself.</summary>
+    /// <summary>
+    /// A table whose particle lies beyond the edge goes with it, rather than show a cut part of itself; nor does it slide
+    /// under the developer's tab and pause button.
+    /// </summary>
     [Fact]
-    public void AFormulaTableIsShownWholeOrNotAtAll()
+    public void AFormulaTableIsShownWholeOrNotAtAllAndClearOfTheTab()
     {
         using var game = TestGame.WithStatesUnlocked(12, setup: DeveloperPlay.WithCode).OpenCheats();
         game.Buy(game.NextToBuy(game.NewestState)!);
         game.ClickCaption("Price overlays");
         game.ClickCaption("Income overlays");
+        game.ClickCaption("Frame rate");
         game.CloseCheatWindow();
         game.Scroll(Screen.Centre, 3);
+        var tools = new[] { game.FindNode("MenuButton"), game.FindNode("Pause") };
         var rig = CameraController.Instance.Rig;
         for (var step = 0; step < 12; step++)
         {
@@ -123,6 +128,7 @@ public class CheatMenuTests
                 var bounds = table.ScreenBounds;
                 var isOut = !bounds.Overlaps(Screen.Bounds.Grown(-1));
                 Assert.True(isOut || bounds == bounds.Intersect(Screen.Bounds), $"{table} is cut at {bounds}.");
+                Assert.DoesNotContain(tools, tool => !isOut && tool.ScreenBounds.Overlaps(bounds));
             }
         }
     }
@@ -188,23 +194,28 @@ public class CheatMenuTests
     }
 
     [Fact]
-    public void TheTabAndThePauseButtonLieClearOfTheFrame()
+    public void TheTabThePauseButtonAndTheLogLieClearOfTheFrame()
     {
         using var game = TestGame.WithStatesInfected(2, setup: DeveloperPlay.WithCode).OpenCheats();
         game.ClickCaption("Frame rate");
+        Enumerable.Range(1, ScreenMessageController.MostLines).ToList().ForEach(number => ScreenMessageController.ScreenLog($"Line {number}"));
         // The open menu lies over the pause button, which must not take the clicks meant for the menu's own buttons.
         game.ClickAt(game.FindNode("Pause").ScreenBounds.Centre);
         Assert.Equal(1, Time.Scale);
         game.CloseCheatWindow();
         game.Run(0.5f);
 
-        var tools = new[] { game.FindNode("MenuButton"), game.FindNode("Pause") };
-        var frame = game.FindNode("Hud").FindAll<Component>()
+        var overlay = game.Find<ScreenMessageController>();
+        var lines = overlay.Lines.Prepend(overlay.TxtFrameRate).Select(line => line.TextBounds.Transformed(line.Node.PlaneToScreen));
+        var tools = new[] { game.FindNode("MenuButton").ScreenBounds, game.FindNode("Pause").ScreenBounds }.Concat(lines).ToList();
+        // The celebration's headline passes in a few seconds, and the log may cross it meanwhile.
+        var headline = game.FindNode("Hud").Find("Headline")!.FindAll<Label>();
+        var frame = game.FindNode("Hud").FindAll<Component>().Except(headline)
             .Where(part => part is Control or Label && part.IsRunning).Select(part => part.Node).ToList();
         Assert.NotEmpty(frame);
         foreach (var (tool, part) in tools.SelectMany(tool => frame.Select(part => (tool, part))))
         {
-            Assert.False(tool.ScreenBounds.Overlaps(part.ScreenBounds), $"{tool} lies over {part}.");
+            Assert.False(tool.Overlaps(part.ScreenBounds), $"{tool} lies over {part}.");
         }
     }
 

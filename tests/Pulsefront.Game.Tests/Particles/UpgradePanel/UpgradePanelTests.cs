@@ -60,8 +60,25 @@ public sealed class UpgradePanelTests : IDisposable
         var (tail, dot) = (card.Find("Tail")!.ScreenPosition.X, Dot.Node.ScreenPosition.X);
         Assert.InRange(tail, card.ScreenBounds.Min.X + 80, card.ScreenBounds.Max.X - 80);
         Assert.True(Math.Abs(tail - dot) < 1 || Math.Abs(tail - card.ScreenBounds.Centre.X) > 270, $"The tail at {tail} for {dot}.");
-        var ribbon = Panel.SpeedPopUp.Node.Find("Ribbon")!.ScreenBounds;
-        Assert.Equal(ribbon, ribbon.Intersect(card.ScreenBounds));
+        // It stands on the card's top edge, within the room kept for the cross, and hides none of the card's figures.
+        var ribbon = Panel.SpeedPopUp.Node.Find("Ribbon")!;
+        Assert.Equal(ribbon.ScreenBounds.Min.Y, ribbon.ScreenBounds.Intersect(card.ScreenBounds).Min.Y);
+        Assert.True(ribbon.ScreenBounds.Max.Y <= close.Max.Y, "The ribbon rises above the cross.");
+        var figures = card.FindAll<Label>().Except(ribbon.FindAll<Label>()).Where(label => label.IsRunning && label.Text != "");
+        foreach (var hidden in figures.Select(label => label.Node).Append(card.Find("Bar")!))
+        {
+            Assert.False(ribbon.ScreenBounds.Overlaps(hidden.ScreenBounds), $"The ribbon hides {hidden.Name}.");
+        }
+    }
+
+    [Fact]
+    public void TheTutorialsWindowOnTheCardTakesInItsCross()
+    {
+        Open(gold: 0);
+        var close = _game.FindNode("Bubble").Find("Card")!.Find("Close")!.ScreenBounds;
+        var window = Panel.Interaction.Focus.PointForHint!.ScreenBounds;
+
+        Assert.Equal(close, close.Intersect(window));
     }
 
     [Fact]
