@@ -12,9 +12,6 @@ public sealed class Renderer : IDisposable
     // Past this share of the window, drawing it whole costs less than drawing its parts.
     private const float MostDamage = 0.6f;
 
-    // Over a backdrop the whole window is one copy and each graphic above it is drawn once, so the share is smaller.
-    private const float MostDamageOverBackdrop = 0.3f;
-
     // Smaller solid things hide too little to be worth looking behind.
     private const float SmallestCover = 64 * 64;
 
@@ -132,7 +129,7 @@ public sealed class Renderer : IDisposable
             _backdrop.LetGo();
         }
         _redrawn.Clear();
-        RedrewWhole = isWhole || _damage.MarkedCells > (_backdropTop >= 0 ? MostDamageOverBackdrop : MostDamage) * _damage.Cells;
+        RedrewWhole = isWhole || _damage.MarkedCells > MostDamage * _damage.Cells;
         if (RedrewWhole)
         {
             _redrawn.Add(new Rect(default, new(viewport.Width, viewport.Height)));

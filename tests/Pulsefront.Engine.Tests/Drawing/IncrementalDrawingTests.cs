@@ -553,8 +553,8 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
-    // Over the plates laid as one picture, a wide see-through pane wobbles, changing more than 30 % and less than 60 % of
-    // the window in each frame, so that the window is drawn whole over the picture. Or the plate hidden under the card goes
+    // Over the plates laid as one picture, a wide see-through pane wobbles, changing more than 60 % of the window in each
+    // frame, so that the window is drawn whole over the picture. Or the plate hidden under the card goes
     // while the card stays, and the plate that moved over them all, stopped six frames before, takes its place at the
     // bottom without having rested; a small square flickers over it, so that it must be drawn again there.
     [Theory]
@@ -563,7 +563,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     public void WhatIsDrawnOverTheBottomsPictureOrTakesAHiddenOnesPlaceLooksAsDrawnWhole(bool isHiddenGone)
     {
         using var twin = new World(new WorldSettings { Scenes = Scenes });
-        var pane = isHiddenGone ? 0 : 1100;
+        var pane = isHiddenGone ? 0 : 1800;
         var (kept, whole) = (new Grounded(World, pane), new Grounded(twin, pane));
         var goesAt = Renderer.BackdropRestFrames + 20;
         var wholeOverPicture = 0;
