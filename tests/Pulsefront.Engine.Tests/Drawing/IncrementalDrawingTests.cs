@@ -427,7 +427,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         var viewport = new Viewport(Window.Width + 40, Window.Height);
         using var kept = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         var (veiled, still) = (new Veiled(World), new Veiled(twin));
-        var rested = Renderer.VeilRestFrames;
+        var rested = KeptPictures.VeilRestFrames;
         var partial = 0;
         for (var frame = 0; frame < rested + 20; frame++)
         {
@@ -501,7 +501,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             _world.MakeCurrent();
             _plate.LocalPosition += isMoving ? new Vector3(11.5f, 0, 0) : default;
             _burst.Angle += 2;
-            if (frame > Renderer.VeilRestFrames + 5)
+            if (frame > KeptPictures.VeilRestFrames + 5)
             {
                 _card.LocalScale *= 0.93f;
             }
@@ -529,7 +529,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     {
         using var twin = new World(new WorldSettings { Scenes = Scenes });
         var (kept, whole) = (new Grounded(World), new Grounded(twin));
-        var rested = Renderer.BackdropRestFrames;
+        var rested = KeptPictures.BackdropRestFrames;
         // A sprite's scale comes to rest first, and only then does the bottom begin to rest.
         int[] changes = [rested + 16, 2 * rested + 28, 3 * rested + 40, 4 * rested + 52];
         var last = 5 * rested + 64;
@@ -545,7 +545,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         // Laid before each change, let go at it, and laid again before the next.
         foreach (var change in changes.Append(last))
         {
-            Assert.True(laid[change - 1] >= Renderer.SmallestBackdrop, $"nothing laid before frame {change}");
+            Assert.True(laid[change - 1] >= KeptPictures.SmallestBackdrop, $"nothing laid before frame {change}");
         }
         foreach (var change in changes)
         {
@@ -565,7 +565,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         using var twin = new World(new WorldSettings { Scenes = Scenes });
         var pane = isHiddenGone ? 0 : 1800;
         var (kept, whole) = (new Grounded(World, pane), new Grounded(twin, pane));
-        var goesAt = Renderer.BackdropRestFrames + 20;
+        var goesAt = KeptPictures.BackdropRestFrames + 20;
         var wholeOverPicture = 0;
         for (var frame = 0; frame <= goesAt + 20; frame++)
         {
