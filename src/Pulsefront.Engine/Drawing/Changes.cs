@@ -22,11 +22,10 @@ internal sealed class Changes(Painter painter, DamageGrid damage)
 
     /// <summary>
     /// Lets each graphic do its frame's work, and marks where the window must be drawn again. A graphic wholly behind a solid
-    /// one is neither drawn nor looked at for changes. Where <paramref name="isIncremental"/> is false the window is drawn
-    /// whole anyway, so what each graphic looked like need not be worked out; nor does the veil with all below it
-    /// (<paramref name="stillVeil"/>) while its picture shows.
+    /// one is neither drawn nor looked at for changes, nor is the veil with all below it (<paramref name="stillVeil"/>) while
+    /// its picture shows.
     /// </summary>
-    public void Find(World world, ReadOnlySpan<ViewItem> items, Covers covers, DrawList list, bool isIncremental, int stillVeil)
+    public void Find(World world, ReadOnlySpan<ViewItem> items, Covers covers, DrawList list, int stillVeil)
     {
         LowestChange = items.Length;
         for (var i = 0; i < items.Length; i++)
@@ -50,7 +49,7 @@ internal sealed class Changes(Painter painter, DamageGrid damage)
             }
             // Behind the kept picture it keeps the look it had, and the picture's going draws the window whole.
             var isStill = i <= stillVeil;
-            var look = isIncremental && !isStill ? LookOf(items, i, covers, list) : default;
+            var look = !isStill ? LookOf(items, i, covers, list) : default;
             var isKept = false;
             CountSteadyFrames(graphic, item.ToWindow);
             if (!_shown.TryGetValue(graphic, out var shown))

@@ -32,6 +32,12 @@ public sealed class Renderer : IDisposable
     public bool IsIncremental { get; init; }
 
     /// <summary>
+    /// Whether the window goes on showing the last frame until it is shown another, so that a frame in which nothing changed
+    /// need draw nothing, though the canvas keeps no pixels. One that keeps its pixels does so anyway.
+    /// </summary>
+    public bool SkipsUnchanged { get; init; }
+
+    /// <summary>
     /// What times the work that a frame may put off while it is short of time, such as a sprite's sharper raster. Tests that
     /// compare two renderers give both a still clock, so that neither puts anything off.
     /// </summary>
@@ -65,16 +71,17 @@ public sealed class Renderer : IDisposable
         _changes.BeginFrame();
 
         var isNewWindow = canvas != _lastCanvas || viewport != _lastViewport;
-        var isWhole = !IsIncremental || isFinal || isNewWindow;
+        var isWhole = isFinal || isNewWindow;
         (_lastCanvas, _lastViewport) = (canvas, viewport);
         isWhole |= _kept.Plan(items, viewport, isFinal, IsIncremental && !isFinal && !isNewWindow);
         _damage.Reset(viewport.Width, viewport.Height);
         _covers.Find(items, _kept.Veil >= 0, _kept.KeepingBelow, _kept.StillVeil);
-        _changes.Find(world, items, _covers, _list, IsIncremental, _kept.StillVeil);
+        _changes.Find(world, items, _covers, _list, _kept.StillVeil);
         _kept.Follow(_changes.LowestChange);
 
         _redrawn.Clear();
-        RedrewWhole = isWhole || _damage.MarkedCells > MostDamage * _damage.Cells;
+        // A window that keeps no pixels, as the GPU's, is drawn whole wherever anything changed, and not at all where nothing did.
+        RedrewWhole = isWhole || _damage.MarkedCells > (IsIncremental ? MostDamage * _damage.Cells : SkipsUnchanged ? 0 : -1);
         if (RedrewWhole)
         {
             _redrawn.Add(new Rect(default, new(viewport.Width, viewport.Height)));
@@ -101,6 +108,9 @@ public sealed class Renderer : IDisposable
         _covers.Clear();
         _painter.Rasters.EndFrame();
     }
+
+    /// <summary>Forgets what the canvas shows, so that the next frame draws it whole: the window has lost its pixels.</summary>
+    public void Forget() => _lastCanvas = null;
 
     /// <summary>The world as it stands, as a PNG file of a given width.</summary>
     public byte[] ToPng(World world, int width)
