@@ -54,13 +54,13 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
     // A frame in which nothing changed shows nothing new, unless the window lost what it showed.
     private void Present()
     {
-        if (_renderer.RedrewWhole || _events.IsExposed)
+        if (_renderer.ChangedWhole || _events.IsExposed)
         {
             window.Present();
         }
-        else if (_renderer.Redrawn.Count > 0)
+        else if (_renderer.Changed.Count > 0)
         {
-            window.Present(_renderer.Redrawn);
+            window.Present(_renderer.Changed);
         }
         _events.IsExposed = false;
     }

@@ -11,6 +11,10 @@ public sealed class Renderer : IDisposable
     // Past this share of the window, drawing it whole costs less than drawing its parts.
     private const float MostDamage = 0.6f;
 
+    // Over a backdrop the whole window is one copy and each graphic above it is drawn once, so the share is smaller; what
+    // is shown is still only what changed.
+    private const float MostDamageOverBackdrop = 0.3f;
+
     private readonly Painter _painter = new();
     private readonly DrawList _list = new();
     private readonly DamageGrid _damage = new();
@@ -18,6 +22,7 @@ public sealed class Renderer : IDisposable
     private readonly Changes _changes;
     private readonly KeptPictures _kept = new();
     private readonly List<Rect> _redrawn = [];
+    private readonly List<Rect> _changed = [];
     private SKCanvas? _lastCanvas;
     private Viewport _lastViewport;
     private Rect _picture;
@@ -56,6 +61,15 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether the last frame drew the whole window.</summary>
     public bool RedrewWhole { get; private set; }
 
+    /// <summary>
+    /// The window's areas whose pixels the last frame changed, which are all that need be shown: within what it drew, but
+    /// fewer where it drew the whole window only because that cost less. None where nothing changed.
+    /// </summary>
+    public IReadOnlyList<Rect> Changed => _changed;
+
+    /// <summary>Whether the last frame may have changed any pixel of the window, so that all of it must be shown.</summary>
+    public bool ChangedWhole { get; private set; }
+
     /// <summary>How many graphics at the bottom the last frame laid as one picture.</summary>
     internal int BackdropShown => _kept.BackdropTop + 1;
 
@@ -80,15 +94,25 @@ public sealed class Renderer : IDisposable
         _kept.Follow(_changes.LowestChange);
 
         _redrawn.Clear();
+        _changed.Clear();
         // A window that keeps no pixels, as the GPU's, is drawn whole wherever anything changed, and not at all where nothing did.
-        RedrewWhole = isWhole || _damage.MarkedCells > (IsIncremental ? MostDamage * _damage.Cells : SkipsUnchanged ? 0 : -1);
+        ChangedWhole = isWhole || _damage.MarkedCells > (IsIncremental ? MostDamage * _damage.Cells : SkipsUnchanged ? 0 : -1);
+        if (!ChangedWhole)
+        {
+            _damage.CollectRects(_changed);
+        }
+        RedrewWhole = ChangedWhole || _kept.BackdropTop >= 0 && _damage.MarkedCells > MostDamageOverBackdrop * _damage.Cells;
         if (RedrewWhole)
         {
             _redrawn.Add(new Rect(default, new(viewport.Width, viewport.Height)));
         }
         else
         {
-            _damage.CollectRects(_redrawn);
+            _redrawn.AddRange(_changed);
+        }
+        if (ChangedWhole)
+        {
+            _changed.AddRange(_redrawn);
         }
         if (_redrawn.Count > 0)
         {

@@ -15,6 +15,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     private readonly Renderer _incremental = new() { IsIncremental = true, SpareTimeClock = new FakeTimeProvider() };
     private readonly Renderer _whole = new() { SpareTimeClock = new FakeTimeProvider() };
     private readonly SKSurface _kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+    private readonly SKColor[] _shown = new SKColor[Window.Width * Window.Height];
 
     [Fact]
     public void EachFrameLooksAsIfItWereDrawnWhole()
@@ -553,8 +554,8 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
-    // Over the plates laid as one picture, a wide see-through pane wobbles, changing more than 60 % of the window in each
-    // frame, so that the window is drawn whole over the picture. Or the plate hidden under the card goes
+    // Over the plates laid as one picture, a wide see-through pane wobbles, changing more than 30 % and less than 60 % of
+    // the window in each frame, so that the window is drawn whole over the picture, and only what changed is shown. Or the plate hidden under the card goes
     // while the card stays, and the plate that moved over them all, stopped six frames before, takes its place at the
     // bottom without having rested; a small square flickers over it, so that it must be drawn again there.
     [Theory]
@@ -563,7 +564,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     public void WhatIsDrawnOverTheBottomsPictureOrTakesAHiddenOnesPlaceLooksAsDrawnWhole(bool isHiddenGone)
     {
         using var twin = new World(new WorldSettings { Scenes = Scenes });
-        var pane = isHiddenGone ? 0 : 1800;
+        var pane = isHiddenGone ? 0 : 1100;
         var (kept, whole) = (new Grounded(World, pane), new Grounded(twin, pane));
         var goesAt = KeptPictures.BackdropRestFrames + 20;
         var wholeOverPicture = 0;
@@ -573,7 +574,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             kept.Step(change);
             whole.Step(change);
             PlayAlike(twin, frame, Differ);
-            wholeOverPicture += _incremental.RedrewWhole && _incremental.BackdropShown > 0 ? 1 : 0;
+            wholeOverPicture += _incremental is { RedrewWhole: true, ChangedWhole: false, BackdropShown: > 0 } ? 1 : 0;
             if (isHiddenGone && frame == goesAt - 1)
             {
                 Assert.Equal(20, _incremental.BackdropShown);
@@ -763,7 +764,23 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         base.Dispose();
     }
 
-    private SKColor[] Kept() => Draw(_incremental, World, _kept);
+    // What the window shows: only the areas that the renderer says have changed are taken from the canvas, so a change
+    // that it drew but left out of them shows as a difference.
+    private SKColor[] Kept()
+    {
+        var drawn = Draw(_incremental, World, _kept);
+        var areas = _incremental.ChangedWhole ? [new Rect(default, new(Window.Width, Window.Height))] : _incremental.Changed;
+        foreach (var area in areas)
+        {
+            for (var y = (int)area.Min.Y; y < (int)MathF.Ceiling(area.Max.Y); y++)
+            {
+                Array.Copy(drawn, y * Window.Width + (int)area.Min.X, _shown, y * Window.Width + (int)area.Min.X,
+                    (int)MathF.Ceiling(area.Max.X) - (int)area.Min.X);
+            }
+        }
+        Assert.Equal(0, drawn.Zip(_shown).Count(pair => pair.First != pair.Second));
+        return (SKColor[])_shown.Clone();
+    }
 
     // Both worlds play a frame, and the kept window must look as the twin drawn whole.
     private void PlayAlike(World twin, int frame, Func<SKColor, SKColor, bool> isWrong)
