@@ -97,11 +97,12 @@ public sealed class Renderer : IDisposable
         _changed.Clear();
         // A window that keeps no pixels, as the GPU's, is drawn whole wherever anything changed, and not at all where nothing did.
         ChangedWhole = isWhole || _damage.MarkedCells > (IsIncremental ? MostDamage * _damage.Cells : SkipsUnchanged ? 0 : -1);
+        RedrewWhole = ChangedWhole || _kept.BackdropTop >= 0 && _damage.MarkedCells > MostDamageOverBackdrop * _damage.Cells;
         if (!ChangedWhole)
         {
-            _damage.CollectRects(_changed);
+            // Only rectangles that are drawn are worth joining, as each draws again whatever reaches into it.
+            _damage.CollectRects(_changed, isJoined: !RedrewWhole);
         }
-        RedrewWhole = ChangedWhole || _kept.BackdropTop >= 0 && _damage.MarkedCells > MostDamageOverBackdrop * _damage.Cells;
         if (RedrewWhole)
         {
             _redrawn.Add(new Rect(default, new(viewport.Width, viewport.Height)));
