@@ -11,9 +11,10 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
     private readonly EventPump _events = new(window, world);
     private readonly FramePacer _pacer = new();
     private readonly MemoryUpkeep _memory = new();
-    private readonly Renderer _renderer = new() { Background = Palette.Night, IsIncremental = window.KeepsPixels };
+    private readonly Renderer _renderer = new() { Background = Palette.Night, IsIncremental = window.KeepsPixels, SkipsUnchanged = true };
     private bool _hasChangedScene;
     private bool _hasShownPicture;
+    private bool _wasVisible;
 
     public void Run(QuitSignals signals, Handover? handover)
     {
@@ -59,13 +60,13 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
     // A frame in which nothing changed shows nothing new, unless the window lost what it showed.
     private void Present()
     {
-        if (_renderer.RedrewWhole || _events.IsExposed)
+        if (_renderer.ChangedWhole || _events.IsExposed)
         {
             window.Present();
         }
-        else if (_renderer.Redrawn.Count > 0)
+        else if (_renderer.Changed.Count > 0)
         {
-            window.Present(_renderer.Redrawn);
+            window.Present(_renderer.Changed);
         }
         _events.IsExposed = false;
     }
@@ -73,7 +74,13 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
     private void PlayFrame(float seconds)
     {
         world.RunFrame(seconds);
-        if (window.IsVisible && window.BeginFrame() is { } canvas)
+        // A window that keeps no pixels may have lost its picture while it was hidden or covered.
+        if (!window.KeepsPixels && (_events.IsExposed || !_wasVisible))
+        {
+            _renderer.Forget();
+        }
+        _wasVisible = window.IsVisible;
+        if (_wasVisible && window.BeginFrame() is { } canvas)
         {
             _renderer.Draw(world, canvas, window.Viewport);
             Present();

@@ -60,9 +60,10 @@ internal sealed class DamageGrid
     }
 
     /// <summary>
-    /// Rectangles in window pixels that together cover every marked cell and few others, none overlapping another.
+    /// Rectangles in window pixels that together cover every marked cell, none overlapping another; joined, also a few
+    /// cells that are not marked, in fewer rectangles.
     /// </summary>
-    public void CollectRects(List<Rect> rects)
+    public void CollectRects(List<Rect> rects, bool isJoined = true)
     {
         rects.Clear();
         var (open, next) = (_open, _next);
@@ -98,7 +99,10 @@ internal sealed class DamageGrid
             (open, next) = (next, open);
         }
         (_open, _next) = (open, next);
-        Join(rects);
+        if (isJoined)
+        {
+            Join(rects);
+        }
     }
 
     // Joins the pair that wastes least, as long as one wastes little and their union meets no third.

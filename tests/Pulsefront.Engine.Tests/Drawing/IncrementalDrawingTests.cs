@@ -15,6 +15,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     private readonly Renderer _incremental = new() { IsIncremental = true, SpareTimeClock = new FakeTimeProvider() };
     private readonly Renderer _whole = new() { SpareTimeClock = new FakeTimeProvider() };
     private readonly SKSurface _kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+    private readonly SKColor[] _shown = new SKColor[Window.Width * Window.Height];
 
     [Fact]
     public void EachFrameLooksAsIfItWereDrawnWhole()
@@ -427,7 +428,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         var viewport = new Viewport(Window.Width + 40, Window.Height);
         using var kept = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         var (veiled, still) = (new Veiled(World), new Veiled(twin));
-        var rested = Renderer.VeilRestFrames;
+        var rested = KeptPictures.VeilRestFrames;
         var partial = 0;
         for (var frame = 0; frame < rested + 20; frame++)
         {
@@ -501,7 +502,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             _world.MakeCurrent();
             _plate.LocalPosition += isMoving ? new Vector3(11.5f, 0, 0) : default;
             _burst.Angle += 2;
-            if (frame > Renderer.VeilRestFrames + 5)
+            if (frame > KeptPictures.VeilRestFrames + 5)
             {
                 _card.LocalScale *= 0.93f;
             }
@@ -529,7 +530,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     {
         using var twin = new World(new WorldSettings { Scenes = Scenes });
         var (kept, whole) = (new Grounded(World), new Grounded(twin));
-        var rested = Renderer.BackdropRestFrames;
+        var rested = KeptPictures.BackdropRestFrames;
         // A sprite's scale comes to rest first, and only then does the bottom begin to rest.
         int[] changes = [rested + 16, 2 * rested + 28, 3 * rested + 40, 4 * rested + 52];
         var last = 5 * rested + 64;
@@ -545,7 +546,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         // Laid before each change, let go at it, and laid again before the next.
         foreach (var change in changes.Append(last))
         {
-            Assert.True(laid[change - 1] >= Renderer.SmallestBackdrop, $"nothing laid before frame {change}");
+            Assert.True(laid[change - 1] >= KeptPictures.SmallestBackdrop, $"nothing laid before frame {change}");
         }
         foreach (var change in changes)
         {
@@ -554,7 +555,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     }
 
     // Over the plates laid as one picture, a wide see-through pane wobbles, changing more than 30 % and less than 60 % of
-    // the window in each frame, so that the window is drawn whole over the picture. Or the plate hidden under the card goes
+    // the window in each frame, so that the window is drawn whole over the picture, and only what changed is shown. Or the plate hidden under the card goes
     // while the card stays, and the plate that moved over them all, stopped six frames before, takes its place at the
     // bottom without having rested; a small square flickers over it, so that it must be drawn again there.
     [Theory]
@@ -565,7 +566,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         using var twin = new World(new WorldSettings { Scenes = Scenes });
         var pane = isHiddenGone ? 0 : 1100;
         var (kept, whole) = (new Grounded(World, pane), new Grounded(twin, pane));
-        var goesAt = Renderer.BackdropRestFrames + 20;
+        var goesAt = KeptPictures.BackdropRestFrames + 20;
         var wholeOverPicture = 0;
         for (var frame = 0; frame <= goesAt + 20; frame++)
         {
@@ -573,7 +574,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             kept.Step(change);
             whole.Step(change);
             PlayAlike(twin, frame, Differ);
-            wholeOverPicture += _incremental.RedrewWhole && _incremental.BackdropShown > 0 ? 1 : 0;
+            wholeOverPicture += _incremental is { RedrewWhole: true, ChangedWhole: false, BackdropShown: > 0 } ? 1 : 0;
             if (isHiddenGone && frame == goesAt - 1)
             {
                 Assert.Equal(20, _incremental.BackdropShown);
@@ -763,7 +764,23 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         base.Dispose();
     }
 
-    private SKColor[] Kept() => Draw(_incremental, World, _kept);
+    // What the window shows: only the areas that the renderer says have changed are taken from the canvas, so a change
+    // that it drew but left out of them shows as a difference.
+    private SKColor[] Kept()
+    {
+        var drawn = Draw(_incremental, World, _kept);
+        var areas = _incremental.ChangedWhole ? [new Rect(default, new(Window.Width, Window.Height))] : _incremental.Changed;
+        foreach (var area in areas)
+        {
+            for (var y = (int)area.Min.Y; y < (int)MathF.Ceiling(area.Max.Y); y++)
+            {
+                Array.Copy(drawn, y * Window.Width + (int)area.Min.X, _shown, y * Window.Width + (int)area.Min.X,
+                    (int)MathF.Ceiling(area.Max.X) - (int)area.Min.X);
+            }
+        }
+        Assert.Equal(0, drawn.Zip(_shown).Count(pair => pair.First != pair.Second));
+        return (SKColor[])_shown.Clone();
+    }
 
     // Both worlds play a frame, and the kept window must look as the twin drawn whole.
     private void PlayAlike(World twin, int frame, Func<SKColor, SKColor, bool> isWrong)

@@ -101,6 +101,38 @@ public sealed class RendererTests : Stage
         Assert.True(outer.Extent!.Value.Contains(new Vector2(3000, 0)));
     }
 
+    // The GPU's window keeps no pixels, but shows its last frame until it is shown another: a frame with no change draws
+    // nothing, one with any change draws the whole window, and so does one after the window lost its picture.
+    [Fact]
+    public void AWindowThatKeepsNoPixelsIsDrawnWholeOnAChangeAndNotAtAllWithout()
+    {
+        var canvas = Scene.Child().Add(new Canvas()).Node;
+        var square = canvas.Child().Sized(200).Add(new Image { Color = Color.White });
+        using var renderer = new Renderer { SkipsUnchanged = true };
+        using var picture = new SKBitmap(Window.Width, Window.Height);
+        using var target = new SKCanvas(picture);
+        bool Frame()
+        {
+            World.RunFrame(0.02f);
+            target.Clear(SKColors.Red);
+            renderer.Draw(World, target, Window);
+            Assert.Equal(renderer.RedrewWhole, renderer.Redrawn.Count > 0);
+            return renderer.RedrewWhole;
+        }
+
+        Assert.True(Frame());
+        Assert.Equal(SKColors.White, picture.GetPixel(Window.Width / 2, Window.Height / 2));
+        Assert.False(Frame());
+        Assert.Equal(SKColors.Red, picture.GetPixel(Window.Width / 2, Window.Height / 2));
+        square.Node.LocalPosition += new Vector3(1, 0, 0);
+        Assert.True(Frame());
+        Assert.Equal(SKColors.Black, picture.GetPixel(1, 1));
+        Assert.False(Frame());
+        renderer.Forget();
+        Assert.True(Frame());
+        Assert.Equal(SKColors.White, picture.GetPixel(Window.Width / 2, Window.Height / 2));
+    }
+
     private SKColor Middle()
     {
         using var renderer = new Renderer();
