@@ -16,6 +16,7 @@ public sealed class World : IDisposable
         _current = this;
         Settings = settings;
         Clock = new Clock(settings.WallClock);
+        Tweens = new TweenRunner(Clock);
         Random = new Random(settings.Seed);
         Scenes = new SceneDirector(this);
         Controls = new ControlRouter(this);
@@ -62,7 +63,7 @@ public sealed class World : IDisposable
 
     internal Random Random { get; }
     internal HookRunner Hooks { get; } = new();
-    internal TweenRunner Tweens { get; } = new();
+    internal TweenRunner Tweens { get; }
     internal RoutineRunner Routines { get; } = new();
     internal ContactFinder Contacts { get; } = new();
     internal LayoutQueue Layouts { get; } = new();
@@ -103,7 +104,7 @@ public sealed class World : IDisposable
         }
         Hooks.Run(Hook.Tick);
         Routines.Resume(RoutinePhase.Frame);
-        Tweens.Step(Clock);
+        Tweens.Step();
         Contacts.Step();
         Hooks.Run(Hook.LateTick);
         Routines.Resume(RoutinePhase.EndOfFrame);

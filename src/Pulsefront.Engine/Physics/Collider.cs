@@ -75,6 +75,7 @@ public abstract class Collider : Component
     private protected override void RunningChanged()
     {
         World.Shared<Running<Collider>>().Update(this);
+        Node.CountCollider(IsRunning);
         if (IsTrigger)
         {
             World.Contacts.Update(this);

@@ -3,7 +3,19 @@ namespace Pulsefront.Engine.Physics;
 /// <summary>A disc around the node's position.</summary>
 public sealed class DiscCollider : Collider
 {
-    public required float Radius { get; set; }
+    /// <summary>A change counts as a move, for the rays that keep an answer while colliders lie still.</summary>
+    public required float Radius
+    {
+        get;
+        set
+        {
+            if (field != value && IsRunning)
+            {
+                World.Shared<Running<Collider>>().Moves++;
+            }
+            field = value;
+        }
+    }
 
     /// <summary>Its radius on the map.</summary>
     public float WorldRadius => Radius * MathF.Sqrt(MathF.Abs(Node.Plane.GetDeterminant()));

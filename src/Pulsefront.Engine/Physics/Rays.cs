@@ -57,7 +57,7 @@ public static class Rays
         return hits;
     }
 
-    private static Vector3 Origin(Camera camera, Vector2 screenPoint) =>
+    internal static Vector3 Origin(Camera camera, Vector2 screenPoint) =>
         camera.ScreenToWorld(screenPoint, camera.Node.Position.Y);
 
     private static RayHit? ControlHit(Camera camera, Vector2 screenPoint, LayerMask? layers) =>

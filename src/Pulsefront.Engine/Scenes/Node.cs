@@ -198,6 +198,8 @@ public sealed class Node : Transform, ISceneObject
         }
     }
 
+    private protected override void ColliderMoved() => World.Shared<Running<Collider>>().Moves++;
+
     private protected override void Resized()
     {
         Layout?.Invalidate();

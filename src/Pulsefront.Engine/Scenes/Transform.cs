@@ -8,6 +8,7 @@ public abstract class Transform
 {
     private Matrix4x4 _toWorld;
     private bool _isStale = true;
+    private byte _runningColliders;
 
     private protected Transform() { }
 
@@ -121,7 +122,12 @@ public abstract class Transform
         return Vector2.Transform(point, fromScreen);
     }
 
+    /// <summary>How many of its colliders run: a move of such a node can change what a ray finds.</summary>
+    internal void CountCollider(bool isRunning) => _runningColliders += (byte)(isRunning ? 1 : -1);
+
     private protected abstract void Resized();
+
+    private protected abstract void ColliderMoved();
 
     private protected void MarkStale()
     {
@@ -130,6 +136,10 @@ public abstract class Transform
             return;
         }
         _isStale = true;
+        if (_runningColliders > 0)
+        {
+            ColliderMoved();
+        }
         foreach (var child in ChildList)
         {
             child.MarkStale();

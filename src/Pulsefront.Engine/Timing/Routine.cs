@@ -21,7 +21,8 @@ public sealed class Routine
 
     internal void ResumeIfDue(RoutinePhase phase)
     {
-        if (IsRunning && _wait.Phase == phase && Turn(phase) != _waitingSinceTurn && _world.Clock.Elapsed >= _dueAt)
+        if (IsRunning && _wait.Phase == phase && Turn(phase) != _waitingSinceTurn
+            && _world.Clock.Elapsed >= _dueAt - Time.Tolerance)
         {
             Resume();
         }
@@ -29,6 +30,9 @@ public sealed class Routine
 
     internal void Resume()
     {
+        // A wait of seconds ended at its moment, and what the routine starts now counts from there.
+        var clock = _world.Clock;
+        var outer = _wait.Duration > 0 ? clock.BeginLate(clock.Elapsed - _dueAt, isRealTime: false) : clock.LateShare;
         try
         {
             if (_wait.Condition?.Invoke() == false)
@@ -42,12 +46,16 @@ public sealed class Routine
             }
             _wait = _steps.Current;
             _waitingSinceTurn = _wait.Phase == RoutinePhase.EndOfFrame ? -1 : Turn(_wait.Phase);
-            _dueAt = _world.Clock.Elapsed + _wait.Duration - Time.Tolerance;
+            _dueAt = clock.Elapsed - clock.Lateness(isRealTime: false) + _wait.Duration;
         }
         catch (Exception fault)
         {
             Stop();
             _world.ReportFault(fault);
+        }
+        finally
+        {
+            clock.EndLate(outer);
         }
     }
 

@@ -11,6 +11,7 @@ public abstract class Tween
     private readonly TweenRunner _runner;
     private double _elapsed;
     private double _waited;
+    private double _headStart;
     private int _loopsDone;
     private int _run;
     private bool _hasBegun;
@@ -25,6 +26,7 @@ public abstract class Tween
         Owner = World.Current.Scenes.Active;
         _runner = World.Current.Tweens;
         _runner.Add(this);
+        _headStart = _runner.HeadStart(this);
     }
 
     /// <summary>Of one loop.</summary>
@@ -73,8 +75,8 @@ public abstract class Tween
 
     /// <summary>How long it can go unstepped with nothing to show for it: the rest of its delay, or of a timer's loop.</summary>
     internal double QuietSeconds =>
-        _waited < Delay ? Delay - Time.Tolerance - _waited
-        : IsShownOnlyAtEnd ? Duration - Time.Tolerance - _elapsed
+        _waited < Delay ? Delay - Time.Tolerance - _waited - _headStart
+        : IsShownOnlyAtEnd ? Duration - Time.Tolerance - _elapsed - _headStart
         : 0;
 
     /// <summary>Whether a step shows nothing until the loop's end, as a timer's does.</summary>
@@ -155,7 +157,16 @@ public abstract class Tween
         if (!IsNested)
         {
             _runner.Add(this);
+            _headStart = _runner.HeadStart(this);
         }
+    }
+
+    /// <summary>What its start from another's end owes it, or takes back, at its next step.</summary>
+    internal double TakeHeadStart()
+    {
+        var seconds = _headStart;
+        _headStart = 0;
+        return seconds;
     }
 
     /// <summary>Adds the seconds that its runner held back, which end neither its delay nor its loop.</summary>
@@ -228,9 +239,29 @@ public abstract class Tween
     /// <summary>Shows the current loop; true when that ended it and time is left for another.</summary>
     private bool Advance(int run)
     {
-        var isAtEnd = _elapsed >= Duration - Time.Tolerance;
-        Show(isAtEnd ? Duration : Elapsed, isAtEnd, IsYoyo && _loopsDone % 2 == 1);
-        if (!isAtEnd || run != _run)
+        var isBackwards = IsYoyo && _loopsDone % 2 == 1;
+        if (_elapsed < Duration - Time.Tolerance)
+        {
+            Show(Elapsed, isAtEnd: false, isBackwards);
+            return false;
+        }
+        // What its end starts counts from the moment it ended, not from this frame's.
+        var clock = _runner.Clock;
+        var outer = clock.BeginLate(_elapsed - Duration, IsRealTime);
+        try
+        {
+            return End(run, isBackwards);
+        }
+        finally
+        {
+            clock.EndLate(outer);
+        }
+    }
+
+    private bool End(int run, bool isBackwards)
+    {
+        Show(Duration, isAtEnd: true, isBackwards);
+        if (run != _run)
         {
             return false;
         }

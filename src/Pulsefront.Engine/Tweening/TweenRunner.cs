@@ -7,7 +7,7 @@ namespace Pulsefront.Engine.Tweening;
 /// timers and delays, each waiting for its moment; one that would show nothing for a while is parked, and the pass passes
 /// it by without reading it, until its moment is near or something changes its course.
 /// </summary>
-internal sealed class TweenRunner
+internal sealed class TweenRunner(Clock clock)
 {
     // A parked tween wakes this early, so that a reading rounded otherwise than its own sum of frames still wakes it in time.
     private const double WakeEarly = Time.Tolerance;
@@ -20,9 +20,13 @@ internal sealed class TweenRunner
     private double _realSeconds;
     private (double Seconds, double RealSeconds) _beforePass;
     private int _passesToSweep;
+    private long _passedFrame = -1;
+    private int _passCount;
 
     // The place of the tween being stepped, while a pass is under way; -1 between passes.
     private int _stepping = -1;
+
+    public Clock Clock => clock;
 
     public void Add(Tween tween)
     {
@@ -54,6 +58,22 @@ internal sealed class TweenRunner
     /// it, unless it starts again anyway. In the middle of a pass, one that the pass has yet to reach is given the seconds up
     /// to this pass, which then steps it.
     /// </summary>
+    /// <summary>
+    /// The seconds that a tween started now is owed at its next step, or must give back: one started from another's end
+    /// counts from that moment, whether its next step comes in this frame's pass or in the next.
+    /// </summary>
+    public double HeadStart(Tween tween)
+    {
+        var late = clock.Lateness(tween.IsRealTime);
+        if (late == 0)
+        {
+            return 0;
+        }
+        var place = _stepping >= 0 ? PlaceOf(tween) : -1;
+        var isSteppedInThisPass = _passedFrame != clock.Frame || (place > _stepping && place < _passCount);
+        return isSteppedInThisPass ? late - (tween.IsRealTime ? clock.RealDelta : clock.Delta) : late;
+    }
+
     public void Unpark(Tween tween, bool isCredited)
     {
         var place = PlaceOf(tween);
@@ -70,13 +90,15 @@ internal sealed class TweenRunner
         }
     }
 
-    public void Step(Clock clock)
+    public void Step()
     {
+        _passedFrame = clock.Frame;
         _beforePass = (_seconds, _realSeconds);
         (_seconds, _realSeconds) = (_seconds + clock.Delta, _realSeconds + clock.RealDelta);
         var isSweep = --_passesToSweep <= 0;
         _passesToSweep = isSweep ? PassesBetweenSweeps : _passesToSweep;
-        for (int i = 0, count = _tweens.Count; i < count; i++)
+        _passCount = _tweens.Count;
+        for (var i = 0; i < _passCount; i++)
         {
             // A step may list new tweens, and so move the list: each is read where the list lies now.
             ref var listed = ref At(i);
@@ -97,7 +119,7 @@ internal sealed class TweenRunner
                 continue;
             }
             // Unparked before its step, so that what it does in the step sees it as any other.
-            var seconds = isParked ? reading - tween.ParkedAt : tween.IsRealTime ? clock.RealDelta : clock.Delta;
+            var seconds = (isParked ? reading - tween.ParkedAt : tween.IsRealTime ? clock.RealDelta : clock.Delta) + tween.TakeHeadStart();
             (tween.ParkedAt, tween.Slot, _stepping) = (double.NaN, i, i);
             try
             {

@@ -8,6 +8,7 @@ public sealed class ControlRouter
     private const float ScrollThreshold = 24;
 
     private readonly World _world;
+    private readonly StillRay _cursorRay = new();
     private Control? _held;
     private Touch _press;
     private Vector2 _last;
@@ -138,7 +139,8 @@ public sealed class ControlRouter
             Hovered = hovered;
             hovered?.IsHovered = true;
         }
-        var isOverTappable = input.HasMouse && control is null && Rays.First(input.Position) is { } hit && IsTappable(hit.Node);
+        // With no control under it, what the pointer rests on is the nearest collider.
+        var isOverTappable = input.HasMouse && control is null && _cursorRay.Cast(input.Position) is { } hit && IsTappable(hit);
         Cursor = hovered is not null || isOverTappable ? CursorShape.Hand : CursorShape.Arrow;
     }
 

@@ -76,6 +76,36 @@ public sealed class HoverTests : Stage
         Assert.Equal(CursorShape.Arrow, World.Controls.Cursor);
     }
 
+    [Fact]
+    public void TheShapeFollowsWhatMovesComesOrGoesUnderAStillPointer()
+    {
+        var camera = Scene.Child().Raised(20).Add(new Camera());
+        (camera.Size, camera.Node.Position) = (10, new Vector3(0, 20, 0));
+        var holder = Scene.Child("holder");
+        var thing = holder.Child("thing").Add(new DiscCollider { Radius = 1 }).Node;
+        thing.Add(new Tap { IsTappable = true });
+        var button = _canvas.Child().Sized(100).Inactive().Add(new Button());
+        Rest(Screen.Centre);
+        Assert.Equal(CursorShape.Hand, World.Controls.Cursor);
+
+        foreach (var (change, shape) in new (Action, CursorShape)[]
+        {
+            (() => holder.LocalPosition = new Vector3(5, 0, 0), CursorShape.Arrow),
+            (() => holder.LocalPosition = default, CursorShape.Hand),
+            (() => thing.SetActive(false), CursorShape.Arrow),
+            (() => thing.SetActive(true), CursorShape.Hand),
+            (() => camera.Node.Position = new Vector3(5, 20, 0), CursorShape.Arrow),
+            (() => button.Node.SetActive(true), CursorShape.Hand),
+            (() => button.Node.LocalPosition = new Vector3(0, 300, 0), CursorShape.Arrow),
+            (() => button.Node.LocalPosition = default, CursorShape.Hand),
+        })
+        {
+            change();
+            Frames(2);
+            Assert.Equal(shape, World.Controls.Cursor);
+        }
+    }
+
     private void Rest(Vector2 position)
     {
         World.Input.Move(position);

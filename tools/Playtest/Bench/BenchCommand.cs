@@ -12,6 +12,7 @@ internal static class BenchCommand
     {
         [Floor] = new(_ => FrameMeter.Floor()),
         ["frame_ms"] = new(subjects => subjects.Late.Frame(), AtMost: 15),
+        ["opened_frame_ms"] = new(subjects => subjects.Late.OpenedFrame()),
         ["country_frame_ms"] = new(subjects => subjects.Late.CountryFrame(), AtMost: 20),
         ["drawn_update_ms"] = new(subjects => subjects.Late.DrawnUpdate(), AtMost: 1),
         ["undrawn_update_ms"] = new(subjects => subjects.Late.UndrawnUpdate()),

@@ -31,6 +31,13 @@ internal sealed class LateGame : IDisposable
 
     public double DrawnUpdate() => Missouri.Updates.Median;
 
+    /// <summary>The view that the late game's save opens on: its newest state, which a load brings the camera to.</summary>
+    public double OpenedFrame()
+    {
+        LookAt(_game.NewestState);
+        return Resting().Frames.Median;
+    }
+
     public double CountryFrame()
     {
         _game.LookAtCountry();
