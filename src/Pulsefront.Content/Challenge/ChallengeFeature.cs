@@ -1,4 +1,4 @@
-using Pulsefront.Content.Challenge.Screens;
+using Pulsefront.Content.Challenge.Entry;
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Challenge.Entry;
 using Pulsefront.Game.Economy.FlyingCoins;

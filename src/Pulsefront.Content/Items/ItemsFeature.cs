@@ -1,4 +1,5 @@
 using Pulsefront.Content.Items.Cells;
+using Pulsefront.Content.Items.Inventory;
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Game.Items.Inventory;
 

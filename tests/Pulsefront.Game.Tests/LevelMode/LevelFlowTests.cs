@@ -68,6 +68,7 @@ public sealed class LevelFlowTests
         Assert.Equal(stars, game.Find<FinishStarsController>().Stars.Count(star => star.Visual.IsActiveInHierarchy));
     }
 
+    /// <summary>The meter keeps the goal in sight until the region is won, and then leaves it out.</summary>
     [Fact]
     public void PaintAloneDoesNotWinWhileASafeZoneStands()
     {
@@ -77,12 +78,16 @@ public sealed class LevelFlowTests
         game.Surface.SafeZones[0].Capture(true);
         game.Run(3);
         Assert.False(game.Region.IsDecided);
+        var meter = game.Find<InfectionMeter>().TxtPercent;
+        var goal = (int)Math.Round(game.Surface.FullyColoredPercent * 100);
+        Assert.Equal($"Outbreak 100% \u00b7 {goal}% wins", meter.Text);
 
         var last = game.Surface.SafeZones[1];
         new FillBrush { Color = Palette.Infection }.Paint(last.PaintingVisual.PaintableObj);
 
         game.WaitFor<EndLevelScreen>();
         Assert.Equal(5, game.Levels.CurrentLevel);
+        Assert.Equal("Outbreak 100%: the land is yours!", meter.Text);
     }
 
     [Fact]
@@ -95,7 +100,7 @@ public sealed class LevelFlowTests
         var share = game.Region.InfectedAreaPercent;
         Assert.InRange(share, 0.05f, 0.5f);
         var goal = (int)Math.Round(game.Surface.FullyColoredPercent * 100);
-        Assert.Equal($"Outbreak {(int)Math.Round(share * 100)}% of {goal}%", game.Find<InfectionMeter>().TxtPercent.Text);
+        Assert.Equal($"Outbreak {(int)Math.Round(share * 100)}% \u00b7 {goal}% wins", game.Find<InfectionMeter>().TxtPercent.Text);
 
         game.WaitFor<ExtraTimerScreen>(within: 120);
         game.ClickCaption("Give up");

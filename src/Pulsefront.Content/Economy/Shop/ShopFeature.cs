@@ -1,5 +1,5 @@
-using Pulsefront.Content.Items;
 using Pulsefront.Content.Items.Chests;
+using Pulsefront.Content.Items.Inventory;
 using Pulsefront.Content.WorldMap;
 using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Economy.Shop;

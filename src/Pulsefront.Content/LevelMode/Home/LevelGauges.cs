@@ -51,6 +51,7 @@ internal static class LevelGauges
             TxtPercent = node.Child("Percent").Filling().Text("", TextStyles.Outlined),
             TxtAdvice = node.Child("Advice").Sized(1146, 64).At(0, -92).Text("", TextStyles.Outlined),
             PercentFormat = "LevelMeter.Percent",
+            WonFormat = "LevelMeter.Won",
             PlaceAdvice = "LevelMeter.Place",
             SpreadAdvice = "LevelMeter.Spread",
             SafeZonesAdvice = "LevelMeter.SafeZones",

@@ -1,3 +1,4 @@
+using Pulsefront.Content.Services.Ads;
 using Pulsefront.Game.Services;
 using Pulsefront.Game.Services.Ads;
 using Pulsefront.Game.Services.Overlays;

@@ -5,18 +5,23 @@ namespace Pulsefront.Game.LevelMode.Flow;
 /// <summary>Shows how near the running level is to a win, and what it still takes.</summary>
 /// <remarks>
 /// The bar fills towards the share that wins, while the figure is the painted share itself beside that goal: a loss pays
-/// by the painted share, so the figure that the player watches is the one that the loss pays.
+/// by the painted share, so the figure that the player watches is the one that the loss pays. Once the region is won the
+/// goal is left out, since the filled land is past it.
 /// </remarks>
 public sealed class InfectionMeter : Component
 {
     private const float CatchUpRate = 8;
 
-    private (int Percent, int Goal, LocalisedString? Advice, int ZonesLeft) _shown;
+    private (int Percent, int Goal, bool IsWon, LocalisedString? Advice, int ZonesLeft) _shown;
 
     public required Image Bar { get; init; }
     public required Label TxtPercent { get; init; }
     public required Label TxtAdvice { get; init; }
+    /// <summary>Takes the painted share as {0} and the share that wins as {1}.</summary>
     public required LocalisedString PercentFormat { get; init; }
+
+    /// <summary>Takes the painted share as {0}, once the region is won.</summary>
+    public required LocalisedString WonFormat { get; init; }
     public required LocalisedString PlaceAdvice { get; init; }
     public required LocalisedString SpreadAdvice { get; init; }
     public required LocalisedString SafeZonesAdvice { get; init; }
@@ -35,11 +40,11 @@ public sealed class InfectionMeter : Component
         TxtAdvice.IsEnabled = !region.IsDecided;
         var zonesLeft = surface.NotCapturedSafeZones.Count();
         var advice = !region.WasVirus ? PlaceAdvice : zonesLeft > 0 ? SafeZonesAdvice : SpreadAdvice;
-        var state = (Percent(painted), Percent(surface.FullyColoredPercent), advice, zonesLeft);
+        var state = (Percent(painted), Percent(surface.FullyColoredPercent), region.IsFullyInfected, advice, zonesLeft);
         if (state != _shown)
         {
             _shown = state;
-            TxtPercent.Text = PercentFormat.Format(_shown.Percent, _shown.Goal);
+            TxtPercent.Text = _shown.IsWon ? WonFormat.Format(_shown.Percent) : PercentFormat.Format(_shown.Percent, _shown.Goal);
             TxtAdvice.Text = advice.Format(zonesLeft);
         }
     }

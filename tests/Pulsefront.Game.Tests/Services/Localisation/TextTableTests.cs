@@ -1,3 +1,4 @@
+using System.Reflection;
 using Pulsefront.Content.WorldMap.Atlas;
 using Pulsefront.Game.Services;
 using Pulsefront.Game.Services.Localisation;
@@ -29,5 +30,18 @@ public sealed class TextTableTests
         var keys = Maps.Usa.Counties.SelectMany(county => county.States.Select(state => state.TextKey).Append(county.TextKey));
 
         Assert.DoesNotContain(keys, key => Marquill.Localisation.GetLocalisedString(key) == TextTable.NotFound);
+    }
+
+    /// <summary>The catalogue names a key by its section and key joined by an underscore; only one key keeps a blank.</summary>
+    [Fact]
+    public void EveryKeyOfTheCatalogueIsItsNameWithTheFirstUnderscoreAsAPoint()
+    {
+        var keys = typeof(LocalisationKeys).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .ToDictionary(field => field.Name, field => (string)field.GetRawConstantValue()!);
+
+        Assert.Equal(("BoosterName.ProfitBooster_2", "Leaderboard.ClimbCharts "),
+            (keys["BoosterName_ProfitBooster_2"], keys["Leaderboard_ClimbCharts"]));
+        Assert.All(keys.Where(key => key.Key != "Leaderboard_ClimbCharts"),
+            key => Assert.Equal(string.Join('.', key.Key.Split('_', 2)), key.Value));
     }
 }

@@ -1,6 +1,7 @@
+using Pulsefront.Content.Services.Overlays;
 using Pulsefront.Game.Services.Ads;
 
-namespace Pulsefront.Content.Services.Overlays;
+namespace Pulsefront.Content.Services.Ads;
 
 /// <summary>The rewarded video: a spot over the whole screen, under a progress bar and a skip button.</summary>
 internal static class VideoOverlayLayout

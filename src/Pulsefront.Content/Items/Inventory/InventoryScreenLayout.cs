@@ -7,7 +7,7 @@ using Pulsefront.Game.Items.Cells;
 using Pulsefront.Game.Items.Inventory;
 using Pulsefront.Game.Items.Merging;
 
-namespace Pulsefront.Content.Items;
+namespace Pulsefront.Content.Items.Inventory;
 
 /// <summary>The character window, and all that opens from it.</summary>
 public static class InventoryScreenLayout

@@ -3,7 +3,7 @@ using Pulsefront.Game.Challenge.Scenes;
 using Pulsefront.Game.Foundation.Ranges;
 using Pulsefront.Game.Items.Avatar;
 
-namespace Pulsefront.Content.Challenge.Screens;
+namespace Pulsefront.Content.Challenge.Entry;
 
 /// <summary>The window on the map that offers a duel: the player against someone yet unknown, and the prize.</summary>
 internal static class StartConquelScreenLayout
