@@ -20,11 +20,12 @@ internal static class EntriesTable
     /// <summary>Whether the file holds the table as the game made it, and nothing else that could act on it.</summary>
     /// <remarks>
     /// Without its key every write would add a row; a key of another type refuses the game's keys; a trigger, a view or
-    /// another table could change or hide values behind the game's back. Only the statistics that SQLite gathers are harmless.
+    /// another table could change or hide values behind the game's back. Only the statistics tables that SQLite gathers are
+    /// harmless; anything else may carry their name, as an edited schema can name a trigger so.
     /// </remarks>
     public static bool HasItsShape(SqliteConnection connection)
     {
-        using var objects = new SqliteCommand("SELECT type, name, sql FROM sqlite_schema WHERE name NOT LIKE 'sqlite\\_stat%' ESCAPE '\\' ORDER BY name", connection);
+        using var objects = new SqliteCommand("SELECT type, name, sql FROM sqlite_schema WHERE NOT (type = 'table' AND name IN ('sqlite_stat1', 'sqlite_stat2', 'sqlite_stat3', 'sqlite_stat4')) ORDER BY name", connection);
         using var rows = objects.ExecuteReader();
         List<(string, string, object)> schema = [];
         while (rows.Read())

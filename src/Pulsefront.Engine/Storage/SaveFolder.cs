@@ -121,7 +121,7 @@ internal sealed class SaveFolder : IDisposable
     {
         // Whoever deleted both files asked for a new game; older copies left from the former one age out.
         var isFirstRun = !_save.Exists && !_backup.Exists;
-        if (ReadOrSetAside(_save) is { } saved)
+        if (Read(_save) is { } saved)
         {
             _save.ProveWritable(_version);
             return (saved, null);
@@ -133,16 +133,28 @@ internal sealed class SaveFolder : IDisposable
             return ([], null);
         }
 
+        // Nothing is set aside before the save is rebuilt. A start cut off on the way, by a kill or by another program that
+        // holds an older copy, would otherwise leave neither the save nor its backup, and the next start would take that for
+        // a new game and let the good older copies age out.
+        List<SaveFile> damaged = [];
         foreach (var (copy, notice) in _generations.NewestFirst.Prepend((_backup, StoreNotice.RestoredFromBackup)))
         {
-            if (ReadOrSetAside(copy) is { } restored)
+            if (Read(copy) is { } restored)
             {
-                _save.Replace(restored, _version);
+                Rebuild(restored, damaged);
                 return (restored, notice);
             }
+            damaged.Add(copy);
         }
-        _save.Replace([], _version);
+        Rebuild([], damaged);
         return ([], StoreNotice.StartedAnew);
+    }
+
+    // The damaged save makes way only once its replacement is whole.
+    private void Rebuild(Entries entries, List<SaveFile> damaged)
+    {
+        _save.Replace(entries, _version, beforeSwap: () => SetAside(_save));
+        damaged.ForEach(SetAside);
     }
 
     // Renewing the backup moves files onto these names: a folder under one would stop every renewal for good.
@@ -157,14 +169,13 @@ internal sealed class SaveFolder : IDisposable
         }
     }
 
-    private Entries? ReadOrSetAside(SaveFile file)
+    private Entries? Read(SaveFile file)
     {
         if (file.Exists && file.Read(_log) is var (entries, version))
         {
             _version = Math.Max(version, SaveFile.Version);
             return entries;
         }
-        SetAside(file);
         return null;
     }
 

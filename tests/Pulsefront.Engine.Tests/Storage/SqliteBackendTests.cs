@@ -27,6 +27,8 @@ public sealed class SqliteBackendTests : IDisposable
         ["with a view"] = "CREATE VIEW everything AS SELECT * FROM entries",
         ["with another table"] = "CREATE TABLE notes(text)",
         ["with an index"] = "CREATE UNIQUE INDEX one_of_each ON entries(value)",
+        ["with a trigger named as statistics"] = "PRAGMA writable_schema = ON; INSERT INTO sqlite_schema VALUES ('trigger', 'sqlite_stat1', 'entries', 0, "
+            + "'CREATE TRIGGER sqlite_stat1 AFTER INSERT ON entries BEGIN DELETE FROM entries WHERE key = ''coins''; END')",
     };
 
     private static readonly string[] OlderCopies = ["save.minutes.db", "save.hour.db", "save.day.db"];
@@ -235,6 +237,15 @@ public sealed class SqliteBackendTests : IDisposable
         Assert.Equal([5], Coins("save.db", "save.backup.db").Distinct());
     }
 
+    [Fact]
+    public void AToolsUpkeepOfTheFileKeepsTheSave()
+    {
+        Play(store => store.SetInt("coins", 5));
+        Sql("ANALYZE; PRAGMA optimize; VACUUM");
+
+        Play(store => Assert.Equal((5, 0), (store.GetInt("coins"), Notices(store).Count)));
+    }
+
     [Theory]
     [InlineData("CREATE TABLE e(key TEXT PRIMARY KEY NOT NULL, value CHECK (typeof(value) = 'text')); INSERT INTO e SELECT * FROM entries")]
     [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'no'); END")]
@@ -389,6 +400,26 @@ public sealed class SqliteBackendTests : IDisposable
 
         Assert.Equal(damaged, Directory.GetFiles(_folder.Root, "*.damaged-1.db").Length);
         Play(store => Assert.Equal((coins, 0), (store.GetInt("coins"), Notices(store).Count)));
+    }
+
+    [Fact]
+    public void AStartCutOffWhileTryingTheOlderCopiesLeavesTheSaveAndItsBackupToTryAgain()
+    {
+        Play(store => store.SetInt("coins", 5));
+        KeepOlderCopies(10, 20, 30);
+        Damage("save.db", "garbage");
+        Damage("save.backup.db", "garbage");
+        using (var holder = new SqliteConnection($"Data Source={_folder["save.minutes.db"]};Pooling=False"))
+        {
+            holder.Open();
+            new SqliteCommand("BEGIN EXCLUSIVE", holder).ExecuteNonQuery();
+
+            Assert.Contains("Another program holds", Assert.Throws<SaveFolderException>(() => new SqliteBackend(_folder.Root, Logger.None, TimeSpan.FromMilliseconds(300))).Message);
+        }
+
+        Assert.True(File.Exists(_folder["save.db"]) && File.Exists(_folder["save.backup.db"]));
+        Play(store => Assert.Equal((10, StoreNotice.RestoredFromMinutesEarlier), (store.GetInt("coins"), Notices(store).Single())));
+        Assert.Equal(2, Directory.GetFiles(_folder.Root, "*.damaged-1.db").Length);
     }
 
     [Fact]
