@@ -27,7 +27,9 @@ public sealed class LatestMoment
         {
             Begin();
             var (clock, elapsed) = (Time.Now, World.Current.Clock.RealElapsed);
-            var seen = _start.AddSeconds(elapsed - _startElapsed);
+            // A moment saved at the end of the calendar goes no further.
+            var played = TimeSpan.FromSeconds(elapsed - _startElapsed);
+            var seen = _start <= DateTime.MaxValue - played ? _start + played : DateTime.MaxValue;
             if (clock >= seen)
             {
                 _behindSince = null;
@@ -57,6 +59,9 @@ public sealed class LatestMoment
         }
         (_run, _startElapsed, _behindSince) = (World.Current, World.Current.Clock.RealElapsed, null);
         var (saved, clock) = (_moment.Value, Time.Now);
-        (_start, _secondsBehindBefore) = saved > clock ? (saved.Value, _secondsBehind.Value) : (clock, 0);
+        (_start, _secondsBehindBefore) = saved > clock ? (saved.Value, TimeBehind(_secondsBehind.Value)) : (clock, 0);
     }
+
+    // An edited save may hold anything here; a value that would never reach the patience counts as none.
+    private static double TimeBehind(float seconds) => float.IsFinite(seconds) && seconds > 0 ? seconds : 0;
 }

@@ -180,6 +180,24 @@ public sealed class OfflineIncomeTests
     }
 
     [Theory]
+    [InlineData("9999-12-31 23:59:59Z", 0)]
+    [InlineData("2099-01-01 00:00:00Z", float.NaN)]
+    [InlineData("2099-01-01 00:00:00Z", float.NegativeInfinity)]
+    [InlineData("2099-01-01 00:00:00Z", -1e30f)]
+    public void AHostileLatestMomentNeitherStopsTheGameNorHoldsBackIncomeForLong(string moment, float secondsBehind)
+    {
+        using var game = Start();
+        game.World.Store.SetString("LatestMoment", moment);
+        game.World.Store.SetFloat("LatestMomentSecondsBehind", secondsBehind);
+        game.Run(1);
+        game.KillAndRestart();
+        game.FrameSeconds = 0.3f;
+        game.Run((float)LatestMoment.Patience.TotalSeconds + 1);
+
+        Assert.Equal(30, ComeBack(game, TimeSpan.FromMinutes(30)).Data.Minutes);
+    }
+
+    [Theory]
     [InlineData(90, 15)]
     [InlineData(600, 50)]
     [InlineData(-90, 0)]
