@@ -21,6 +21,9 @@ internal sealed class SaveFolder : IDisposable
     // The version of the save's form that the contents come from, which every file made from them keeps.
     private long _version = SaveFile.Version;
 
+    // The file last opened to be read, which is the one that another program holds when reading stops there.
+    private SaveFile? _reading;
+
     /// <param name="patience">How long to wait for another program that holds the save, such as a database browser.</param>
     public SaveFolder(string folder, ILogger log, TimeSpan patience)
     {
@@ -88,7 +91,7 @@ internal sealed class SaveFolder : IDisposable
     private string Explain(Exception error, string folder) => error switch
     {
         _ when IsHeldByAnother(error) => $"The game is already running with the data folder {folder}.",
-        _ when IsBusy(error) => $"Another program holds the save {_save.Location}. Close it, then start the game again.",
+        _ when IsBusy(error) => $"Another program holds the save {(_reading ?? _save).Location}. Close it, then start the game again.",
         EntryInTheWayException { Location: var entry } =>
             $"{entry} is in the way of the save and cannot be moved aside ({error.Message}). Move it out of the data folder, then start the game again.",
         _ when FolderInTheWay() is { } entry =>
@@ -171,6 +174,7 @@ internal sealed class SaveFolder : IDisposable
 
     private Entries? Read(SaveFile file)
     {
+        _reading = file;
         if (file.Exists && file.Read(_log) is var (entries, version))
         {
             _version = Math.Max(version, SaveFile.Version);

@@ -414,7 +414,8 @@ public sealed class SqliteBackendTests : IDisposable
             holder.Open();
             new SqliteCommand("BEGIN EXCLUSIVE", holder).ExecuteNonQuery();
 
-            Assert.Contains("Another program holds", Assert.Throws<SaveFolderException>(() => new SqliteBackend(_folder.Root, Logger.None, TimeSpan.FromMilliseconds(300))).Message);
+            var error = Assert.Throws<SaveFolderException>(() => new SqliteBackend(_folder.Root, Logger.None, TimeSpan.FromMilliseconds(300)));
+            Assert.StartsWith($"Another program holds the save {_folder["save.minutes.db"]}.", error.Message);
         }
 
         Assert.True(File.Exists(_folder["save.db"]) && File.Exists(_folder["save.backup.db"]));
