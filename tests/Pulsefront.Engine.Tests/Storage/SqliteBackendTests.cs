@@ -1,5 +1,7 @@
 using Microsoft.Data.Sqlite;
+using Serilog;
 using Serilog.Core;
+using Serilog.Events;
 
 namespace Pulsefront.Engine.Tests.Storage;
 
@@ -76,6 +78,23 @@ public sealed class SqliteBackendTests : IDisposable
             Assert.Equal(["coins", "huge", "tiny"], store.Keys.Order());
             Assert.Equal(("9223372036854775807", "-2147483649"), (store.GetString("huge"), store.GetString("tiny")));
         });
+    }
+
+    [Fact]
+    public void OnlyTheFirstProblemsOfASaveAreListedAndTheRestCounted()
+    {
+        Play(store => store.SetInt("coins", 5));
+        Sql("WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 5000) INSERT INTO entries SELECT 'blob ' || i, x'01' FROM n");
+        List<string> warnings = [];
+        var log = new LoggerConfiguration().WriteTo.Sink(new Lines(warnings)).CreateLogger();
+
+        using (var store = new KeyValueStore(new SqliteBackend(_folder.Root, log)))
+        {
+            Assert.Equal(5, store.GetInt("coins"));
+        }
+
+        Assert.Equal(EntriesTable.ProblemsListed + 1, warnings.Count);
+        Assert.Equal($"{5000 - EntriesTable.ProblemsListed:N0} more problems of the save are not listed", warnings[^1]);
     }
 
     [Fact]
@@ -548,5 +567,10 @@ public sealed class SqliteBackendTests : IDisposable
         connection.Open();
         using var command = new SqliteCommand(text, connection);
         return command.ExecuteScalar();
+    }
+
+    private sealed class Lines(List<string> lines) : ILogEventSink
+    {
+        public void Emit(LogEvent logEvent) => lines.Add(logEvent.RenderMessage());
     }
 }
