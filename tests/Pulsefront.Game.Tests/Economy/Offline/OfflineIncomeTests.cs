@@ -160,6 +160,26 @@ public sealed class OfflineIncomeTests
     }
 
     [Fact]
+    public void AClockTurnedBackPaysNoTimePlayedBeforeTheMapWasLoadedAgain()
+    {
+        using var game = Start();
+        var clock = game.Setup.WallClock;
+        game.World.Quit();
+        clock.AdjustTime(clock.GetUtcNow().AddDays(-1));
+        game.KillAndRestart();
+        game.FrameSeconds = 0.3f;
+        game.Run(300);
+        game.World.Scenes.Reload();
+        game.Settle().Run(7);
+
+        game.World.Quit();
+        clock.AdjustTime(clock.GetUtcNow().AddDays(1));
+        var window = ComeBack(game, TimeSpan.FromMinutes(10));
+
+        Assert.InRange(window.Data.Minutes, 9, 10);
+    }
+
+    [Fact]
     public void AClockSetAheadByMistakeAndPutRightHoldsBackOnlyTheFirstMinutesOfPlay()
     {
         using var game = Start();
