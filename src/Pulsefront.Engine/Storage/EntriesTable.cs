@@ -11,6 +11,10 @@ internal static class EntriesTable
     private const string Definition = "CREATE TABLE entries(key TEXT PRIMARY KEY NOT NULL, value)";
     private const string KeyIndex = "sqlite_autoindex_entries_1";
 
+    /// <summary>The problems of one file that are written out one by one; the rest are only counted.</summary>
+    /// <remarks>Enough to see what is wrong, and few enough that an edited save cannot roll the start of the log away.</remarks>
+    public const int ProblemsListed = 20;
+
     public static void Create(SqliteConnection connection)
     {
         using var create = new SqliteCommand(Definition, connection);
@@ -20,11 +24,12 @@ internal static class EntriesTable
     /// <summary>Whether the file holds the table as the game made it, and nothing else that could act on it.</summary>
     /// <remarks>
     /// Without its key every write would add a row; a key of another type refuses the game's keys; a trigger, a view or
-    /// another table could change or hide values behind the game's back. Only the statistics that SQLite gathers are harmless.
+    /// another table could change or hide values behind the game's back. Only the statistics tables that SQLite gathers are
+    /// harmless; anything else may carry their name, as an edited schema can name a trigger so.
     /// </remarks>
     public static bool HasItsShape(SqliteConnection connection)
     {
-        using var objects = new SqliteCommand("SELECT type, name, sql FROM sqlite_schema WHERE name NOT LIKE 'sqlite\\_stat%' ESCAPE '\\' ORDER BY name", connection);
+        using var objects = new SqliteCommand("SELECT type, name, sql FROM sqlite_schema WHERE NOT (type = 'table' AND name IN ('sqlite_stat1', 'sqlite_stat2', 'sqlite_stat3', 'sqlite_stat4')) ORDER BY name", connection);
         using var rows = objects.ExecuteReader();
         List<(string, string, object)> schema = [];
         while (rows.Read())
@@ -34,33 +39,45 @@ internal static class EntriesTable
         return schema is [("table", "entries", Definition), ("index", KeyIndex, DBNull)];
     }
 
-    /// <summary>The entries of a known type, each other one named in the log; null when not one row can be read.</summary>
+    /// <summary>The entries of a known type, the first others named in the log; null when not one row can be read.</summary>
     public static Entries? Read(SqliteConnection connection, ILogger log)
     {
         using var select = new SqliteCommand("SELECT key, value FROM entries", connection);
         using var rows = select.ExecuteReader();
         var entries = new Entries();
-        var isEmpty = true;
+        var (isEmpty, problems) = (true, 0);
+        void Report(string problem, params object[] values)
+        {
+            if (++problems <= ProblemsListed)
+            {
+                log.Warning(problem, values);
+            }
+        }
+
         while (rows.Read())
         {
             isEmpty = false;
             var column = rows.GetValue(1);
             if (rows.GetValue(0) is not string key)
             {
-                log.Warning("A saved value whose key is no text is left out");
+                Report("A saved value whose key is no text is left out");
             }
             else if (FromColumn(column) is { Kind: not StoredKind.None } value)
             {
                 entries[key] = value;
                 if (column is long && value.Text is { } digits)
                 {
-                    log.Warning("The value saved under {Key}, {Value}, is a whole number wider than 32 bits, and is read as text", key, digits);
+                    Report("The value saved under {Key}, {Value}, is a whole number wider than 32 bits, and is read as text", key, digits);
                 }
             }
             else
             {
-                log.Warning("The value saved under {Key} is of a type that the game does not keep, and is left out", key);
+                Report("The value saved under {Key} is of a type that the game does not keep, and is left out", key);
             }
+        }
+        if (problems > ProblemsListed)
+        {
+            log.Warning("{Count:N0} more problems of the save are not listed", problems - ProblemsListed);
         }
 
         return isEmpty || entries.Count > 0 ? entries : null;

@@ -21,6 +21,9 @@ internal sealed class SaveFolder : IDisposable
     // The version of the save's form that the contents come from, which every file made from them keeps.
     private long _version = SaveFile.Version;
 
+    // The file last opened to be read, which is the one that another program holds when reading stops there.
+    private SaveFile? _reading;
+
     /// <param name="patience">How long to wait for another program that holds the save, such as a database browser.</param>
     public SaveFolder(string folder, ILogger log, TimeSpan patience)
     {
@@ -88,7 +91,7 @@ internal sealed class SaveFolder : IDisposable
     private string Explain(Exception error, string folder) => error switch
     {
         _ when IsHeldByAnother(error) => $"The game is already running with the data folder {folder}.",
-        _ when IsBusy(error) => $"Another program holds the save {_save.Location}. Close it, then start the game again.",
+        _ when IsBusy(error) => $"Another program holds the save {(_reading ?? _save).Location}. Close it, then start the game again.",
         EntryInTheWayException { Location: var entry } =>
             $"{entry} is in the way of the save and cannot be moved aside ({error.Message}). Move it out of the data folder, then start the game again.",
         _ when FolderInTheWay() is { } entry =>
@@ -121,7 +124,7 @@ internal sealed class SaveFolder : IDisposable
     {
         // Whoever deleted both files asked for a new game; older copies left from the former one age out.
         var isFirstRun = !_save.Exists && !_backup.Exists;
-        if (ReadOrSetAside(_save) is { } saved)
+        if (Read(_save) is { } saved)
         {
             _save.ProveWritable(_version);
             return (saved, null);
@@ -133,16 +136,28 @@ internal sealed class SaveFolder : IDisposable
             return ([], null);
         }
 
+        // Nothing is set aside before the save is rebuilt. A start cut off on the way, by a kill or by another program that
+        // holds an older copy, would otherwise leave neither the save nor its backup, and the next start would take that for
+        // a new game and let the good older copies age out.
+        List<SaveFile> damaged = [];
         foreach (var (copy, notice) in _generations.NewestFirst.Prepend((_backup, StoreNotice.RestoredFromBackup)))
         {
-            if (ReadOrSetAside(copy) is { } restored)
+            if (Read(copy) is { } restored)
             {
-                _save.Replace(restored, _version);
+                Rebuild(restored, damaged);
                 return (restored, notice);
             }
+            damaged.Add(copy);
         }
-        _save.Replace([], _version);
+        Rebuild([], damaged);
         return ([], StoreNotice.StartedAnew);
+    }
+
+    // The damaged save makes way only once its replacement is whole.
+    private void Rebuild(Entries entries, List<SaveFile> damaged)
+    {
+        _save.Replace(entries, _version, beforeSwap: () => SetAside(_save));
+        damaged.ForEach(SetAside);
     }
 
     // Renewing the backup moves files onto these names: a folder under one would stop every renewal for good.
@@ -157,14 +172,14 @@ internal sealed class SaveFolder : IDisposable
         }
     }
 
-    private Entries? ReadOrSetAside(SaveFile file)
+    private Entries? Read(SaveFile file)
     {
+        _reading = file;
         if (file.Exists && file.Read(_log) is var (entries, version))
         {
             _version = Math.Max(version, SaveFile.Version);
             return entries;
         }
-        SetAside(file);
         return null;
     }
 

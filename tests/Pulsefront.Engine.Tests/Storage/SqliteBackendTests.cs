@@ -1,5 +1,7 @@
 using Microsoft.Data.Sqlite;
+using Serilog;
 using Serilog.Core;
+using Serilog.Events;
 
 namespace Pulsefront.Engine.Tests.Storage;
 
@@ -27,6 +29,8 @@ public sealed class SqliteBackendTests : IDisposable
         ["with a view"] = "CREATE VIEW everything AS SELECT * FROM entries",
         ["with another table"] = "CREATE TABLE notes(text)",
         ["with an index"] = "CREATE UNIQUE INDEX one_of_each ON entries(value)",
+        ["with a trigger named as statistics"] = "PRAGMA writable_schema = ON; INSERT INTO sqlite_schema VALUES ('trigger', 'sqlite_stat1', 'entries', 0, "
+            + "'CREATE TRIGGER sqlite_stat1 AFTER INSERT ON entries BEGIN DELETE FROM entries WHERE key = ''coins''; END')",
     };
 
     private static readonly string[] OlderCopies = ["save.minutes.db", "save.hour.db", "save.day.db"];
@@ -74,6 +78,23 @@ public sealed class SqliteBackendTests : IDisposable
             Assert.Equal(["coins", "huge", "tiny"], store.Keys.Order());
             Assert.Equal(("9223372036854775807", "-2147483649"), (store.GetString("huge"), store.GetString("tiny")));
         });
+    }
+
+    [Fact]
+    public void OnlyTheFirstProblemsOfASaveAreListedAndTheRestCounted()
+    {
+        Play(store => store.SetInt("coins", 5));
+        Sql("WITH RECURSIVE n(i) AS (SELECT 1 UNION ALL SELECT i + 1 FROM n WHERE i < 5000) INSERT INTO entries SELECT 'blob ' || i, x'01' FROM n");
+        List<string> warnings = [];
+        var log = new LoggerConfiguration().WriteTo.Sink(new Lines(warnings)).CreateLogger();
+
+        using (var store = new KeyValueStore(new SqliteBackend(_folder.Root, log)))
+        {
+            Assert.Equal(5, store.GetInt("coins"));
+        }
+
+        Assert.Equal(EntriesTable.ProblemsListed + 1, warnings.Count);
+        Assert.Equal($"{5000 - EntriesTable.ProblemsListed:N0} more problems of the save are not listed", warnings[^1]);
     }
 
     [Fact]
@@ -235,6 +256,15 @@ public sealed class SqliteBackendTests : IDisposable
         Assert.Equal([5], Coins("save.db", "save.backup.db").Distinct());
     }
 
+    [Fact]
+    public void AToolsUpkeepOfTheFileKeepsTheSave()
+    {
+        Play(store => store.SetInt("coins", 5));
+        Sql("ANALYZE; PRAGMA optimize; VACUUM");
+
+        Play(store => Assert.Equal((5, 0), (store.GetInt("coins"), Notices(store).Count)));
+    }
+
     [Theory]
     [InlineData("CREATE TABLE e(key TEXT PRIMARY KEY NOT NULL, value CHECK (typeof(value) = 'text')); INSERT INTO e SELECT * FROM entries")]
     [InlineData("CREATE TRIGGER refuse BEFORE INSERT ON entries BEGIN SELECT RAISE(ABORT, 'no'); END")]
@@ -392,6 +422,27 @@ public sealed class SqliteBackendTests : IDisposable
     }
 
     [Fact]
+    public void AStartCutOffWhileTryingTheOlderCopiesLeavesTheSaveAndItsBackupToTryAgain()
+    {
+        Play(store => store.SetInt("coins", 5));
+        KeepOlderCopies(10, 20, 30);
+        Damage("save.db", "garbage");
+        Damage("save.backup.db", "garbage");
+        using (var holder = new SqliteConnection($"Data Source={_folder["save.minutes.db"]};Pooling=False"))
+        {
+            holder.Open();
+            new SqliteCommand("BEGIN EXCLUSIVE", holder).ExecuteNonQuery();
+
+            var error = Assert.Throws<SaveFolderException>(() => new SqliteBackend(_folder.Root, Logger.None, TimeSpan.FromMilliseconds(300)));
+            Assert.StartsWith($"Another program holds the save {_folder["save.minutes.db"]}.", error.Message);
+        }
+
+        Assert.True(File.Exists(_folder["save.db"]) && File.Exists(_folder["save.backup.db"]));
+        Play(store => Assert.Equal((10, StoreNotice.RestoredFromMinutesEarlier), (store.GetInt("coins"), Notices(store).Single())));
+        Assert.Equal(2, Directory.GetFiles(_folder.Root, "*.damaged-1.db").Length);
+    }
+
+    [Fact]
     public void EachOlderCopyTakesItsYoungerNeighboursFileOnceItsOwnIsPastItsSpan()
     {
         Play(store => store.SetInt("coins", 1));
@@ -516,5 +567,10 @@ public sealed class SqliteBackendTests : IDisposable
         connection.Open();
         using var command = new SqliteCommand(text, connection);
         return command.ExecuteScalar();
+    }
+
+    private sealed class Lines(List<string> lines) : ILogEventSink
+    {
+        public void Emit(LogEvent logEvent) => lines.Add(logEvent.RenderMessage());
     }
 }

@@ -160,6 +160,26 @@ public sealed class OfflineIncomeTests
     }
 
     [Fact]
+    public void AClockTurnedBackPaysNoTimePlayedBeforeTheMapWasLoadedAgain()
+    {
+        using var game = Start();
+        var clock = game.Setup.WallClock;
+        game.World.Quit();
+        clock.AdjustTime(clock.GetUtcNow().AddDays(-1));
+        game.KillAndRestart();
+        game.FrameSeconds = 0.3f;
+        game.Run(300);
+        game.World.Scenes.Reload();
+        game.Settle().Run(7);
+
+        game.World.Quit();
+        clock.AdjustTime(clock.GetUtcNow().AddDays(1));
+        var window = ComeBack(game, TimeSpan.FromMinutes(10));
+
+        Assert.InRange(window.Data.Minutes, 9, 10);
+    }
+
+    [Fact]
     public void AClockSetAheadByMistakeAndPutRightHoldsBackOnlyTheFirstMinutesOfPlay()
     {
         using var game = Start();
@@ -175,6 +195,24 @@ public sealed class OfflineIncomeTests
         Assert.False(ComeBack(game, TimeSpan.FromHours(1)).IsActive);
         game.FrameSeconds = 0.3f;
         game.Run((float)LatestMoment.Patience.TotalSeconds);
+
+        Assert.Equal(30, ComeBack(game, TimeSpan.FromMinutes(30)).Data.Minutes);
+    }
+
+    [Theory]
+    [InlineData("9999-12-31 23:59:59Z", 0)]
+    [InlineData("2099-01-01 00:00:00Z", float.NaN)]
+    [InlineData("2099-01-01 00:00:00Z", float.NegativeInfinity)]
+    [InlineData("2099-01-01 00:00:00Z", -1e30f)]
+    public void AHostileLatestMomentNeitherStopsTheGameNorHoldsBackIncomeForLong(string moment, float secondsBehind)
+    {
+        using var game = Start();
+        game.World.Store.SetString("LatestMoment", moment);
+        game.World.Store.SetFloat("LatestMomentSecondsBehind", secondsBehind);
+        game.Run(1);
+        game.KillAndRestart();
+        game.FrameSeconds = 0.3f;
+        game.Run((float)LatestMoment.Patience.TotalSeconds + 1);
 
         Assert.Equal(30, ComeBack(game, TimeSpan.FromMinutes(30)).Data.Minutes);
     }
