@@ -44,7 +44,7 @@ public static class Sounds
 
     // The tune plays in the same key and octaves, so the block's click above them is what keeps a pulse from drowning in it.
     public static Audio Pulse { get; } = Varied(
-            0.27f,
+            0.31f,
             Dry.Play(Bass, "C4", volume: 0.6f, length: 0.3f).Play(Marimba, "C5", length: 0.2f).Play(Block, "C6", volume: 0.3f))
         .OneAtATime();
     public static Audio Upgrade { get; } = Rising(
