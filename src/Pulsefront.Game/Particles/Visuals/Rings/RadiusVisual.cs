@@ -15,16 +15,19 @@ public sealed class RadiusVisual : ZoomFollower
     public required Template<SegmentRadius> SegmentRadiusTemplate { get; init; }
     public required Color Color { get; init; }
 
-    /// <summary>The dashes show only inside it, to the pixel.</summary>
+    /// <summary>The dashes show only inside it.</summary>
     public Polygon? Mask
     {
         get;
         set
         {
             field = value;
-            _segments.ForEach(segment => segment.SegmentRenderer.Mask = value);
+            Arrange(_currentAngleBetweenSegments);
         }
     }
+
+    /// <summary>How far a dash may reach from its middle at its largest, so that none that shows crosses the mask's edge.</summary>
+    public float DashReach { get; init; }
 
     public int CountSegmentsOnOneRadius { get; init; } = 12;
     public float ChangeAngleDuration { get; init; } = 0.2f;
@@ -80,7 +83,6 @@ public sealed class RadiusVisual : ZoomFollower
         {
             _segments.Add(Node.Instantiate(SegmentRadiusTemplate));
             _segments[^1].SetColor(Color);
-            _segments[^1].SegmentRenderer.Mask = Mask;
         }
         while (_segments.Count > Math.Max(0, count))
         {
@@ -109,10 +111,20 @@ public sealed class RadiusVisual : ZoomFollower
     private void Arrange(float spacing)
     {
         _currentAngleBetweenSegments = spacing;
+        var toMask = Mask is { } mask && Matrix3x2.Invert(mask.Node.Plane, out var fromMap) ? Node.Plane * fromMap : (Matrix3x2?)null;
         for (var i = 0; i < _segments.Count; i++)
         {
             _segments[i].SetAngle(spacing * i);
             _segments[i].SetRadius(_radius);
+            _segments[i].SegmentRenderer.IsEnabled = toMask is not { } matrix || IsWithinMask(spacing * i, matrix);
         }
+    }
+
+    // A dash shows only when the whole of it lies inside the mask. Cutting the dashes to the mask's pixels instead would cost
+    // twice as much in every frame of a pan over a growing map, for what a gap of a dash's length does as well.
+    private bool IsWithinMask(float angle, in Matrix3x2 toMask)
+    {
+        var middle = Vector2.Transform(Mathf.Direction(angle) * _radius, toMask);
+        return Mask!.Shape.Contains(middle) && Mask.Shape.DistanceToEdge(middle) >= DashReach;
     }
 }
