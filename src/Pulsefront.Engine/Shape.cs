@@ -53,23 +53,6 @@ public sealed class Shape
         return inside;
     }
 
-    /// <summary>How far the point lies from the nearest edge, inside or out.</summary>
-    public float DistanceToEdge(Vector2 point)
-    {
-        var nearest = float.PositiveInfinity;
-        foreach (var ring in Rings)
-        {
-            for (int i = 0, previous = ring.Length - 1; i < ring.Length; previous = i++)
-            {
-                var (a, edge) = (ring[previous], ring[i] - ring[previous]);
-                var along = edge == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(point - a, edge) / edge.LengthSquared(), 0, 1);
-                nearest = MathF.Min(nearest, Vector2.DistanceSquared(point, a + edge * along));
-            }
-        }
-
-        return MathF.Sqrt(nearest);
-    }
-
     /// <summary>The middles of the squares of a grid through the origin, where they lie inside.</summary>
     public IEnumerable<Vector2> Grid(float step)
     {

@@ -11,9 +11,6 @@ internal static class DotRings
     private const float TwinkleScale = 1.5f;
     private static readonly Vector2 DashSize = new(0.04f, 0.16f);
 
-    // Half the dash's diagonal at the top of its twinkle.
-    private static readonly float DashReach = DashSize.Length() / 2 * TwinkleScale;
-
     public static RadiusRings Rings(this Node node, Shape outline) => new()
     {
         MaxRadiusVisual = node.Child("Reach").Inactive().Add(new RadiusVisual
@@ -22,7 +19,7 @@ internal static class DotRings
             Color = Palette.White,
             CountSegmentsOnOneRadius = 26,
             SegmentsOffset = 0.1f,
-            DashReach = DashReach,
+            DashSize = DashSize * TwinkleScale,
             MinZoomAmountToDisableVisual = HiddenBelowZoom,
         }),
         CurrentRadiusVisualTemplateSpawnParent = node,

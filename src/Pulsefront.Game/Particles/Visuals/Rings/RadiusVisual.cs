@@ -26,8 +26,8 @@ public sealed class RadiusVisual : ZoomFollower
         }
     }
 
-    /// <summary>How far a dash may reach from its middle at its largest, so that none that shows crosses the mask's edge.</summary>
-    public float DashReach { get; init; }
+    /// <summary>A dash's size at its largest, outwards and along the ring, so that none that shows crosses the mask's edge.</summary>
+    public Vector2 DashSize { get; init; }
 
     public int CountSegmentsOnOneRadius { get; init; } = 12;
     public float ChangeAngleDuration { get; init; } = 0.2f;
@@ -121,10 +121,19 @@ public sealed class RadiusVisual : ZoomFollower
     }
 
     // A dash shows only when the whole of it lies inside the mask. Cutting the dashes to the mask's pixels instead would cost
-    // twice as much in every frame of a pan over a growing map, for what a gap of a dash's length does as well.
+    // twice as much in every frame of a pan over a growing map, for what the gap of a dash does as well.
     private bool IsWithinMask(float angle, in Matrix3x2 toMask)
     {
-        var middle = Vector2.Transform(Mathf.Direction(angle) * _radius, toMask);
-        return Mask!.Shape.Contains(middle) && Mask.Shape.DistanceToEdge(middle) >= DashReach;
+        var (outwards, along) = (Mathf.Direction(angle), Mathf.Direction(angle + 90));
+        var (middle, half) = (outwards * _radius, DashSize / 2);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+        {
+            if (!Mask!.Shape.Contains(Vector2.Transform(middle + outwards * (x * half.X) + along * (y * half.Y), toMask)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }
