@@ -49,8 +49,8 @@ public static class Extansions
     public static Vector3 ClampVector(this Vector3 vector, Vector3 min, Vector3 max) =>
         new(Clamp(vector.X, min.X, max.X), Clamp(vector.Y, min.Y, max.Y), Clamp(vector.Z, min.Z, max.Z));
 
-    // The duel and the level mode use this name and the order of IsLinesIntersecting's arguments, as the map does: one form
-    // of each, not a second under another name (Vector3ToString) or with the crossing point first.
+    // One form of each serves the map, the duel and the level mode alike: this name, with no second one (Vector3ToString),
+    // and IsLinesIntersecting with the crossing point third, not first.
     public static string VectorToString(this Vector3 vector) =>
         string.Create(CultureInfo.InvariantCulture, $"{vector.X:0.00},{vector.Y:0.00},{vector.Z:0.00}");
 

@@ -1,5 +1,4 @@
 using Pulsefront.Game.Economy.Awards;
-using Pulsefront.Game.Particles.Visuals.Rings;
 using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.Services.Settings;
 using Pulsefront.Game.Tests.Services.Analytics;
@@ -70,7 +69,7 @@ public sealed class StateTests
     }
 
     [Fact]
-    public void APartCutsItsParticlesRingsToItsOwnShapeWhileItGrows()
+    public void APartKeepsItsParticlesDashesInsideItsOwnShapeWhileItGrows()
     {
         using var game = TestGame.WithCountyChosen();
         var (dot, part) = (game.StartParticle, game.StartParticle.InfectingStatePart);
@@ -78,12 +77,20 @@ public sealed class StateTests
         Assert.Same(part.Node.Children[0], mask.Node);
         Assert.Same(part.Visual.RegionMask, mask.Node);
         Assert.Equal(part.Node.Get<PaintableTexture>()!.Shape.Bounds, mask.Shape.Bounds);
-
-        var dashes = dot.Visual.Rings.MaxRadiusVisual.Segments;
-        Assert.NotEmpty(dashes);
-        Assert.All(dashes, dash => Assert.Same(mask, dash.SegmentRenderer.Mask));
-        Assert.Same(mask, game.Find<CurrentRadiusVisual>().Particles.Mask);
         Assert.True(mask.Node.IsActive);
+
+        // The reach of the part's particle crosses the part's edge, so some dashes show and some must not.
+        var dashes = dot.Visual.Rings.MaxRadiusVisual.Segments.Select(segment => segment.SegmentRenderer).ToList();
+        game.Run(0.5f);
+        Assert.Contains(dashes, dash => !dash.IsEnabled);
+        Assert.Contains(dashes, dash => dash.IsEnabled);
+        Assert.True(Matrix3x2.Invert(mask.Node.Plane, out var mapToMask));
+        foreach (var dash in dashes.Where(dash => dash.IsEnabled))
+        {
+            var (bounds, toMask) = (dash.Node.Bounds, dash.Node.Plane * mapToMask);
+            Vector2[] corners = [bounds.Min, bounds.Max, new(bounds.Min.X, bounds.Max.Y), new(bounds.Max.X, bounds.Min.Y)];
+            Assert.All(corners, corner => Assert.True(mask.Shape.Contains(Vector2.Transform(corner, toMask))));
+        }
 
         part.SetRadius(10, 0);
         game.Run(3);

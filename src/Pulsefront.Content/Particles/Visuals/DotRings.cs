@@ -8,6 +8,8 @@ internal static class DotRings
 {
     private const float HiddenBelowZoom = 0.62f;
     private const float CellSize = 0.085f;
+    private const float TwinkleScale = 1.5f;
+    private static readonly Vector2 DashSize = new(0.04f, 0.16f);
 
     public static RadiusRings Rings(this Node node, Shape outline) => new()
     {
@@ -17,6 +19,7 @@ internal static class DotRings
             Color = Palette.White,
             CountSegmentsOnOneRadius = 26,
             SegmentsOffset = 0.1f,
+            DashSize = DashSize * TwinkleScale,
             MinZoomAmountToDisableVisual = HiddenBelowZoom,
         }),
         CurrentRadiusVisualTemplateSpawnParent = node,
@@ -25,13 +28,13 @@ internal static class DotRings
 
     private static AnimatedSegmentRadius Dash(Node node)
     {
-        var holder = node.Child("Dash").Sized(0.04f, 0.16f);
+        var holder = node.Child("Dash").Sized(DashSize.X, DashSize.Y);
         return node.Add(new AnimatedSegmentRadius
         {
             SegmentHolder = holder,
             ScalingObject = holder,
             SegmentRenderer = holder.Picture(Plates.Blank),
-            Anims = [holder.Add(new ClipPlayer(new Clip("Twinkle", 0.35f).Scale(holder, [1, 1.5f, 1])))],
+            Anims = [holder.Add(new ClipPlayer(new Clip("Twinkle", 0.35f).Scale(holder, [1, TwinkleScale, 1])))],
             RandomDelayInterval = Interval.Between(0, 0.4f),
         });
     }

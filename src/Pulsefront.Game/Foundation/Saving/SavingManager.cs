@@ -50,6 +50,8 @@ public sealed class SavingManager : Component
         }
     }
 
+    // A scene's end saves as well: the level mode's bootstrap saves as its scene ends, and a trip to a duel must not lose
+    // what a record changed within its interval.
     protected override void Created() => World.Scenes.Leaving.Subscribe(SaveData);
 
     private static bool IsLive(ISavable savable) => savable.SavingIsActive && savable is not Component { IsDestroyed: true };

@@ -15,7 +15,6 @@ public sealed class RadiusRings
         _currentRadiusVisual?.Node.Destroy();
         _currentRadiusVisual = CurrentRadiusVisualTemplateSpawnParent.Instantiate(CurrentRadiusVisualTemplate);
         _currentRadiusVisual.SetLayer(MaxRadiusVisual.SortingLayerID);
-        _currentRadiusVisual.Particles.Mask = MaxRadiusVisual.Mask;
         _currentRadiusVisual.SetRadius(_currentRadius);
     }
 
@@ -30,12 +29,12 @@ public sealed class RadiusRings
         _currentRadiusVisual = null;
     }
 
+    /// <summary>The mask holds the dashes; the cells at the infection's edge keep to their part by their own outline.</summary>
     public void SetMaskSortingLayer(int layerID, Polygon? mask)
     {
         MaxRadiusVisual.SetLayer(layerID);
         MaxRadiusVisual.Mask = mask;
         _currentRadiusVisual?.SetLayer(layerID);
-        _currentRadiusVisual?.Particles.Mask = mask;
     }
 
     public void UpdateMaxRadiusVisual(float maxRadius) => MaxRadiusVisual.SetRadius(maxRadius);

@@ -15,16 +15,19 @@ public sealed class RadiusVisual : ZoomFollower
     public required Template<SegmentRadius> SegmentRadiusTemplate { get; init; }
     public required Color Color { get; init; }
 
-    /// <summary>The dashes show only inside it, to the pixel.</summary>
+    /// <summary>The dashes show only inside it.</summary>
     public Polygon? Mask
     {
         get;
         set
         {
             field = value;
-            _segments.ForEach(segment => segment.SegmentRenderer.Mask = value);
+            Arrange(_currentAngleBetweenSegments);
         }
     }
+
+    /// <summary>A dash's size at its largest, outwards and along the ring, so that none that shows crosses the mask's edge.</summary>
+    public Vector2 DashSize { get; init; }
 
     public int CountSegmentsOnOneRadius { get; init; } = 12;
     public float ChangeAngleDuration { get; init; } = 0.2f;
@@ -80,7 +83,6 @@ public sealed class RadiusVisual : ZoomFollower
         {
             _segments.Add(Node.Instantiate(SegmentRadiusTemplate));
             _segments[^1].SetColor(Color);
-            _segments[^1].SegmentRenderer.Mask = Mask;
         }
         while (_segments.Count > Math.Max(0, count))
         {
@@ -109,10 +111,29 @@ public sealed class RadiusVisual : ZoomFollower
     private void Arrange(float spacing)
     {
         _currentAngleBetweenSegments = spacing;
+        var toMask = Mask is { } mask && Matrix3x2.Invert(mask.Node.Plane, out var fromMap) ? Node.Plane * fromMap : (Matrix3x2?)null;
         for (var i = 0; i < _segments.Count; i++)
         {
             _segments[i].SetAngle(spacing * i);
             _segments[i].SetRadius(_radius);
+            _segments[i].SegmentRenderer.IsEnabled = toMask is not { } matrix || IsWithinMask(spacing * i, matrix);
         }
+    }
+
+    // A dash shows only when the whole of it lies inside the mask. Cutting the dashes to the mask's pixels instead would cost
+    // twice as much in every frame of a pan over a growing map, for what the gap of a dash does as well.
+    private bool IsWithinMask(float angle, in Matrix3x2 toMask)
+    {
+        var (outwards, along) = (Mathf.Direction(angle), Mathf.Direction(angle + 90));
+        var (middle, half) = (outwards * _radius, DashSize / 2);
+        foreach (var (x, y) in (ReadOnlySpan<(int, int)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
+        {
+            if (!Mask!.Shape.Contains(Vector2.Transform(middle + outwards * (x * half.X) + along * (y * half.Y), toMask)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 }
