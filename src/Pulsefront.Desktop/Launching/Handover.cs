@@ -12,18 +12,25 @@ internal sealed class Handover : IDisposable
     private const string FileName = "pulsefront.socket";
     private const byte Request = (byte)'R';
     private const byte Answer = (byte)'K';
+
+    // A second start is one caller; more at once come from a program that floods the socket, and would cost the game a file
+    // handle each, which its save needs. Those are hung up on at once, and a real second start tries again.
+    private const int MostCallers = 4;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
 
     private readonly Socket _listener;
     private readonly string _path;
+    private readonly TimeSpan _patience;
     private readonly CancellationTokenSource _closing = new();
     private int _requests;
+    private int _callers;
 
-    private Handover(Socket listener, string path)
+    private Handover(Socket listener, string path, TimeSpan patience)
     {
         _listener = listener;
         _path = path;
+        _patience = patience;
         _ = Task.Run(AnswerUntilClosed);
     }
 
@@ -75,7 +82,10 @@ internal sealed class Handover : IDisposable
     /// <summary>
     /// Listens on the folder, which this process holds, so that a socket left there is a dead game's; null where it cannot.
     /// </summary>
-    public static Handover? Listen(string dataFolder, ILogger log)
+    public static Handover? Listen(string dataFolder, ILogger log) => Listen(dataFolder, log, Patience);
+
+    /// <param name="patience">How long a caller may take to ask.</param>
+    internal static Handover? Listen(string dataFolder, ILogger log, TimeSpan patience)
     {
         var path = Path.Combine(dataFolder, FileName);
         Socket? listener = null;
@@ -84,8 +94,14 @@ internal sealed class Handover : IDisposable
             File.Delete(path);
             listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
             listener.Bind(new UnixDomainSocketEndPoint(path));
+
+            // Only the player's own programs may call, as for the save beside it. Until it listens, no one can connect.
+            if (!OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
             listener.Listen();
-            return new Handover(listener, path);
+            return new Handover(listener, path, patience);
         }
         catch (Exception error) when (error is SocketException or IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -116,7 +132,14 @@ internal sealed class Handover : IDisposable
         {
             while (true)
             {
-                _ = AnswerAsync(await _listener.AcceptAsync(_closing.Token));
+                var caller = await _listener.AcceptAsync(_closing.Token);
+                if (Interlocked.Increment(ref _callers) > MostCallers)
+                {
+                    Interlocked.Decrement(ref _callers);
+                    caller.Dispose();
+                    continue;
+                }
+                _ = AnswerAsync(caller);
             }
         }
         catch (Exception error) when (error is SocketException or OperationCanceledException or ObjectDisposedException)
@@ -132,7 +155,7 @@ internal sealed class Handover : IDisposable
         try
         {
             using var timeout = CancellationTokenSource.CreateLinkedTokenSource(_closing.Token);
-            timeout.CancelAfter(Patience);
+            timeout.CancelAfter(_patience);
             var request = new byte[1];
             if (await caller.ReceiveAsync(request, timeout.Token) == 1 && request[0] == Request)
             {
@@ -143,6 +166,10 @@ internal sealed class Handover : IDisposable
         catch (Exception error) when (error is SocketException or OperationCanceledException or ObjectDisposedException)
         {
             // The caller gave up, said nothing in time, or the game is closing.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _callers);
         }
     }
 }

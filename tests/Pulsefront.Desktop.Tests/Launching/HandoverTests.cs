@@ -55,6 +55,39 @@ public sealed class HandoverTests : IDisposable
     }
 
     [Fact]
+    public void OnlyThePlayersOwnProgramsMayCall()
+    {
+        using var game = Handover.Listen(_folder, Logger.None);
+
+        Assert.NotNull(game);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Socket));
+        }
+    }
+
+    [Fact]
+    public void AFloodOfCallersCostsTheGameOnlyAFewAndASecondStartGetsThroughOnceItEnds()
+    {
+        using var game = Handover.Listen(_folder, Logger.None, patience: TimeSpan.FromMinutes(1));
+        var flood = Enumerable.Range(0, 20).Select(_ => new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)).ToList();
+        try
+        {
+            flood.ForEach(caller => caller.Connect(new UnixDomainSocketEndPoint(Socket)));
+            bool IsHungUp(Socket caller) => caller.Poll(0, SelectMode.SelectRead) && caller.Available == 0;
+
+            Assert.True(SpinWait.SpinUntil(() => flood.Count(IsHungUp) >= 16, TimeSpan.FromSeconds(5)));
+            Thread.Sleep(100);
+            Assert.Equal(16, flood.Count(IsHungUp));
+        }
+        finally
+        {
+            flood.ForEach(caller => caller.Dispose());
+        }
+        Assert.True(Handover.TryHandTo(_folder, TimeSpan.FromSeconds(5)));
+    }
+
+    [Fact]
     public void AFolderTooDeepForASocketStartsTheGameWithoutHandingOver()
     {
         var deep = Path.Combine(_folder, new string('d', 200));
