@@ -47,7 +47,9 @@ internal static class Launcher
                 window.SetIcon(icon.Result);
                 loop.Run(signals, handover);
             }
-            return save.IsFailing ? Complaint.OfFailure($"The latest progress could not be saved in {options.DataFolder}.") : 0;
+            return save.IsFailing
+                ? Complaint.OfFailure($"The latest progress could not be saved in {options.DataFolder}.", signals.IsRaised)
+                : 0;
         }
         catch (SaveFolderException error) when (error.IsHeldByAnother && Handover.TryHandTo(options.DataFolder, StartingGame))
         {
@@ -55,12 +57,13 @@ internal static class Launcher
         }
         catch (Exception error) when (error is HostException or SaveFolderException)
         {
-            return Complaint.OfFailure(error.Message);
+            return Complaint.OfFailure(error.Message, signals.IsRaised);
         }
         catch (Exception error)
         {
             log.Fatal(error, "The game stopped");
-            return Complaint.OfFailure($"{error.Message} The log is in {LogFile.FolderIn(options.DataFolder)}.");
+            return Complaint.OfFailure(
+                $"{error.Message} The log is in {LogFile.FolderIn(options.DataFolder)}.", signals.IsRaised);
         }
         finally
         {
