@@ -25,6 +25,7 @@ internal sealed class Handover : IDisposable
     private readonly CancellationTokenSource _closing = new();
     private int _requests;
     private int _callers;
+    private bool _isClosed;
 
     private Handover(Socket listener, string path, TimeSpan patience)
     {
@@ -38,21 +39,28 @@ internal sealed class Handover : IDisposable
     public bool TakeRequest() => Interlocked.Exchange(ref _requests, 0) != 0;
 
     /// <summary>
-    /// Asks a game that listens on the folder to come forward, waiting as long as given for one that is still starting;
-    /// whether one answered.
+    /// Opens what the game that holds the folder holds, or hands over to that game; null where it handed over. Waits as long
+    /// as given for a game that is still starting to listen, or for one that is closing to let go of the folder.
     /// </summary>
-    public static bool TryHandTo(string dataFolder, TimeSpan wait)
+    public static T? OpenOrHandTo<T>(string dataFolder, Func<T> open, TimeSpan wait)
+        where T : class
     {
         var deadline = DateTime.UtcNow + wait;
-        while (!TryHandTo(dataFolder))
+        while (true)
         {
-            if (DateTime.UtcNow >= deadline)
+            try
             {
-                return false;
+                return open();
             }
-            Thread.Sleep(RetryPause);
+            catch (SaveFolderException error) when (error.IsHeldByAnother && DateTime.UtcNow < deadline)
+            {
+                if (TryHandTo(dataFolder))
+                {
+                    return null;
+                }
+                Thread.Sleep(RetryPause);
+            }
         }
-        return true;
     }
 
     /// <summary>Asks a game that listens on the folder to come forward; whether it answered.</summary>
@@ -111,8 +119,14 @@ internal sealed class Handover : IDisposable
         }
     }
 
+    /// <summary>Stops listening, once the game begins to close: a second start then waits and opens the folder.</summary>
     public void Dispose()
     {
+        if (_isClosed)
+        {
+            return;
+        }
+        _isClosed = true;
         _closing.Cancel();
         _listener.Dispose();
         _closing.Dispose();
