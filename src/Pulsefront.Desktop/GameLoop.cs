@@ -36,6 +36,8 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
             }
             if (signals.IsRaised || _events.IsCloseRequested)
             {
+                // Writing the store takes a while, in which a second start must wait to open the folder, not hand over.
+                handover?.Dispose();
                 world.Quit();
             }
             else

@@ -7,11 +7,17 @@ internal static class Complaint
 {
     private const string Name = "Pulsefront";
 
-    /// <summary>Also says it in a message box, for a player who started the game from a menu and has no console.</summary>
-    public static int OfFailure(string message)
+    /// <summary>
+    /// Also says it in a message box, for a player who started the game from a menu and has no console; but not once a quit
+    /// was asked, by a signal that the game took, as the box would keep the process for a player who may not be there.
+    /// </summary>
+    public static int OfFailure(string message, bool isQuitAsked)
     {
         var exitCode = Make(message, exitCode: 1);
-        ShowBox(OneLine(message), exitCode);
+        if (!isQuitAsked)
+        {
+            ShowBox(OneLine(message), exitCode);
+        }
         return exitCode;
     }
 

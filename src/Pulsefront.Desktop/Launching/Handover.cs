@@ -12,18 +12,26 @@ internal sealed class Handover : IDisposable
     private const string FileName = "pulsefront.socket";
     private const byte Request = (byte)'R';
     private const byte Answer = (byte)'K';
+
+    // A second start is one caller; more at once come from a program that floods the socket, and would cost the game a file
+    // handle each, which its save needs. Those are hung up on at once, and a real second start tries again.
+    private const int MostCallers = 4;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan RetryPause = TimeSpan.FromMilliseconds(100);
 
     private readonly Socket _listener;
     private readonly string _path;
+    private readonly TimeSpan _patience;
     private readonly CancellationTokenSource _closing = new();
     private int _requests;
+    private int _callers;
+    private bool _isClosed;
 
-    private Handover(Socket listener, string path)
+    private Handover(Socket listener, string path, TimeSpan patience)
     {
         _listener = listener;
         _path = path;
+        _patience = patience;
         _ = Task.Run(AnswerUntilClosed);
     }
 
@@ -31,21 +39,28 @@ internal sealed class Handover : IDisposable
     public bool TakeRequest() => Interlocked.Exchange(ref _requests, 0) != 0;
 
     /// <summary>
-    /// Asks a game that listens on the folder to come forward, waiting as long as given for one that is still starting;
-    /// whether one answered.
+    /// Opens what the game that holds the folder holds, or hands over to that game; null where it handed over. Waits as long
+    /// as given for a game that is still starting to listen, or for one that is closing to let go of the folder.
     /// </summary>
-    public static bool TryHandTo(string dataFolder, TimeSpan wait)
+    public static T? OpenOrHandTo<T>(string dataFolder, Func<T> open, TimeSpan wait)
+        where T : class
     {
         var deadline = DateTime.UtcNow + wait;
-        while (!TryHandTo(dataFolder))
+        while (true)
         {
-            if (DateTime.UtcNow >= deadline)
+            try
             {
-                return false;
+                return open();
             }
-            Thread.Sleep(RetryPause);
+            catch (SaveFolderException error) when (error.IsHeldByAnother && DateTime.UtcNow < deadline)
+            {
+                if (TryHandTo(dataFolder))
+                {
+                    return null;
+                }
+                Thread.Sleep(RetryPause);
+            }
         }
-        return true;
     }
 
     /// <summary>Asks a game that listens on the folder to come forward; whether it answered.</summary>
@@ -75,7 +90,10 @@ internal sealed class Handover : IDisposable
     /// <summary>
     /// Listens on the folder, which this process holds, so that a socket left there is a dead game's; null where it cannot.
     /// </summary>
-    public static Handover? Listen(string dataFolder, ILogger log)
+    public static Handover? Listen(string dataFolder, ILogger log) => Listen(dataFolder, log, Patience);
+
+    /// <param name="patience">How long a caller may take to ask.</param>
+    internal static Handover? Listen(string dataFolder, ILogger log, TimeSpan patience)
     {
         var path = Path.Combine(dataFolder, FileName);
         Socket? listener = null;
@@ -84,8 +102,14 @@ internal sealed class Handover : IDisposable
             File.Delete(path);
             listener = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
             listener.Bind(new UnixDomainSocketEndPoint(path));
+
+            // Only the player's own programs may call, as for the save beside it. Until it listens, no one can connect.
+            if (!OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
             listener.Listen();
-            return new Handover(listener, path);
+            return new Handover(listener, path, patience);
         }
         catch (Exception error) when (error is SocketException or IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -95,8 +119,14 @@ internal sealed class Handover : IDisposable
         }
     }
 
+    /// <summary>Stops listening, once the game begins to close: a second start then waits and opens the folder.</summary>
     public void Dispose()
     {
+        if (_isClosed)
+        {
+            return;
+        }
+        _isClosed = true;
         _closing.Cancel();
         _listener.Dispose();
         _closing.Dispose();
@@ -116,7 +146,14 @@ internal sealed class Handover : IDisposable
         {
             while (true)
             {
-                _ = AnswerAsync(await _listener.AcceptAsync(_closing.Token));
+                var caller = await _listener.AcceptAsync(_closing.Token);
+                if (Interlocked.Increment(ref _callers) > MostCallers)
+                {
+                    Interlocked.Decrement(ref _callers);
+                    caller.Dispose();
+                    continue;
+                }
+                _ = AnswerAsync(caller);
             }
         }
         catch (Exception error) when (error is SocketException or OperationCanceledException or ObjectDisposedException)
@@ -132,7 +169,7 @@ internal sealed class Handover : IDisposable
         try
         {
             using var timeout = CancellationTokenSource.CreateLinkedTokenSource(_closing.Token);
-            timeout.CancelAfter(Patience);
+            timeout.CancelAfter(_patience);
             var request = new byte[1];
             if (await caller.ReceiveAsync(request, timeout.Token) == 1 && request[0] == Request)
             {
@@ -143,6 +180,10 @@ internal sealed class Handover : IDisposable
         catch (Exception error) when (error is SocketException or OperationCanceledException or ObjectDisposedException)
         {
             // The caller gave up, said nothing in time, or the game is closing.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _callers);
         }
     }
 }

@@ -9,7 +9,7 @@ namespace Pulsefront.Desktop.Launching;
 /// <summary>One run of the game: takes the save and the display, plays until told to quit, and gives them back.</summary>
 internal static class Launcher
 {
-    // How long a game that holds the folder may take to listen, before a second start says that it runs.
+    // How long a game that holds the folder may take to listen or to let go, before a second start says that it runs.
     private static readonly TimeSpan StartingGame = TimeSpan.FromSeconds(5);
 
     /// <summary>Returns the exit code.</summary>
@@ -36,7 +36,11 @@ internal static class Launcher
         try
         {
             // The backend is closed rather than the store, so that a crash in mid-frame saves nothing of that frame.
-            var save = new SqliteBackend(options.DataFolder, log);
+            var save = Handover.OpenOrHandTo(options.DataFolder, () => new SqliteBackend(options.DataFolder, log), StartingGame);
+            if (save is null)
+            {
+                return 0;
+            }
             using (save)
             {
                 using var handover = Handover.Listen(options.DataFolder, log);
@@ -46,21 +50,23 @@ internal static class Launcher
                 using var loop = new GameLoop(window, world);
                 window.SetIcon(icon.Result);
                 loop.Run(signals, handover);
+
+                // A game that closes hands over to no one, however it was told to quit.
+                handover?.Dispose();
             }
-            return save.IsFailing ? Complaint.OfFailure($"The latest progress could not be saved in {options.DataFolder}.") : 0;
-        }
-        catch (SaveFolderException error) when (error.IsHeldByAnother && Handover.TryHandTo(options.DataFolder, StartingGame))
-        {
-            return 0;
+            return save.IsFailing
+                ? Complaint.OfFailure($"The latest progress could not be saved in {options.DataFolder}.", signals.IsRaised)
+                : 0;
         }
         catch (Exception error) when (error is HostException or SaveFolderException)
         {
-            return Complaint.OfFailure(error.Message);
+            return Complaint.OfFailure(error.Message, signals.IsRaised);
         }
         catch (Exception error)
         {
             log.Fatal(error, "The game stopped");
-            return Complaint.OfFailure($"{error.Message} The log is in {LogFile.FolderIn(options.DataFolder)}.");
+            return Complaint.OfFailure(
+                $"{error.Message} The log is in {LogFile.FolderIn(options.DataFolder)}.", signals.IsRaised);
         }
         finally
         {
