@@ -1,10 +1,13 @@
 using Pulsefront.Game.Economy.Awards;
+using Pulsefront.Game.Guidance.Tasks;
+using Pulsefront.Game.Guidance.Tasks.Kinds;
 using Pulsefront.Game.Particles.Visuals.Rings;
 using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.Services.Settings;
 using Pulsefront.Game.Tests.Services.Analytics;
 using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Hud;
+using Pulsefront.Game.WorldMap.Navigation;
 using Pulsefront.Game.WorldMap.States;
 
 namespace Pulsefront.Game.Tests.WorldMap;
@@ -31,6 +34,42 @@ public sealed class StateTests
             var marker = state.UnlockStateButton.Node.Find("Marker")!.Find("Plate")!;
             Assert.False(marker.ScreenBounds.Overlaps(name), $"The marker covers the name of {state.StateID}.");
         }
+    }
+
+    [Fact]
+    public void NoStatesNameShowsUnderTheTaskCardAtAnyZoomStep()
+    {
+        using var game = TestGame.WithStatesUnlocked(2);
+        game.SkipToTask<SpendGoldTask>();
+        game.LookAt(game.NewestState);
+        var card = game.Find<CounterTaskPopup>().Node;
+        var buttons = game.FindAll<ZoomButton>().OrderByDescending(button => button.Step).ToList();
+        Assert.Equal(2, buttons.Count);
+        foreach (var button in buttons)
+        {
+            for (var step = 0; step < 8; step++)
+            {
+                game.Run(0.6f);
+                foreach (var state in game.Country.States.Where(state => state.Visual.LockedVisual.IsActiveInHierarchy))
+                {
+                    var name = state.Visual.LockedVisual.FindAll<Label>().Single();
+                    var words = name.TextBounds.Transformed(name.Node.PlaneToScreen);
+                    Assert.False(Shown(name.Node) > 0.05f && words.Overlaps(card.ScreenBounds),
+                        $"The task card covers the name of {state.StateID} at size {CameraController.Instance.Rig.Size}.");
+                }
+                game.Click(button);
+            }
+        }
+    }
+
+    private static float Shown(Node node)
+    {
+        var opacity = 1f;
+        for (var up = node; up is not null; up = up.Parent)
+        {
+            opacity *= up.Opacity;
+        }
+        return opacity;
     }
 
     [Fact]
