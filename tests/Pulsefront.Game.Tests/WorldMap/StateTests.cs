@@ -1,9 +1,13 @@
+using Pulsefront.Content.WorldMap.Hud;
 using Pulsefront.Game.Economy.Awards;
+using Pulsefront.Game.Guidance.Tasks;
+using Pulsefront.Game.Guidance.Tasks.Kinds;
 using Pulsefront.Game.Services.Analytics;
 using Pulsefront.Game.Services.Settings;
 using Pulsefront.Game.Tests.Services.Analytics;
 using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Hud;
+using Pulsefront.Game.WorldMap.Navigation;
 using Pulsefront.Game.WorldMap.States;
 
 namespace Pulsefront.Game.Tests.WorldMap;
@@ -30,6 +34,92 @@ public sealed class StateTests
             var marker = state.UnlockStateButton.Node.Find("Marker")!.Find("Plate")!;
             Assert.False(marker.ScreenBounds.Overlaps(name), $"The marker covers the name of {state.StateID}.");
         }
+    }
+
+    [Fact]
+    public void NoStatesNameShowsUnderTheTaskCardAtAnyZoomStep()
+    {
+        using var game = TestGame.WithStatesUnlocked(2);
+        game.SkipToTask<SpendGoldTask>();
+        game.LookAt(game.NewestState);
+        var card = game.Find<CounterTaskPopup>().Node;
+        var buttons = game.FindAll<ZoomButton>().OrderByDescending(button => button.Step).ToList();
+        Assert.Equal(2, buttons.Count);
+        foreach (var button in buttons)
+        {
+            for (var step = 0; step < 8; step++)
+            {
+                game.Run(0.6f);
+                foreach (var state in game.Country.States.Where(state => state.Visual.LockedVisual.IsActiveInHierarchy))
+                {
+                    var name = state.Visual.LockedVisual.FindAll<Label>().Single();
+                    Assert.False(Shown(name.Node) > 0.05f && Words(name).Overlaps(card.ScreenBounds),
+                        $"The task card covers the name of {state.StateID} at size {CameraController.Instance.Rig.Size}.");
+                }
+                game.Click(button);
+            }
+        }
+    }
+
+    /// <summary>Pieces of the frame by name: the task card and the counters.</summary>
+    [Theory]
+    [InlineData("TaskCard")]
+    [InlineData("Gold")]
+    [InlineData("LabPoints")]
+    public void AStatesNameFadesUnderAPieceOfTheFrameAndComesBackBeside(string piece)
+    {
+        using var game = TestGame.WithStatesUnlocked(2);
+        var frame = game.Find<CounterTaskPopup>().Node.Canvas!.Node.Find(piece)!;
+        CameraController.Instance.Rig.Size = 10;
+        game.Run(0.6f);
+        var name = game.Country.States.Where(state => state.Visual.LockedVisual.IsActiveInHierarchy)
+            .Select(state => state.Visual.LockedVisual.FindAll<Label>().Single())
+            .Where(label => Shown(label.Node) > 0.9f && MapHud.MapRoom.Contains(Words(label).Centre))
+            .MinBy(label => Vector2.Distance(Words(label).Centre, frame.ScreenBounds.Centre))!;
+        var rig = CameraController.Instance.Rig;
+        var beside = rig.Position;
+
+        rig.Position += MapStep(game, name, frame.ScreenBounds.Centre);
+        game.Run(0.6f);
+        Assert.True(Words(name).Overlaps(frame.ScreenBounds), "The camera left the name beside the piece.");
+        Assert.True(Shown(name.Node) < 0.05f, $"The name shows under {piece}.");
+
+        rig.Position = beside;
+        game.Run(0.6f);
+        Assert.True(Shown(name.Node) > 0.9f, "The name stays hidden beside the piece.");
+    }
+
+    /// <summary>How far the camera moves on the map to bring a name's words to a point of the screen.</summary>
+    private static Vector2 MapStep(TestGame game, Label name, Vector2 to)
+    {
+        var rig = CameraController.Instance.Rig;
+        var from = Words(name).Centre;
+        var (x, y) = (Moved(Vector2.UnitX), Moved(Vector2.UnitY));
+        var wanted = to - from;
+        var det = x.X * y.Y - x.Y * y.X;
+        return new Vector2(wanted.X * y.Y - wanted.Y * y.X, x.X * wanted.Y - x.Y * wanted.X) / det;
+
+        Vector2 Moved(Vector2 step)
+        {
+            rig.Position += step;
+            game.Frame();
+            var moved = Words(name).Centre - from;
+            rig.Position -= step;
+            game.Frame();
+            return moved;
+        }
+    }
+
+    private static Rect Words(Label label) => label.TextBounds.Transformed(label.Node.PlaneToScreen);
+
+    private static float Shown(Node node)
+    {
+        var opacity = 1f;
+        for (var up = node; up is not null; up = up.Parent)
+        {
+            opacity *= up.Opacity;
+        }
+        return opacity;
     }
 
     [Fact]

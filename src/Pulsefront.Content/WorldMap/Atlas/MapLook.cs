@@ -11,11 +11,12 @@ public sealed class MapLook
 
     private readonly MapNames _names;
 
-    public MapLook(Node parent, SceneryMap scenery)
+    /// <param name="frame">The overlay of the frame around the map, whose pieces no state's name shows under.</param>
+    public MapLook(Node parent, SceneryMap scenery, Node? frame = null)
     {
         var node = parent.Child("Scenery").Raised(SeaDepth);
         Layer = node.Add(new TileLayer { North = (SeaBlend, Palette.SeaLight), South = (-SeaBlend, Palette.SeaDeep) });
-        _names = new MapNames(node);
+        _names = new MapNames(node, frame);
         foreach (var shallow in scenery.Shallows)
         {
             Area(node, shallow, MapMaterials.Shallow, MapOrder.Scenery);

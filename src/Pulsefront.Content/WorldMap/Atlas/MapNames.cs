@@ -2,8 +2,11 @@ using Pulsefront.Game.Guidance.Hints;
 
 namespace Pulsefront.Content.WorldMap.Atlas;
 
-/// <summary>Writes the names on the map. Those of the states fade out at the zooms where they could not be read.</summary>
-internal sealed class MapNames(Node parent)
+/// <summary>
+/// Writes the names on the map. Those of the states fade out at the zooms where they could not be read, and under the frame
+/// over the map, where one is given.
+/// </summary>
+internal sealed class MapNames(Node parent, Node? frame)
 {
     private const float Height = -0.5f;
     private const float PixelsPerUnit = 200;
@@ -15,6 +18,7 @@ internal sealed class MapNames(Node parent)
         TextStyles.Heading.Sized(62) with { Outline = (MapPalette.NameOutline, 0.08f) };
 
     private readonly ZoomFade _stateFade = parent.Add(new ZoomFade { OpaqueAt = 13, GoneAt = 18 });
+    private readonly NamesClearOfFrame? _clearOfFrame = frame is null ? null : parent.Add(new NamesClearOfFrame(frame));
 
     public static void County(Node node, CountyMap county)
     {
@@ -30,9 +34,11 @@ internal sealed class MapNames(Node parent)
         var sign = Sign(node, state.Label);
         sign.Child("Padlock").Sized(padlock).Picture(Icons.Lock);
         // A hand that points at the frame over the map leaves the name readable.
-        sign.Child("Name").Sized(width, padlock * 1.5f).Pivoted(Align.Top).At(0, -padlock * 0.55f).Add(new KeptClearOfHand()).Node
-            .Paragraph(Texts.Get(state.TextKey).ToUpperInvariant(), StateStyle, Align.Top);
+        var name = sign.Child("Name").Sized(width, padlock * 1.5f).Pivoted(Align.Top).At(0, -padlock * 0.55f)
+            .Add(new KeptClearOfHand()).Node;
+        name.Paragraph(Texts.Get(state.TextKey).ToUpperInvariant(), StateStyle, Align.Top);
         _stateFade.Add(sign);
+        _clearOfFrame?.Add(name);
     }
 
     private static Node Sign(Node node, Vector2 point)

@@ -23,7 +23,7 @@ public static class CountryKit
     public static CountryV2 AddCountry(this MapContext context, CountryMap map, DotKit dots, CountryCanvasController canvas)
     {
         var node = context.Scene.Child(map.Name);
-        var look = new MapLook(node, map.Scenery);
+        var look = new MapLook(node, map.Scenery, context.Hud.Canvas);
         look.Layer.Node.Ordered(DotOrders.Ground);
         var states = new StateKit(node, map, look, dots, new AdBreakKit(context));
         var centre = node.Child("Centre").At(MapCamera.OpeningPoint);

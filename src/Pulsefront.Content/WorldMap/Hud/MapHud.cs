@@ -41,9 +41,10 @@ public sealed class MapHud
         var top = Piece("Top", new(0, 300));
         var pills = top.Child("Counters").Ordered(DrawOrders.Counters).Sized(0, PillHeight)
             .Pinned(Align.TopLeft, 64, TopMargin + 6).Row(Spacing.Margin);
-        Gold = pills.Child("Gold").Sized(400, PillHeight).CurrencyPill(Icons.Coin);
-        LabPoints = pills.Child("LabPoints").Sized(290, PillHeight).CurrencyPill(Icons.Flask);
-        States = top.Child("States").Sized(170, PillHeight).Pinned(Align.TopRight, 196, TopMargin + 6);
+        // The counters take the pointer, as the rest of the frame does: a tap on one acts on nothing of the map beneath.
+        Gold = pills.Child("Gold").Sized(400, PillHeight).Blocking().CurrencyPill(Icons.Coin);
+        LabPoints = pills.Child("LabPoints").Sized(290, PillHeight).Blocking().CurrencyPill(Icons.Flask);
+        States = top.Child("States").Sized(170, PillHeight).Pinned(Align.TopRight, 196, TopMargin + 6).Blocking();
         Gear = top.Child("Settings").Sized(Spacing.IconButton).Pinned(Align.TopRight, Spacing.Margin, TopMargin)
             .IconButton(Icons.Gear, Palette.Indigo, silent: true).Button;
         Gear.Escape = EscapeRole.Menu;
