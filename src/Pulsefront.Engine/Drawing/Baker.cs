@@ -5,13 +5,15 @@ namespace Pulsefront.Engine.Drawing;
 /// <summary>
 /// Makes pixels off the frame, on the thread pool, each order under a ticket: the frame goes on with what it has, and takes
 /// the result in a later frame unless a newer order for the same key has overtaken it. Tiles and sprites' rasters share
-/// the few threads that all bakers may hold.
+/// the few threads that all bakers may hold. An order allocates nothing but its place in a queue.
 /// </summary>
-internal sealed class Baker<TKey, T>
+/// <param name="make">Makes what a key and its order ask for, on a pool thread.</param>
+internal sealed class Baker<TKey, TOrder, T>(Func<TKey, TOrder, T> make) : BakingThreads.IOrders
     where TKey : notnull
     where T : class, IDisposable
 {
     private readonly Dictionary<TKey, int> _pending = [];
+    private readonly ConcurrentQueue<(TKey Key, int Ticket, TOrder Order)> _orders = new();
     private readonly ConcurrentQueue<(TKey Key, int Ticket, T Made)> _done = new();
     private int _tickets;
 
@@ -20,11 +22,20 @@ internal sealed class Baker<TKey, T>
     public bool IsBaking(TKey key) => _pending.ContainsKey(key);
 
     /// <summary>Has the key made on the pool.</summary>
-    public void Start(TKey key, Func<T> make)
+    public void Start(TKey key, TOrder order)
     {
         var ticket = ++_tickets;
         _pending[key] = ticket;
-        BakingThreads.Run(() => _done.Enqueue((key, ticket, make())));
+        _orders.Enqueue((key, ticket, order));
+        BakingThreads.Run(this);
+    }
+
+    void BakingThreads.IOrders.BakeNext()
+    {
+        if (_orders.TryDequeue(out var order))
+        {
+            _done.Enqueue((order.Key, order.Ticket, make(order.Key, order.Order)));
+        }
     }
 
     /// <summary>Hands what is done to the taker; what a change has overtaken is thrown away.</summary>
@@ -45,11 +56,11 @@ internal sealed class Baker<TKey, T>
     }
 
     /// <summary>Orders that will come out of date, so that they are not taken.</summary>
-    public void ForgetWhere(Func<TKey, bool> isOutOfDate)
+    public void ForgetWhere<TState>(TState state, Func<TKey, TState, bool> isOutOfDate)
     {
         foreach (var key in _pending.Keys)
         {
-            if (isOutOfDate(key))
+            if (isOutOfDate(key, state))
             {
                 _pending.Remove(key);
             }

@@ -7,7 +7,8 @@ internal sealed class RasterCache : IDisposable
     private const int FramesKept = 600;
 
     private readonly Dictionary<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), Raster> _rasters = [];
-    private readonly Baker<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), Raster> _baker = new();
+    private readonly Baker<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), ValueTuple, Raster> _baker =
+        new(static (key, _) => new Raster(key.Sprite, key.Size, key.Look));
     private readonly List<Raster> _oldest = [];
     private long _bytes;
 
@@ -58,7 +59,7 @@ internal sealed class RasterCache : IDisposable
         }
         if (!_baker.IsBaking((sprite, size, look)))
         {
-            _baker.Start((sprite, size, look), () => new Raster(sprite, size, look));
+            _baker.Start((sprite, size, look), default);
         }
         return null;
     }
