@@ -136,7 +136,7 @@ internal sealed class Changes(Painter painter, DamageGrid damage)
         if (seen != frame && !painter.IsFinal)
         {
             var now = Painter.ScaleOf(toWindow);
-            graphic.Steadiness = (now, SpriteSlot.Near(now, scale) ? since : frame, frame);
+            graphic.Steadiness = SpriteSlot.Near(now, scale) ? (scale, since, frame) : (now, frame, frame);
         }
     }
 

@@ -293,7 +293,7 @@ public sealed class Painter : IDisposable
         }
         if (slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), look.Turn, Frame) is not { } raster)
         {
-            // At rest it is resampled only until its exact look comes, in a frame with time to spare or after its last turn.
+            // At rest it is resampled only until its exact look comes from the pool, or after its last turn.
             IsProvisional |= isAtRest;
             return false;
         }

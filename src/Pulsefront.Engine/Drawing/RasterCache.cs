@@ -6,28 +6,20 @@ internal sealed class RasterCache : IDisposable
     private const long BudgetBytes = 14 << 20;
     private const int FramesKept = 600;
 
-    // Looks that only save time later may take this much of a frame; a burst of new ones is resampled meanwhile. With the
-    // tiles' share, it is what a moving zoom may spend beyond its drawing.
-    private static readonly TimeSpan SpareBudget = TimeSpan.FromMilliseconds(0.5);
-
-    // A frame that has taken this long already has no time to spare at all: its own work is the hitch to keep small. On a
-    // machine where every frame is long, every so many frames spend their spare time anyway, so that rasters still come.
-    private static readonly TimeSpan LongFrame = TimeSpan.FromMilliseconds(3);
-    private const int LongFramesRefused = 4;
-
     private readonly Dictionary<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), Raster> _rasters = [];
+    private readonly Baker<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), ValueTuple, Raster> _baker =
+        new(static (key, _) => new Raster(key.Sprite, key.Size, key.Look));
+    private readonly List<Raster> _oldest = [];
     private long _bytes;
-    private TimeSpan _spareSpent;
-    private long _frameStarted;
-    private int _longFramesRefused;
-    private bool _isRefusedAsLong;
 
     public long Frame { get; private set; }
 
-    /// <summary>What times the spare work; a still clock grants every frame all of it, on any machine.</summary>
-    public TimeProvider Clock { get; set; } = TimeProvider.System;
+    /// <summary>Whether a raster that is only ordered is made at once, on the frame, as tests that compare pictures need.</summary>
+    public bool BakesOnFrame { get; set; }
 
     public int Made { get; private set; }
+
+    public bool IsBaking => _baker.IsBusy;
 
     /// <summary>Where the rasters that a graphic uses are noted while it draws, so they can be kept while it shows undrawn.</summary>
     public List<Raster>? Collecting { get; set; }
@@ -44,60 +36,101 @@ internal sealed class RasterCache : IDisposable
 
     public Raster Get(Sprite sprite, Vector2 size, float scale) => Get(sprite, size, Matrix3x2.CreateScale(scale));
 
+    /// <summary>The raster, made on the frame if need be.</summary>
     public Raster Get(Sprite sprite, Vector2 size, Matrix3x2 look)
     {
         if (!_rasters.TryGetValue((sprite, size, look), out var raster))
         {
-            _rasters[(sprite, size, look)] = raster = new Raster(sprite, size, look);
-            _bytes += raster.Bytes;
-            Made++;
+            _baker.Forget((sprite, size, look));
+            Add(raster = new Raster(sprite, size, look));
         }
         return raster;
     }
 
-    /// <summary>A raster that is not needed, only cheaper to copy: none once this frame's spare time is spent.</summary>
-    public Raster? GetSpare(Sprite sprite, Vector2 size, Matrix3x2 look)
+    /// <summary>
+    /// A raster that the caller can do without for now, drawing what it has meanwhile: none until it has been made on the
+    /// pool, from which a later frame takes it.
+    /// </summary>
+    public Raster? Order(Sprite sprite, Vector2 size, Matrix3x2 look)
     {
-        if (_rasters.TryGetValue((sprite, size, look), out var raster) || _spareSpent >= SpareBudget)
+        if (_rasters.TryGetValue((sprite, size, look), out var raster) || BakesOnFrame)
         {
-            return raster;
+            return raster ?? Get(sprite, size, look);
         }
-        if (_longFramesRefused < LongFramesRefused && Clock.GetElapsedTime(_frameStarted) >= LongFrame)
+        if (!_baker.IsBaking((sprite, size, look)))
         {
-            _isRefusedAsLong = true;
-            return null;
+            _baker.Start((sprite, size, look), default);
         }
-        var started = Clock.GetTimestamp();
-        raster = Get(sprite, size, look);
-        _spareSpent += Clock.GetElapsedTime(started);
-        return raster;
+        return null;
     }
 
-    public void BeginFrame() => _frameStarted = Clock.GetTimestamp();
+    /// <summary>Takes the rasters made on the pool since the last frame.</summary>
+    public void BeginFrame() => _baker.Collect(this, static (cache, _, raster) => cache.Add(raster));
 
     public void EndFrame()
     {
-        _longFramesRefused = _isRefusedAsLong ? _longFramesRefused + 1 : 0;
-        (_spareSpent, _isRefusedAsLong) = (TimeSpan.Zero, false);
-        if (_bytes > BudgetBytes || Frame % 60 == 0)
+        if (_bytes > BudgetBytes)
         {
-            DropUnusedSince(Frame - (_bytes > BudgetBytes ? 1 : FramesKept));
+            DropOldest();
+        }
+        else if (Frame % 60 == 0)
+        {
+            DropUnusedSince(Frame - FramesKept);
         }
         Frame++;
     }
 
-    public void Dispose() => DropUnusedSince(long.MaxValue);
+    public void Dispose()
+    {
+        _baker.ForgetAll();
+        DropUnusedSince(long.MaxValue);
+    }
+
+    private void Add(Raster raster)
+    {
+        raster.LastFrame = Frame;
+        _rasters[(raster.Sprite, raster.Size, raster.Look)] = raster;
+        _bytes += raster.Bytes;
+        Made++;
+    }
+
+    // Over the budget, those left unused the longest go until it holds: a look that comes back with each pulse stays.
+    private void DropOldest()
+    {
+        foreach (var raster in _rasters.Values)
+        {
+            if (raster.LastFrame < Frame)
+            {
+                _oldest.Add(raster);
+            }
+        }
+        _oldest.Sort(static (a, b) => a.LastFrame.CompareTo(b.LastFrame));
+        foreach (var raster in _oldest)
+        {
+            if (_bytes <= BudgetBytes * 3 / 4)
+            {
+                break;
+            }
+            Drop(raster);
+        }
+        _oldest.Clear();
+    }
 
     private void DropUnusedSince(long frame)
     {
-        foreach (var (key, raster) in _rasters)
+        foreach (var raster in _rasters.Values)
         {
             if (raster.LastFrame < frame)
             {
-                _rasters.Remove(key);
-                _bytes -= raster.Bytes;
-                raster.Dispose();
+                Drop(raster);
             }
         }
+    }
+
+    private void Drop(Raster raster)
+    {
+        _rasters.Remove((raster.Sprite, raster.Size, raster.Look));
+        _bytes -= raster.Bytes;
+        raster.Dispose();
     }
 }

@@ -43,13 +43,13 @@ public sealed class Renderer : IDisposable
     public bool SkipsUnchanged { get; init; }
 
     /// <summary>
-    /// What times the work that a frame may put off while it is short of time, such as a sprite's sharper raster. Tests that
-    /// compare two renderers give both a still clock, so that neither puts anything off.
+    /// Whether a sprite's raster that a frame could do without, such as a sharper one, is made on the frame rather than on
+    /// the pool. Tests that compare two renderers set it, so that neither puts anything off.
     /// </summary>
-    public TimeProvider SpareTimeClock
+    public bool BakesOnFrame
     {
-        get => _painter.Rasters.Clock;
-        init => _painter.Rasters.Clock = value;
+        get => _painter.Rasters.BakesOnFrame;
+        init => _painter.Rasters.BakesOnFrame = value;
     }
 
     /// <summary>How many sprites it has had to rasterise.</summary>

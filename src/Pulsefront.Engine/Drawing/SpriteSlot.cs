@@ -27,8 +27,8 @@ public struct SpriteSlot
         {
             var look = LookOf(scale, screenScale, isAtRest);
 
-            // One that shows already keeps its old sharpness while the frame has no time to spare for the new.
-            held = held is null || isFinal ? cache.Get(sprite, size, look) : cache.GetSpare(sprite, size, look) ?? held;
+            // One that shows already keeps its old sharpness while the new is made on the pool.
+            held = held is null || isFinal ? cache.Get(sprite, size, look) : cache.Order(sprite, size, look) ?? held;
         }
         _raster = held!;
         cache.Keep(_raster);
@@ -36,13 +36,13 @@ public struct SpriteSlot
     }
 
     /// <summary>
-    /// While an exact look shows at rest, the scaled raster is kept too, made in spare time: a change of scale starts from
+    /// While an exact look shows at rest, the scaled raster is kept too, made on the pool: a change of scale starts from
     /// it, as it would had the sprite been upright.
     /// </summary>
     internal void KeepScaled(RasterCache cache, Sprite sprite, Vector2 size, float scale, float screenScale)
     {
         if (!(IsScaled(_raster, sprite, size) && Near(scale, _raster!.Scale))
-            && cache.GetSpare(sprite, size, LookOf(scale, screenScale, isAtRest: true)) is { } raster)
+            && cache.Order(sprite, size, LookOf(scale, screenScale, isAtRest: true)) is { } raster)
         {
             _raster = raster;
         }
@@ -63,7 +63,7 @@ public struct SpriteSlot
         raster is { Bitmap: not null, IsScaledOnly: true } && raster.Sprite == sprite && raster.Size == size;
 
     /// <summary>
-    /// None while the frame has no time to spare for a new one, or while the sprite turns: each of its frames would need
+    /// None while a new one is made on the pool, or while the sprite turns: each of its frames would need
     /// a look of its own, never to be used again.
     /// </summary>
     internal Raster? PickExact(RasterCache cache, Sprite sprite, Vector2 size, in Matrix3x2 look, float turn, long frame)
@@ -78,7 +78,7 @@ public struct SpriteSlot
         var isUsable = _exact is { Bitmap: not null } held && held.Look == look && held.Size == size && held.Sprite == sprite;
         if (!isUsable)
         {
-            if (cache.GetSpare(sprite, size, look) is not { } raster)
+            if (cache.Order(sprite, size, look) is not { } raster)
             {
                 return null;
             }

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Tests.Drawing;
@@ -12,8 +11,8 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     private static readonly Box Card = new(new Color(0.9f, 0.8f, 0.2f), 30);
 
     // Neither puts a sharper raster off to a later frame on a busy machine, so that both draw alike.
-    private readonly Renderer _incremental = new() { IsIncremental = true, SpareTimeClock = new FakeTimeProvider() };
-    private readonly Renderer _whole = new() { SpareTimeClock = new FakeTimeProvider() };
+    private readonly Renderer _incremental = new() { IsIncremental = true, BakesOnFrame = true };
+    private readonly Renderer _whole = new() { BakesOnFrame = true };
     private readonly SKSurface _kept = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
     private readonly SKColor[] _shown = new SKColor[Window.Width * Window.Height];
 
@@ -194,7 +193,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     public void AStillPictureTakenMeanwhileLeavesTheWindowAsDrawnWhole()
     {
         using var twin = new World(new WorldSettings { Scenes = Scenes });
-        using var camera = new Renderer { SpareTimeClock = new FakeTimeProvider() };
+        using var camera = new Renderer { BakesOnFrame = true };
         var (kept, whole) = (Dress(World.Scenes.Active), Dress(twin.Scenes.Active));
         for (var i = 0; i < 30; i++)
         {
@@ -424,7 +423,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     {
         using var twin = new World(new WorldSettings { Scenes = Scenes });
         var bars = Color.Rgb(0x806040);
-        using var window = new Renderer { IsIncremental = isIncremental, Background = bars, SpareTimeClock = new FakeTimeProvider() };
+        using var window = new Renderer { IsIncremental = isIncremental, Background = bars, BakesOnFrame = true };
         var viewport = new Viewport(Window.Width + 40, Window.Height);
         using var kept = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
         var (veiled, still) = (new Veiled(World), new Veiled(twin));

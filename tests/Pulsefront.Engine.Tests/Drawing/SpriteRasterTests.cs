@@ -1,4 +1,4 @@
-using Microsoft.Extensions.Time.Testing;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Tests.Drawing;
@@ -16,7 +16,7 @@ public sealed class SpriteRasterTests : Stage
         // The same sprite in a world of its own, drawn as a still each time.
         using var stillWorld = new World(new WorldSettings());
         var (moving, still) = (Plated(Scene, lean), Plated(stillWorld.Scenes.Active, lean));
-        using Renderer renderer = new() { SpareTimeClock = new FakeTimeProvider() }, stillRenderer = new();
+        using Renderer renderer = new() { BakesOnFrame = true }, stillRenderer = new();
         using SKBitmap picture = new(Window.Width, Window.Height), stillPicture = new(Window.Width, Window.Height);
 
         var madeByFirstPulse = 0;
@@ -48,7 +48,7 @@ public sealed class SpriteRasterTests : Stage
         using var stillWorld = new World(new WorldSettings());
         var (moving, still) = (Plated(Scene, lean), Plated(stillWorld.Scenes.Active, lean));
         moving.LocalScale = still.LocalScale = new Vector3(acrossScale, upScale, 1);
-        using Renderer renderer = new() { IsIncremental = true, SpareTimeClock = new FakeTimeProvider() }, stillRenderer = new();
+        using Renderer renderer = new() { IsIncremental = true, BakesOnFrame = true }, stillRenderer = new();
         using var stillPicture = new SKBitmap(Window.Width, Window.Height);
         // The window keeps its pixels, and its canvas, from frame to frame, and the blitter draws on it.
         using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
@@ -71,26 +71,66 @@ public sealed class SpriteRasterTests : Stage
         Assert.InRange(redrawn, 1, 6);
     }
 
-    // A raster that only saves time later is not made in a frame that has taken long already, but in a shorter one; where
-    // every frame is long, the fifth makes it anyway.
-    [Theory]
-    [InlineData(1, 1)]
-    [InlineData(5, 4)]
-    public void ALongFrameHasNoTimeToSpareForRasters(int longFrames, int refused)
+    // A sprite that grows by less than the nearness of two scales in each frame, as a slow breath does at its turn, is not
+    // at rest: were it, each few frames would make it a raster of its own scale, used for a frame or two.
+    [Fact]
+    public void ASlowlyGrowingSpriteIsNotRasterisedAtEachScaleThatItPasses()
     {
-        var clock = new FakeTimeProvider();
-        using var cache = new RasterCache { Clock = clock };
-        var size = new Vector2(40);
-        var made = new List<bool>();
-        for (var frame = 0; frame <= longFrames; frame++)
+        var node = Plated(Scene, 0);
+        using var renderer = new Renderer { BakesOnFrame = true };
+        using var picture = new SKBitmap(Window.Width, Window.Height);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            node.LocalScale = new Vector3(1 + 0.0003f * frame);
+            Frames();
+            Draw(renderer, World, picture, isFinal: false);
+        }
+        Assert.InRange(renderer.RastersMade, 1, 8);
+    }
+
+    // Over its budget the cache lets go of what has gone unused longest, not of all that this frame did not use: a look that
+    // comes back with every pulse stays, while a stream of new ones passes through.
+    [Fact]
+    public void OverItsBudgetTheCacheKeepsWhatComesBackEachPulse()
+    {
+        using var cache = new RasterCache();
+        var (big, recurring) = (new Vector2(300), Matrix3x2.CreateScale(0.5f));
+        for (var frame = 0; frame < 90; frame++)
         {
             cache.BeginFrame();
-            clock.Advance(TimeSpan.FromMilliseconds(frame < longFrames ? 3 : 0));
-            made.Add(cache.GetSpare(Plate, size, Matrix3x2.CreateScale(1 + frame)) is not null);
+            cache.Keep(cache.Get(Plate, big, Matrix3x2.CreateScale(1 + frame * 0.01f)));
+            if (frame % 6 == 0)
+            {
+                cache.Keep(cache.Get(Plate, big, recurring));
+            }
             cache.EndFrame();
         }
-        Assert.Equal(refused, made.Count(isMade => !isMade));
-        Assert.All(made.Take(refused), isMade => Assert.False(isMade));
+        Assert.Equal(90 + 1, cache.Made);
+    }
+
+    // An ordered raster is made on the pool and taken in a later frame, pixel for pixel as one made on the frame; ordered
+    // again meanwhile it is made once; and the frame that waits for it has what it had before.
+    [Fact]
+    public void AnOrderedRasterArrivesInALaterFrameAsTheOneMadeOnTheFrame()
+    {
+        using RasterCache cache = new(), onFrame = new();
+        var (size, look) = (new Vector2(40, 30), Matrix3x2.CreateRotation(0.3f) * Matrix3x2.CreateScale(1.4f, 0.9f));
+        var waited = Stopwatch.StartNew();
+        Raster? raster = null;
+        for (var frame = 0; raster is null && waited.Elapsed < TimeSpan.FromSeconds(10); frame++)
+        {
+            cache.BeginFrame();
+            raster = cache.Order(Plate, size, look);
+            Assert.True(frame > 0 || raster is null, "made on the frame");
+            cache.EndFrame();
+            Thread.Sleep(1);
+        }
+        Assert.NotNull(raster);
+        Assert.Equal(1, cache.Made);
+        Assert.False(cache.IsBaking);
+        using var made = SKBitmap.FromImage(raster.Bitmap!.Image);
+        using var expected = SKBitmap.FromImage(onFrame.Get(Plate, size, look).Bitmap!.Image);
+        Assert.Equal(expected.Bytes, made.Bytes);
     }
 
     private static Node Plated(Node scene, float lean)

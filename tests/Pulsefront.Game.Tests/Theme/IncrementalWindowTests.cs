@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
 using Pulsefront.Content.Theme;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
 using SkiaSharp;
@@ -46,7 +45,7 @@ public sealed class IncrementalWindowTests
         {
             Background = Palette.Night,
             IsIncremental = true,
-            SpareTimeClock = new FakeTimeProvider(),
+            BakesOnFrame = true,
         };
         private readonly SKSurface _kept;
 
