@@ -11,7 +11,7 @@ public abstract class Tween
     private readonly TweenRunner _runner;
     private double _elapsed;
     private double _waited;
-    private double _headStart;
+    private TweenRunner.LateStart _lateStart;
     private int _loopsDone;
     private int _run;
     private bool _hasBegun;
@@ -26,7 +26,7 @@ public abstract class Tween
         Owner = World.Current.Scenes.Active;
         _runner = World.Current.Tweens;
         _runner.Add(this);
-        _headStart = _runner.HeadStart(this);
+        _lateStart = _runner.StartOf(this);
     }
 
     /// <summary>Of one loop.</summary>
@@ -75,9 +75,12 @@ public abstract class Tween
 
     /// <summary>How long it can go unstepped with nothing to show for it: the rest of its delay, or of a timer's loop.</summary>
     internal double QuietSeconds =>
-        _waited < Delay ? Delay - Time.Tolerance - _waited - _headStart
-        : IsShownOnlyAtEnd ? Duration - Time.Tolerance - _elapsed - _headStart
+        _waited < Delay ? Delay - Time.Tolerance - _waited - HeadStart
+        : IsShownOnlyAtEnd ? Duration - Time.Tolerance - _elapsed - HeadStart
         : 0;
+
+    /// <summary>What its start from another's end owes it, or takes back, at its next step.</summary>
+    private double HeadStart => _runner.HeadStart(_lateStart, IsRealTime);
 
     /// <summary>Whether a step shows nothing until the loop's end, as a timer's does.</summary>
     private protected virtual bool IsShownOnlyAtEnd => false;
@@ -137,6 +140,8 @@ public abstract class Tween
     {
         Unpark(isCredited: true);
         IsPaused = true;
+        // Paused before its first step, it stays at its start: it has played none of the frame after it.
+        _lateStart = default;
     }
 
     public void Play() => IsPaused = false;
@@ -157,15 +162,14 @@ public abstract class Tween
         if (!IsNested)
         {
             _runner.Add(this);
-            _headStart = _runner.HeadStart(this);
+            _lateStart = _runner.StartOf(this);
         }
     }
 
-    /// <summary>What its start from another's end owes it, or takes back, at its next step.</summary>
     internal double TakeHeadStart()
     {
-        var seconds = _headStart;
-        _headStart = 0;
+        var seconds = HeadStart;
+        _lateStart = default;
         return seconds;
     }
 

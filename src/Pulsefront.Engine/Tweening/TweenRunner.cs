@@ -54,26 +54,41 @@ internal sealed class TweenRunner(Clock clock)
     public double Reading(bool isRealTime) => isRealTime ? _realSeconds : _seconds;
 
     /// <summary>
+    /// Where a tween started now lies in this frame, if it started from another's end: it counts from that moment, whether its
+    /// next step comes in this frame's pass or in the next.
+    /// </summary>
+    public LateStart StartOf(Tween tween)
+    {
+        var share = clock.LateShare;
+        if (double.IsNaN(share) || share == 0)
+        {
+            return default;
+        }
+        var place = _stepping >= 0 ? PlaceOf(tween) : -1;
+        var isSteppedInThisPass = _passedFrame != clock.Frame || (place > _stepping && place < _passCount);
+        return new LateStart(share, clock.Frame, clock.Delta, clock.RealDelta, isSteppedInThisPass);
+    }
+
+    /// <summary>
+    /// The seconds that a tween so started is owed at its next step, or must give back, in its own time: read when it steps,
+    /// as it may be set to real time only after it is made.
+    /// </summary>
+    public double HeadStart(LateStart start, bool isRealTime)
+    {
+        if (start.Share == 0)
+        {
+            return 0;
+        }
+        var frame = isRealTime ? start.RealDelta : start.Delta;
+        var late = start.Share * frame;
+        return start.IsSteppedInThisPass && start.Frame == clock.Frame ? late - frame : late;
+    }
+
+    /// <summary>
     /// Reads a parked tween again from its next step, before something changes its course: with the seconds held back from
     /// it, unless it starts again anyway. In the middle of a pass, one that the pass has yet to reach is given the seconds up
     /// to this pass, which then steps it.
     /// </summary>
-    /// <summary>
-    /// The seconds that a tween started now is owed at its next step, or must give back: one started from another's end
-    /// counts from that moment, whether its next step comes in this frame's pass or in the next.
-    /// </summary>
-    public double HeadStart(Tween tween)
-    {
-        var late = clock.Lateness(tween.IsRealTime);
-        if (late == 0)
-        {
-            return 0;
-        }
-        var place = _stepping >= 0 ? PlaceOf(tween) : -1;
-        var isSteppedInThisPass = _passedFrame != clock.Frame || (place > _stepping && place < _passCount);
-        return isSteppedInThisPass ? late - (tween.IsRealTime ? clock.RealDelta : clock.Delta) : late;
-    }
-
     public void Unpark(Tween tween, bool isCredited)
     {
         var place = PlaceOf(tween);
@@ -177,6 +192,9 @@ internal sealed class TweenRunner(Clock clock)
         }
         _tweens.RemoveRange(kept, _tweens.Count - kept);
     }
+
+    /// <summary>Where in its frame a tween started from another's end: the share of the frame after that end.</summary>
+    internal readonly record struct LateStart(double Share, long Frame, float Delta, float RealDelta, bool IsSteppedInThisPass);
 
     /// <summary>A listed tween, and the clock's reading before which it need not be stepped, if it is parked.</summary>
     private struct Listed(Tween tween)

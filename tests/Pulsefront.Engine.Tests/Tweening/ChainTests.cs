@@ -39,6 +39,61 @@ public sealed class ChainTests : Stage
         }
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2f)]
+    public void ARealTimeChainKeepsItsPaceUnderATimeScale(float scale)
+    {
+        const float frame = 1 / 12f;
+        var ends = new List<double>();
+        World.Clock.Scale = scale;
+        var left = Links;
+        void Next() => Tween.After(Link, () => { ends.Add(World.Clock.RealElapsed); if (--left > 0) { Next(); } }).InRealTime();
+        Next();
+
+        while (ends.Count < Links)
+        {
+            Frames(seconds: frame);
+        }
+
+        for (var i = 0; i < Links; i++)
+        {
+            Assert.InRange(ends[i], (i + 1) * Link - 1e-4, (i + 1) * Link + frame + 1e-4);
+        }
+    }
+
+    [Theory]
+    [InlineData("routine")]
+    [InlineData("timer")]
+    public void ATweenPausedAtItsStartCountsOnlyTheTimeItPlays(string startedBy)
+    {
+        const float frame = 1 / 12f;
+        Tween? paused = null;
+        void Make()
+        {
+            paused = Tween.To(0, 1, 10, _ => { });
+            paused.Pause();
+        }
+        if (startedBy == "routine")
+        {
+            Scene.Add(NewProbe("owner")).StartRoutine(Waits(1, Make));
+        }
+        else
+        {
+            Tween.After(Link, Make);
+        }
+        while (paused is null)
+        {
+            Frames(seconds: frame);
+        }
+        Frames(3, frame);
+
+        paused.Play();
+        Frames(4, frame);
+
+        Assert.Equal(4 * frame, paused.Elapsed, tolerance: 1e-4);
+    }
+
     private void Start(string chain, Component owner, Action ended)
     {
         var left = Links;
