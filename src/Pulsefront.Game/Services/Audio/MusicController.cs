@@ -6,6 +6,8 @@ public sealed class MusicController : Component
     private const float InactiveLowpassValue = 10;
 
     private string? _usualMusic;
+    private bool _isWaiting = true;
+    private bool _hasStarted;
 
     public static MusicController? Instance => Singleton<MusicController>.OrNull;
 
@@ -39,11 +41,26 @@ public sealed class MusicController : Component
         }
     }
 
+    // Scoring the tune takes the better part of a second of a core, which would come out of the loading behind which the
+    // controller is made; so the tune waits for the next scene's first picture. It could not be heard sooner in any case.
     protected override void Started()
     {
         if (Instance == this)
         {
-            SetMusic(AudioModule.AudioName);
+            var loading = World.Scenes.Active.Name;
+            World.Scenes.Loaded.Subscribe(name => _isWaiting &= name == loading, this);
+        }
+    }
+
+    protected override void Tick()
+    {
+        if (!_isWaiting && !_hasStarted)
+        {
+            _hasStarted = true;
+            if (!AudioModule.CurrentAudioSource.IsPlaying)
+            {
+                SetMusic(null);
+            }
         }
     }
 

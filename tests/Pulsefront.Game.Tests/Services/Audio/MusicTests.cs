@@ -40,7 +40,22 @@ public sealed class MusicTests
         _scene.Load("map");
 
         Assert.Equal(10, _scene.World.Audio.GetFloat(AudioGroups.Music.FilterParameter!));
-        Assert.Equal(["MapMusic", "Click"], Playing);
+        Assert.Equal(["Click", "MapMusic"], Playing.Order());
+    }
+
+    [Fact]
+    public void TheMusicWaitsBehindTheLoadingScreenUntilTheNextSceneHasShownItself()
+    {
+        _scene.Load("boot");
+        _scene.Run(2);
+        Assert.Empty(Playing);
+
+        _scene.World.Scenes.Load("map");
+        _scene.World.RunFrame(0.02f);
+        Assert.Empty(Playing);
+
+        _scene.World.RunFrame(0.02f);
+        Assert.Equal(["MapMusic"], Playing);
     }
 
     [Theory]

@@ -18,14 +18,41 @@ public sealed class Chime(params (float Ratio, float Level, float Fade)[] partia
             }
 
             var decay = Math.Exp(-fade / wave.Length);
-            double phase = 0, amplitude = level, step = Math.Tau * note.FromHertz * ratio / sampleRate;
-            foreach (ref var sample in wave)
+            var step = Math.Tau * note.FromHertz * ratio / sampleRate;
+            if (slide == 1)
             {
-                sample += (float)amplitude * MathF.Sin((float)phase);
-                phase += phase > Math.PI ? step - Math.Tau : step;
-                step *= slide;
-                amplitude *= decay;
+                Turn(wave, level, decay, step);
             }
+            else
+            {
+                Slide(wave, level, decay, step, slide);
+            }
+        }
+    }
+
+    // A steady partial turns a point on a circle by the same angle, and shrinks it by the same decay, every frame: one
+    // complex product instead of a sine, which is most of the time that the game takes to score its music as it loads.
+    // In doubles it strays from the sine by far less than a 16-bit sample's step over the longest note.
+    private static void Turn(Span<float> wave, float level, double decay, double step)
+    {
+        var (turnX, turnY) = (decay * Math.Cos(step), decay * Math.Sin(step));
+        var (x, y) = ((double)level, 0.0);
+        foreach (ref var sample in wave)
+        {
+            sample += (float)y;
+            (x, y) = (x * turnX - y * turnY, x * turnY + y * turnX);
+        }
+    }
+
+    private static void Slide(Span<float> wave, float level, double decay, double step, double slide)
+    {
+        double phase = 0, amplitude = level;
+        foreach (ref var sample in wave)
+        {
+            sample += (float)amplitude * MathF.Sin((float)phase);
+            phase += phase > Math.PI ? step - Math.Tau : step;
+            step *= slide;
+            amplitude *= decay;
         }
     }
 }
