@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pulsefront.Content.WorldMap.Atlas;
 
 /// <summary>
@@ -11,10 +13,13 @@ internal sealed class NamesClearOfFrame(Node frame) : Component
 
     private const float FadeSeconds = 0.15f;
 
-    private readonly List<(Node Name, Label Words, bool Covered)> _names = [];
-    private readonly List<Rect> _pieces = [];
+    private readonly List<Name> _names = [];
+    private List<Rect> _pieces = [];
+    private List<Rect> _seen = [];
+    private Matrix3x2 _view;
+    private bool _isFading;
 
-    public void Add(Node name) => _names.Add((name, name.Get<Label>()!, false));
+    public void Add(Node name) => _names.Add(new(name, name.Get<Label>()!));
 
     protected override void LateTick()
     {
@@ -22,28 +27,69 @@ internal sealed class NamesClearOfFrame(Node frame) : Component
         {
             LookAgain();
         }
-        var step = Time.RealDelta / FadeSeconds;
-        foreach (var (name, _, covered) in _names)
+        if (_isFading)
         {
-            name.Opacity = Math.Clamp(name.Opacity + (covered ? -step : step), 0, 1);
+            Fade();
         }
     }
 
+    /// <summary>Works a name's cover out again only where the view, the frame's pieces or whether it runs have changed.</summary>
     private void LookAgain()
     {
-        _pieces.Clear();
+        _seen.Clear();
         foreach (var control in Control.RunningIn(World))
         {
             if (control.BlocksRays && control.Node.Canvas?.Node == frame)
             {
-                _pieces.Add(control.Node.ScreenBounds);
+                _seen.Add(control.Node.ScreenBounds);
             }
         }
-        for (var i = 0; i < _names.Count; i++)
+        var view = Camera.Main?.MapToScreen ?? Matrix3x2.Identity;
+        var hasMoved = view != _view || !CollectionsMarshal.AsSpan(_seen).SequenceEqual(CollectionsMarshal.AsSpan(_pieces));
+        (_pieces, _seen, _view) = (_seen, _pieces, view);
+        foreach (var name in _names)
         {
-            var (name, words, _) = _names[i];
-            var bounds = words.TextBounds.Transformed(words.Node.PlaneToScreen);
-            _names[i] = (name, words, words.IsRunning && _pieces.Exists(piece => piece.Overlaps(bounds)));
+            if (hasMoved || name.Words.IsRunning != name.WasRunning)
+            {
+                name.WasRunning = name.Words.IsRunning;
+                name.IsCovered = name.WasRunning && IsCovered(name.Words.TextBounds.Transformed(name.Words.Node.PlaneToScreen));
+                _isFading |= name.Node.Opacity != name.Target;
+            }
         }
+    }
+
+    private bool IsCovered(Rect words)
+    {
+        foreach (var piece in _pieces)
+        {
+            if (piece.Overlaps(words))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private void Fade()
+    {
+        var step = Time.RealDelta / FadeSeconds;
+        _isFading = false;
+        foreach (var name in _names)
+        {
+            if (name.Node.Opacity != name.Target)
+            {
+                name.Node.Opacity = Math.Clamp(name.Node.Opacity + (name.IsCovered ? -step : step), 0, 1);
+                _isFading |= name.Node.Opacity != name.Target;
+            }
+        }
+    }
+
+    private sealed class Name(Node node, Label words)
+    {
+        public Node Node { get; } = node;
+        public Label Words { get; } = words;
+        public bool WasRunning { get; set; }
+        public bool IsCovered { get; set; }
+        public float Target => IsCovered ? 0 : 1;
     }
 }
