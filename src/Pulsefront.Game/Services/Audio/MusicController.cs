@@ -6,7 +6,6 @@ public sealed class MusicController : Component
     private const float InactiveLowpassValue = 10;
 
     private string? _usualMusic;
-    private bool _isWaiting = true;
     private bool _hasStarted;
 
     public static MusicController? Instance => Singleton<MusicController>.OrNull;
@@ -48,19 +47,23 @@ public sealed class MusicController : Component
         if (Instance == this)
         {
             var loading = World.Scenes.Active.Name;
-            World.Scenes.Loaded.Subscribe(name => _isWaiting &= name == loading, this);
+            World.Scenes.Loaded.Subscribe(name =>
+            {
+                if (name != loading && !_hasStarted)
+                {
+                    // A tween made now steps in the next frame, after the scene's first picture.
+                    _hasStarted = true;
+                    Tween.After(0, StartUsualMusic).TiedTo(this);
+                }
+            }, this);
         }
     }
 
-    protected override void Tick()
+    private void StartUsualMusic()
     {
-        if (!_isWaiting && !_hasStarted)
+        if (!AudioModule.CurrentAudioSource.IsPlaying)
         {
-            _hasStarted = true;
-            if (!AudioModule.CurrentAudioSource.IsPlaying)
-            {
-                SetMusic(null);
-            }
+            SetMusic(null);
         }
     }
 
