@@ -291,17 +291,17 @@ public sealed class Painter : IDisposable
         {
             return false;
         }
-        if (slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), look.Turn, Frame) is not { } raster)
+        if (slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), isAtRest) is not { } raster)
         {
-            // At rest it is resampled only until its exact look comes from the pool, or after its last turn.
+            // At rest it is resampled only until its exact look comes from the pool.
             IsProvisional |= isAtRest;
             return false;
         }
         var place = ExactCopy.Corner(frame, frameToWindow) - raster.Origin;
         DrawBitmap(raster.Bitmap!, Matrix3x2.CreateTranslation(Vector2.Round(place)), tint, place);
         _copy = new ExactCopy(frame, transform, look, raster.Origin, Vector2.Round(place));
-        // Only an upright sprite leaves its exact copies once it rests.
-        HasCopiedExact |= !isAtRest && IsUpright(frameToWindow);
+        // Only an upright sprite leaves its exact copies once it rests, and the last look of a sway may round to upright.
+        HasCopiedExact |= !isAtRest && look is { Turn: 0, IsMirrored: false };
         return true;
     }
 
