@@ -121,6 +121,42 @@ public sealed class SpriteRasterTests : Stage
         }
     }
 
+    // A spark grows in every frame, though its node stands still: it is copied from a raster of each whole-pixel size that
+    // it passes, which the next burst's sparks reuse, rather than grown from a raster of its node's scale. The still does
+    // that, which blurs it, so the sprite is soft.
+    [Fact]
+    public void AGrowingSparkIsCopiedFromTheSizesThatEachBurstPasses()
+    {
+        using var stillWorld = new World(new WorldSettings());
+        var (ripple, still) = (Ripple(Scene), Ripple(stillWorld.Scenes.Active));
+        using Renderer renderer = new() { IsIncremental = true, BakesOnFrame = true }, stillRenderer = new();
+        using var stillPicture = new SKBitmap(Window.Width, Window.Height);
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+
+        var madeByFirstBurst = 0;
+        for (var burst = 0; burst < 3; burst++)
+        {
+            ripple.Play();
+            still.Play();
+            for (var frame = 0; frame < 40; frame++)
+            {
+                Frames();
+                stillWorld.RunFrame(0.02f);
+                renderer.Draw(World, window.Canvas, Window);
+                Draw(stillRenderer, stillWorld, stillPicture, isFinal: true);
+                using var shown = window.Snapshot();
+                using var picture = SKBitmap.FromImage(shown);
+                Assert.InRange(FarthestOutsideNeighbours(picture, stillPicture), 0, 32);
+            }
+            madeByFirstBurst = burst == 0 ? renderer.RastersMade : madeByFirstBurst;
+        }
+        Assert.InRange(madeByFirstBurst, 20, 60);
+        Assert.Equal(madeByFirstBurst, renderer.RastersMade);
+
+        static ParticleEffect Ripple(Node scene) => scene.Child().Add(new Canvas()).Node.Child().At(13.3f, -7.6f)
+            .Add(new ParticleEffect { Sprite = new Glow(), Size = 60, Count = 1, EndScale = 3, Lifetime = 0.8f });
+    }
+
     // A spin would pass hundreds of looks, none for long: beyond their share of the cache, its turned looks are not ordered
     // while it changes, though one at rest still is.
     [Fact]
@@ -200,6 +236,17 @@ public sealed class SpriteRasterTests : Stage
         using var made = SKBitmap.FromImage(raster.Bitmap!.Image);
         using var expected = SKBitmap.FromImage(onFrame.Get(Plate, size, look).Bitmap!.Image);
         Assert.Equal(expected.Bytes, made.Bytes);
+    }
+
+    private sealed record Glow : Sprite
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            using var shader = SKShader.CreateRadialGradient(
+                new SKPoint(size.X / 2, size.Y / 2), size.X / 2, [SKColors.Orange, SKColors.Orange.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawRect(0, 0, size.X, size.Y, paint);
+        }
     }
 
     private static Node Plated(Node scene, float lean)
