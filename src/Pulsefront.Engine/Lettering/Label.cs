@@ -56,14 +56,10 @@ public sealed class Label : Graphic
     }
 
     /// <summary>Only what its letters cover, which leaves out the room above and below them that a line takes.</summary>
-    public override Rect Bounds
-    {
-        get
-        {
-            var (text, ink) = (TextBounds, Sprite.Ink);
-            return new Rect(new(text.Min.X + ink.Min.X, text.Max.Y - ink.Max.Y), new(text.Min.X + ink.Max.X, text.Max.Y - ink.Min.Y));
-        }
-    }
+    public override Rect Bounds => Sprite.InkWithin(TextBounds);
+
+    // The whole of its lines, with room about them.
+    protected override Rect Room => TextBounds.Grown(Style.Size / 3);
 
     protected internal override int? Look =>
         HashCode.Combine(Text, Style, Color, Align, VisibleCharacters, ReadsTags, Node.Bounds);

@@ -12,11 +12,8 @@ internal sealed record TextSprite(TextSprite.Source Text, Color Fill, float Alig
 
     public override float Bleed => Layout.FontSize * (Text.Style.Outline.Width + 0.16f);
 
-    /// <summary>
-    /// What its letters and pictures cover, with y pointing down from its corner: a line's height leaves room above and
-    /// below the letters, which a rising figure need not mark.
-    /// </summary>
-    public Rect Ink => _ink ??= FindInk();
+    /// <summary>What its letters and pictures cover: a line's height leaves room above and below them.</summary>
+    public override Rect? Ink => _ink ??= FindInk();
 
     public bool Equals(TextSprite? other) =>
         ReferenceEquals(this, other)
@@ -67,8 +64,9 @@ internal sealed record TextSprite(TextSprite.Source Text, Color Fill, float Alig
                     : (Rect?)null;
             ink = covered is { } area ? ink?.Union(area) ?? area : ink;
         });
-        var scale = Layout.FontSize / Font.Em;
-        return ink is { } found ? new Rect(found.Min * scale, found.Max * scale) : default;
+        // In shares of the laid-out size, whose units are the font's size.
+        var scale = new Vector2(Layout.FontSize / Font.Em) / Layout.Size;
+        return ink is { } found && Layout.Size is { X: > 0, Y: > 0 } ? new Rect(found.Min * scale, found.Max * scale) : default;
     }
 
     // Each letter and picture that shows, with its pen on the baseline, at the font's own size.
