@@ -29,9 +29,6 @@ internal readonly record struct ExactLook(Vector2 Pixels, float Turn, bool IsMir
     // Beyond this, a new raster in each frame of a scale's change would cost more than resampling one.
     private const float MostPixels = 160 * 160;
 
-    // A turn is kept in steps of this many radians, which move a corner of a small sprite by a tenth of a pixel.
-    private const float TurnStep = 0.002f;
-
     /// <summary>None where the frame is sheared, empty or too large to be rasterised anew in each look.</summary>
     public static ExactLook? Of(Rect frame, in Matrix3x2 frameToWindow)
     {
@@ -45,8 +42,16 @@ internal readonly record struct ExactLook(Vector2 Pixels, float Turn, bool IsMir
         }
         // A hand that hangs upside down, or points the other way, is its upright self flipped top to bottom and turned.
         var isMirrored = across.X * down.Y - across.Y * down.X < 0;
-        return new ExactLook(pixels, MathF.Round(MathF.Atan2(across.Y, across.X) / TurnStep) * TurnStep, isMirrored);
+        var step = TurnStep(pixels);
+        return new ExactLook(pixels, MathF.Round(MathF.Atan2(across.Y, across.X) / step) * step, isMirrored);
     }
+
+    /// <summary>
+    /// A turn is kept in steps that move the sprite's farthest corner by half a pixel, so that rounding it moves no pixel by
+    /// more than a quarter, half of what rounding the copy's place does. A sprite that sways passes a few dozen steps, which
+    /// come back in each sway; a quarter turn is a whole number of them, so that an upright or mirrored sprite stays so.
+    /// </summary>
+    internal static float TurnStep(Vector2 pixels) => MathF.PI / 2 / MathF.Ceiling(MathF.PI / 2 * pixels.Length());
 
     /// <summary>From the sprite's own space, with y pointing down, to these pixels.</summary>
     public Matrix3x2 RasterLook(Rect frame) =>

@@ -21,7 +21,10 @@ public abstract class Graphic : Component
     internal virtual bool IsSettled => true;
 
     /// <summary>Whether it is in view. Worked out from its place, so it also holds in a world that nobody draws.</summary>
-    public bool IsOnScreen => IsRunning && Bounds.Transformed(Node.PlaneToScreen).Overlaps(Screen.Bounds);
+    public bool IsOnScreen => IsRunning && Room.Transformed(Node.PlaneToScreen).Overlaps(Screen.Bounds);
+
+    /// <summary>What the rules take it to fill when they ask whether it is in view: its bounds, unless its drawing's ink is less.</summary>
+    protected virtual Rect Room => Bounds;
 
     /// <summary>Lets the renderer pass over it while it has nothing to draw.</summary>
     internal virtual bool IsBlank => false;

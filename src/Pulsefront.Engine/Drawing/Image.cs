@@ -30,7 +30,10 @@ public sealed class Image : Graphic
     /// <summary>The share that shows, from 0 to 1.</summary>
     public float Fill { get; set => field = Mathf.Clamp01(value); } = 1;
 
-    public override Rect Bounds => Node.Bounds.Grown(Sprite?.Bleed ?? 0);
+    public override Rect Bounds => Sprite is { Ink: not null } sprite ? sprite.InkWithin(sprite.FitInto(Node.Bounds)) : Room;
+
+    // The whole of its node's rectangle, whatever its drawing leaves clear.
+    protected override Rect Room => Node.Bounds.Grown(Sprite?.Bleed ?? 0);
 
     // A share that creeps on, as a timer's, shows no change until it has moved by a small part of a pixel.
     protected internal override int? Look =>

@@ -144,8 +144,12 @@ public sealed class Painter : IDisposable
     public void DrawSprite(Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot) =>
         DrawSprite(sprite, frame, tint, ref slot, Matrix3x2.Identity);
 
-    /// <summary>Draws the sprite over a frame of the node's plane, after a transform that its sharpness ignores.</summary>
-    public void DrawSprite(Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 transform)
+    /// <summary>
+    /// Draws the sprite over a frame of the node's plane, after a transform that its sharpness ignores. A transform that
+    /// changes in every frame, as a spark's does, leaves the sprite changing whatever its node does, so that a small one is
+    /// copied from its exact looks rather than resampled from its raster at rest.
+    /// </summary>
+    public void DrawSprite(Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 transform, bool isChanging = false)
     {
         var (size, scale) = (frame.Size, ScaleOf(ToWindow));
         var longest = MathF.Max(size.X, size.Y);
@@ -155,16 +159,16 @@ public sealed class Painter : IDisposable
         }
         tint = tint.WithAlpha(tint.A * Opacity);
         var frameToWindow = transform * ToWindow;
-        var isAtRest = SpriteSlot.IsAtRest(SteadyFrames, IsFinal);
+        var isAtRest = SpriteSlot.IsAtRest(isChanging ? 0 : SteadyFrames, IsFinal);
         // At rest, an upright sprite is drawn from its raster at its scale, pixel for pixel unless squashed; one turned or
         // mirrored would be resampled in every frame, so it keeps an exact copy of its look instead, which is as sharp.
         var isExactAtRest = isAtRest && !IsFinal && !IsUpright(frameToWindow);
         var wanted = MathF.Min(scale, LongestRasterSide / longest);
-        if (isExactAtRest && TryCopyExact(sprite, frame, tint, ref slot, transform, frameToWindow, isAtRest))
+        if (isExactAtRest && TryCopyExact(sprite, frame, tint, ref slot, transform, frameToWindow, isAtRest, isChanging))
         {
             slot.KeepScaled(Rasters, sprite, size, wanted, Viewport.Scale);
         }
-        else if (isAtRest || !TryCopyExact(sprite, frame, tint, ref slot, transform, frameToWindow, isAtRest))
+        else if (isAtRest || !TryCopyExact(sprite, frame, tint, ref slot, transform, frameToWindow, isAtRest, isChanging))
         {
             var raster = slot.Pick(Rasters, sprite, size, wanted, Viewport.Scale, isAtRest, IsFinal);
             IsProvisional |= !isAtRest || !SpriteSlot.Near(wanted, raster.Scale);
@@ -283,7 +287,7 @@ public sealed class Painter : IDisposable
     /// </summary>
     private bool TryCopyExact(
         Sprite sprite, Rect frame, Color tint, ref SpriteSlot slot, in Matrix3x2 transform, in Matrix3x2 frameToWindow,
-        bool isAtRest)
+        bool isAtRest, bool isChanging)
     {
         // While the map's scale changes, a new look would serve a single frame; a sprite whose own scale has held is not
         // changing with it.
@@ -291,17 +295,17 @@ public sealed class Painter : IDisposable
         {
             return false;
         }
-        if (slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), look.Turn, Frame) is not { } raster)
+        if (slot.PickExact(Rasters, sprite, frame.Size, look.RasterLook(frame), isAtRest) is not { } raster)
         {
-            // At rest it is resampled only until its exact look comes from the pool, or after its last turn.
+            // At rest it is resampled only until its exact look comes from the pool.
             IsProvisional |= isAtRest;
             return false;
         }
         var place = ExactCopy.Corner(frame, frameToWindow) - raster.Origin;
         DrawBitmap(raster.Bitmap!, Matrix3x2.CreateTranslation(Vector2.Round(place)), tint, place);
         _copy = new ExactCopy(frame, transform, look, raster.Origin, Vector2.Round(place));
-        // Only an upright sprite leaves its exact copies once it rests.
-        HasCopiedExact |= !isAtRest && IsUpright(frameToWindow);
+        // Only an upright sprite leaves its exact copies once its node rests, and the last look of a sway may round to upright.
+        HasCopiedExact |= !isAtRest && !isChanging && look is { Turn: 0, IsMirrored: false };
         return true;
     }
 

@@ -130,7 +130,7 @@ public sealed class ParticleEffect : Graphic
         {
             if (SparkOf(i) is { } spark)
             {
-                painter.DrawSprite(Sprite, SparkFrame, spark.Color, ref _slot, spark.Transform);
+                painter.DrawSprite(Sprite, SparkFrame, spark.Color, ref _slot, spark.Transform, isChanging: true);
             }
         }
     }

@@ -6,10 +6,15 @@ internal sealed class RasterCache : IDisposable
     private const long BudgetBytes = 14 << 20;
     private const int FramesKept = 600;
 
+    // While a sprite changes, its turned looks may take this share of the budget: a sway's few dozen fit, and a spin, which
+    // would pass hundreds, is resampled beyond them.
+    private const long MostTurnedBytes = BudgetBytes / 4;
+
     private readonly Dictionary<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), Raster> _rasters = [];
     private readonly Baker<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), ValueTuple, Raster> _baker =
         new(static (key, _) => new Raster(key.Sprite, key.Size, key.Look));
     private readonly List<Raster> _oldest = [];
+    private readonly Dictionary<(Sprite Sprite, Vector2 Size), long> _turnedBytes = [];
     private long _bytes;
 
     public long Frame { get; private set; }
@@ -64,6 +69,16 @@ internal sealed class RasterCache : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// As <see cref="Order"/>, for a look that the sprite passes while it changes: none for a new turned one once the
+    /// sprite's turned looks at that size fill their share of the budget.
+    /// </summary>
+    public Raster? OrderPassing(Sprite sprite, Vector2 size, Matrix3x2 look) =>
+        IsTurned(look) && !_rasters.ContainsKey((sprite, size, look))
+            && _turnedBytes.GetValueOrDefault((sprite, size)) >= MostTurnedBytes
+            ? null
+            : Order(sprite, size, look);
+
     /// <summary>Takes the rasters made on the pool since the last frame.</summary>
     public void BeginFrame() => _baker.Collect(this, static (cache, _, raster) => cache.Add(raster));
 
@@ -92,6 +107,26 @@ internal sealed class RasterCache : IDisposable
         _rasters[(raster.Sprite, raster.Size, raster.Look)] = raster;
         _bytes += raster.Bytes;
         Made++;
+        CountTurned(raster, raster.Bytes);
+    }
+
+    private static bool IsTurned(in Matrix3x2 look) => look.M12 != 0 || look.M21 != 0;
+
+    private void CountTurned(Raster raster, long bytes)
+    {
+        if (IsTurned(raster.Look))
+        {
+            var key = (raster.Sprite, raster.Size);
+            var left = _turnedBytes.GetValueOrDefault(key) + bytes;
+            if (left > 0)
+            {
+                _turnedBytes[key] = left;
+            }
+            else
+            {
+                _turnedBytes.Remove(key);
+            }
+        }
     }
 
     // Over the budget, those left unused the longest go until it holds: a look that comes back with each pulse stays.
@@ -131,6 +166,7 @@ internal sealed class RasterCache : IDisposable
     {
         _rasters.Remove((raster.Sprite, raster.Size, raster.Look));
         _bytes -= raster.Bytes;
+        CountTurned(raster, -raster.Bytes);
         raster.Dispose();
     }
 }

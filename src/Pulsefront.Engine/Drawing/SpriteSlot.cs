@@ -12,8 +12,6 @@ public struct SpriteSlot
 
     private Raster? _raster;
     private Raster? _exact;
-    private float _lastTurn;
-    private (long Frame, float Turn, bool IsTurning) _turnSeen;
 
     /// <summary>Whether a scale that has held for so many frames has come to rest.</summary>
     internal static bool IsAtRest(int steadyFrames, bool isFinal) => isFinal || steadyFrames >= FramesToRest;
@@ -63,22 +61,15 @@ public struct SpriteSlot
         raster is { Bitmap: not null, IsScaledOnly: true } && raster.Sprite == sprite && raster.Size == size;
 
     /// <summary>
-    /// None while a new one is made on the pool, or while the sprite turns: each of its frames would need
-    /// a look of its own, never to be used again.
+    /// None while a new one is made on the pool. While the sprite changes, a turned look is ordered only while the sprite's
+    /// turned looks have room in the cache: a sway's come back in each sway, but a spin would pass hundreds.
     /// </summary>
-    internal Raster? PickExact(RasterCache cache, Sprite sprite, Vector2 size, in Matrix3x2 look, float turn, long frame)
+    internal Raster? PickExact(RasterCache cache, Sprite sprite, Vector2 size, in Matrix3x2 look, bool isAtRest)
     {
-        // Drawn in two parts of the window in one frame, a sprite is told the same both times.
-        var isTurning = _turnSeen.Frame == frame && _turnSeen.Turn == turn ? _turnSeen.IsTurning : turn != _lastTurn;
-        (_lastTurn, _turnSeen) = (turn, (frame, turn, isTurning));
-        if (isTurning)
-        {
-            return null;
-        }
         var isUsable = _exact is { Bitmap: not null } held && held.Look == look && held.Size == size && held.Sprite == sprite;
         if (!isUsable)
         {
-            if (cache.Order(sprite, size, look) is not { } raster)
+            if ((isAtRest ? cache.Order(sprite, size, look) : cache.OrderPassing(sprite, size, look)) is not { } raster)
             {
                 return null;
             }

@@ -9,7 +9,11 @@ public sealed record SvgSprite : Sprite
     private static readonly Lock Parser = new();
 
     // The aspect is asked for each time the sprite is fitted into a frame; the picture's bounds are a native call.
+    // The side of the small raster on which the drawing's ink is found.
+    private const int InkSide = 64;
+
     private readonly Lazy<(SKPicture Picture, float Aspect)> _picture;
+    private readonly Lazy<Rect> _ink;
 
     public SvgSprite(string name, Func<Stream> open)
     {
@@ -24,11 +28,14 @@ public sealed record SvgSprite : Sprite
             }
             return (picture, picture.CullRect.Width / picture.CullRect.Height);
         });
+        _ink = new Lazy<Rect>(() => InkOf(_picture.Value.Picture));
     }
 
     public string Name { get; }
 
     public override float? Aspect => _picture.Value.Aspect;
+
+    public override Rect? Ink => _ink.Value;
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
@@ -37,4 +44,27 @@ public sealed record SvgSprite : Sprite
     }
 
     public override string ToString() => Name;
+
+    // Found once on a small raster, a pixel of it wider all round than what shows there, for what a finer one smooths.
+    private static Rect InkOf(SKPicture picture)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(InkSide, InkSide, SKColorType.Alpha8, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawPicture(picture, SKMatrix.CreateScale(InkSide / picture.CullRect.Width, InkSide / picture.CullRect.Height));
+        }
+        var alpha = bitmap.GetPixelSpan();
+        var (low, high) = (new Vector2(InkSide), new Vector2(-1));
+        for (var i = 0; i < alpha.Length; i++)
+        {
+            if (alpha[i] != 0)
+            {
+                var pixel = new Vector2(i % InkSide, i / InkSide);
+                (low, high) = (Vector2.Min(low, pixel), Vector2.Max(high, pixel));
+            }
+        }
+        return high.X < 0 ? default
+            : new Rect(Vector2.Max(Vector2.Zero, (low - Vector2.One) / InkSide), Vector2.Min(Vector2.One, (high + new Vector2(2)) / InkSide));
+    }
 }

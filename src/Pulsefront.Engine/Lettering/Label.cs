@@ -55,7 +55,11 @@ public sealed class Label : Graphic
         }
     }
 
-    public override Rect Bounds => TextBounds.Grown(Style.Size / 3);
+    /// <summary>Only what its letters cover, which leaves out the room above and below them that a line takes.</summary>
+    public override Rect Bounds => Sprite.InkWithin(TextBounds);
+
+    // The whole of its lines, with room about them.
+    protected override Rect Room => TextBounds.Grown(Style.Size / 3);
 
     protected internal override int? Look =>
         HashCode.Combine(Text, Style, Color, Align, VisibleCharacters, ReadsTags, Node.Bounds);
@@ -88,16 +92,23 @@ public sealed class Label : Graphic
 
     protected override void Attached() => Fit();
 
-    protected internal override void Draw(Painter painter)
+    // The text as it stands, as a picture.
+    private TextSprite Sprite
     {
-        var (layout, fill, visible) = (Layout, Color.WithAlpha(1), Math.Min(VisibleCharacters, CharacterCount));
-        if (_sprite is null
-            || (_sprite.Layout, _sprite.Fill, _sprite.AlignX, _sprite.Visible) != (layout, fill, Align.X, visible))
+        get
         {
-            _sprite = new TextSprite(_laidOut!.Value.Source, fill, Align.X, visible, layout);
+            var (layout, fill, visible) = (Layout, Color.WithAlpha(1), Math.Min(VisibleCharacters, CharacterCount));
+            if (_sprite is null
+                || (_sprite.Layout, _sprite.Fill, _sprite.AlignX, _sprite.Visible) != (layout, fill, Align.X, visible))
+            {
+                _sprite = new TextSprite(_laidOut!.Value.Source, fill, Align.X, visible, layout);
+            }
+            return _sprite;
         }
-        painter.DrawSprite(_sprite, TextBounds, Color.White.WithAlpha(Color.A), ref _slot);
     }
+
+    protected internal override void Draw(Painter painter) =>
+        painter.DrawSprite(Sprite, TextBounds, Color.White.WithAlpha(Color.A), ref _slot);
 
     private void Fit()
     {

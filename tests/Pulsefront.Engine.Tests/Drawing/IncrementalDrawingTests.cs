@@ -55,6 +55,45 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         Assert.False(_incremental.RedrewWhole);
     }
 
+    // A drawing with wide clear margins, as a sack's or a young microbe's, marks only what it paints as it moves and swells,
+    // and leaves nothing behind.
+    [Fact]
+    public void ADrawingWithClearMarginsMarksOnlyItsInk()
+    {
+        const string Drawing = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="40" cy="30" r="20" fill="#e84"/></svg>""";
+        var sprite = new SvgSprite("dot", () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Drawing)));
+        var ink = Assert.IsType<Rect>(sprite.Ink);
+        Assert.InRange(ink.Min.X, 0.16f, 0.2f);
+        Assert.InRange(ink.Max.X, 0.6f, 0.64f);
+        Assert.InRange(ink.Min.Y, 0.06f, 0.1f);
+        Assert.InRange(ink.Max.Y, 0.5f, 0.54f);
+
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (kept, whole, redrawn) = (Dress(World.Scenes.Active), Dress(twin.Scenes.Active), 0f);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            foreach (var node in (Node[])[kept, whole])
+            {
+                node.LocalPosition += new Vector3(9.3f, -6.1f, 0);
+                node.LocalScale = new Vector3(1 + 0.02f * frame);
+            }
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            var (wholePixels, keptPixels) = (Draw(_whole, twin, null), Kept());
+            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second))));
+            redrawn += frame > 0 ? _incremental.Redrawn.Sum(area => area.Width * area.Height) : 0;
+        }
+        // Its ink is a fifth of its frame; marking the frame redraws about 117,000 pixels in these frames, and the ink 47,000.
+        Assert.InRange(redrawn, 1, 70_000);
+
+        Node Dress(Node scene)
+        {
+            var node = scene.Child().Add(new Canvas()).Node.Child().Sized(184).At(-200, 100);
+            node.Add(new Image { Sprite = sprite });
+            return node;
+        }
+    }
+
     [Fact]
     public void AMoveThatLeavesACopiedSpritesPixelsWhereTheyWereDrawsNothing()
     {

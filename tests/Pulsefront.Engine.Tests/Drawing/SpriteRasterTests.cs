@@ -71,6 +71,111 @@ public sealed class SpriteRasterTests : Stage
         Assert.InRange(redrawn, 1, 6);
     }
 
+    // A sack's jiggle: a turn and a swell in the first three quarters of a loop, then rest. Each loop lands on other points
+    // of the jiggle, as frames do; after four the points repeat. The looks that the first loops order serve the later ones,
+    // which make no raster and draw copies, not resampled stand-ins to be drawn again: a frame whose rounded look is the
+    // last one's draws nothing.
+    [Fact]
+    public void ASwayingSpriteIsCopiedFromLooksThatItsLaterSwaysReuse()
+    {
+        using var stillWorld = new World(new WorldSettings());
+        var (moving, still) = (Plated(Scene, 0), Plated(stillWorld.Scenes.Active, 0));
+        using Renderer renderer = new() { IsIncremental = true, BakesOnFrame = true }, stillRenderer = new();
+        using var stillPicture = new SKBitmap(Window.Width, Window.Height);
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+
+        var (madeByFourLoops, swayFrames, swayFramesRedrawn) = (0, 0, 0);
+        for (var loop = 0; loop < 8; loop++)
+        {
+            for (var frame = 0; frame < 48; frame++)
+            {
+                var sway = (frame + loop % 4 / 4f) / 36;
+                var (turn, swell) = sway < 1 ? (Wave(sway, [0, 12, -12, 7, 0]), Wave(sway, [1, 1.14f, 1])) : (0, 1);
+                (moving.Angle, still.Angle) = (turn, turn);
+                moving.LocalScale = still.LocalScale = new Vector3(swell, swell, 1);
+                Frames();
+                stillWorld.RunFrame(0.02f);
+                renderer.Draw(World, window.Canvas, Window);
+                Draw(stillRenderer, stillWorld, stillPicture, isFinal: true);
+                using var shown = window.Snapshot();
+                using var picture = SKBitmap.FromImage(shown);
+                // The still is resampled, and so softer at a turned edge than a raster of the turned look.
+                Assert.InRange(FarthestOutsideNeighbours(picture, stillPicture), 0, 96);
+                if (loop >= 4 && sway is > 0.05f and < 1)
+                {
+                    swayFrames++;
+                    swayFramesRedrawn += renderer.Redrawn.Count > 0 ? 1 : 0;
+                }
+            }
+            madeByFourLoops = loop == 3 ? renderer.RastersMade : madeByFourLoops;
+        }
+        Assert.Equal(madeByFourLoops, renderer.RastersMade);
+        // A turn of a degree or more in most frames leaves a frame that holds its look here and there, at each end of a turn.
+        Assert.InRange(swayFramesRedrawn, swayFrames / 2, swayFrames - 4);
+
+        static float Wave(float at, float[] values)
+        {
+            var place = at * (values.Length - 1);
+            var index = Math.Min((int)place, values.Length - 2);
+            return float.Lerp(values[index], values[index + 1], (1 - MathF.Cos(MathF.PI * (place - index))) / 2);
+        }
+    }
+
+    // A spark grows in every frame, though its node stands still: it is copied from a raster of each whole-pixel size that
+    // it passes, which the next burst's sparks reuse, rather than grown from a raster of its node's scale. The still does
+    // that, which blurs it, so the sprite is soft.
+    [Fact]
+    public void AGrowingSparkIsCopiedFromTheSizesThatEachBurstPasses()
+    {
+        using var stillWorld = new World(new WorldSettings());
+        var (ripple, still) = (Ripple(Scene), Ripple(stillWorld.Scenes.Active));
+        using Renderer renderer = new() { IsIncremental = true, BakesOnFrame = true }, stillRenderer = new();
+        using var stillPicture = new SKBitmap(Window.Width, Window.Height);
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+
+        var madeByFirstBurst = 0;
+        for (var burst = 0; burst < 3; burst++)
+        {
+            ripple.Play();
+            still.Play();
+            for (var frame = 0; frame < 40; frame++)
+            {
+                Frames();
+                stillWorld.RunFrame(0.02f);
+                renderer.Draw(World, window.Canvas, Window);
+                Draw(stillRenderer, stillWorld, stillPicture, isFinal: true);
+                using var shown = window.Snapshot();
+                using var picture = SKBitmap.FromImage(shown);
+                Assert.InRange(FarthestOutsideNeighbours(picture, stillPicture), 0, 32);
+            }
+            madeByFirstBurst = burst == 0 ? renderer.RastersMade : madeByFirstBurst;
+        }
+        Assert.InRange(madeByFirstBurst, 20, 60);
+        Assert.Equal(madeByFirstBurst, renderer.RastersMade);
+
+        static ParticleEffect Ripple(Node scene) => scene.Child().Add(new Canvas()).Node.Child().At(13.3f, -7.6f)
+            .Add(new ParticleEffect { Sprite = new Glow(), Size = 60, Count = 1, EndScale = 3, Lifetime = 0.8f });
+    }
+
+    // A spin would pass hundreds of looks, none for long: beyond their share of the cache, its turned looks are not ordered
+    // while it changes, though one at rest still is.
+    [Fact]
+    public void ASpinningSpriteFillsOnlyItsShareOfTheCache()
+    {
+        using var cache = new RasterCache { BakesOnFrame = true };
+        var size = new Vector2(100);
+        var turns = 0;
+        while (turns < 2000 && cache.OrderPassing(Plate, size, Matrix3x2.CreateRotation(turns * 0.01f + 0.005f)) is not null)
+        {
+            turns++;
+        }
+        Assert.InRange(turns, 20, 1999);
+        Assert.Null(cache.OrderPassing(Plate, size, Matrix3x2.CreateRotation(-1)));
+        Assert.NotNull(cache.OrderPassing(Plate, size, Matrix3x2.CreateRotation(0.005f)));
+        Assert.NotNull(cache.OrderPassing(Plate, size, Matrix3x2.CreateScale(1.5f)));
+        Assert.NotNull(cache.Order(Plate, size, Matrix3x2.CreateRotation(-1)));
+    }
+
     // A sprite that grows by less than the nearness of two scales in each frame, as a slow breath does at its turn, is not
     // at rest: were it, each few frames would make it a raster of its own scale, used for a frame or two.
     [Fact]
@@ -131,6 +236,17 @@ public sealed class SpriteRasterTests : Stage
         using var made = SKBitmap.FromImage(raster.Bitmap!.Image);
         using var expected = SKBitmap.FromImage(onFrame.Get(Plate, size, look).Bitmap!.Image);
         Assert.Equal(expected.Bytes, made.Bytes);
+    }
+
+    private sealed record Glow : Sprite
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            using var shader = SKShader.CreateRadialGradient(
+                new SKPoint(size.X / 2, size.Y / 2), size.X / 2, [SKColors.Orange, SKColors.Orange.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawRect(0, 0, size.X, size.Y, paint);
+        }
     }
 
     private static Node Plated(Node scene, float lean)

@@ -22,6 +22,31 @@ public sealed class IncrementalWindowTests
         Assert.Equal(0, window.Amiss());
     }
 
+    // A figure rises and fades as a pulse's pay does. It marks only what its letters and pictures cover, not the room that
+    // its line leaves above and below them, and still leaves nothing behind: outlines, descenders and a picture included.
+    [Theory]
+    [InlineData("<sprite name=\"gold\">+4.4M")]
+    [InlineData("Jumpy quags")]
+    [InlineData("Two\nlines")]
+    public void ARisingFigureMarksOnlyItsLettersAndLeavesNoStalePixels(string text)
+    {
+        using var game = TestGame.WithScene(scene => scene.Child("Canvas").Overlay(DrawOrders.Hud));
+        using var window = new KeptWindow(game, Viewport.OfWidth(216));
+        var label = game.FindNode("Canvas").Child().Sized(900, 300).Text(text, TextStyles.Outlined.Sized(120));
+        game.Run(0.25f);
+        var lineBox = label.TextBounds.Grown(label.FittedSize * (label.Style.Outline.Width + 0.16f));
+        Assert.InRange(label.Bounds.Height, lineBox.Height * 0.4f, lineBox.Height * 0.85f);
+        Assert.True(lineBox.Contains(label.Bounds.Min) && lineBox.Contains(label.Bounds.Max));
+
+        for (var frame = 0; frame < 12; frame++)
+        {
+            label.Node.LocalPosition += new Vector3(0, 3.1f, 0);
+            label.Color = label.Color.WithAlpha(1 - frame / 12f);
+            game.Frame();
+            Assert.Equal(0, window.Amiss());
+        }
+    }
+
     [Fact]
     public void TheTutorialsFirstMinutesLeaveNoStalePixels()
     {
