@@ -101,7 +101,7 @@ public sealed class Renderer : IDisposable
             _damage.CollectRects(_changed);
         }
         // What is shown is only what changed, however it is drawn.
-        RedrewWhole = ChangedWhole || RedrawCost.IsWholeCheaper(AreasDrawn(items, viewport.Picture), _changed, viewport);
+        RedrewWhole = ChangedWhole || RedrawCost.IsWholeCheaper(AreasDrawn(items, viewport.Picture), CollectionsMarshal.AsSpan(_changed), viewport);
         if (RedrewWhole)
         {
             _redrawn.Add(new Rect(default, new(viewport.Width, viewport.Height)));

@@ -22,7 +22,7 @@ public sealed class RedrawCostTests
         var step = Window.Height / (float)bands;
         var rects = Enumerable.Range(0, bands)
             .Select(i => new Rect(new(0, i * step), new(Window.Width, i * step + height)))
-            .ToList();
+            .ToArray();
         Assert.Equal(isWhole, RedrawCost.IsWholeCheaper(graphics.ToArray(), rects, Window));
     }
 
