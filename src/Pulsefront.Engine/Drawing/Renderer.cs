@@ -18,7 +18,6 @@ public sealed class Renderer : IDisposable
     private readonly Covers _covers = new();
     private readonly Changes _changes;
     private readonly KeptPictures _kept = new();
-    private readonly LaidCopy _laid = new();
     private readonly List<Rect> _redrawn = [];
     private readonly List<Rect> _changed = [];
     private readonly List<Rect> _areasDrawn = [];
@@ -150,7 +149,6 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _kept.Dispose();
-        _laid.Dispose();
         _painter.Dispose();
     }
 
@@ -160,7 +158,7 @@ public sealed class Renderer : IDisposable
         // The kept picture holds the bars beside the picture too.
         if (RedrewWhole && _kept.Laid is { } laid)
         {
-            _laid.Lay(canvas, laid, new Rect(default, new(viewport.Width, viewport.Height)));
+            canvas.DrawImage(laid, 0, 0, SKSamplingOptions.Default);
         }
         else if (RedrewWhole && !IsCovered(items, _redrawn[0]))
         {
@@ -200,7 +198,7 @@ public sealed class Renderer : IDisposable
         _painter.Area = clip;
         if (!isWhole && _kept.Laid is { } laid)
         {
-            _laid.Lay(canvas, laid, clip);
+            canvas.DrawImage(laid, 0, 0, SKSamplingOptions.Default);
         }
         else if (!isWhole && !IsCovered(items, clip))
         {
