@@ -99,8 +99,9 @@ public sealed class Renderer : IDisposable
         {
             _damage.CollectRects(_changed);
         }
-        // What is shown is only what changed, however it is drawn.
-        RedrewWhole = ChangedWhole || RedrawCost.IsWholeCheaper(AreasDrawn(items, viewport.Picture), CollectionsMarshal.AsSpan(_changed), viewport);
+        // What is shown is only what changed, however it is drawn; a frame that changed nothing weighs nothing.
+        RedrewWhole = ChangedWhole || _changed.Count > 0
+            && RedrawCost.IsWholeCheaper(AreasDrawn(items, viewport.Picture), CollectionsMarshal.AsSpan(_changed), viewport);
         if (RedrewWhole)
         {
             _redrawn.Add(new Rect(default, new(viewport.Width, viewport.Height)));
