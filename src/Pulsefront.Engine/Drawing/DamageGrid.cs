@@ -14,6 +14,7 @@ internal sealed class DamageGrid
 
     private List<(int Left, int Right, int Top)> _open = [];
     private List<(int Left, int Right, int Top)> _next = [];
+    private readonly List<(int First, int Second, float Waste)> _pairs = [];
     private bool[] _marked = [];
     private int _columns;
     private int _rows;
@@ -60,10 +61,10 @@ internal sealed class DamageGrid
     }
 
     /// <summary>
-    /// Rectangles in window pixels that together cover every marked cell, none overlapping another; joined, also a few
-    /// cells that are not marked, in fewer rectangles.
+    /// Rectangles in window pixels that together cover every marked cell, and a few cells that are not marked, none
+    /// overlapping another.
     /// </summary>
-    public void CollectRects(List<Rect> rects, bool isJoined = true)
+    public void CollectRects(List<Rect> rects)
     {
         rects.Clear();
         var (open, next) = (_open, _next);
@@ -99,37 +100,76 @@ internal sealed class DamageGrid
             (open, next) = (next, open);
         }
         (_open, _next) = (open, next);
-        if (isJoined)
+        Join(rects, MostWaste);
+    }
+
+    // Joins the pair that wastes least, again and again, as long as one wastes at most this many pixels and their union
+    // meets no third.
+    private void Join(List<Rect> rects, float mostWaste)
+    {
+        // Only pairs close enough to be joined are weighed again, those of a joined rectangle alone after each join: with
+        // dozens of rectangles, weighing every pair for each join took a tenth of a frame's drawing.
+        _pairs.Clear();
+        for (var i = 0; i < rects.Count; i++)
         {
-            Join(rects);
+            for (var j = i + 1; j < rects.Count; j++)
+            {
+                Weigh(rects, i, j, mostWaste);
+            }
+        }
+        while (_pairs.Count > 0)
+        {
+            var best = 0;
+            for (var p = 1; p < _pairs.Count; p++)
+            {
+                best = _pairs[p].Waste < _pairs[best].Waste ? p : best;
+            }
+            var (first, second, _) = _pairs[best];
+            var union = rects[first].Union(rects[second]);
+            if (MeetsOther(rects, union, first, second))
+            {
+                // A third only grows, so this pair stays apart unless one of the two is joined to something else.
+                _pairs[best] = _pairs[^1];
+                _pairs.RemoveAt(_pairs.Count - 1);
+                continue;
+            }
+            (rects[first], rects[second]) = (union, Gone);
+            ForgetPairsOf(first, second);
+            for (var k = 0; k < rects.Count; k++)
+            {
+                if (k != first)
+                {
+                    Weigh(rects, Math.Min(first, k), Math.Max(first, k), mostWaste);
+                }
+            }
+        }
+        rects.RemoveAll(rect => float.IsNaN(rect.Min.X));
+    }
+
+    // A joined rectangle's place, which meets nothing and is joined to nothing.
+    private static readonly Rect Gone = new(new(float.NaN), new(float.NaN));
+
+    private void Weigh(List<Rect> rects, int first, int second, float mostWaste)
+    {
+        var waste = Area(rects[first].Union(rects[second])) - Area(rects[first]) - Area(rects[second]);
+        if (waste <= mostWaste)
+        {
+            _pairs.Add((first, second, waste));
         }
     }
 
-    // Joins the pair that wastes least, as long as one wastes little and their union meets no third.
-    private static void Join(List<Rect> rects)
+    private void ForgetPairsOf(int first, int second)
     {
-        while (true)
+        var kept = 0;
+        for (var p = 0; p < _pairs.Count; p++)
         {
-            var (best, bestWaste) = ((-1, -1), MostWaste);
-            for (var i = 0; i < rects.Count; i++)
+            var pair = _pairs[p];
+            if (pair.First != first && pair.Second != first && pair.First != second && pair.Second != second)
             {
-                for (var j = i + 1; j < rects.Count; j++)
-                {
-                    var union = rects[i].Union(rects[j]);
-                    var waste = Area(union) - Area(rects[i]) - Area(rects[j]);
-                    if (waste <= bestWaste && !MeetsOther(rects, union, i, j))
-                    {
-                        (best, bestWaste) = ((i, j), waste);
-                    }
-                }
+                _pairs[kept++] = pair;
             }
-            if (best.Item1 < 0)
-            {
-                return;
-            }
-            rects[best.Item1] = rects[best.Item1].Union(rects[best.Item2]);
-            rects.RemoveAt(best.Item2);
         }
+        _pairs.RemoveRange(kept, _pairs.Count - kept);
     }
 
     private static bool MeetsOther(List<Rect> rects, Rect union, int i, int j)

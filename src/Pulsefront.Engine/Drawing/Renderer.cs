@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Drawing;
@@ -8,12 +9,8 @@ namespace Pulsefront.Engine.Drawing;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
-    // Past this share of the window, drawing it whole costs less than drawing its parts.
+    // Past this share of the window, it is drawn and shown whole, without the work of finding its parts.
     private const float MostDamage = 0.6f;
-
-    // Over a backdrop the whole window is one copy and each graphic above it is drawn once, so the share is smaller; what
-    // is shown is still only what changed.
-    private const float MostDamageOverBackdrop = 0.3f;
 
     private readonly Painter _painter = new();
     private readonly DrawList _list = new();
@@ -23,6 +20,7 @@ public sealed class Renderer : IDisposable
     private readonly KeptPictures _kept = new();
     private readonly List<Rect> _redrawn = [];
     private readonly List<Rect> _changed = [];
+    private readonly List<Rect> _areasDrawn = [];
     private SKCanvas? _lastCanvas;
     private Viewport _lastViewport;
     private Rect _picture;
@@ -97,12 +95,13 @@ public sealed class Renderer : IDisposable
         _changed.Clear();
         // A window that keeps no pixels, as the GPU's, is drawn whole wherever anything changed, and not at all where nothing did.
         ChangedWhole = isWhole || _damage.MarkedCells > (IsIncremental ? MostDamage * _damage.Cells : SkipsUnchanged ? 0 : -1);
-        RedrewWhole = ChangedWhole || _kept.BackdropTop >= 0 && _damage.MarkedCells > MostDamageOverBackdrop * _damage.Cells;
         if (!ChangedWhole)
         {
-            // Only rectangles that are drawn are worth joining, as each draws again whatever reaches into it.
-            _damage.CollectRects(_changed, isJoined: !RedrewWhole);
+            _damage.CollectRects(_changed);
         }
+        // What is shown is only what changed, however it is drawn; a frame that changed nothing weighs nothing.
+        RedrewWhole = ChangedWhole || _changed.Count > 0
+            && RedrawCost.IsWholeCheaper(AreasDrawn(items, viewport.Picture), CollectionsMarshal.AsSpan(_changed), viewport);
         if (RedrewWhole)
         {
             _redrawn.Add(new Rect(default, new(viewport.Width, viewport.Height)));
@@ -171,6 +170,20 @@ public sealed class Renderer : IDisposable
         {
             DrawArea(world, canvas, items, RedrewWhole ? _picture : area.Intersect(_picture), RedrewWhole);
         }
+    }
+
+    // Where in the picture each graphic above the laid ones would be drawn.
+    private ReadOnlySpan<Rect> AreasDrawn(ReadOnlySpan<ViewItem> items, Rect picture)
+    {
+        _areasDrawn.Clear();
+        for (var i = _kept.BackdropTop + 1; i < items.Length; i++)
+        {
+            if (!_changes[i].IsHidden && items[i].Area.Intersect(picture) is { Width: > 0, Height: > 0 } area)
+            {
+                _areasDrawn.Add(area);
+            }
+        }
+        return CollectionsMarshal.AsSpan(_areasDrawn);
     }
 
     // Where the first thing drawn hides the whole area, clearing it first is wasted.

@@ -592,20 +592,23 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
-    // Over the plates laid as one picture, a wide see-through pane wobbles, changing more than 30 % and less than 60 % of
-    // the window in each frame, so that the window is drawn whole over the picture, and only what changed is shown. Or the plate hidden under the card goes
+    // Over the plates laid as one picture, under a see-through pane over the whole window, bands flicker. Many thin ones a
+    // cell apart would cost more drawn each in its rectangle, with the pane in each again, than the window drawn whole over
+    // the picture; a few wide ones, though they mark as much, cost less in their rectangles. Only what changed is shown.
+    // Or the plate hidden under the card goes
     // while the card stays, and the plate that moved over them all, stopped six frames before, takes its place at the
     // bottom without having rested; a small square flickers over it, so that it must be drawn again there.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void WhatIsDrawnOverTheBottomsPictureOrTakesAHiddenOnesPlaceLooksAsDrawnWhole(bool isHiddenGone)
+    [InlineData(false, 15, 1, 2, true)]
+    [InlineData(false, 4, 4, 7, false)]
+    [InlineData(true, 0, 0, 0, false)]
+    public void WhatIsDrawnOverTheBottomsPictureOrTakesAHiddenOnesPlaceLooksAsDrawnWhole(
+        bool isHiddenGone, int bands, int rows, int apart, bool isWhole)
     {
         using var twin = new World(new WorldSettings { Scenes = Scenes });
-        var pane = isHiddenGone ? 0 : 1100;
-        var (kept, whole) = (new Grounded(World, pane), new Grounded(twin, pane));
+        var (kept, whole) = (new Grounded(World, (bands, rows, apart)), new Grounded(twin, (bands, rows, apart)));
         var goesAt = KeptPictures.BackdropRestFrames + 20;
-        var wholeOverPicture = 0;
+        var (wholeOverPicture, partsOverPicture) = (0, 0);
         for (var frame = 0; frame <= goesAt + 20; frame++)
         {
             var change = !isHiddenGone ? -1 : frame == goesAt - 6 ? 5 : frame == goesAt ? 4 : frame > goesAt + 2 ? 6 : -1;
@@ -613,27 +616,28 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             whole.Step(change);
             PlayAlike(twin, frame, Differ);
             wholeOverPicture += _incremental is { RedrewWhole: true, ChangedWhole: false, BackdropShown: > 0 } ? 1 : 0;
+            partsOverPicture += _incremental is { RedrewWhole: false, Redrawn.Count: >= 4, BackdropShown: > 0 } ? 1 : 0;
             if (isHiddenGone && frame == goesAt - 1)
             {
                 Assert.Equal(20, _incremental.BackdropShown);
             }
         }
-        Assert.True(isHiddenGone || wholeOverPicture >= 10, $"drawn whole over the picture in {wholeOverPicture} frames");
+        Assert.True(isHiddenGone || (isWhole ? wholeOverPicture : partsOverPicture) >= 10,
+            $"drawn whole over the picture in {wholeOverPicture} frames, in parts in {partsOverPicture}");
     }
 
-    /// <summary>Plates at the bottom, one under a solid card, a plate moving over them all, and perhaps a pane over them.</summary>
+    /// <summary>Plates at the bottom, one under a solid card, a plate moving over them all, and perhaps flickering bands under a pane.</summary>
     private sealed class Grounded
     {
         private readonly World _world;
         private readonly List<Node> _plates = [];
         private readonly Node _moving;
         private readonly Node _card;
-        private readonly Node? _pane;
-        private int _paneSteps;
+        private readonly List<Image> _bands = [];
         private bool _isStopped;
         private Image? _flicker;
 
-        public Grounded(World world, float paneSize = 0)
+        public Grounded(World world, (int Count, int Rows, int Apart) bands = default)
         {
             _world = world;
             world.MakeCurrent();
@@ -648,10 +652,17 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             _moving.Add(new Image { Sprite = Plate, Color = new Color(1, 1, 1, 0.8f) });
             _card = canvas.Child().Sized(460).At(_plates[^1].LocalPosition.X, _plates[^1].LocalPosition.Y);
             _card.Add(new Image { Sprite = new Box(Color.Rgb(0x223366), 0) });
-            if (paneSize > 0)
+            // Each band fills its rows of the damage grid's cells, from the top, but for 4 pixels above and below.
+            const float unitsPerPixel = Screen.Width / 216;
+            for (var i = 0; i < bands.Count; i++)
             {
-                _pane = canvas.Child().Sized(paneSize).At(0, 300);
-                _pane.Add(new Image { Color = new Color(1, 0.5f, 0.5f, 0.5f) });
+                var y = (Screen.Height / 2 / unitsPerPixel - 16 * (bands.Apart * i + bands.Rows / 2f)) * unitsPerPixel;
+                var band = canvas.Child().Sized(Screen.Width, (16 * bands.Rows - 8) * unitsPerPixel).At(0, y);
+                _bands.Add(band.Add(new Image { Color = Color.White }));
+            }
+            if (bands.Count > 0)
+            {
+                canvas.Child().Sized(Screen.Width, Screen.Height).Add(new Image { Color = new Color(1, 0.5f, 0.5f, 0.5f) });
             }
         }
 
@@ -659,7 +670,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         {
             _world.MakeCurrent();
             _moving.LocalPosition += _isStopped ? default : new Vector3(5.5f, 0, 0);
-            _pane?.LocalPosition += new Vector3(_paneSteps++ % 2 == 0 ? 23 : -23, 0, 0);
+            _bands.ForEach(band => band.Color = band.Color with { G = 1.2f - band.Color.G });
             switch (change)
             {
                 case 0:
