@@ -10,49 +10,110 @@ internal readonly record struct ViewItem(Graphic Graphic, Matrix3x2 ToWindow, Sh
 
 /// <summary>
 /// The graphics of a world that show in a window, gathered from the tree in the order in which they are drawn, bottom first.
+/// A frame gathers again only the branches that changes marked (<see cref="Node.MarkDrawing"/>) and keeps the rest of the
+/// last frame's list; a frame with no marks keeps all of it.
 /// </summary>
 internal sealed class DrawList
 {
     private readonly List<ViewItem> _items = [];
+    private readonly List<ViewItem> _checked = [];
+    private readonly DrawEntries _whole = new();
+    private DrawEntries _entries = new(), _next = new();
     private ViewItem[] _sorted = [];
     private SortKey[] _keys = [];
 
     // How many keys the last sort put in order, which the next frame tries first; -1 for none.
     private int _sortedCount = -1;
+    private int _lastLength;
     private Matrix3x2 _screenToWindow;
     private Matrix3x2? _mapToWindow;
+    private Rect _picture;
+    private Node? _root;
+
+    // The gathering of the tree that made this list, which the marks since count from, if there is a list to keep.
+    private int _generation;
+    private bool _isKeepable;
+    private int _now;
 
     /// <summary>The map's way onto the window in this frame, if a camera shows it.</summary>
     public Matrix3x2? MapToWindow => _mapToWindow;
 
-    /// <summary>Gathers this frame's graphics, which stay valid until <see cref="Clear"/>.</summary>
+    /// <summary>Whether each frame also walks the whole tree, and throws where that finds other items than the marks did.</summary>
+    public bool IsChecked { get; set; }
+
+    /// <summary>Whether this frame's list is the last one's, item for item, as nothing was marked.</summary>
+    public bool IsKept { get; private set; }
+
+    /// <summary>Gathers this frame's graphics, which stay valid until the next frame's gathering.</summary>
     public Span<ViewItem> Gather(World world, Viewport viewport)
     {
-        _screenToWindow = viewport.ScreenToWindow;
-        _mapToWindow = Camera.Main is { IsRunning: true } camera ? camera.MapToScreen * _screenToWindow : null;
-        if (Shows(world.Scenes.Root))
+        var root = world.Scenes.Root;
+        var (screenToWindow, picture) = (viewport.ScreenToWindow, viewport.Picture);
+        var mapToWindow = Camera.Main is { IsRunning: true } camera ? camera.MapToScreen * screenToWindow : (Matrix3x2?)null;
+        var generations = root.Generations;
+        var isWhole = !_isKeepable || root != _root || generations.Now != _generation + 1 || screenToWindow != _screenToWindow
+            || mapToWindow != _mapToWindow || picture != _picture;
+        (_root, _screenToWindow, _mapToWindow, _picture) = (root, screenToWindow, mapToWindow, picture);
+        if (!isWhole)
         {
-            Collect(world.Scenes.Root, 0, new Shade(1, 0), viewport.Picture);
+            WatchGraphics();
         }
-        return Sorted(CollectionsMarshal.AsSpan(_items));
-    }
-
-    public void Clear()
-    {
-        Array.Clear(_sorted, 0, _items.Count);
-        _items.Clear();
+        // Whatever changes from here on counts for the next frame.
+        (_now, _generation) = (generations.Now, generations.Now);
+        generations.Now++;
+        _isKeepable = Shows(root);
+        IsKept = !isWhole && _isKeepable && root.Drawn.TouchedAt != _now;
+        if (!IsKept)
+        {
+            _next.Clear();
+            if (_isKeepable && (isWhole || root.Drawn.MarkedAt == _now))
+            {
+                Collect(_next, root, 0, new Shade(1, 0), picture, 0, records: true);
+            }
+            else if (_isKeepable)
+            {
+                Walk(root, 0, 0, new Shade(1, 0), picture, 0);
+            }
+            (_entries, _next) = (_next, _entries);
+            _entries.InView(_items);
+        }
+        if (IsChecked)
+        {
+            Check(root);
+        }
+        return IsKept ? _sorted.AsSpan(0, _items.Count) : Sorted(CollectionsMarshal.AsSpan(_items));
     }
 
     public Matrix3x2? ToWindow(Node node) => node.IsOverlay ? node.Plane * _screenToWindow : node.Plane * _mapToWindow;
 
-    private void Collect(Node node, int order, Shade shade, Rect clip)
+    // A graphic's showing and bounds are all that the list takes from it besides its node; a change of either marks the node.
+    private void WatchGraphics()
     {
+        foreach (ref readonly var entry in _entries.All)
+        {
+            var graphic = entry.Item.Graphic;
+            var shows = Shows(graphic);
+            if (shows != entry.Shows || shows && graphic.Bounds != entry.Bounds)
+            {
+                graphic.Node.MarkDrawing();
+            }
+        }
+    }
+
+    // Gathers a whole branch. Recording, it notes on each node where its entries lie, for the frames after.
+    private void Collect(DrawEntries into, Node node, int order, Shade shade, Rect clip, int parentStart, bool records)
+    {
+        var start = into.Count;
         shade = new Shade(shade.Opacity * node.Opacity, 1 - (1 - shade.Highlight) * (1 - node.Highlight));
         // Nothing of a node shows without a way onto the window. Most nodes only hold others, and need none.
         Matrix3x2? toWindow = null;
         if (node.Extent is { } extent
             && !((toWindow = ToWindow(node)) is { } extentToWindow && extent.Transformed(extentToWindow).Overlaps(clip)))
         {
+            if (records)
+            {
+                node.Drawn = node.Drawn with { Offset = start - parentStart, Own = 0, Count = 0, IsCulled = true };
+            }
             return;
         }
         // Collecting waits mostly on memory: the children are asked for now, to arrive while this node's graphics are looked at.
@@ -64,23 +125,97 @@ internal sealed class DrawList
         // Many graphics of a late map are effects at rest, which need no way onto the window.
         foreach (var graphic in node.Graphics)
         {
-            if (Shows(graphic) && (toWindow ??= ToWindow(node)) is { } m && graphic.Bounds.Transformed(m) is var area
-                && area.Overlaps(clip))
+            if (!Shows(graphic))
+            {
+                into.Add(new DrawEntry(new ViewItem { Graphic = graphic }, default, Shows: false, IsInView: false));
+                continue;
+            }
+            var bounds = graphic.Bounds;
+            if ((toWindow ??= ToWindow(node)) is { } m && bounds.Transformed(m) is var area && area.Overlaps(clip))
             {
                 var depth = new DrawDepth(order, DrawDepth.HeightOf(node));
-                _items.Add(new ViewItem(graphic, m, shade, clip, area.Intersect(clip).Grown(Painter.Fringe), depth));
+                var item = new ViewItem(graphic, m, shade, clip, area.Intersect(clip).Grown(Painter.Fringe), depth);
+                into.Add(new DrawEntry(item, bounds, Shows: true, IsInView: true));
+            }
+            else
+            {
+                into.Add(new DrawEntry(new ViewItem { Graphic = graphic }, bounds, Shows: true, IsInView: false));
             }
         }
-        if (node.ClipsChildren && (toWindow ??= ToWindow(node)) is { } toClip)
-        {
-            clip = clip.Intersect(node.Bounds.Transformed(toClip));
-        }
+        var own = into.Count - start;
+        clip = ChildClip(node, clip, toWindow);
         // Most children of a late map are inactive or hold nothing to draw; the node keeps the others apart.
         foreach (var child in node.ShowingChildren)
         {
             if (child.Opacity > 0)
             {
-                Collect(child, order, shade, clip);
+                Collect(into, child, order, shade, clip, start, records);
+            }
+        }
+        if (records)
+        {
+            node.Drawn = node.Drawn with { Offset = start - parentStart, Own = own, Count = into.Count - start, IsCulled = false };
+        }
+    }
+
+    // Gathers a branch that holds marks: a marked node whole, an unmarked one as the last list had it.
+    private void Walk(Node node, int oldStart, int order, Shade shade, Rect clip, int parentStart)
+    {
+        var start = _next.Count;
+        node.Drawn.Offset = start - parentStart;
+        // Neither its place, nor its extent, nor the clip changed, so it is out of view as it was.
+        if (node.Drawn.IsCulled)
+        {
+            return;
+        }
+        shade = new Shade(shade.Opacity * node.Opacity, 1 - (1 - shade.Highlight) * (1 - node.Highlight));
+        order = node.DrawOrder ?? order;
+        _next.CopyFrom(_entries, oldStart, node.Drawn.Own);
+        clip = ChildClip(node, clip, null);
+        foreach (var child in node.ShowingChildren)
+        {
+            if (child.Opacity <= 0)
+            {
+                continue;
+            }
+            ref var drawn = ref child.Drawn;
+            if (drawn.MarkedAt == _now)
+            {
+                Collect(_next, child, order, shade, clip, start, records: true);
+            }
+            else if (drawn.TouchedAt == _now)
+            {
+                Walk(child, oldStart + drawn.Offset, order, shade, clip, start);
+            }
+            else
+            {
+                _next.CopyFrom(_entries, oldStart + drawn.Offset, drawn.Count);
+                drawn.Offset = _next.Count - drawn.Count - start;
+            }
+        }
+        node.Drawn.Count = _next.Count - start;
+    }
+
+    private Rect ChildClip(Node node, Rect clip, Matrix3x2? toWindow) =>
+        node.ClipsChildren && (toWindow ?? ToWindow(node)) is { } toClip ? clip.Intersect(node.Bounds.Transformed(toClip)) : clip;
+
+    // The marks must lead to what a walk of the whole tree finds, item for item.
+    private void Check(Node root)
+    {
+        var whole = _whole;
+        whole.Clear();
+        if (Shows(root))
+        {
+            Collect(whole, root, 0, new Shade(1, 0), _picture, 0, records: false);
+        }
+        whole.InView(_checked);
+        for (var i = 0; i < Math.Max(_checked.Count, _items.Count); i++)
+        {
+            var (found, gathered) = (i < _checked.Count ? _checked[i] : default, i < _items.Count ? _items[i] : default);
+            if (found != gathered)
+            {
+                throw new InvalidOperationException(
+                    $"Item {i} of {_checked.Count} is {gathered.Graphic?.Node}, {gathered}; the whole tree has {found.Graphic?.Node}, {found}");
             }
         }
     }
@@ -109,6 +244,12 @@ internal sealed class DrawList
         {
             sorted[i] = collected[keys[i].Index];
         }
+        // What lay beyond the list's end goes, so that graphics that left are not held.
+        if (_lastLength > collected.Length)
+        {
+            Array.Clear(_sorted, collected.Length, _lastLength - collected.Length);
+        }
+        _lastLength = collected.Length;
         return sorted;
     }
 
