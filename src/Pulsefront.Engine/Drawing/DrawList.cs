@@ -74,6 +74,7 @@ internal sealed class DrawList
             {
                 Walk(root, 0, 0, new Shade(1, 0), picture, 0);
             }
+            _next.WipeLeftOver();
             (_entries, _next) = (_next, _entries);
             _entries.InView(_items);
         }
@@ -91,6 +92,10 @@ internal sealed class DrawList
     {
         foreach (ref readonly var entry in _entries.All)
         {
+            if (!entry.IsWatched)
+            {
+                continue;
+            }
             var graphic = entry.Item.Graphic;
             var shows = Shows(graphic);
             if (shows != entry.Shows || shows && graphic.Bounds != entry.Bounds)
@@ -127,7 +132,7 @@ internal sealed class DrawList
         {
             if (!Shows(graphic))
             {
-                into.Add(new DrawEntry(new ViewItem { Graphic = graphic }, default, Shows: false, IsInView: false));
+                into.Add(new DrawEntry(new ViewItem { Graphic = graphic }, default, Shows: false, IsInView: false, IsWatched(graphic, false)));
                 continue;
             }
             var bounds = graphic.Bounds;
@@ -135,11 +140,11 @@ internal sealed class DrawList
             {
                 var depth = new DrawDepth(order, DrawDepth.HeightOf(node));
                 var item = new ViewItem(graphic, m, shade, clip, area.Intersect(clip).Grown(Painter.Fringe), depth);
-                into.Add(new DrawEntry(item, bounds, Shows: true, IsInView: true));
+                into.Add(new DrawEntry(item, bounds, Shows: true, IsInView: true, IsWatched(graphic, true)));
             }
             else
             {
-                into.Add(new DrawEntry(new ViewItem { Graphic = graphic }, bounds, Shows: true, IsInView: false));
+                into.Add(new DrawEntry(new ViewItem { Graphic = graphic }, bounds, Shows: true, IsInView: false, IsWatched(graphic, true)));
             }
         }
         var own = into.Count - start;
@@ -170,8 +175,15 @@ internal sealed class DrawList
         }
         shade = new Shade(shade.Opacity * node.Opacity, 1 - (1 - shade.Highlight) * (1 - node.Highlight));
         order = node.DrawOrder ?? order;
+        // As in collecting, each child is read, so all are asked for at once.
+        foreach (var child in node.ShowingChildren)
+        {
+            Prefetch.Bytes(child, Node.OwnBytes);
+        }
         _next.CopyFrom(_entries, oldStart, node.Drawn.Own);
         clip = ChildClip(node, clip, null);
+        // Unmarked children that lay side by side are taken in one run.
+        var (runFrom, runLength) = (0, 0);
         foreach (var child in node.ShowingChildren)
         {
             if (child.Opacity <= 0)
@@ -179,20 +191,29 @@ internal sealed class DrawList
                 continue;
             }
             ref var drawn = ref child.Drawn;
-            if (drawn.MarkedAt == _now)
+            if (drawn.TouchedAt == _now)
             {
-                Collect(_next, child, order, shade, clip, start, records: true);
+                _next.CopyFrom(_entries, runFrom, runLength);
+                runLength = 0;
+                if (drawn.MarkedAt == _now)
+                {
+                    Collect(_next, child, order, shade, clip, start, records: true);
+                }
+                else
+                {
+                    Walk(child, oldStart + drawn.Offset, order, shade, clip, start);
+                }
+                continue;
             }
-            else if (drawn.TouchedAt == _now)
+            if (runFrom + runLength != oldStart + drawn.Offset)
             {
-                Walk(child, oldStart + drawn.Offset, order, shade, clip, start);
+                _next.CopyFrom(_entries, runFrom, runLength);
+                (runFrom, runLength) = (oldStart + drawn.Offset, 0);
             }
-            else
-            {
-                _next.CopyFrom(_entries, oldStart + drawn.Offset, drawn.Count);
-                drawn.Offset = _next.Count - drawn.Count - start;
-            }
+            drawn.Offset = _next.Count + runLength - start;
+            runLength += drawn.Count;
         }
+        _next.CopyFrom(_entries, runFrom, runLength);
         node.Drawn.Count = _next.Count - start;
     }
 
@@ -208,6 +229,7 @@ internal sealed class DrawList
         {
             Collect(whole, root, 0, new Shade(1, 0), _picture, 0, records: false);
         }
+        whole.WipeLeftOver();
         whole.InView(_checked);
         for (var i = 0; i < Math.Max(_checked.Count, _items.Count); i++)
         {
@@ -221,7 +243,7 @@ internal sealed class DrawList
     }
 
     // Sorting keys rather than whole items moves a sixth of the bytes. A frame mostly collects what the last one did, in
-    // the same order, so the last frame's order is tried first: keys that it leaves rising are in the one order there is.
+    // nearly the same order, so the last frame's order is sorted from where it stands.
     private Span<ViewItem> Sorted(ReadOnlySpan<ViewItem> collected)
     {
         if (_sorted.Length < collected.Length)
@@ -230,7 +252,7 @@ internal sealed class DrawList
             _sortedCount = -1;
         }
         var keys = _keys.AsSpan(0, collected.Length);
-        if (!IsStillInOrder(collected, keys))
+        if (_sortedCount != keys.Length || !TrySortFromLast(collected, keys))
         {
             for (var i = 0; i < keys.Length; i++)
             {
@@ -253,22 +275,36 @@ internal sealed class DrawList
         return sorted;
     }
 
-    private bool IsStillInOrder(ReadOnlySpan<ViewItem> collected, ReadOnlySpan<SortKey> last)
+    // Sorts the last frame's order again by insertion, which costs one pass where nothing moved and a few steps for each item
+    // that did; past a few steps an item, it gives up for a whole sort.
+    private static bool TrySortFromLast(ReadOnlySpan<ViewItem> collected, Span<SortKey> keys)
     {
-        if (_sortedCount != collected.Length)
+        var steps = 4 * keys.Length;
+        for (var i = 0; i < keys.Length; i++)
         {
-            return false;
-        }
-        for (var i = 1; i < last.Length; i++)
-        {
-            var (lower, upper) = (last[i - 1].Index, last[i].Index);
-            if (new SortKey(collected[lower].Depth, lower).CompareTo(new SortKey(collected[upper].Depth, upper)) >= 0)
+            var key = new SortKey(collected[keys[i].Index].Depth, keys[i].Index);
+            var j = i;
+            for (; j > 0 && keys[j - 1].CompareTo(key) > 0; j--)
             {
-                return false;
+                keys[j] = keys[j - 1];
+                if (--steps < 0)
+                {
+                    return false;
+                }
             }
+            keys[j] = key;
         }
         return true;
     }
+
+    // Most graphics change their bounds and showing only through their node, their sprite, their switch or a new play, each
+    // of which marks the node; the others are watched.
+    private static bool IsWatched(Graphic graphic, bool shows) => graphic switch
+    {
+        Image or TileLayer or Burst => false,
+        ParticleEffect => shows,
+        _ => true,
+    };
 
     private static bool Shows(Node node) => node is { IsActiveInHierarchy: true, GraphicsBelow: > 0, Opacity: > 0 };
 

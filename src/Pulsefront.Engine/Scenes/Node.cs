@@ -232,8 +232,11 @@ public sealed class Node : Transform, ISceneObject
     /// </summary>
     internal void MarkDrawing()
     {
-        Drawn.MarkedAt = _generations.Now;
-        Touch();
+        if (Drawn.MarkedAt != _generations.Now)
+        {
+            Drawn.MarkedAt = _generations.Now;
+            Touch();
+        }
     }
 
     private protected override void Resized()
@@ -251,7 +254,9 @@ public sealed class Node : Transform, ISceneObject
         Parent = parent;
         parent.ChildList.Add(this);
         parent._isShowingStale = true;
-        MarkDrawing();
+        // A branch marked where it was is marked again where it now is.
+        Drawn.MarkedAt = _generations.Now;
+        Touch();
         parent.CountGraphics(GraphicsBelow);
         parent.Layout?.Invalidate();
         Slot = default;
