@@ -61,22 +61,25 @@ internal sealed class DrawList
         // Whatever changes from here on counts for the next frame.
         (_now, _generation) = (generations.Now, generations.Now);
         generations.Now++;
-        _isKeepable = Shows(root);
-        IsKept = !isWhole && _isKeepable && root.Drawn.TouchedAt != _now;
+        var shows = Shows(root);
+        IsKept = !isWhole && shows && root.Drawn.TouchedAt != _now;
         if (!IsKept)
         {
+            // A gathering cut short by a fault leaves nothing that the next could keep.
+            _isKeepable = false;
             _next.Clear();
-            if (_isKeepable && (isWhole || root.Drawn.MarkedAt == _now))
+            if (shows && (isWhole || root.Drawn.MarkedAt == _now))
             {
                 Collect(_next, root, 0, new Shade(1, 0), picture, 0, records: true);
             }
-            else if (_isKeepable)
+            else if (shows)
             {
                 Walk(root, 0, 0, new Shade(1, 0), picture, 0);
             }
             _next.WipeLeftOver();
             (_entries, _next) = (_next, _entries);
             _entries.InView(_items);
+            _isKeepable = shows;
         }
         if (IsChecked)
         {

@@ -90,6 +90,22 @@ public sealed class DrawListTests : Stage
     }
 
     [Fact]
+    public void AnExtentThatWidensIsGatheredOnlyWhereItComesIntoView()
+    {
+        var near = _particle.Extent!.Value;
+        var far = Rect.Around(new(40, 40), new(1));
+        _particle.Extent = far;
+        var culled = Frame();
+        _particle.Extent = far.Union(near);
+        Assert.NotEqual(culled, Frame());
+
+        // Wider still, a branch in view stays in view: nothing is gathered again.
+        _particle.Extent = far.Union(near).Grown(5);
+        Frame();
+        Assert.True(_list.IsKept);
+    }
+
+    [Fact]
     public void ABranchMarkedAndMovedInOneFrameIsGatheredWhereItWent()
     {
         Frame();
