@@ -1,7 +1,8 @@
 namespace Pulsefront.Engine.Drawing;
 
 /// <summary>
-/// A graphic of a node that a gathering entered: whether it showed, its bounds then, and its item if it was in view.
+/// A graphic of a node that a gathering entered, if it was in view or is watched: whether it showed, its bounds then, and
+/// its item if it was in view.
 /// </summary>
 internal readonly record struct DrawEntry(ViewItem Item, Rect Bounds, bool Shows, bool IsInView, bool IsWatched);
 

@@ -34,6 +34,7 @@ internal sealed class DrawList
     private int _generation;
     private bool _isKeepable;
     private int _now;
+    private bool _isMapMoved;
 
     /// <summary>The map's way onto the window in this frame, if a camera shows it.</summary>
     public Matrix3x2? MapToWindow => _mapToWindow;
@@ -52,23 +53,26 @@ internal sealed class DrawList
         var mapToWindow = Camera.Main is { IsRunning: true } camera ? camera.MapToScreen * screenToWindow : (Matrix3x2?)null;
         var generations = root.Generations;
         var isWhole = !_isKeepable || root != _root || generations.Now != _generation + 1 || screenToWindow != _screenToWindow
-            || mapToWindow != _mapToWindow || picture != _picture;
+            || picture != _picture;
+        // A camera's move leaves what lies on the screen as it was.
+        _isMapMoved = mapToWindow != _mapToWindow;
         (_root, _screenToWindow, _mapToWindow, _picture) = (root, screenToWindow, mapToWindow, picture);
         if (!isWhole)
         {
             WatchGraphics();
         }
+        isWhole |= !generations.TouchMarked();
         // Whatever changes from here on counts for the next frame.
         (_now, _generation) = (generations.Now, generations.Now);
         generations.Now++;
         var shows = Shows(root);
-        IsKept = !isWhole && shows && root.Drawn.TouchedAt != _now;
+        IsKept = !isWhole && shows && !_isMapMoved && root.Drawn.TouchedAt != _now;
         if (!IsKept)
         {
             // A gathering cut short by a fault leaves nothing that the next could keep.
             _isKeepable = false;
             _next.Clear();
-            if (shows && (isWhole || root.Drawn.MarkedAt == _now))
+            if (shows && (isWhole || root.Drawn.MarkedAt == _now || !CanWalk(root)))
             {
                 Collect(_next, root, 0, new Shade(1, 0), picture, 0, records: true);
             }
@@ -120,7 +124,8 @@ internal sealed class DrawList
         {
             if (records)
             {
-                node.Drawn = node.Drawn with { Offset = start - parentStart, Own = 0, Count = 0, IsCulled = true };
+                ref var culled = ref node.Drawn;
+                (culled.Offset, culled.Own, culled.Count, culled.IsCulled, culled.IsOnScreenOnly) = (start - parentStart, 0, 0, true, node.IsOverlay);
             }
             return;
         }
@@ -130,12 +135,16 @@ internal sealed class DrawList
             Prefetch.Bytes(child, Node.OwnBytes);
         }
         order = node.DrawOrder ?? order;
-        // Many graphics of a late map are effects at rest, which need no way onto the window.
+        // Many graphics of a late map are effects at rest, which need no way onto the window. One out of view is noted only
+        // where it is watched.
         foreach (var graphic in node.Graphics)
         {
             if (!Shows(graphic))
             {
-                into.Add(new DrawEntry(new ViewItem { Graphic = graphic }, default, Shows: false, IsInView: false, IsWatched(graphic, false)));
+                if (IsWatched(graphic, false))
+                {
+                    into.Add(new DrawEntry(new ViewItem { Graphic = graphic }, default, Shows: false, IsInView: false, IsWatched: true));
+                }
                 continue;
             }
             var bounds = graphic.Bounds;
@@ -145,28 +154,33 @@ internal sealed class DrawList
                 var item = new ViewItem(graphic, m, shade, clip, area.Intersect(clip).Grown(Painter.Fringe), depth);
                 into.Add(new DrawEntry(item, bounds, Shows: true, IsInView: true, IsWatched(graphic, true)));
             }
-            else
+            else if (IsWatched(graphic, true))
             {
-                into.Add(new DrawEntry(new ViewItem { Graphic = graphic }, bounds, Shows: true, IsInView: false, IsWatched(graphic, true)));
+                into.Add(new DrawEntry(new ViewItem { Graphic = graphic }, bounds, Shows: true, IsInView: false, IsWatched: true));
             }
         }
         var own = into.Count - start;
         clip = ChildClip(node, clip, toWindow);
         // Most children of a late map are inactive or hold nothing to draw; the node keeps the others apart.
+        var isOnScreenOnly = node.IsOverlay;
         foreach (var child in node.ShowingChildren)
         {
             if (child.Opacity > 0)
             {
                 Collect(into, child, order, shade, clip, start, records);
+                isOnScreenOnly &= child.Drawn.IsOnScreenOnly;
             }
         }
         if (records)
         {
-            node.Drawn = node.Drawn with { Offset = start - parentStart, Own = own, Count = into.Count - start, IsCulled = false };
+            ref var drawn = ref node.Drawn;
+            (drawn.Offset, drawn.Own, drawn.Count, drawn.IsCulled, drawn.IsOnScreenOnly) =
+                (start - parentStart, own, into.Count - start, false, isOnScreenOnly);
         }
     }
 
-    // Gathers a branch that holds marks: a marked node whole, an unmarked one as the last list had it.
+    // Gathers a branch that holds marks, or, after a camera's move, lies on the map in part: a marked node whole, an unmarked
+    // one as the last list had it.
     private void Walk(Node node, int oldStart, int order, Shade shade, Rect clip, int parentStart)
     {
         var start = _next.Count;
@@ -187,6 +201,7 @@ internal sealed class DrawList
         clip = ChildClip(node, clip, null);
         // Unmarked children that lay side by side are taken in one run.
         var (runFrom, runLength) = (0, 0);
+        var isOnScreenOnly = node.IsOverlay;
         foreach (var child in node.ShowingChildren)
         {
             if (child.Opacity <= 0)
@@ -194,11 +209,12 @@ internal sealed class DrawList
                 continue;
             }
             ref var drawn = ref child.Drawn;
-            if (drawn.TouchedAt == _now)
+            isOnScreenOnly &= drawn.IsOnScreenOnly;
+            if (drawn.TouchedAt == _now || _isMapMoved && !drawn.IsOnScreenOnly)
             {
                 _next.CopyFrom(_entries, runFrom, runLength);
                 runLength = 0;
-                if (drawn.MarkedAt == _now)
+                if (drawn.MarkedAt == _now || !CanWalk(child))
                 {
                     Collect(_next, child, order, shade, clip, start, records: true);
                 }
@@ -218,7 +234,13 @@ internal sealed class DrawList
         }
         _next.CopyFrom(_entries, runFrom, runLength);
         node.Drawn.Count = _next.Count - start;
+        node.Drawn.IsOnScreenOnly = isOnScreenOnly;
     }
+
+    // After a camera's move, only a node that draws nothing of its own, nor is cut by its extent or clip, can be walked on
+    // the map, as nothing of it but its branch's items depends on the map.
+    private bool CanWalk(Node node) =>
+        !_isMapMoved || node.Drawn.IsOnScreenOnly || node is { Graphics: [], Extent: null, ClipsChildren: false };
 
     private Rect ChildClip(Node node, Rect clip, Matrix3x2? toWindow) =>
         node.ClipsChildren && (toWindow ?? ToWindow(node)) is { } toClip ? clip.Intersect(node.Bounds.Transformed(toClip)) : clip;

@@ -21,5 +21,8 @@ internal struct DrawMark
     /// <summary>Whether its extent was out of view, so that nothing of it was gathered.</summary>
     public bool IsCulled;
 
+    /// <summary>Whether it and all beneath it that was gathered lie on the screen, so that a camera's move changes none of it.</summary>
+    public bool IsOnScreenOnly;
+
     public DrawMark() => (MarkedAt, TouchedAt) = (-1, -1);
 }

@@ -232,10 +232,11 @@ public sealed class Node : Transform, ISceneObject
     /// </summary>
     internal void MarkDrawing()
     {
+        // What is above it is touched at the next gathering, once, from wherever the node then is.
         if (Drawn.MarkedAt != _generations.Now)
         {
             Drawn.MarkedAt = _generations.Now;
-            Touch();
+            _generations.Add(this);
         }
     }
 
@@ -254,9 +255,7 @@ public sealed class Node : Transform, ISceneObject
         Parent = parent;
         parent.ChildList.Add(this);
         parent._isShowingStale = true;
-        // A branch marked where it was is marked again where it now is.
-        Drawn.MarkedAt = _generations.Now;
-        Touch();
+        MarkDrawing();
         parent.CountGraphics(GraphicsBelow);
         parent.Layout?.Invalidate();
         Slot = default;
@@ -271,15 +270,18 @@ public sealed class Node : Transform, ISceneObject
             return;
         }
         MarkDrawing();
+        Parent.Touch();
         Parent.ChildList.Remove(this);
         Parent._isShowingStale = true;
         Parent.CountGraphics(-GraphicsBelow);
         Parent.Layout?.Invalidate();
     }
 
-    // The marks go up until they meet one of this gathering's, above which all are marked already; a branch that has just
-    // moved starts them again from its own top.
-    private void Touch()
+    /// <summary>
+    /// Tells drawing that something beneath this node changed. The touches go up until they meet one of this gathering's,
+    /// above which all are touched already; a node marked or moved since starts them again from its own top.
+    /// </summary>
+    internal void Touch()
     {
         var now = _generations.Now;
         Drawn.TouchedAt = now;

@@ -29,6 +29,7 @@ public sealed class DrawListTests : Stage
         _path = _map.Child("Path").Add(new Line { Width = 0.2f, Points = { new(-3, -3), new(3, -2) } });
         _spare = _map.Child("Spare").Sized(1).At(-4, 3).Inactive();
         _spare.Add(new Image());
+        _map.Child("Far").Child("Sign").Sized(1).At(14, 0).Add(new Image());
 
         _hud = Scene.Child("Hud").Add(new Canvas()).Node;
         _panel = _hud.Child("Panel").Sized(600, 400);
@@ -66,6 +67,7 @@ public sealed class DrawListTests : Stage
         ["sparks fly"] = test => test._sparks.Play(),
         ["the camera pans"] = test => test._camera.Node.LocalPosition += new Vector3(1, 0, 0),
         ["the camera zooms"] = test => test._camera.Size = 6,
+        ["the camera pans onto what lay out of view"] = test => test._camera.Node.LocalPosition += new Vector3(12, 0, 0),
     };
 
     [Theory]
