@@ -19,12 +19,7 @@ internal sealed class DrawList
     private readonly List<ViewItem> _checked = [];
     private readonly DrawEntries _whole = new();
     private DrawEntries _entries = new(), _next = new();
-    private ViewItem[] _sorted = [];
-    private SortKey[] _keys = [];
-
-    // How many keys the last sort put in order, which the next frame tries first; -1 for none.
-    private int _sortedCount = -1;
-    private int _lastLength;
+    private readonly DrawSort _sort = new();
     private Matrix3x2 _screenToWindow;
     private Matrix3x2? _mapToWindow;
     private Rect _picture;
@@ -89,7 +84,7 @@ internal sealed class DrawList
         {
             Check(root);
         }
-        return IsKept ? _sorted.AsSpan(0, _items.Count) : Sorted(CollectionsMarshal.AsSpan(_items));
+        return IsKept ? _sort.Last : _sort.Sorted(CollectionsMarshal.AsSpan(_items));
     }
 
     public Matrix3x2? ToWindow(Node node) => node.IsOverlay ? node.Plane * _screenToWindow : node.Plane * _mapToWindow;
@@ -267,61 +262,6 @@ internal sealed class DrawList
         }
     }
 
-    // Sorting keys rather than whole items moves a sixth of the bytes. A frame mostly collects what the last one did, in
-    // nearly the same order, so the last frame's order is sorted from where it stands.
-    private Span<ViewItem> Sorted(ReadOnlySpan<ViewItem> collected)
-    {
-        if (_sorted.Length < collected.Length)
-        {
-            (_sorted, _keys) = (new ViewItem[collected.Length * 2], new SortKey[collected.Length * 2]);
-            _sortedCount = -1;
-        }
-        var keys = _keys.AsSpan(0, collected.Length);
-        if (_sortedCount != keys.Length || !TrySortFromLast(collected, keys))
-        {
-            for (var i = 0; i < keys.Length; i++)
-            {
-                keys[i] = new SortKey(collected[i].Depth, i);
-            }
-            keys.Sort();
-            _sortedCount = keys.Length;
-        }
-        var sorted = _sorted.AsSpan(0, collected.Length);
-        for (var i = 0; i < keys.Length; i++)
-        {
-            sorted[i] = collected[keys[i].Index];
-        }
-        // What lay beyond the list's end goes, so that graphics that left are not held.
-        if (_lastLength > collected.Length)
-        {
-            Array.Clear(_sorted, collected.Length, _lastLength - collected.Length);
-        }
-        _lastLength = collected.Length;
-        return sorted;
-    }
-
-    // Sorts the last frame's order again by insertion, which costs one pass where nothing moved and a few steps for each item
-    // that did; past a few steps an item, it gives up for a whole sort.
-    private static bool TrySortFromLast(ReadOnlySpan<ViewItem> collected, Span<SortKey> keys)
-    {
-        var steps = 4 * keys.Length;
-        for (var i = 0; i < keys.Length; i++)
-        {
-            var key = new SortKey(collected[keys[i].Index].Depth, keys[i].Index);
-            var j = i;
-            for (; j > 0 && keys[j - 1].CompareTo(key) > 0; j--)
-            {
-                keys[j] = keys[j - 1];
-                if (--steps < 0)
-                {
-                    return false;
-                }
-            }
-            keys[j] = key;
-        }
-        return true;
-    }
-
     // Most graphics change their bounds and showing only through their node, their sprite, their switch or a new play, each
     // of which marks the node; the others are watched.
     private static bool IsWatched(Graphic graphic, bool shows) => graphic switch
@@ -334,10 +274,4 @@ internal sealed class DrawList
     private static bool Shows(Node node) => node is { IsActiveInHierarchy: true, GraphicsBelow: > 0, Opacity: > 0 };
 
     private static bool Shows(Graphic graphic) => graphic is { IsRunning: true, IsBlank: false };
-
-    /// <summary>Where an item goes in the drawing order: by depth, and among equals by the order of the tree.</summary>
-    private readonly record struct SortKey(DrawDepth Depth, int Index) : IComparable<SortKey>
-    {
-        public int CompareTo(SortKey other) => Depth.CompareTo(other.Depth) is var result and not 0 ? result : Index - other.Index;
-    }
 }
