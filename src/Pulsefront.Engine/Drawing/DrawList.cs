@@ -10,49 +10,118 @@ internal readonly record struct ViewItem(Graphic Graphic, Matrix3x2 ToWindow, Sh
 
 /// <summary>
 /// The graphics of a world that show in a window, gathered from the tree in the order in which they are drawn, bottom first.
+/// A frame gathers again only the branches that changes marked (<see cref="Node.MarkDrawing"/>) and keeps the rest of the
+/// last frame's list; a frame with no marks keeps all of it.
 /// </summary>
 internal sealed class DrawList
 {
     private readonly List<ViewItem> _items = [];
-    private ViewItem[] _sorted = [];
-    private SortKey[] _keys = [];
-
-    // How many keys the last sort put in order, which the next frame tries first; -1 for none.
-    private int _sortedCount = -1;
+    private readonly List<ViewItem> _checked = [];
+    private readonly DrawEntries _whole = new();
+    private DrawEntries _entries = new(), _next = new();
+    private readonly DrawSort _sort = new();
     private Matrix3x2 _screenToWindow;
     private Matrix3x2? _mapToWindow;
+    private Rect _picture;
+    private Node? _root;
+
+    // The gathering of the tree that made this list, which the marks since count from, if there is a list to keep.
+    private int _generation;
+    private bool _isKeepable;
+    private int _now;
+    private bool _isMapMoved;
 
     /// <summary>The map's way onto the window in this frame, if a camera shows it.</summary>
     public Matrix3x2? MapToWindow => _mapToWindow;
 
-    /// <summary>Gathers this frame's graphics, which stay valid until <see cref="Clear"/>.</summary>
+    /// <summary>Whether each frame also walks the whole tree, and throws where that finds other items than the marks did.</summary>
+    public bool IsChecked { get; set; }
+
+    /// <summary>Whether this frame's list is the last one's, item for item, as nothing was marked.</summary>
+    public bool IsKept { get; private set; }
+
+    /// <summary>Gathers this frame's graphics, which stay valid until the next frame's gathering.</summary>
     public Span<ViewItem> Gather(World world, Viewport viewport)
     {
-        _screenToWindow = viewport.ScreenToWindow;
-        _mapToWindow = Camera.Main is { IsRunning: true } camera ? camera.MapToScreen * _screenToWindow : null;
-        if (Shows(world.Scenes.Root))
+        var root = world.Scenes.Root;
+        var (screenToWindow, picture) = (viewport.ScreenToWindow, viewport.Picture);
+        var mapToWindow = Camera.Main is { IsRunning: true } camera ? camera.MapToScreen * screenToWindow : (Matrix3x2?)null;
+        var generations = root.Generations;
+        var isWhole = !_isKeepable || root != _root || generations.Now != _generation + 1 || screenToWindow != _screenToWindow
+            || picture != _picture;
+        // A camera's move leaves what lies on the screen as it was.
+        _isMapMoved = mapToWindow != _mapToWindow;
+        (_root, _screenToWindow, _mapToWindow, _picture) = (root, screenToWindow, mapToWindow, picture);
+        if (!isWhole)
         {
-            Collect(world.Scenes.Root, 0, new Shade(1, 0), viewport.Picture);
+            WatchGraphics();
         }
-        return Sorted(CollectionsMarshal.AsSpan(_items));
-    }
-
-    public void Clear()
-    {
-        Array.Clear(_sorted, 0, _items.Count);
-        _items.Clear();
+        isWhole |= !generations.TouchMarked();
+        // Whatever changes from here on counts for the next frame.
+        (_now, _generation) = (generations.Now, generations.Now);
+        generations.Now++;
+        var shows = Shows(root);
+        IsKept = !isWhole && shows && !_isMapMoved && root.Drawn.TouchedAt != _now;
+        if (!IsKept)
+        {
+            // A gathering cut short by a fault leaves nothing that the next could keep.
+            _isKeepable = false;
+            _next.Clear();
+            if (shows && (isWhole || root.Drawn.MarkedAt == _now || !CanWalk(root)))
+            {
+                Collect(_next, root, 0, new Shade(1, 0), picture, 0, records: true);
+            }
+            else if (shows)
+            {
+                Walk(root, 0, 0, new Shade(1, 0), picture, 0);
+            }
+            _next.WipeLeftOver();
+            (_entries, _next) = (_next, _entries);
+            _entries.InView(_items);
+            _isKeepable = shows;
+        }
+        if (IsChecked)
+        {
+            Check(root);
+        }
+        return IsKept ? _sort.Last : _sort.Sorted(CollectionsMarshal.AsSpan(_items));
     }
 
     public Matrix3x2? ToWindow(Node node) => node.IsOverlay ? node.Plane * _screenToWindow : node.Plane * _mapToWindow;
 
-    private void Collect(Node node, int order, Shade shade, Rect clip)
+    // A graphic's showing and bounds are all that the list takes from it besides its node; a change of either marks the node.
+    private void WatchGraphics()
     {
+        foreach (ref readonly var entry in _entries.All)
+        {
+            if (!entry.IsWatched)
+            {
+                continue;
+            }
+            var graphic = entry.Item.Graphic;
+            var shows = Shows(graphic);
+            if (shows != entry.Shows || shows && graphic.Bounds != entry.Bounds)
+            {
+                graphic.Node.MarkDrawing();
+            }
+        }
+    }
+
+    // Gathers a whole branch. Recording, it notes on each node where its entries lie, for the frames after.
+    private void Collect(DrawEntries into, Node node, int order, Shade shade, Rect clip, int parentStart, bool records)
+    {
+        var start = into.Count;
         shade = new Shade(shade.Opacity * node.Opacity, 1 - (1 - shade.Highlight) * (1 - node.Highlight));
         // Nothing of a node shows without a way onto the window. Most nodes only hold others, and need none.
         Matrix3x2? toWindow = null;
         if (node.Extent is { } extent
             && !((toWindow = ToWindow(node)) is { } extentToWindow && extent.Transformed(extentToWindow).Overlaps(clip)))
         {
+            if (records)
+            {
+                ref var culled = ref node.Drawn;
+                (culled.Offset, culled.Own, culled.Count, culled.IsCulled, culled.IsOnScreenOnly) = (start - parentStart, 0, 0, true, node.IsOverlay);
+            }
             return;
         }
         // Collecting waits mostly on memory: the children are asked for now, to arrive while this node's graphics are looked at.
@@ -61,81 +130,148 @@ internal sealed class DrawList
             Prefetch.Bytes(child, Node.OwnBytes);
         }
         order = node.DrawOrder ?? order;
-        // Many graphics of a late map are effects at rest, which need no way onto the window.
+        // Many graphics of a late map are effects at rest, which need no way onto the window. One out of view is noted only
+        // where it is watched.
         foreach (var graphic in node.Graphics)
         {
-            if (Shows(graphic) && (toWindow ??= ToWindow(node)) is { } m && graphic.Bounds.Transformed(m) is var area
-                && area.Overlaps(clip))
+            if (!Shows(graphic))
+            {
+                if (IsWatched(graphic, false))
+                {
+                    into.Add(new DrawEntry(new ViewItem { Graphic = graphic }, default, Shows: false, IsInView: false, IsWatched: true));
+                }
+                continue;
+            }
+            var bounds = graphic.Bounds;
+            if ((toWindow ??= ToWindow(node)) is { } m && bounds.Transformed(m) is var area && area.Overlaps(clip))
             {
                 var depth = new DrawDepth(order, DrawDepth.HeightOf(node));
-                _items.Add(new ViewItem(graphic, m, shade, clip, area.Intersect(clip).Grown(Painter.Fringe), depth));
+                var item = new ViewItem(graphic, m, shade, clip, area.Intersect(clip).Grown(Painter.Fringe), depth);
+                into.Add(new DrawEntry(item, bounds, Shows: true, IsInView: true, IsWatched(graphic, true)));
+            }
+            else if (IsWatched(graphic, true))
+            {
+                into.Add(new DrawEntry(new ViewItem { Graphic = graphic }, bounds, Shows: true, IsInView: false, IsWatched: true));
             }
         }
-        if (node.ClipsChildren && (toWindow ??= ToWindow(node)) is { } toClip)
-        {
-            clip = clip.Intersect(node.Bounds.Transformed(toClip));
-        }
+        var own = into.Count - start;
+        clip = ChildClip(node, clip, toWindow);
         // Most children of a late map are inactive or hold nothing to draw; the node keeps the others apart.
+        var isOnScreenOnly = node.IsOverlay;
         foreach (var child in node.ShowingChildren)
         {
             if (child.Opacity > 0)
             {
-                Collect(child, order, shade, clip);
+                Collect(into, child, order, shade, clip, start, records);
+                isOnScreenOnly &= child.Drawn.IsOnScreenOnly;
+            }
+        }
+        if (records)
+        {
+            ref var drawn = ref node.Drawn;
+            (drawn.Offset, drawn.Own, drawn.Count, drawn.IsCulled, drawn.IsOnScreenOnly) =
+                (start - parentStart, own, into.Count - start, false, isOnScreenOnly);
+        }
+    }
+
+    // Gathers a branch that holds marks, or, after a camera's move, lies on the map in part: a marked node whole, an unmarked
+    // one as the last list had it.
+    private void Walk(Node node, int oldStart, int order, Shade shade, Rect clip, int parentStart)
+    {
+        var start = _next.Count;
+        node.Drawn.Offset = start - parentStart;
+        // Neither its place, nor its extent, nor the clip changed, so it is out of view as it was.
+        if (node.Drawn.IsCulled)
+        {
+            return;
+        }
+        shade = new Shade(shade.Opacity * node.Opacity, 1 - (1 - shade.Highlight) * (1 - node.Highlight));
+        order = node.DrawOrder ?? order;
+        // As in collecting, each child is read, so all are asked for at once.
+        foreach (var child in node.ShowingChildren)
+        {
+            Prefetch.Bytes(child, Node.OwnBytes);
+        }
+        _next.CopyFrom(_entries, oldStart, node.Drawn.Own);
+        clip = ChildClip(node, clip, null);
+        // Unmarked children that lay side by side are taken in one run.
+        var (runFrom, runLength) = (0, 0);
+        var isOnScreenOnly = node.IsOverlay;
+        foreach (var child in node.ShowingChildren)
+        {
+            if (child.Opacity <= 0)
+            {
+                continue;
+            }
+            ref var drawn = ref child.Drawn;
+            isOnScreenOnly &= drawn.IsOnScreenOnly;
+            if (drawn.TouchedAt == _now || _isMapMoved && !drawn.IsOnScreenOnly)
+            {
+                _next.CopyFrom(_entries, runFrom, runLength);
+                runLength = 0;
+                if (drawn.MarkedAt == _now || !CanWalk(child))
+                {
+                    Collect(_next, child, order, shade, clip, start, records: true);
+                }
+                else
+                {
+                    Walk(child, oldStart + drawn.Offset, order, shade, clip, start);
+                }
+                continue;
+            }
+            if (runFrom + runLength != oldStart + drawn.Offset)
+            {
+                _next.CopyFrom(_entries, runFrom, runLength);
+                (runFrom, runLength) = (oldStart + drawn.Offset, 0);
+            }
+            drawn.Offset = _next.Count + runLength - start;
+            runLength += drawn.Count;
+        }
+        _next.CopyFrom(_entries, runFrom, runLength);
+        node.Drawn.Count = _next.Count - start;
+        node.Drawn.IsOnScreenOnly = isOnScreenOnly;
+    }
+
+    // After a camera's move, only a node that draws nothing of its own, nor is cut by its extent or clip, can be walked on
+    // the map, as nothing of it but its branch's items depends on the map.
+    private bool CanWalk(Node node) =>
+        !_isMapMoved || node.Drawn.IsOnScreenOnly || node is { Graphics: [], Extent: null, ClipsChildren: false };
+
+    private Rect ChildClip(Node node, Rect clip, Matrix3x2? toWindow) =>
+        node.ClipsChildren && (toWindow ?? ToWindow(node)) is { } toClip ? clip.Intersect(node.Bounds.Transformed(toClip)) : clip;
+
+    // The marks must lead to what a walk of the whole tree finds, item for item.
+    private void Check(Node root)
+    {
+        var whole = _whole;
+        whole.Clear();
+        if (Shows(root))
+        {
+            Collect(whole, root, 0, new Shade(1, 0), _picture, 0, records: false);
+        }
+        whole.WipeLeftOver();
+        whole.InView(_checked);
+        for (var i = 0; i < Math.Max(_checked.Count, _items.Count); i++)
+        {
+            var (found, gathered) = (i < _checked.Count ? _checked[i] : default, i < _items.Count ? _items[i] : default);
+            if (found != gathered)
+            {
+                throw new InvalidOperationException(
+                    $"Item {i} of {_checked.Count} is {gathered.Graphic?.Node}, {gathered}; the whole tree has {found.Graphic?.Node}, {found}");
             }
         }
     }
 
-    // Sorting keys rather than whole items moves a sixth of the bytes. A frame mostly collects what the last one did, in
-    // the same order, so the last frame's order is tried first: keys that it leaves rising are in the one order there is.
-    private Span<ViewItem> Sorted(ReadOnlySpan<ViewItem> collected)
+    // Most graphics change their bounds and showing only through their node, their sprite, their switch or a new play, each
+    // of which marks the node; the others are watched.
+    private static bool IsWatched(Graphic graphic, bool shows) => graphic switch
     {
-        if (_sorted.Length < collected.Length)
-        {
-            (_sorted, _keys) = (new ViewItem[collected.Length * 2], new SortKey[collected.Length * 2]);
-            _sortedCount = -1;
-        }
-        var keys = _keys.AsSpan(0, collected.Length);
-        if (!IsStillInOrder(collected, keys))
-        {
-            for (var i = 0; i < keys.Length; i++)
-            {
-                keys[i] = new SortKey(collected[i].Depth, i);
-            }
-            keys.Sort();
-            _sortedCount = keys.Length;
-        }
-        var sorted = _sorted.AsSpan(0, collected.Length);
-        for (var i = 0; i < keys.Length; i++)
-        {
-            sorted[i] = collected[keys[i].Index];
-        }
-        return sorted;
-    }
-
-    private bool IsStillInOrder(ReadOnlySpan<ViewItem> collected, ReadOnlySpan<SortKey> last)
-    {
-        if (_sortedCount != collected.Length)
-        {
-            return false;
-        }
-        for (var i = 1; i < last.Length; i++)
-        {
-            var (lower, upper) = (last[i - 1].Index, last[i].Index);
-            if (new SortKey(collected[lower].Depth, lower).CompareTo(new SortKey(collected[upper].Depth, upper)) >= 0)
-            {
-                return false;
-            }
-        }
-        return true;
-    }
+        Image or TileLayer or Burst => false,
+        ParticleEffect => shows,
+        _ => true,
+    };
 
     private static bool Shows(Node node) => node is { IsActiveInHierarchy: true, GraphicsBelow: > 0, Opacity: > 0 };
 
     private static bool Shows(Graphic graphic) => graphic is { IsRunning: true, IsBlank: false };
-
-    /// <summary>Where an item goes in the drawing order: by depth, and among equals by the order of the tree.</summary>
-    private readonly record struct SortKey(DrawDepth Depth, int Index) : IComparable<SortKey>
-    {
-        public int CompareTo(SortKey other) => Depth.CompareTo(other.Depth) is var result and not 0 ? result : Index - other.Index;
-    }
 }

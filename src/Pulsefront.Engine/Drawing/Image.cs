@@ -24,7 +24,19 @@ public sealed class Image : Graphic
 
     private SpriteSlot _slot;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            // Its bounds follow its sprite's bleed, and drawing watches them only through its node.
+            if (field != value && Node is not null)
+            {
+                Node.MarkDrawing();
+            }
+            field = value;
+        }
+    }
     public FillMode FillMode { get; init; }
 
     /// <summary>The share that shows, from 0 to 1.</summary>

@@ -77,6 +77,8 @@ public sealed class ParticleEffect : Graphic
     public void Play()
     {
         _plays++;
+        // Drawing watches an effect's sparks only while they fly.
+        Node.MarkDrawing();
         _startedAt = World.Clock.Elapsed;
         _stoppedAt = Loops ? double.PositiveInfinity : _startedAt;
     }

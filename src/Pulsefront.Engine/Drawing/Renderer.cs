@@ -50,6 +50,16 @@ public sealed class Renderer : IDisposable
         init => _painter.Rasters.BakesOnFrame = value;
     }
 
+    /// <summary>
+    /// Whether each frame also gathers the graphics in view from the whole tree, and throws where that finds other items than
+    /// gathering from the marked changes did: a check for tests and for hunting a stale picture.
+    /// </summary>
+    public bool ChecksGathering
+    {
+        get => _list.IsChecked;
+        init => _list.IsChecked = value;
+    }
+
     /// <summary>How many sprites it has had to rasterise.</summary>
     public int RastersMade => _painter.Rasters.Made;
 
@@ -127,7 +137,6 @@ public sealed class Renderer : IDisposable
             _kept.WantBackdrop(items, _changes);
         }
         _changes.KeepRastersOfUndrawn();
-        _list.Clear();
         _changes.Clear();
         _covers.Clear();
         _painter.Rasters.EndFrame();

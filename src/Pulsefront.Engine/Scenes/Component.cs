@@ -143,6 +143,10 @@ public abstract class Component : ISceneObject
             return;
         }
         IsRunning = shouldRun;
+        if (this is Graphic)
+        {
+            Node.MarkDrawing();
+        }
         RunningChanged();
         if (shouldRun)
         {

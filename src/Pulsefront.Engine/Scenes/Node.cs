@@ -6,16 +6,18 @@ namespace Pulsefront.Engine.Scenes;
 public sealed class Node : Transform, ISceneObject
 {
     /// <summary>The bytes of a node's own fields and its place, which drawing reads of every node it enters.</summary>
-    internal const int OwnBytes = 280;
+    internal const int OwnBytes = 320;
 
     private readonly List<Component> _components = [];
+    private readonly DrawGenerations _generations;
     private List<Node>? _showingChildren;
     private bool _isShowingStale;
     private bool _isBeingBuilt;
 
-    internal Node(World world, string name)
+    internal Node(World world, string name, DrawGenerations? generations = null)
     {
         World = world;
+        _generations = generations ?? new DrawGenerations();
         Name = name;
         IsActiveInHierarchy = true;
     }
@@ -30,19 +32,37 @@ public sealed class Node : Transform, ISceneObject
     /// <summary>
     /// Higher is drawn later, with all beneath it; none takes the parent's. Ties go by height, then by tree order.
     /// </summary>
-    public int? DrawOrder { get; set; }
+    public int? DrawOrder { get; set => Change(ref field, value); }
 
     /// <summary>Fades this node and all beneath it.</summary>
-    public float Opacity { get; set; } = 1;
+    public float Opacity { get; set => Change(ref field, value); } = 1;
 
     /// <summary>From 0 to 1: how far this node and all beneath it are drawn towards white, as a hovered button is.</summary>
-    public float Highlight { get; set; }
+    public float Highlight { get; set => Change(ref field, value); }
 
     /// <summary>Whether all beneath it is drawn, and can be clicked, only inside its rectangle.</summary>
-    public bool ClipsChildren { get; set; }
+    public bool ClipsChildren { get; set => Change(ref field, value); }
 
     /// <summary>A promise that all beneath it is drawn inside this part of its plane; out of view, it is skipped.</summary>
-    public Rect? Extent { get; set; }
+    public Rect? Extent
+    {
+        get;
+        set
+        {
+            // A wider promise of a branch that was in view leaves it in view, and so changes nothing that is drawn.
+            if (value != field && (Drawn.IsCulled || value is { } wider && !(field is { } narrower && narrower.Union(wider) == wider)))
+            {
+                MarkDrawing();
+            }
+            field = value;
+        }
+    }
+
+    /// <summary>Drawing's marks on this node, and where its graphics lay when last gathered.</summary>
+    internal DrawMark Drawn = new();
+
+    /// <summary>The count of the tree's gatherings for drawing.</summary>
+    internal DrawGenerations Generations => _generations;
 
     /// <summary>
     /// Lets its branch also draw over an area of its plane, if it keeps to an extent; each extent above it widens alike, so that
@@ -77,6 +97,7 @@ public sealed class Node : Transform, ISceneObject
             Parent!.ChildList.Remove(this);
             Parent.ChildList.Insert(Math.Clamp(value, 0, Parent.ChildList.Count), this);
             Parent._isShowingStale = true;
+            Parent.Touch();
             Parent.Layout?.Invalidate();
         }
     }
@@ -100,7 +121,7 @@ public sealed class Node : Transform, ISceneObject
     /// <summary>Adds an empty node as the last child.</summary>
     public Node Child(string name = "")
     {
-        var child = new Node(World, name);
+        var child = new Node(World, name, _generations);
         child.Join(this);
         child.IsActiveInHierarchy = IsActiveInHierarchy;
         return child;
@@ -113,6 +134,7 @@ public sealed class Node : Transform, ISceneObject
         {
             Graphics = [.. Graphics, graphic];
             CountGraphics(1);
+            MarkDrawing();
         }
         component.AttachTo(this);
         return component;
@@ -185,6 +207,7 @@ public sealed class Node : Transform, ISceneObject
         {
             Graphics = [.. _components.OfType<Graphic>()];
             CountGraphics(-1);
+            MarkDrawing();
         }
     }
 
@@ -192,6 +215,7 @@ public sealed class Node : Transform, ISceneObject
     {
         Canvas = canvas;
         MarkStale();
+        MarkDrawing();
         foreach (var child in ChildList)
         {
             child.LieOn(child.Get<Canvas>() ?? canvas);
@@ -199,6 +223,22 @@ public sealed class Node : Transform, ISceneObject
     }
 
     private protected override void ColliderMoved() => World.Shared<Running<Collider>>().Moves++;
+
+    private protected override void Moved() => MarkDrawing();
+
+    /// <summary>
+    /// Tells drawing that what this node and all beneath it draw, or where, may have changed: the next gathering looks at
+    /// them again, and keeps the rest as it was.
+    /// </summary>
+    internal void MarkDrawing()
+    {
+        // What is above it is touched at the next gathering, once, from wherever the node then is.
+        if (Drawn.MarkedAt != _generations.Now)
+        {
+            Drawn.MarkedAt = _generations.Now;
+            _generations.Add(this);
+        }
+    }
 
     private protected override void Resized()
     {
@@ -215,6 +255,7 @@ public sealed class Node : Transform, ISceneObject
         Parent = parent;
         parent.ChildList.Add(this);
         parent._isShowingStale = true;
+        MarkDrawing();
         parent.CountGraphics(GraphicsBelow);
         parent.Layout?.Invalidate();
         Slot = default;
@@ -228,10 +269,35 @@ public sealed class Node : Transform, ISceneObject
         {
             return;
         }
+        MarkDrawing();
+        Parent.Touch();
         Parent.ChildList.Remove(this);
         Parent._isShowingStale = true;
         Parent.CountGraphics(-GraphicsBelow);
         Parent.Layout?.Invalidate();
+    }
+
+    /// <summary>
+    /// Tells drawing that something beneath this node changed. The touches go up until they meet one of this gathering's,
+    /// above which all are touched already; a node marked or moved since starts them again from its own top.
+    /// </summary>
+    internal void Touch()
+    {
+        var now = _generations.Now;
+        Drawn.TouchedAt = now;
+        for (var node = Parent; node is not null && node.Drawn.TouchedAt != now; node = node.Parent)
+        {
+            node.Drawn.TouchedAt = now;
+        }
+    }
+
+    private void Change<T>(ref T stored, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            stored = value;
+            MarkDrawing();
+        }
     }
 
     private ReadOnlySpan<Node> FindShowingChildren()
@@ -257,6 +323,7 @@ public sealed class Node : Transform, ISceneObject
             if (hadAny != node.GraphicsBelow > 0 && node.Parent is { } parent)
             {
                 parent._isShowingStale = true;
+                node.MarkDrawing();
             }
         }
     }
@@ -278,6 +345,7 @@ public sealed class Node : Transform, ISceneObject
             return false;
         }
         IsActiveInHierarchy = isActive;
+        MarkDrawing();
         if (Parent is not null)
         {
             Parent._isShowingStale = true;

@@ -129,6 +129,9 @@ public abstract class Transform
 
     private protected abstract void ColliderMoved();
 
+    /// <summary>Tells drawing that its place, and so that of all beneath it, may have changed.</summary>
+    private protected abstract void Moved();
+
     private protected void MarkStale()
     {
         if (_isStale)
@@ -152,6 +155,7 @@ public abstract class Transform
         {
             stored = value;
             MarkStale();
+            Moved();
         }
     }
 

@@ -1,5 +1,6 @@
 using Pulsefront.Content.Theme;
 using Pulsefront.Game.Guidance.Tutorial.Stages;
+using Pulsefront.Game.Particles.Market;
 using SkiaSharp;
 
 namespace Pulsefront.Game.Tests.Theme;
@@ -61,7 +62,31 @@ public sealed class IncrementalWindowTests
         Assert.InRange(window.Amiss(), 0, 40);
     }
 
-    /// <summary>The game's frames drawn as the software window draws them.</summary>
+    [Fact]
+    public void TheMapsListOfGraphicsFollowsItsChangesThroughPansZoomsAndAWindow()
+    {
+        using var game = TestGame.WithStatesUnlocked(5);
+        using var window = new KeptWindow(game, Viewport.OfWidth(540));
+
+        // Pulses, popups and a bought particle's first bobs; then a pan, a zoom in and out, and a window with a list.
+        game.Buy(game.NextToBuy(game.NewestState)!);
+        game.Run(3);
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(300, -400));
+        game.Run(0.5f);
+        game.Scroll(Screen.Centre, 3);
+        game.Run(0.5f);
+        game.Scroll(Screen.Centre, -5);
+        game.Run(0.5f);
+        game.Click<ShowParticleMarketButton>();
+        game.Run(1);
+        game.Drag(Screen.Centre, Screen.Centre + new Vector2(0, 600));
+        game.Run(1);
+
+        // Every frame compared its gathered list with the whole tree's; a stale item would also leave stale pixels.
+        Assert.InRange(window.Amiss(), 0, 40);
+    }
+
+    /// <summary>The game's frames drawn as the software window draws them; each gathers as the whole tree would.</summary>
     private sealed class KeptWindow : IDisposable
     {
         private readonly TestGame _game;
@@ -71,6 +96,7 @@ public sealed class IncrementalWindowTests
             Background = Palette.Night,
             IsIncremental = true,
             BakesOnFrame = true,
+            ChecksGathering = true,
         };
         private readonly SKSurface _kept;
 

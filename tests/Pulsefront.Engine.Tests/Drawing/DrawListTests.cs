@@ -1,0 +1,141 @@
+namespace Pulsefront.Engine.Tests.Drawing;
+
+/// <summary>
+/// A frame gathers again only what changes marked: it must find what a walk of the whole tree finds, item for item, which
+/// the list's own check compares in every frame here.
+/// </summary>
+public sealed class DrawListTests : Stage
+{
+    private static readonly Viewport Window = Viewport.OfWidth(216);
+    private static readonly Box Dot = new(Color.White, 4);
+
+    private readonly DrawList _list = new() { IsChecked = true };
+    private readonly Node _map, _particle, _body, _hud, _panel, _row, _spare;
+    private readonly Image _bodyImage;
+    private readonly Line _path;
+    private readonly ParticleEffect _sparks;
+    private readonly Camera _camera;
+
+    public DrawListTests()
+    {
+        _camera = Scene.Child().Raised(10).Add(new Camera { Size = 10 });
+        _map = Scene.Child("Map");
+        _particle = _map.Child("Particle").At(2, 1);
+        _particle.Extent = Rect.Around(default, new(4));
+        _body = _particle.Child("Body").Sized(2);
+        _bodyImage = _body.Add(new Image());
+        _particle.Child("Crown").Sized(1).At(0, 1).Add(new Image { Sprite = Dot });
+        _sparks = _particle.Child("Sparks").Add(new ParticleEffect { Sprite = Dot, Size = 0.5f, Distance = 1.5f });
+        _path = _map.Child("Path").Add(new Line { Width = 0.2f, Points = { new(-3, -3), new(3, -2) } });
+        _spare = _map.Child("Spare").Sized(1).At(-4, 3).Inactive();
+        _spare.Add(new Image());
+        _map.Child("Far").Child("Sign").Sized(1).At(14, 0).Add(new Image());
+
+        _hud = Scene.Child("Hud").Add(new Canvas()).Node;
+        _panel = _hud.Child("Panel").Sized(600, 400);
+        _panel.Add(new Image { Color = new Color(0.2f, 0.2f, 0.3f) });
+        for (var i = 0; i < 3; i++)
+        {
+            _panel.Child($"Row{i}").Sized(500, 150).At(0, 150 - 150 * i).Add(new Image { Sprite = Dot });
+        }
+        _row = _panel.Children[1];
+    }
+
+    public static TheoryData<string> Changes => [.. ChangesByName.Keys];
+
+    private static Dictionary<string, Action<DrawListTests>> ChangesByName { get; } = new()
+    {
+        ["a node moves"] = test => test._body.LocalPosition += new Vector3(0.5f, 0, 0),
+        ["a branch turns"] = test => test._particle.Angle = 30,
+        ["a parent is resized, moving its children"] = test => test._panel.Size = new(700, 500),
+        ["a node fades"] = test => test._particle.Opacity = 0.5f,
+        ["a node fades out"] = test => test._row.Opacity = 0,
+        ["a node is highlighted"] = test => test._row.Highlight = 0.4f,
+        ["a node is drawn above others"] = test => test._row.DrawOrder = 2000,
+        ["a node starts to clip its children"] = test => test._panel.Pivoted(Align.Top).ClipsChildren = true,
+        ["an extent leaves the view"] = test => test._particle.Extent = Rect.Around(new(40, 40), new(1)),
+        ["a node goes inactive"] = test => test._particle.SetActive(false),
+        ["a node comes active"] = test => test._spare.SetActive(true),
+        ["a branch moves to another parent"] = test => test._row.SetParent(test._hud),
+        ["a node changes places with its siblings"] = test => test._row.SiblingIndex = 0,
+        ["a node with a graphic is added"] = test => test._panel.Child().Sized(50).Add(new Image()),
+        ["a graphic is added to a node"] = test => test._row.Add(new Image { Color = Color.Black }),
+        ["a node is destroyed"] = test => test._row.Destroy(),
+        ["a graphic is turned off"] = test => test._bodyImage.IsEnabled = false,
+        ["a graphic's bounds change"] = test => test._bodyImage.Sprite = new Box(Color.White, 2) { Shadow = (Color.Black, 0.5f) },
+        ["a line gains a point"] = test => test._path.Points.Add(new(4, 3)),
+        ["sparks fly"] = test => test._sparks.Play(),
+        ["the camera pans"] = test => test._camera.Node.LocalPosition += new Vector3(1, 0, 0),
+        ["the camera zooms"] = test => test._camera.Size = 6,
+        ["the camera pans onto what lay out of view"] = test => test._camera.Node.LocalPosition += new Vector3(12, 0, 0),
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeIsGatheredAsTheWholeTreeHasIt(string change)
+    {
+        var before = Frame();
+        Assert.Equal(before, Frame());
+        Assert.True(_list.IsKept);
+
+        ChangesByName[change](this);
+        var after = Frame();
+        Assert.False(_list.IsKept);
+        Assert.NotEqual(before, after);
+
+        // A mark lasts for one frame; the frames after keep what it gathered. Sparks in flight change in every frame.
+        if (change != "sparks fly")
+        {
+            Assert.Equal(after, Frame());
+            Assert.True(_list.IsKept);
+        }
+    }
+
+    [Fact]
+    public void AnExtentThatWidensIsGatheredOnlyWhereItComesIntoView()
+    {
+        var near = _particle.Extent!.Value;
+        var far = Rect.Around(new(40, 40), new(1));
+        _particle.Extent = far;
+        var culled = Frame();
+        _particle.Extent = far.Union(near);
+        Assert.NotEqual(culled, Frame());
+
+        // Wider still, a branch in view stays in view: nothing is gathered again.
+        _particle.Extent = far.Union(near).Grown(5);
+        Frame();
+        Assert.True(_list.IsKept);
+    }
+
+    [Fact]
+    public void ABranchMarkedAndMovedInOneFrameIsGatheredWhereItWent()
+    {
+        Frame();
+        var deep = _row.Child("Deep").Sized(20);
+        deep.Add(new Image());
+        _row.SetParent(_panel.Children[0]);
+        deep.LocalPosition += new Vector3(5, 0, 0);
+        Frame();
+        deep.LocalPosition += new Vector3(5, 0, 0);
+        Frame();
+    }
+
+    [Fact]
+    public void TwoListsOfOneWorldEachGatherWhatItHolds()
+    {
+        var other = new DrawList { IsChecked = true };
+        for (var i = 0; i < 6; i++)
+        {
+            _body.LocalPosition += new Vector3(0.25f, 0, 0);
+            Frame();
+            other.Gather(World, Window);
+        }
+    }
+
+    private ViewItem[] Frame()
+    {
+        Frames(1, 0.05f);
+        World.MakeCurrent();
+        return _list.Gather(World, Window).ToArray();
+    }
+}
