@@ -75,6 +75,7 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
 
     private void PlayFrame(float seconds)
     {
+        world.IsShown = window.IsVisible;
         world.RunFrame(seconds);
         // A window that keeps no pixels may have lost its picture while it was hidden or covered.
         if (!window.KeepsPixels && (_events.IsExposed || !_wasVisible))

@@ -7,6 +7,15 @@ public static class Log
 {
     public static void Debug(string message) => Write(LogEventLevel.Debug, message);
 
+    /// <inheritdoc cref="DebugText"/>
+    public static void Debug(ref DebugText message)
+    {
+        if (message.IsKept)
+        {
+            Write(LogEventLevel.Debug, message.ToStringAndClear());
+        }
+    }
+
     public static void Info(string message) => Write(LogEventLevel.Information, message);
 
     public static void Warning(string message) => Write(LogEventLevel.Warning, message);

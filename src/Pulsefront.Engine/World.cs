@@ -51,6 +51,9 @@ public sealed class World : IDisposable
 
     public bool HasQuit { get; private set; }
 
+    /// <summary>Whether what the world shows can be seen at all; not while its window is minimised. Clips then go on unseen.</summary>
+    public bool IsShown { get; set; } = true;
+
     /// <summary>The game needs no network, so it never waits for one.</summary>
     public bool IsInternetReachable => true;
 

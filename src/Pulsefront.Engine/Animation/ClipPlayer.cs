@@ -197,8 +197,8 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     }
 
     // A quarter of the screen around it counts as in view, for what moves it within the frame.
-    private static bool IsNearView(Node holder) =>
-        holder.Extent is not { } extent || extent.Transformed(holder.PlaneToScreen).Overlaps(Screen.Bounds.Grown(Screen.Width / 4));
+    private static bool IsNearView(Node holder) => holder.World.IsShown
+        && (holder.Extent is not { } extent || extent.Transformed(holder.PlaneToScreen).Overlaps(Screen.Bounds.Grown(Screen.Width / 4)));
 
     // Shown all along, a part of the clip that has not begun in this pass would hold where the last pass left it.
     private void ShowCaughtUp(Clip clip)
@@ -225,7 +225,7 @@ internal sealed class UnseenClips
     private readonly List<ClipPlayer> _players = [];
     private readonly List<ClipPlayer> _sleeping = [];
     private int _next;
-    private (Matrix3x2 MapToScreen, Vector2 Screen) _lastView;
+    private (Matrix3x2 MapToScreen, Vector2 Screen, bool IsShown) _lastView;
 
     public void Add(ClipPlayer player) => _players.Add(player);
 
@@ -245,7 +245,7 @@ internal sealed class UnseenClips
             player.CatchUpInView();
         }
         _players.Clear();
-        var view = (Camera.Main is { IsRunning: true } camera ? camera.MapToScreen : default, Screen.Size);
+        var view = (Camera.Main is { IsRunning: true } camera ? camera.MapToScreen : default, Screen.Size, World.Current.IsShown);
         var isMoved = view != _lastView;
         _lastView = view;
         var count = isMoved ? _sleeping.Count : Math.Min(_sleeping.Count, (_sleeping.Count + FramesToLookAtAll - 1) / FramesToLookAtAll);

@@ -79,6 +79,22 @@ public sealed class ClipTests : Stage
         Assert.Equal(0.34f, faded.Opacity, 3);
     }
 
+    // In view, but in a minimised window: the loop falls asleep, and is shown where it has got to in the frame it is seen again.
+    [Fact]
+    public void ALoopInViewOfAWorldNotShownGoesOnUnseenAndIsShownWhereItHasGotToOnceShown()
+    {
+        View();
+        var faded = FadingAway(isShownOnlyInView: true, extent: new(1));
+        faded.Parent!.At(0, 0);
+        World.IsShown = false;
+        Frames(25);
+        Assert.Equal(1, faded.Opacity, 3);
+
+        World.IsShown = true;
+        Frames();
+        Assert.Equal(0.48f, faded.Opacity, 3);
+    }
+
     [Fact]
     public void AClipWithNoExtentAboveItIsAlwaysShown()
     {

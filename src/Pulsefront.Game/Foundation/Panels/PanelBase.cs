@@ -88,7 +88,7 @@ public class PanelBase : Component
     }
 
     public void SetShowAndHideAnimationsSpeed(float animSpeed) =>
-        Each(ShowAnimations.Concat(HideAnimations), player => player.SetSpeed(animSpeed));
+        Each([.. ShowAnimations, .. HideAnimations], player => player.SetSpeed(animSpeed));
 
     public void ResetHideAnimStartedStatus() => _completeAnimationHandlers = null;
 
@@ -100,11 +100,12 @@ public class PanelBase : Component
         Each(ShowAnimations, static player => player.SkipToEnd());
     }
 
-    private static void Each(IEnumerable<AnimationPlayer> players, Action<AnimationPlayer> action)
+    // By index: a pop-up shows and hides with every pulse, and an enumerator of the list would be garbage each time.
+    private static void Each(IReadOnlyList<AnimationPlayer> players, Action<AnimationPlayer> action)
     {
-        foreach (var player in players)
+        for (var i = 0; i < players.Count; i++)
         {
-            action(player);
+            action(players[i]);
         }
     }
 

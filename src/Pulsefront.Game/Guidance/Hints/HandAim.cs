@@ -19,6 +19,10 @@ public sealed class HandAim
 
     private HandPose? _pose;
     private long _chosenAt;
+    private HandPose[]? _fromTheRightFirst, _fromTheLeftFirst, _tapsFirst;
+    private readonly List<Rect> _kept = [];
+    private readonly List<Rect> _screens = [];
+    private readonly List<Rect> _inner = [];
 
     /// <summary>The poses for a tap, the best first.</summary>
     public required IReadOnlyList<HandPose> Taps { get; init; }
@@ -59,50 +63,116 @@ public sealed class HandAim
 
     private HandPose Choose(TutorialHintType hintType, Node target)
     {
-        IReadOnlyList<HandPose> poses = hintType switch
-        {
-            // A side that is off the screen or on another button leaves a tap at the foot or the top of the control.
-            TutorialHintType.point_left => [FromTheRight, FromTheLeft, .. Taps, .. FromFarther],
-            TutorialHintType.point_right => [FromTheLeft, FromTheRight, .. Taps, .. FromFarther],
-            _ => [.. Taps, .. FromFarther],
-        };
+        var poses = PosesFor(hintType);
         var kept = KeptClear(target);
         _words = OwnWords(target);
-        return poses.FirstOrDefault(pose => Covered(pose, kept) == 0) ?? poses.MinBy(pose => Covered(pose, kept))!;
+        HandPose? best = null;
+        var least = float.PositiveInfinity;
+        foreach (var pose in poses)
+        {
+            var covered = Covered(pose, kept);
+            if (covered == 0)
+            {
+                return pose;
+            }
+            if (best is null || covered < least)
+            {
+                (best, least) = (pose, covered);
+            }
+        }
+        return best!;
     }
 
+    private HandPose[] PosesFor(TutorialHintType hintType) => hintType switch
+    {
+        // A side that is off the screen or on another button leaves a tap at the foot or the top of the control.
+        TutorialHintType.point_left => _fromTheRightFirst ??= [FromTheRight, FromTheLeft, .. Taps, .. FromFarther],
+        TutorialHintType.point_right => _fromTheLeftFirst ??= [FromTheLeft, FromTheRight, .. Taps, .. FromFarther],
+        _ => _tapsFirst ??= [.. Taps, .. FromFarther],
+    };
+
     /// <summary>What the hand must leave readable: every other control, the words on the target's canvas, and what is marked.</summary>
+    /// <remarks>Into lists kept from one look to the next, as a hint that stays up looks again several times a second.</remarks>
     private List<Rect> KeptClear(Node target)
     {
         // A late map holds thousands of nodes, so the running ones are asked for rather than searched for.
         var world = target.World;
-        var controls = Control.RunningIn(world).Where(control =>
-            control is Button or TextField or Slider && !IsAbove(control.Node, target)
-            && !control.Node.ScreenBounds.Contains(_target.Centre));
+        var (kept, screens) = (_kept, _screens);
+        kept.Clear();
+        screens.Clear();
+        var controls = Control.RunningIn(world);
+        for (var i = 0; i < controls.Count; i++)
+        {
+            var control = controls[i];
+            if (control is Button or TextField or Slider && !IsAbove(control.Node, target)
+                && !control.Node.ScreenBounds.Contains(_target.Centre))
+            {
+                kept.Add(control.Node.ScreenBounds);
+            }
+            // What is marked on the map shows only where no window or piece of the frame lies over it.
+            if (control.Node.IsOverlay && control.BlocksRays && control is not MaskBlocker)
+            {
+                screens.Add(control.Node.ScreenBounds);
+            }
+        }
 
         // The words themselves rather than their boxes, which run the width of a button: a glove may come near a short word.
-        var words = Label.RunningIn(world).Where(label =>
-            label.IsOnScreen && label.Text != "" && label.Node.Canvas == target.Canvas);
-        // What is marked on the map shows only where no window or piece of the frame lies over it.
-        var screens = Control.RunningIn(world).Where(control => control.Node.IsOverlay && control.BlocksRays && control is not MaskBlocker)
-            .Select(control => control.Node.ScreenBounds).ToList();
-        var marked = KeptClearOfHand.RunningIn(world).Where(mark => !IsAbove(mark.Node, target))
-            .Select(mark => (mark.Node.IsOverlay, Bounds: mark.Node.ScreenBounds))
-            .Where(mark => mark.Bounds.Overlaps(Screen.Bounds) && (mark.IsOverlay || !screens.Any(screen => screen.Contains(mark.Bounds.Centre))))
-            .Select(mark => mark.Bounds);
-        return [.. controls.Select(control => control.Node.ScreenBounds), .. words.Select(Words), .. marked];
+        var labels = Label.RunningIn(world);
+        for (var i = 0; i < labels.Count; i++)
+        {
+            if (labels[i] is var label && label.IsOnScreen && label.Text != "" && label.Node.Canvas == target.Canvas)
+            {
+                kept.Add(Words(label));
+            }
+        }
+        var marks = KeptClearOfHand.RunningIn(world);
+        for (var i = 0; i < marks.Count; i++)
+        {
+            if (marks[i] is var mark && !IsAbove(mark.Node, target) && mark.Node.ScreenBounds is var bounds && bounds.Overlaps(Screen.Bounds)
+                && (mark.Node.IsOverlay || !IsUnderAny(bounds.Centre, screens)))
+            {
+                kept.Add(bounds);
+            }
+        }
+        return kept;
     }
 
     /// <summary>The words of the target that lie outside any control of its own, such as a row's title beside its price.</summary>
     private Rect? OwnWords(Node target)
     {
-        var inner = Control.RunningIn(target.World).Where(control => control.Node != target && IsAbove(target, control.Node))
-            .Select(control => control.Node.ScreenBounds).Where(bounds => !bounds.Contains(_target.Centre)).ToList();
-        var own = Label.RunningIn(target.World)
-            .Where(label => label.IsOnScreen && label.Text != "" && label.Node.Canvas == target.Canvas).Select(Words)
-            .Where(words => _target.Contains(words.Centre) && !inner.Any(control => control.Contains(words.Centre)));
-        var union = own.Aggregate((Rect?)null, (all, words) => all?.Union(words) ?? words);
+        var (inner, controls, labels) = (_inner, Control.RunningIn(target.World), Label.RunningIn(target.World));
+        inner.Clear();
+        for (var i = 0; i < controls.Count; i++)
+        {
+            if (controls[i] is var control && control.Node != target && IsAbove(target, control.Node) && control.Node.ScreenBounds is var bounds
+                && !bounds.Contains(_target.Centre))
+            {
+                inner.Add(bounds);
+            }
+        }
+        Rect? union = null;
+        for (var i = 0; i < labels.Count; i++)
+        {
+            if (labels[i] is var label && label.IsOnScreen && label.Text != "" && label.Node.Canvas == target.Canvas
+                && Words(label) is var words
+                && _target.Contains(words.Centre) && !IsUnderAny(words.Centre, inner))
+            {
+                union = union?.Union(words) ?? words;
+            }
+        }
         return union is { } found ? new Rect(found.Min - _target.Min, found.Max - _target.Min) : null;
+    }
+
+    private static bool IsUnderAny(Vector2 point, List<Rect> areas)
+    {
+        foreach (var area in areas)
+        {
+            if (area.Contains(point))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>How much of what must stay clear the glove and its ring lie over; none is best, and off the screen is worst.</summary>

@@ -9,6 +9,7 @@ namespace Pulsefront.Game.WorldMap.Hud;
 public class PanelButton : BaseButton
 {
     private Tween? _checkCanBuySequence;
+    private long _badgeFrame = -1;
 
     public UpgradeWindow? UpgradeWindow { get; init; }
 
@@ -32,5 +33,13 @@ public class PanelButton : BaseButton
 
     protected override void OnClickHandler() => UpgradeWindow?.Show();
 
-    private void UpdateBadge() => CanBuyIcon?.SetActive(UpgradeWindow?.CanUpgrade == true);
+    // The timer catches up on a long frame, as behind other windows, where a second look in the same frame would see the same.
+    private void UpdateBadge()
+    {
+        if (_badgeFrame != Time.Frame)
+        {
+            _badgeFrame = Time.Frame;
+            CanBuyIcon?.SetActive(UpgradeWindow?.CanUpgrade == true);
+        }
+    }
 }
