@@ -1,13 +1,20 @@
 namespace Pulsefront.Engine.Audio;
 
 /// <summary>
-/// A clip's rendered frames as 16-bit samples scaled to its loudest one: half the memory of float frames, which matters for
-/// loops a minute or two long that are kept for as long as the game runs.
+/// A clip's rendered frames as 16-bit samples scaled to its loudest one. A long clip, such as a tune's loop of a minute or
+/// two that is kept for as long as the game runs, is packed without loss too (<see cref="PackedSamples"/>), in about half
+/// the memory, and a reader unpacks it a block at a time.
 /// </summary>
 public sealed class ClipFrames
 {
-    private readonly short[] _samples;
+    internal const int BlockFrames = 4096;
+
+    /// <summary>Shorter clips, all the sounds, are kept as they are: a voice of a packed one holds two unpacked blocks.</summary>
+    internal const int PackedFrames = 16 * BlockFrames;
+
     private readonly float _unit;
+    private readonly short[]? _samples;
+    private readonly PackedSamples? _packed;
 
     public ClipFrames(ReadOnlySpan<Vector2> frames)
     {
@@ -17,27 +24,49 @@ public sealed class ClipFrames
             peak = MathF.Max(peak, MathF.Max(LevelOf(frame.X), LevelOf(frame.Y)));
         }
         _unit = peak > 0 ? peak / short.MaxValue : 1;
-        _samples = new short[frames.Length * AudioMixer.Channels];
-        for (var i = 0; i < frames.Length; i++)
+        Length = frames.Length;
+        if (frames.Length < PackedFrames)
         {
-            _samples[2 * i] = ToSample(frames[i].X);
-            _samples[2 * i + 1] = ToSample(frames[i].Y);
+            _samples = new short[frames.Length * AudioMixer.Channels];
+            Convert(frames, _samples);
+            return;
         }
+        var samples = new short[BlockFrames * AudioMixer.Channels];
+        var packer = new PackedSamples.Packer();
+        for (var start = 0; start < frames.Length; start += BlockFrames)
+        {
+            var block = frames.Slice(start, Math.Min(BlockFrames, frames.Length - start));
+            Convert(block, samples);
+            packer.Add(samples.AsSpan(0, block.Length * AudioMixer.Channels));
+        }
+        _packed = packer.ToPacked();
     }
 
-    public int Length => _samples.Length / AudioMixer.Channels;
+    public int Length { get; }
 
-    /// <summary>The frame (left, right) at an index.</summary>
-    public Vector2 this[int index] => new Vector2(_samples[2 * index], _samples[2 * index + 1]) * _unit;
+    /// <summary>The bytes that it keeps.</summary>
+    public long Bytes => _packed?.Bytes ?? _samples!.Length * sizeof(short);
+
+    /// <summary>The frame (left, right) at an index. A <see cref="Reader"/> reads many faster.</summary>
+    public Vector2 this[int index] => new Reader(this)[index];
 
     public Vector2[] ToArray()
     {
-        var frames = new Vector2[Length];
+        var (reader, frames) = (new Reader(this), new Vector2[Length]);
         for (var i = 0; i < frames.Length; i++)
         {
-            frames[i] = this[i];
+            frames[i] = reader[i];
         }
         return frames;
+    }
+
+    private void Convert(ReadOnlySpan<Vector2> frames, short[] samples)
+    {
+        for (var i = 0; i < frames.Length; i++)
+        {
+            samples[2 * i] = ToSample(frames[i].X);
+            samples[2 * i + 1] = ToSample(frames[i].Y);
+        }
     }
 
     // A sample that is not a number becomes silence rather than noise, and leaves the others their precision.
@@ -45,4 +74,47 @@ public sealed class ClipFrames
 
     private short ToSample(float value) =>
         float.IsFinite(value) ? (short)Math.Clamp(MathF.Round(value / _unit), -short.MaxValue, short.MaxValue) : (short)0;
+
+    /// <summary>
+    /// Reads one clip for one voice, on one thread, keeping the last two blocks unpacked, as a curve through four frames
+    /// may reach across the end of one.
+    /// </summary>
+    public sealed class Reader(ClipFrames frames)
+    {
+        private readonly short[][] _blocks = frames._packed is null ? [] : [new short[BlockFrames * AudioMixer.Channels], new short[BlockFrames * AudioMixer.Channels]];
+        private readonly int[] _numbers = [-1, -1];
+        private int _newer;
+
+        public int Length => frames.Length;
+
+        public Vector2 this[int index]
+        {
+            get
+            {
+                ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)frames.Length, nameof(index));
+                if (frames._samples is { } samples)
+                {
+                    return new Vector2(samples[2 * index], samples[2 * index + 1]) * frames._unit;
+                }
+                var block = BlockOf(index / BlockFrames);
+                var at = index % BlockFrames * AudioMixer.Channels;
+                return new Vector2(block[at], block[at + 1]) * frames._unit;
+            }
+        }
+
+        private short[] BlockOf(int number)
+        {
+            if (_numbers[_newer] == number)
+            {
+                return _blocks[_newer];
+            }
+            _newer ^= 1;
+            if (_numbers[_newer] != number)
+            {
+                frames._packed!.Unpack(number, _blocks[_newer]);
+                _numbers[_newer] = number;
+            }
+            return _blocks[_newer];
+        }
+    }
 }

@@ -7,6 +7,7 @@ internal sealed class VoiceReader(AudioVoice voice)
     private const float DoublingSeconds = 0.025f;
 
     private readonly Task<ClipFrames> _rendering = voice.Clip.RenderAsync();
+    private ClipFrames.Reader? _frames;
     private double _position;
     private float _gain = voice.Group.Crossfade > 0 ? 0 : voice.Volume;
     private bool _gaveWay;
@@ -29,7 +30,7 @@ internal sealed class VoiceReader(AudioVoice voice)
             return;
         }
 
-        var frames = _rendering.Result;
+        var frames = _frames ??= new ClipFrames.Reader(_rendering.Result);
         var step = (double)voice.Pitch * voice.Clip.SampleRate / AudioMixer.SampleRate;
         var target = IsFadingOut ? 0 : voice.Volume;
         var glide = 1 / (Math.Max(voice.Group.Crossfade, ShortestFade) * AudioMixer.SampleRate);
@@ -53,7 +54,7 @@ internal sealed class VoiceReader(AudioVoice voice)
     }
 
     // At the mixer's own rate every frame falls on one of the clip's, where the curve below is that frame itself.
-    private void AddFrameByFrame(Span<Vector2> block, ClipFrames frames, float target, float glide, Vector2 balance)
+    private void AddFrameByFrame(Span<Vector2> block, ClipFrames.Reader frames, float target, float glide, Vector2 balance)
     {
         var index = (int)_position;
         for (var i = 0; i < block.Length && index < frames.Length; i++)
@@ -70,7 +71,7 @@ internal sealed class VoiceReader(AudioVoice voice)
     }
 
     // A Catmull-Rom curve: straight lines between frames would add a faint buzz to pitched sounds.
-    private Vector2 Interpolate(ClipFrames frames)
+    private Vector2 Interpolate(ClipFrames.Reader frames)
     {
         var index = (int)_position;
         var t = (float)(_position - index);
@@ -78,6 +79,6 @@ internal sealed class VoiceReader(AudioVoice voice)
         return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
     }
 
-    private Vector2 At(ClipFrames frames, int index) =>
+    private Vector2 At(ClipFrames.Reader frames, int index) =>
         (uint)index < frames.Length ? frames[index] : voice.Loop ? frames[(index + frames.Length) % frames.Length] : default;
 }
