@@ -84,6 +84,8 @@ public sealed class ClipFrames
         private readonly short[][] _blocks = frames._packed is null ? [] : [new short[BlockFrames * AudioMixer.Channels], new short[BlockFrames * AudioMixer.Channels]];
         private readonly int[] _numbers = [-1, -1];
         private int _newer;
+        private short[] _block = [];
+        private int _blockStart = -BlockFrames;
 
         public int Length => frames.Length;
 
@@ -96,9 +98,12 @@ public sealed class ClipFrames
                 {
                     return new Vector2(samples[2 * index], samples[2 * index + 1]) * frames._unit;
                 }
-                var block = BlockOf(index / BlockFrames);
-                var at = index % BlockFrames * AudioMixer.Channels;
-                return new Vector2(block[at], block[at + 1]) * frames._unit;
+                if ((uint)(index - _blockStart) >= BlockFrames)
+                {
+                    (_block, _blockStart) = (BlockOf(index / BlockFrames), index / BlockFrames * BlockFrames);
+                }
+                var at = (index - _blockStart) * AudioMixer.Channels;
+                return new Vector2(_block[at], _block[at + 1]) * frames._unit;
             }
         }
 
