@@ -47,9 +47,10 @@ internal readonly record struct ExactLook(Vector2 Pixels, float Turn, bool IsMir
     }
 
     /// <summary>
-    /// A turn is kept in steps that move the sprite's farthest corner by half a pixel, so that rounding it moves no pixel by
-    /// more than a quarter, half of what rounding the copy's place does. A sprite that sways passes a few dozen steps, which
-    /// come back in each sway; a quarter turn is a whole number of them, so that an upright or mirrored sprite stays so.
+    /// A turn is kept in steps that move the sprite's farthest corner, seen from the one that places it, by at most a pixel,
+    /// so that rounding it moves no pixel by more than half of one, as rounding the copy's place does. A sprite that sways
+    /// passes a few dozen steps, which come back in each sway; a quarter turn is a whole number of them, so that an upright
+    /// or mirrored sprite stays so.
     /// </summary>
     internal static float TurnStep(Vector2 pixels) => MathF.PI / 2 / MathF.Ceiling(MathF.PI / 2 * pixels.Length());
 

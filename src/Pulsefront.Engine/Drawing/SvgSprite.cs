@@ -8,10 +8,10 @@ public sealed record SvgSprite : Sprite
 {
     private static readonly Lock Parser = new();
 
-    // The aspect is asked for each time the sprite is fitted into a frame; the picture's bounds are a native call.
     // The side of the small raster on which the drawing's ink is found.
     private const int InkSide = 64;
 
+    // The aspect is asked for each time the sprite is fitted into a frame; the picture's bounds are a native call.
     private readonly Lazy<(SKPicture Picture, float Aspect)> _picture;
     private readonly Lazy<Rect> _ink;
 
