@@ -60,13 +60,9 @@ public sealed class SpriteRasterTests : Stage
             var drift = frame < 16 ? Vector3.Zero : new Vector3(0.25f, 0.1f, 0);
             moving.LocalPosition += drift;
             still.LocalPosition += drift;
-            Frames();
-            stillWorld.RunFrame(0.02f);
-            renderer.Draw(World, window.Canvas, Window);
-            Draw(stillRenderer, stillWorld, stillPicture, isFinal: true);
+            var stray = DrawBoth(renderer, window, stillRenderer, stillWorld, stillPicture);
             redrawn += frame >= 16 && renderer.Redrawn.Count > 0 ? 1 : 0;
-            using var shown = window.Snapshot();
-            using var picture = SKBitmap.FromImage(shown); Assert.InRange(FarthestOutsideNeighbours(picture, stillPicture), 0, 64);
+            Assert.InRange(stray, 0, 64);
         }
         Assert.InRange(redrawn, 1, 6);
     }
@@ -93,14 +89,8 @@ public sealed class SpriteRasterTests : Stage
                 var (turn, swell) = sway < 1 ? (Wave(sway, [0, 12, -12, 7, 0]), Wave(sway, [1, 1.14f, 1])) : (0, 1);
                 (moving.Angle, still.Angle) = (turn, turn);
                 moving.LocalScale = still.LocalScale = new Vector3(swell, swell, 1);
-                Frames();
-                stillWorld.RunFrame(0.02f);
-                renderer.Draw(World, window.Canvas, Window);
-                Draw(stillRenderer, stillWorld, stillPicture, isFinal: true);
-                using var shown = window.Snapshot();
-                using var picture = SKBitmap.FromImage(shown);
                 // The still is resampled, and so softer at a turned edge than a raster of the turned look.
-                Assert.InRange(FarthestOutsideNeighbours(picture, stillPicture), 0, 96);
+                Assert.InRange(DrawBoth(renderer, window, stillRenderer, stillWorld, stillPicture), 0, 96);
                 if (loop >= 4 && sway is > 0.05f and < 1)
                 {
                     swayFrames++;
@@ -140,13 +130,7 @@ public sealed class SpriteRasterTests : Stage
             still.Play();
             for (var frame = 0; frame < 40; frame++)
             {
-                Frames();
-                stillWorld.RunFrame(0.02f);
-                renderer.Draw(World, window.Canvas, Window);
-                Draw(stillRenderer, stillWorld, stillPicture, isFinal: true);
-                using var shown = window.Snapshot();
-                using var picture = SKBitmap.FromImage(shown);
-                Assert.InRange(FarthestOutsideNeighbours(picture, stillPicture), 0, 32);
+                Assert.InRange(DrawBoth(renderer, window, stillRenderer, stillWorld, stillPicture), 0, 32);
             }
             madeByFirstBurst = burst == 0 ? renderer.RastersMade : madeByFirstBurst;
         }
@@ -254,6 +238,18 @@ public sealed class SpriteRasterTests : Stage
         var node = scene.Child().Add(new Canvas()).Node.Child().Sized(140).At(13.3f, -7.6f).Turned(lean);
         node.Add(new Image { Sprite = Plate });
         return node;
+    }
+
+    // Runs both worlds a frame, draws the kept window as the game does and the still whole, and gives how far they differ.
+    private int DrawBoth(Renderer renderer, SKSurface window, Renderer stillRenderer, World stillWorld, SKBitmap stillPicture)
+    {
+        Frames();
+        stillWorld.RunFrame(0.02f);
+        renderer.Draw(World, window.Canvas, Window);
+        Draw(stillRenderer, stillWorld, stillPicture, isFinal: true);
+        using var shown = window.Snapshot();
+        using var picture = SKBitmap.FromImage(shown);
+        return FarthestOutsideNeighbours(picture, stillPicture);
     }
 
     private static void Draw(Renderer renderer, World world, SKBitmap picture, bool isFinal)
