@@ -7,7 +7,7 @@ namespace Pulsefront.Game.Tests.Campaigns;
 public sealed class CampaignTests
 {
 #if DEBUG
-    [Fact(Skip = "Five hours of play need the optimiser: run it with -c Release, as CI does.")]
+    [Fact(Skip = "Hours of play need the optimiser: run it with -c Release, as CI does.")]
 #else
     [Fact]
 #endif
