@@ -13,6 +13,7 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
     private readonly MemoryUpkeep _memory = new();
     private readonly Renderer _renderer = new() { Background = Palette.Night, IsIncremental = window.KeepsPixels, SkipsUnchanged = true };
     private bool _hasChangedScene;
+    private Action? _present;
     private bool _hasShownPicture;
     private bool _wasVisible;
 
@@ -86,7 +87,16 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
         if (_wasVisible && window.BeginFrame() is { } canvas)
         {
             _renderer.Draw(world, canvas, window.Viewport);
-            Present();
+            // The first picture, a sign of life, is shown at once. The software window's pictures are shown as the next frame
+            // begins; the GPU's window does its drawing as it shows, and waits for the refresh where it can.
+            if (_hasShownPicture && window.KeepsPixels)
+            {
+                _pacer.Hold(_present ??= Present);
+            }
+            else
+            {
+                Present();
+            }
             if (!_hasShownPicture)
             {
                 _hasShownPicture = true;
