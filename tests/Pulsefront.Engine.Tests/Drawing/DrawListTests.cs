@@ -12,7 +12,7 @@ public sealed class DrawListTests : Stage
     private readonly DrawList _list = new() { IsChecked = true };
     private readonly Node _map, _particle, _body, _hud, _panel, _row, _spare;
     private readonly Image _bodyImage;
-    private readonly Line _path;
+    private readonly Line _path, _trace;
     private readonly ParticleEffect _sparks;
     private readonly Camera _camera;
 
@@ -39,6 +39,7 @@ public sealed class DrawListTests : Stage
             _panel.Child($"Row{i}").Sized(500, 150).At(0, 150 - 150 * i).Add(new Image { Sprite = Dot });
         }
         _row = _panel.Children[1];
+        _trace = _panel.Child("Trace").Add(new Line { Width = 4, Points = { new(-200, -100), new(200, -50) } });
     }
 
     public static TheoryData<string> Changes => [.. ChangesByName.Keys];
@@ -68,6 +69,16 @@ public sealed class DrawListTests : Stage
         ["the camera pans"] = test => test._camera.Node.LocalPosition += new Vector3(1, 0, 0),
         ["the camera zooms"] = test => test._camera.Size = 6,
         ["the camera pans onto what lay out of view"] = test => test._camera.Node.LocalPosition += new Vector3(12, 0, 0),
+        ["a line on the map gains a point as the camera pans"] = test =>
+        {
+            test._path.Points.Add(new(4, 3));
+            test._camera.Node.LocalPosition += new Vector3(1, 0, 0);
+        },
+        ["a line on the screen gains a point as the camera zooms"] = test =>
+        {
+            test._trace.Points.Add(new(250, 150));
+            test._camera.Size = 6;
+        },
     };
 
     [Theory]
