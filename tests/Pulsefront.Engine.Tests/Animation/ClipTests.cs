@@ -79,6 +79,28 @@ public sealed class ClipTests : Stage
         Assert.Equal(0.34f, faded.Opacity, 3);
     }
 
+    // In a still view, a node in it is looked at only now and then: one that leaves by its own move still falls asleep soon
+    // after, and is shown where it has got to once it is back.
+    [Fact]
+    public void ALoopWhoseNodeLeavesTheViewItselfFallsAsleepSoonAfterAndIsShownWhereItHasGotToOnceBack()
+    {
+        View();
+        var faded = FadingAway(isShownOnlyInView: true, extent: new(1));
+        var (player, holder) = (faded.Get<ClipPlayer>()!, faded.Parent!);
+        holder.At(0, 0);
+        Frames(10);
+        holder.At(East, 0);
+        Frames(9);
+        Assert.True(player.IsAsleep);
+        var away = faded.Opacity;
+        Frames(10);
+        Assert.Equal(away, faded.Opacity);
+
+        holder.At(0, 0);
+        Frames(8);
+        Assert.Equal(0.26f, faded.Opacity, 3);
+    }
+
     // In view, but in a minimised window: the loop falls asleep, and is shown where it has got to in the frame it is seen again.
     [Fact]
     public void ALoopInViewOfAWorldNotShownGoesOnUnseenAndIsShownWhereItHasGotToOnceShown()
