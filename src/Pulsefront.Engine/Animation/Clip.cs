@@ -6,7 +6,7 @@ namespace Pulsefront.Engine.Animation;
 /// </summary>
 public sealed class Clip(string name, float length)
 {
-    private readonly List<(float Start, float End, Action<float> Show)> _tracks = [];
+    private readonly List<ClipTrack> _tracks = [];
     private readonly List<(float Time, Action Action)> _cues = [];
     private float _cuedUpTo = float.NegativeInfinity;
     private (float Start, float End) _span = (0, length);
@@ -37,18 +37,8 @@ public sealed class Clip(string name, float length)
 
     public Clip Track(Action<float> set, float[] values, Ease ease = Ease.InOutSine) => Track(set, values, float.Lerp, ease);
 
-    public Clip Track<T>(Action<T> set, T[] values, Func<T, T, float, T> blend, Ease ease = Ease.InOutSine)
-    {
-        _tracks.Add((_span.Start, _span.End, Show));
-        return this;
-
-        void Show(float t)
-        {
-            var place = t * (values.Length - 1);
-            var index = (int)place;
-            set(index >= values.Length - 1 ? values[^1] : blend(values[index], values[index + 1], ease.At(place - index)));
-        }
-    }
+    public Clip Track<T>(Action<T> set, T[] values, Func<T, T, float, T> blend, Ease ease = Ease.InOutSine) =>
+        Add(new SetterTrack<T>(_span.Start, _span.End, values, ease, set, blend));
 
     /// <summary>Runs in every frame from the start of the current span on, to hold a value.</summary>
     public Clip Set(Action set) => Track(_ => set(), [0]);
@@ -62,23 +52,22 @@ public sealed class Clip(string name, float length)
 
     public Clip Active(Node node, bool isActive) => Set(() => node.SetActive(isActive));
 
-    public Clip Scale(Node node, float[] values, Ease ease = Ease.InOutSine) => Track(value => node.Scaled(value), values, ease);
+    public Clip Scale(Node node, float[] values, Ease ease = Ease.InOutSine) =>
+        Add(new NodeTrack(_span.Start, _span.End, values, ease, node, NodeTrack.Property.Scale));
 
     /// <summary>Scales width and height apart.</summary>
     public Clip Squash(Node node, Vector2[] values, Ease ease = Ease.InOutSine) =>
-        Track(value => node.LocalScale = new Vector3(value.X, value.Y, value.Y), values, Vector2.Lerp, ease);
+        Add(new PlaneTrack(_span.Start, _span.End, values, ease, node, rest: null));
 
     /// <summary>Moves it right and up from where it stands as the clip is made.</summary>
-    public Clip Move(Node node, Vector2[] offsets, Ease ease = Ease.InOutSine)
-    {
-        var rest = node.LocalPosition;
-        return Track(offset => node.LocalPosition = rest + node.Parent!.InPlane(offset), offsets, Vector2.Lerp, ease);
-    }
+    public Clip Move(Node node, Vector2[] offsets, Ease ease = Ease.InOutSine) =>
+        Add(new PlaneTrack(_span.Start, _span.End, offsets, ease, node, node.LocalPosition));
 
-    public Clip Turn(Node node, float[] degrees, Ease ease = Ease.InOutSine) => Track(value => node.Angle = value, degrees, ease);
+    public Clip Turn(Node node, float[] degrees, Ease ease = Ease.InOutSine) =>
+        Add(new NodeTrack(_span.Start, _span.End, degrees, ease, node, NodeTrack.Property.Angle));
 
     public Clip Fade(Node node, float[] opacities, Ease ease = Ease.Linear) =>
-        Track(value => node.Opacity = value, opacities, ease);
+        Add(new NodeTrack(_span.Start, _span.End, opacities, ease, node, NodeTrack.Property.Opacity));
 
     public Clip Tint(Action<Color> set, Color[] colors, Ease ease = Ease.Linear) => Track(set, colors, Color.Lerp, ease);
 
@@ -98,12 +87,18 @@ public sealed class Clip(string name, float length)
 
     internal void Show(float time)
     {
-        foreach (var (start, end, show) in _tracks)
+        foreach (var track in _tracks)
         {
-            if (time >= start)
+            if (time >= track.Start)
             {
-                show(time >= end ? 1 : (time - start) / (end - start));
+                track.Show(time >= track.End ? 1 : (time - track.Start) / (track.End - track.Start));
             }
         }
+    }
+
+    private Clip Add(ClipTrack track)
+    {
+        _tracks.Add(track);
+        return this;
     }
 }

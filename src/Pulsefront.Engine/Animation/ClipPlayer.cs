@@ -40,6 +40,10 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         }
     }
 
+    // In a still view, a node near it is looked at again only every so many frames; shown for a few frames after it has left,
+    // it looks the same.
+    private const int FramesBetweenLooks = 8;
+
     // Where the node is told from; whether what shows lags behind the position, and whether a pass ended meanwhile.
     private Node? _extentHolder;
     private bool _isBehind;
@@ -48,6 +52,10 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     // While it sleeps: the clock's reading when it fell asleep, from which its position is worked out; otherwise not a number.
     private double _sleptAt = double.NaN;
     private float _position;
+
+    // The view's moves counted when the node was last found near it, and the frames until it is looked at again.
+    private int _nearViewAt = -1;
+    private int _framesToLook;
 
     internal bool IsAsleep => !double.IsNaN(_sleptAt);
 
@@ -112,7 +120,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
 
     protected override void Enabled()
     {
-        _extentHolder = IsShownOnlyInView ? Node : null;
+        (_extentHolder, _nearViewAt) = (IsShownOnlyInView ? Node : null, -1);
         while (_extentHolder is { Extent: null })
         {
             _extentHolder = _extentHolder.Parent;
@@ -140,7 +148,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
             (Playing, Position) = loops ? (clip, Position % clip.Length) : (null, clip.Length);
         }
         // A clip that has ended is shown at its end wherever it is.
-        var isUnseen = Playing is not null && _extentHolder is { } holder && !IsNearView(holder);
+        var isUnseen = Playing is not null && _extentHolder is { } holder && !IsStillNearView(holder);
         _hasLoopedUnseen |= hasEnded && Playing is not null && (_isBehind || isUnseen);
         if (isUnseen && Playing is { Loops: true, HasCues: false } && _extentHolder is { Canvas: null })
         {
@@ -196,6 +204,18 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         IsResting = Playing is null;
     }
 
+    private bool IsStillNearView(Node holder)
+    {
+        var moves = World.Shared<UnseenClips>().ViewMoves;
+        if (_nearViewAt == moves && --_framesToLook > 0)
+        {
+            return true;
+        }
+        var isNear = IsNearView(holder);
+        (_nearViewAt, _framesToLook) = (isNear ? moves : -1, FramesBetweenLooks);
+        return isNear;
+    }
+
     // A quarter of the screen around it counts as in view, for what moves it within the frame.
     private static bool IsNearView(Node holder) => holder.World.IsShown
         && (holder.Extent is not { } extent || extent.Transformed(holder.PlaneToScreen).Overlaps(Screen.Bounds.Grown(Screen.Width / 4)));
@@ -227,6 +247,9 @@ internal sealed class UnseenClips
     private int _next;
     private (Matrix3x2 MapToScreen, Vector2 Screen, bool IsShown) _lastView;
 
+    /// <summary>How often the camera, the screen or the window's showing has changed, as seen at the ends of frames.</summary>
+    public int ViewMoves { get; private set; }
+
     public void Add(ClipPlayer player) => _players.Add(player);
 
     public void Sleep(ClipPlayer player)
@@ -247,7 +270,7 @@ internal sealed class UnseenClips
         _players.Clear();
         var view = (Camera.Main is { IsRunning: true } camera ? camera.MapToScreen : default, Screen.Size, World.Current.IsShown);
         var isMoved = view != _lastView;
-        _lastView = view;
+        (_lastView, ViewMoves) = (view, ViewMoves + (isMoved ? 1 : 0));
         var count = isMoved ? _sleeping.Count : Math.Min(_sleeping.Count, (_sleeping.Count + FramesToLookAtAll - 1) / FramesToLookAtAll);
         for (var looked = 0; looked < count && _sleeping.Count > 0; looked++)
         {

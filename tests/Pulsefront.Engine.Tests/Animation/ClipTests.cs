@@ -18,6 +18,25 @@ public sealed class ClipTests : Stage
         Expect("start", "late");
     }
 
+    // Halfway through its span each of a node's tracks stands halfway between its values; a move counts from where the node
+    // stood as the clip was made, in its parent's plane.
+    [Fact]
+    public void EachTrackOfANodeSetsItsOwnProperty()
+    {
+        var (moved, scaled) = (Scene.Child().At(1, 2), Scene.Child());
+        var rest = moved.LocalPosition;
+        var clip = new Clip("All", 2).Move(moved, [default, new(2, 4)], Ease.Linear).Squash(moved, [Vector2.One, new(3, 5)], Ease.Linear)
+            .Turn(moved, [0, 90], Ease.Linear).Fade(moved, [1, 0]).Scale(scaled, [1, 3], Ease.Linear);
+        Scene.Child().Add(new ClipPlayer(clip)).Play();
+        Frames(50);
+
+        Assert.InRange(Vector3.Distance(rest + new Vector2(1, 2).OnMap(), moved.LocalPosition), 0, 1e-3f);
+        Assert.InRange(Vector3.Distance(new Vector3(2, 3, 3), moved.LocalScale), 0, 1e-3f);
+        Assert.Equal(45, moved.Angle, 2);
+        Assert.Equal(0.5f, moved.Opacity, 3);
+        Assert.InRange(Vector3.Distance(new Vector3(2), scaled.LocalScale), 0, 1e-3f);
+    }
+
     // Far to the east of a camera whose view is about five units wide, the clip shows nothing past its start, until the view
     // comes there.
     [Theory]
@@ -77,6 +96,28 @@ public sealed class ClipTests : Stage
         faded.Parent!.At(0, 0);
         Frames(8);
         Assert.Equal(0.34f, faded.Opacity, 3);
+    }
+
+    // In a still view, a node in it is looked at only now and then: one that leaves by its own move still falls asleep soon
+    // after, and is shown where it has got to once it is back.
+    [Fact]
+    public void ALoopWhoseNodeLeavesTheViewItselfFallsAsleepSoonAfterAndIsShownWhereItHasGotToOnceBack()
+    {
+        View();
+        var faded = FadingAway(isShownOnlyInView: true, extent: new(1));
+        var (player, holder) = (faded.Get<ClipPlayer>()!, faded.Parent!);
+        holder.At(0, 0);
+        Frames(10);
+        holder.At(East, 0);
+        Frames(9);
+        Assert.True(player.IsAsleep);
+        var away = faded.Opacity;
+        Frames(10);
+        Assert.Equal(away, faded.Opacity);
+
+        holder.At(0, 0);
+        Frames(8);
+        Assert.Equal(0.26f, faded.Opacity, 3);
     }
 
     // In view, but in a minimised window: the loop falls asleep, and is shown where it has got to in the frame it is seen again.

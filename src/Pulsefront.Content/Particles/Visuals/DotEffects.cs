@@ -82,7 +82,8 @@ internal static class DotEffects
             .During(PopupTime - 0.25f, PopupTime).Fade(card, [1, 0]);
         var panel = canvas.Add(new AwardPopupPanel
         {
-            ShowAnimations = [new(canvas.Add(new ClipPlayer(floatUp)))],
+            // A late map pays dozens of these a second, most of them far off the screen.
+            ShowAnimations = [new(canvas.Add(new ClipPlayer(floatUp) { IsShownOnlyInView = true }))],
             HideDelay = PopupTime,
             TxtBoost = boost,
             FormatBoost = "×{0}",
