@@ -18,15 +18,28 @@ internal sealed class MemoryUpkeep
     /// </summary>
     public const long YoungBytes = 1 << 20;
 
+    /// <summary>
+    /// glibc's heaps hand back only the free pages at their ends. At rest, sprites' rasters are made and dropped, and code is
+    /// compiled again for speed, amid live memory; two and a half minutes after the start, ten megabytes or more of free
+    /// pages lie there. Handing them back takes about a millisecond.
+    /// </summary>
+    public static readonly TimeSpan NativeInterval = TimeSpan.FromSeconds(10);
+
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _lastWhole;
+    private TimeSpan _lastNative;
     private Attention _attention = Attention.InUse;
     private (long Allocated, int Collections) _sinceCollection;
 
     public enum Collection
     {
         None,
+
+        /// <summary>Only the native heap gives back its free pages.</summary>
+        Native,
         Young,
+
+        /// <summary>Of the native heap too.</summary>
         Whole,
     }
 
@@ -50,9 +63,16 @@ internal sealed class MemoryUpkeep
         {
             GC.Collect(0, GCCollectionMode.Forced, blocking: true);
         }
+        else if (due == Collection.Native)
+        {
+            NativeHeap.GiveBack();
+        }
     }
 
-    /// <summary>Which collection to make now; one that is due counts as made.</summary>
+    /// <summary>
+    /// Which collection to make now; one that is due counts as made. A young one comes before the native heap's, which waits
+    /// for the next frame.
+    /// </summary>
     /// <param name="hasFocus">
     /// Once the window loses the focus, frames come a dozen times a second, and once it is hidden not at all, so a whole
     /// collection of some tens of milliseconds goes unseen.
@@ -69,14 +89,19 @@ internal sealed class MemoryUpkeep
         }
         var due = hasChangedScene || hasTurnedAway ? Collection.Whole
             : heap.Allocated - _sinceCollection.Allocated >= YoungBytes ? Collection.Young
+            : now - _lastNative >= NativeInterval ? Collection.Native
             : Collection.None;
-        if (due != Collection.None)
+        if (due is Collection.Young or Collection.Whole)
         {
             _sinceCollection = heap;
         }
         if (due == Collection.Whole)
         {
             _lastWhole = now;
+        }
+        if (due is Collection.Native or Collection.Whole)
+        {
+            _lastNative = now;
         }
         return due;
     }
