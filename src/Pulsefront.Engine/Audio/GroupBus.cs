@@ -38,25 +38,30 @@ internal sealed class GroupBus
     /// <param name="key">The bus of the group that this one ducks under, already mixed for this block.</param>
     public void Mix(ReadOnlySpan<Vector2> input, Span<Vector2> output, GroupBus? key)
     {
-        var (gain, openness) = (TargetGain(), TargetOpenness());
+        var (toGain, toOpenness) = (TargetGain(), TargetOpenness());
         if (IsSettled && IsSilent(input))
         {
-            Rest(input.Length, gain, openness);
+            Rest(input.Length, toGain, toOpenness);
             return;
         }
+
+        // In locals, which the loop keeps in registers.
+        var (gain, openness, first, second, level) = (_gain, _openness, _firstPole, _secondPole, _level);
+        var (levels, keyLevels, ducking) = (Levels, key?.Levels, _group.Ducking);
         for (var i = 0; i < input.Length; i++)
         {
-            _gain += (gain - _gain) * VolumeEasing;
-            _openness += (openness - _openness) * FilterEasing;
-            _firstPole += (input[i] + new Vector2(Floor) - _firstPole) * _openness;
-            _secondPole += (_firstPole - _secondPole) * _openness;
-            var sample = _secondPole * (key is null ? _gain : _gain * _group.Ducking!.GainAt(key.Levels[i]));
+            gain += (toGain - gain) * VolumeEasing;
+            openness += (toOpenness - openness) * FilterEasing;
+            first += (input[i] + new Vector2(Floor) - first) * openness;
+            second += (first - second) * openness;
+            var sample = second * (keyLevels is null ? gain : gain * ducking!.GainAt(keyLevels[i]));
             output[i] += sample;
 
             var peak = Math.Max(Math.Abs(sample.X), Math.Abs(sample.Y));
-            _level += (peak - _level) * (peak > _level ? LevelAttack : LevelRelease);
-            Levels[i] = _level;
+            level += (peak - level) * (peak > level ? LevelAttack : LevelRelease);
+            levels[i] = level;
         }
+        (_gain, _openness, _firstPole, _secondPole, _level) = (gain, openness, first, second, level);
     }
 
     private bool IsSettled => Vector2.Max(Vector2.Abs(_firstPole), Vector2.Abs(_secondPole)) is { X: < Settled, Y: < Settled };
@@ -70,6 +75,11 @@ internal sealed class GroupBus
     {
         _gain = gain + (_gain - gain) * MathF.Pow(1 - VolumeEasing, frames);
         _openness = openness + (_openness - openness) * MathF.Pow(1 - FilterEasing, frames);
+        if (_level == 0)
+        {
+            Levels.AsSpan(0, frames).Clear();
+            return;
+        }
         for (var i = 0; i < frames; i++)
         {
             // Below the floor it would sink into the range where floats are slow.

@@ -79,6 +79,40 @@ public sealed class AudioMixerTests
         }
     }
 
+    // Below the mixer's rate a frame of the clip serves several of the mix, above it some are skipped; round the loop either way.
+    [Theory]
+    [InlineData(0.5f, AudioMixer.SampleRate / 2)]
+    [InlineData(0.3f, AudioMixer.SampleRate)]
+    [InlineData(1.5f, AudioMixer.SampleRate)]
+    [InlineData(2.7f, AudioMixer.SampleRate)]
+    [InlineData(3.9f, AudioMixer.SampleRate)]
+    public async Task AClipAtAnotherRateIsHeardAlongTheCurveThroughItsFrames(float pitch, int sampleRate)
+    {
+        var clip = new AudioClip("wobble", 0.01f, frames =>
+        {
+            for (var i = 0; i < frames.Length; i++)
+            {
+                frames[i] = new Vector2(0.5f * MathF.Sin(i * 0.7f) * (1 + i % 5) / 5, 0.3f * MathF.Cos(i * 0.2f));
+            }
+        }, sampleRate);
+        var frames = (await clip.RenderAsync()).ToArray();
+        AttachDevice();
+        _mixer.Play(new(clip) { Pitch = pitch, Loop = true });
+
+        var heard = Listen(0.05f);
+
+        var step = (double)pitch * sampleRate / AudioMixer.SampleRate;
+        Vector2 At(int index) => frames[(index % frames.Length + frames.Length) % frames.Length];
+        for (var i = 0; i < heard.Length; i++)
+        {
+            var position = i * step % frames.Length;
+            var (index, t) = ((int)position, (float)(position % 1));
+            var (a, b, c, d) = (At(index - 1), At(index), At(index + 1), At(index + 2));
+            var expected = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+            Assert.Equal(expected.X, heard[i], 1e-4f);
+        }
+    }
+
     [Fact]
     public async Task AFloodOfVoicesNeverClipsAndSparesTheImportantOne()
     {
