@@ -18,6 +18,9 @@ internal sealed class GroupBus
     // 180 decibels down: what a filter holds below this after its input fell silent is nothing but the floor.
     private const float Settled = 1e-9f;
 
+    // 140 decibels down, below what any device puts out: a group turned down this far is not mixed at all.
+    private const float Inaudible = 1e-7f;
+
     private readonly AudioGroup _group;
     private readonly AudioMixer _mixer;
     private float _gain;
@@ -35,11 +38,19 @@ internal sealed class GroupBus
     /// <summary>How loud its last block was at each frame: a follower of its peaks, for a group that ducks under it.</summary>
     public float[] Levels { get; } = new float[Mixdown.BlockFrames];
 
+    /// <summary>Whether what it mixes could be heard: not once its volume is all the way down and has eased there.</summary>
+    public bool IsHeard => _gain > Inaudible || !IsTurnedDown;
+
     /// <param name="key">The bus of the group that this one ducks under, already mixed for this block.</param>
     public void Mix(ReadOnlySpan<Vector2> input, Span<Vector2> output, GroupBus? key)
     {
         var (toGain, toOpenness) = (TargetGain(), TargetOpenness());
-        if (IsSettled && IsSilent(input))
+        if (!IsHeard)
+        {
+            // What its filter holds would come back as a click when the group is turned up again.
+            (_firstPole, _secondPole) = (default, default);
+        }
+        if (!IsHeard || IsSettled && IsSilent(input))
         {
             Rest(input.Length, toGain, toOpenness);
             return;
@@ -86,6 +97,8 @@ internal sealed class GroupBus
             Levels[i] = _level = _level > Floor ? _level - _level * LevelRelease : 0;
         }
     }
+
+    private bool IsTurnedDown => (_mixer.GetFloat(_group.Name) ?? 0) <= SilentDecibels;
 
     private float TargetGain()
     {

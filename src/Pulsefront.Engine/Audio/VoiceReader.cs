@@ -37,9 +37,7 @@ internal sealed class VoiceReader(AudioVoice voice)
         }
 
         var frames = _frames ??= new ClipFrames.Reader(_rendering.Result);
-        var step = (double)voice.Pitch * voice.Clip.SampleRate / AudioMixer.SampleRate;
-        var target = IsFadingOut ? 0 : voice.Volume;
-        var glide = 1 / (Math.Max(voice.Group.Crossfade, ShortestFade) * AudioMixer.SampleRate);
+        var (step, target, glide) = (Step, Target, Glide);
         var balance = Vector2.Min(Vector2.One, new Vector2(1 - voice.Pan, 1 + voice.Pan));
         if (step == 1 && _position == Math.Floor(_position))
         {
@@ -61,6 +59,30 @@ internal sealed class VoiceReader(AudioVoice voice)
         (_position, _gain) = (position, gain);
         IsFinished = position >= length || (IsFadingOut && gain == 0);
     }
+
+    /// <summary>Moves on by as many frames of the mix as it would play, in a group that cannot be heard.</summary>
+    public void MoveOn(int count)
+    {
+        if (!_rendering.IsCompletedSuccessfully)
+        {
+            IsFinished = IsFadingOut || _rendering.IsCompleted;
+            return;
+        }
+
+        var length = (_frames ??= new ClipFrames.Reader(_rendering.Result)).Length;
+        var most = Glide * count;
+        _gain += Math.Clamp(Target - _gain, -most, most);
+        _position += Step * count;
+        if (voice.Loop && _position >= length)
+        {
+            _position %= length;
+        }
+        IsFinished = _position >= length || (IsFadingOut && _gain == 0);
+    }
+
+    private double Step => (double)voice.Pitch * voice.Clip.SampleRate / AudioMixer.SampleRate;
+    private float Target => IsFadingOut ? 0 : voice.Volume;
+    private float Glide => 1 / (Math.Max(voice.Group.Crossfade, ShortestFade) * AudioMixer.SampleRate);
 
     // At the mixer's own rate every frame falls on one of the clip's, where the curve below is that frame itself.
     private void AddFrameByFrame(Span<Vector2> block, ClipFrames.Reader frames, float target, float glide, Vector2 balance)

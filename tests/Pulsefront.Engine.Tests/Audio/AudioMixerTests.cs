@@ -55,6 +55,42 @@ public sealed class AudioMixerTests
         Assert.Equal(0, all[^1], 6);
     }
 
+    // A group turned all the way down is not mixed, yet its voices move on in time, and come back where they would be.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.75f)]
+    public async Task AGroupTurnedDownAndUpAgainGoesOnInTime(float pitch)
+    {
+        var ramp = new AudioClip("ramp", 0.5f, frames =>
+        {
+            for (var i = 0; i < frames.Length; i++)
+            {
+                frames[i] = new Vector2(0.5f * i / frames.Length);
+            }
+        });
+        await ramp.RenderAsync();
+        var steady = new AudioMixer();
+        foreach (var mixer in new[] { _mixer, steady })
+        {
+            mixer.Play(new(ramp) { Group = Music, Loop = true, Pitch = pitch });
+        }
+        AttachDevice();
+        Listen(steady, 0.01f);
+        steady.Advance(0.01f);
+
+        _mixer.SetFloat("Music", -80);
+        Listen(1.3f);
+        Listen(steady, 1.3f);
+        var down = Listen(0.5f);
+        Listen(steady, 0.5f);
+        _mixer.SetFloat("Music", 0);
+        Listen(0.3f);
+        Listen(steady, 0.3f);
+
+        Assert.Equal(0, down.Max(Math.Abs));
+        Assert.Equal(Listen(steady, 0.2f), Listen(0.2f), (a, b) => Math.Abs(a - b) < 1e-4f);
+    }
+
     // At its own rate a clip's frames are the mix's, one for one, and a loop runs on from its last frame to its first.
     [Fact]
     public async Task AClipAtTheMixersRateIsHeardFrameForFrameRoundItsLoop()
@@ -170,10 +206,12 @@ public sealed class AudioMixerTests
         _mixer.Advance(0.01f);
     }
 
-    private float[] Listen(float seconds)
+    private float[] Listen(float seconds) => Listen(_mixer, seconds);
+
+    private static float[] Listen(AudioMixer mixer, float seconds)
     {
         var samples = new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels];
-        _mixer.Read(samples);
+        mixer.Read(samples);
         return [.. samples.Where((_, index) => index % AudioMixer.Channels == 0)];
     }
 }
