@@ -54,7 +54,8 @@ internal sealed class PackedSamples
 
     private static int Folded(int miss) => miss >= 0 ? 2 * miss : -2 * miss - 1;
 
-    private static int Unfolded(int folded) => (folded & 1) == 0 ? folded >> 1 : -((folded + 1) >> 1);
+    // Without a branch, which a miss's sign, as good as random, would send the wrong way half the time.
+    private static int Unfolded(int folded) => (folded >>> 1) ^ -(folded & 1);
 
     /// <summary>Packs a clip block by block.</summary>
     public sealed class Packer
