@@ -44,13 +44,13 @@ internal sealed class GroupBus
     /// <param name="key">The bus of the group that this one ducks under, already mixed for this block.</param>
     public void Mix(ReadOnlySpan<Vector2> input, Span<Vector2> output, GroupBus? key)
     {
-        var (toGain, toOpenness) = (TargetGain(), TargetOpenness());
-        if (!IsHeard)
+        var (toGain, toOpenness, isHeard) = (TargetGain(), TargetOpenness(), IsHeard);
+        if (!isHeard)
         {
             // What its filter holds would come back as a click when the group is turned up again.
             (_firstPole, _secondPole) = (default, default);
         }
-        if (!IsHeard || IsSettled && IsSilent(input))
+        if (!isHeard || (IsSettled && IsSilent(input)))
         {
             Rest(input.Length, toGain, toOpenness);
             return;
