@@ -7,7 +7,8 @@ namespace Pulsefront.Engine.Audio;
 /// <paramref name="From"/>.</param>
 public sealed record Ducking(AudioGroup Under, float From, float Decibels)
 {
+    private readonly float _deepest = MathF.Pow(10, -Decibels / 20);
+
     /// <summary>The gain for the other group's level.</summary>
-    public float GainAt(float level) =>
-        level <= From ? 1 : Math.Max(From / level, MathF.Pow(10, -Decibels / 20));
+    public float GainAt(float level) => level <= From ? 1 : Math.Max(From / level, _deepest);
 }

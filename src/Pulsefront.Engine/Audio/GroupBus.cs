@@ -18,6 +18,9 @@ internal sealed class GroupBus
     // 180 decibels down: what a filter holds below this after its input fell silent is nothing but the floor.
     private const float Settled = 1e-9f;
 
+    // 140 decibels down, below what any device puts out: a group turned down this far is not mixed at all.
+    private const float Inaudible = 1e-7f;
+
     private readonly AudioGroup _group;
     private readonly AudioMixer _mixer;
     private float _gain;
@@ -35,28 +38,41 @@ internal sealed class GroupBus
     /// <summary>How loud its last block was at each frame: a follower of its peaks, for a group that ducks under it.</summary>
     public float[] Levels { get; } = new float[Mixdown.BlockFrames];
 
+    /// <summary>Whether what it mixes could be heard: not once its volume is all the way down and has eased there.</summary>
+    public bool IsHeard => _gain > Inaudible || !IsTurnedDown;
+
     /// <param name="key">The bus of the group that this one ducks under, already mixed for this block.</param>
     public void Mix(ReadOnlySpan<Vector2> input, Span<Vector2> output, GroupBus? key)
     {
-        var (gain, openness) = (TargetGain(), TargetOpenness());
-        if (IsSettled && IsSilent(input))
+        var (toGain, toOpenness, isHeard) = (TargetGain(), TargetOpenness(), IsHeard);
+        if (!isHeard)
         {
-            Rest(input.Length, gain, openness);
+            // What its filter holds would come back as a click when the group is turned up again.
+            (_firstPole, _secondPole) = (default, default);
+        }
+        if (!isHeard || (IsSettled && IsSilent(input)))
+        {
+            Rest(input.Length, toGain, toOpenness);
             return;
         }
+
+        // In locals, which the loop keeps in registers.
+        var (gain, openness, first, second, level) = (_gain, _openness, _firstPole, _secondPole, _level);
+        var (levels, keyLevels, ducking) = (Levels, key?.Levels, _group.Ducking);
         for (var i = 0; i < input.Length; i++)
         {
-            _gain += (gain - _gain) * VolumeEasing;
-            _openness += (openness - _openness) * FilterEasing;
-            _firstPole += (input[i] + new Vector2(Floor) - _firstPole) * _openness;
-            _secondPole += (_firstPole - _secondPole) * _openness;
-            var sample = _secondPole * (key is null ? _gain : _gain * _group.Ducking!.GainAt(key.Levels[i]));
+            gain += (toGain - gain) * VolumeEasing;
+            openness += (toOpenness - openness) * FilterEasing;
+            first += (input[i] + new Vector2(Floor) - first) * openness;
+            second += (first - second) * openness;
+            var sample = second * (keyLevels is null ? gain : gain * ducking!.GainAt(keyLevels[i]));
             output[i] += sample;
 
             var peak = Math.Max(Math.Abs(sample.X), Math.Abs(sample.Y));
-            _level += (peak - _level) * (peak > _level ? LevelAttack : LevelRelease);
-            Levels[i] = _level;
+            level += (peak - level) * (peak > level ? LevelAttack : LevelRelease);
+            levels[i] = level;
         }
+        (_gain, _openness, _firstPole, _secondPole, _level) = (gain, openness, first, second, level);
     }
 
     private bool IsSettled => Vector2.Max(Vector2.Abs(_firstPole), Vector2.Abs(_secondPole)) is { X: < Settled, Y: < Settled };
@@ -70,12 +86,19 @@ internal sealed class GroupBus
     {
         _gain = gain + (_gain - gain) * MathF.Pow(1 - VolumeEasing, frames);
         _openness = openness + (_openness - openness) * MathF.Pow(1 - FilterEasing, frames);
+        if (_level == 0)
+        {
+            Levels.AsSpan(0, frames).Clear();
+            return;
+        }
         for (var i = 0; i < frames; i++)
         {
             // Below the floor it would sink into the range where floats are slow.
             Levels[i] = _level = _level > Floor ? _level - _level * LevelRelease : 0;
         }
     }
+
+    private bool IsTurnedDown => (_mixer.GetFloat(_group.Name) ?? 0) <= SilentDecibels;
 
     private float TargetGain()
     {

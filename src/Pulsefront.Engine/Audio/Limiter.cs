@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pulsefront.Engine.Audio;
 
 /// <summary>Turns the mix down while it is loud and rounds off what still gets through, so that it never clips.</summary>
@@ -19,6 +21,16 @@ internal sealed class Limiter
 
     public void Process(Span<Vector2> block)
     {
+        if (IsSteadyFor(block))
+        {
+            // Its level is where its release no longer moves it, and no frame reaches it: every frame is only scaled.
+            var gain = Threshold / _level;
+            foreach (ref var frame in block)
+            {
+                frame *= gain;
+            }
+            return;
+        }
         foreach (ref var frame in block)
         {
             var peak = Math.Max(Threshold, Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y)));
@@ -31,6 +43,28 @@ internal sealed class Limiter
             frame *= Threshold / _level;
             frame = new Vector2(RoundOff(frame.X), RoundOff(frame.Y));
         }
+    }
+
+    private bool IsSteadyFor(Span<Vector2> block) =>
+        _level < Resting && _level + (Threshold - _level) * Release == _level && Peak(MemoryMarshal.Cast<Vector2, float>(block)) <= Threshold;
+
+    private static float Peak(ReadOnlySpan<float> samples)
+    {
+        var (peaks, i) = (Vector<float>.Zero, 0);
+        for (; i <= samples.Length - Vector<float>.Count; i += Vector<float>.Count)
+        {
+            peaks = Vector.Max(peaks, Vector.Abs(new Vector<float>(samples[i..])));
+        }
+        var peak = 0f;
+        for (var lane = 0; lane < Vector<float>.Count; lane++)
+        {
+            peak = Math.Max(peak, peaks[lane]);
+        }
+        for (; i < samples.Length; i++)
+        {
+            peak = Math.Max(peak, Math.Abs(samples[i]));
+        }
+        return peak;
     }
 
     private static float RoundOff(float sample)

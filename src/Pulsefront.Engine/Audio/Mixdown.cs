@@ -71,11 +71,20 @@ internal sealed class Mixdown(AudioMixer mixer)
         foreach (var (group, bus, key) in _order)
         {
             scratch.Clear();
+            var isHeard = bus.IsHeard;
             foreach (var reader in _readers)
             {
-                if (reader.Voice.Group == group)
+                if (reader.Voice.Group != group)
+                {
+                    continue;
+                }
+                if (isHeard)
                 {
                     reader.AddTo(scratch);
+                }
+                else
+                {
+                    reader.MoveOn(scratch.Length);
                 }
             }
             bus.Mix(scratch, block, key);

@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+
 namespace Pulsefront.Engine.Audio;
 
 /// <summary>
@@ -32,6 +35,7 @@ internal sealed class PackedSamples
             int a = 0, b = 0, c = 0;
             for (var i = 0; i < frames; i++)
             {
+                bits.Fill();
                 var ones = bits.Ones(Escape);
                 var folded = ones == Escape ? bits.Read(WholeBits) : (ones << split) | bits.Read(split);
                 var sample = Foreseen(order, a, b, c) + Unfolded(folded);
@@ -50,7 +54,8 @@ internal sealed class PackedSamples
 
     private static int Folded(int miss) => miss >= 0 ? 2 * miss : -2 * miss - 1;
 
-    private static int Unfolded(int folded) => (folded & 1) == 0 ? folded >> 1 : -((folded + 1) >> 1);
+    // Without a branch, which a miss's sign, as good as random, would send the wrong way half the time.
+    private static int Unfolded(int folded) => (folded >>> 1) ^ -(folded & 1);
 
     /// <summary>Packs a clip block by block.</summary>
     public sealed class Packer
@@ -177,10 +182,40 @@ internal sealed class PackedSamples
         private int _count;
         private int _next;
 
+        /// <summary>Tops the window up to at least 57 bits, more than the longest sample takes.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Fill()
+        {
+            if (_count > 56)
+            {
+                return;
+            }
+            // The bits below the whole bytes taken are those of the next byte, which the next top-up writes again.
+            if (_next + sizeof(ulong) <= from.Length)
+            {
+                var bytes = (64 - _count) >> 3;
+                _window |= BinaryPrimitives.ReadUInt64BigEndian(from.AsSpan(_next)) >> _count;
+                (_next, _count) = (_next + bytes, _count + 8 * bytes);
+                return;
+            }
+            FillNearTheEnd();
+        }
+
+        // Past the end, the window fills with zeros.
+        private void FillNearTheEnd()
+        {
+            while (_count <= 56)
+            {
+                var next = _next < from.Length ? from[_next] : (byte)0;
+                _next++;
+                _window |= (ulong)next << (56 - _count);
+                _count += 8;
+            }
+        }
+
         /// <summary>Reads ones up to a zero, which it takes too, or up to a most, which it does not.</summary>
         public int Ones(int most)
         {
-            Fill();
             var ones = Math.Min(BitOperations.LeadingZeroCount(~_window), most);
             Take(ones == most ? ones : ones + 1);
             return ones;
@@ -192,7 +227,6 @@ internal sealed class PackedSamples
             {
                 return 0;
             }
-            Fill();
             var value = (int)(_window >> (64 - bits));
             Take(bits);
             return value;
@@ -202,18 +236,6 @@ internal sealed class PackedSamples
         {
             _window <<= bits;
             _count -= bits;
-        }
-
-        // Past the end, the window fills with zeros.
-        private void Fill()
-        {
-            while (_count <= 56)
-            {
-                var next = _next < from.Length ? from[_next] : (byte)0;
-                _next++;
-                _window |= (ulong)next << (56 - _count);
-                _count += 8;
-            }
         }
     }
 }

@@ -9,6 +9,12 @@ internal sealed class VoiceReader(AudioVoice voice)
     private readonly Task<ClipFrames> _rendering = voice.Clip.RenderAsync();
     private ClipFrames.Reader? _frames;
     private double _position;
+
+    // The four frames round the position, and the curve's terms through them, kept from one frame of the mix to the next:
+    // below the mixer's rate most reuse them.
+    private int _windowAt = -3;
+    private Vector2 _a, _b, _c, _d;
+    private Vector2 _first, _second, _third;
     private float _gain = voice.Group.Crossfade > 0 ? 0 : voice.Volume;
     private bool _gaveWay;
 
@@ -31,52 +37,93 @@ internal sealed class VoiceReader(AudioVoice voice)
         }
 
         var frames = _frames ??= new ClipFrames.Reader(_rendering.Result);
-        var step = (double)voice.Pitch * voice.Clip.SampleRate / AudioMixer.SampleRate;
-        var target = IsFadingOut ? 0 : voice.Volume;
-        var glide = 1 / (Math.Max(voice.Group.Crossfade, ShortestFade) * AudioMixer.SampleRate);
+        var (step, target, glide) = (Step, Target, Glide);
         var balance = Vector2.Min(Vector2.One, new Vector2(1 - voice.Pan, 1 + voice.Pan));
         if (step == 1 && _position == Math.Floor(_position))
         {
             AddFrameByFrame(block, frames, target, glide, balance);
             return;
         }
-        for (var i = 0; i < block.Length && _position < frames.Length; i++)
+        // In locals, which the loop keeps in registers.
+        var (position, gain, length, loop) = (_position, _gain, frames.Length, voice.Loop);
+        for (var i = 0; i < block.Length && position < length; i++)
         {
-            _gain += Math.Clamp(target - _gain, -glide, glide);
-            block[i] += Interpolate(frames) * balance * _gain;
-            _position += step;
-            if (voice.Loop && _position >= frames.Length)
+            gain += Math.Clamp(target - gain, -glide, glide);
+            block[i] += Interpolate(frames, position) * balance * gain;
+            position += step;
+            if (loop && position >= length)
             {
-                _position %= frames.Length;
+                position %= length;
             }
         }
-        IsFinished = _position >= frames.Length || (IsFadingOut && _gain == 0);
+        (_position, _gain) = (position, gain);
+        IsFinished = position >= length || (IsFadingOut && gain == 0);
     }
+
+    /// <summary>Moves on by as many frames of the mix as it would play, in a group that cannot be heard.</summary>
+    public void MoveOn(int count)
+    {
+        if (!_rendering.IsCompletedSuccessfully)
+        {
+            IsFinished = IsFadingOut || _rendering.IsCompleted;
+            return;
+        }
+
+        var length = (_frames ??= new ClipFrames.Reader(_rendering.Result)).Length;
+        var most = Glide * count;
+        _gain += Math.Clamp(Target - _gain, -most, most);
+        _position += Step * count;
+        if (voice.Loop && _position >= length)
+        {
+            _position %= length;
+        }
+        IsFinished = _position >= length || (IsFadingOut && _gain == 0);
+    }
+
+    private double Step => (double)voice.Pitch * voice.Clip.SampleRate / AudioMixer.SampleRate;
+    private float Target => IsFadingOut ? 0 : voice.Volume;
+    private float Glide => 1 / (Math.Max(voice.Group.Crossfade, ShortestFade) * AudioMixer.SampleRate);
 
     // At the mixer's own rate every frame falls on one of the clip's, where the curve below is that frame itself.
     private void AddFrameByFrame(Span<Vector2> block, ClipFrames.Reader frames, float target, float glide, Vector2 balance)
     {
-        var index = (int)_position;
-        for (var i = 0; i < block.Length && index < frames.Length; i++)
+        var (index, gain, length, loop) = ((int)_position, _gain, frames.Length, voice.Loop);
+        for (var i = 0; i < block.Length && index < length; i++)
         {
-            _gain += Math.Clamp(target - _gain, -glide, glide);
-            block[i] += frames[index] * balance * _gain;
-            if (++index == frames.Length && voice.Loop)
+            gain += Math.Clamp(target - gain, -glide, glide);
+            block[i] += frames[index] * balance * gain;
+            if (++index == length && loop)
             {
                 index = 0;
             }
         }
-        _position = index;
-        IsFinished = index >= frames.Length || (IsFadingOut && _gain == 0);
+        (_position, _gain) = (index, gain);
+        IsFinished = index >= length || (IsFadingOut && gain == 0);
     }
 
     // A Catmull-Rom curve: straight lines between frames would add a faint buzz to pitched sounds.
-    private Vector2 Interpolate(ClipFrames.Reader frames)
+    private Vector2 Interpolate(ClipFrames.Reader frames, double position)
     {
-        var index = (int)_position;
-        var t = (float)(_position - index);
-        Vector2 a = At(frames, index - 1), b = frames[index], c = At(frames, index + 1), d = At(frames, index + 2);
-        return b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        var index = (int)position;
+        if (index != _windowAt)
+        {
+            Slide(frames, index);
+        }
+        var t = (float)(position - index);
+        return _b + 0.5f * t * (_first + t * (_second + t * _third));
+    }
+
+    private void Slide(ClipFrames.Reader frames, int index)
+    {
+        (_a, _b, _c, _d) = (index - _windowAt) switch
+        {
+            1 => (_b, _c, _d, At(frames, index + 2)),
+            2 => (_c, _d, At(frames, index + 1), At(frames, index + 2)),
+            _ => (At(frames, index - 1), frames[index], At(frames, index + 1), At(frames, index + 2)),
+        };
+        _windowAt = index;
+        var (a, b, c, d) = (_a, _b, _c, _d);
+        (_first, _second, _third) = (c - a, 2 * a - 5 * b + 4 * c - d, 3 * (b - c) + d - a);
     }
 
     private Vector2 At(ClipFrames.Reader frames, int index) =>

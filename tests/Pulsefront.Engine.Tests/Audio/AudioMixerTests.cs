@@ -55,6 +55,42 @@ public sealed class AudioMixerTests
         Assert.Equal(0, all[^1], 6);
     }
 
+    // A group turned all the way down is not mixed, yet its voices move on in time, and come back where they would be.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.75f)]
+    public async Task AGroupTurnedDownAndUpAgainGoesOnInTime(float pitch)
+    {
+        var ramp = new AudioClip("ramp", 0.5f, frames =>
+        {
+            for (var i = 0; i < frames.Length; i++)
+            {
+                frames[i] = new Vector2(0.5f * i / frames.Length);
+            }
+        });
+        await ramp.RenderAsync();
+        var steady = new AudioMixer();
+        foreach (var mixer in new[] { _mixer, steady })
+        {
+            mixer.Play(new(ramp) { Group = Music, Loop = true, Pitch = pitch });
+        }
+        AttachDevice();
+        Listen(steady, 0.01f);
+        steady.Advance(0.01f);
+
+        _mixer.SetFloat("Music", -80);
+        Listen(1.3f);
+        Listen(steady, 1.3f);
+        var down = Listen(0.5f);
+        Listen(steady, 0.5f);
+        _mixer.SetFloat("Music", 0);
+        Listen(0.3f);
+        Listen(steady, 0.3f);
+
+        Assert.Equal(0, down.Max(Math.Abs));
+        Assert.Equal(Listen(steady, 0.2f), Listen(0.2f), (a, b) => Math.Abs(a - b) < 1e-4f);
+    }
+
     // At its own rate a clip's frames are the mix's, one for one, and a loop runs on from its last frame to its first.
     [Fact]
     public async Task AClipAtTheMixersRateIsHeardFrameForFrameRoundItsLoop()
@@ -76,6 +112,40 @@ public sealed class AudioMixerTests
         for (var i = 0; i < heard.Length; i++)
         {
             Assert.Equal(frames[i % frames.Length].X, heard[i], 5);
+        }
+    }
+
+    // Below the mixer's rate a frame of the clip serves several of the mix, above it some are skipped; round the loop either way.
+    [Theory]
+    [InlineData(0.5f, AudioMixer.SampleRate / 2)]
+    [InlineData(0.3f, AudioMixer.SampleRate)]
+    [InlineData(1.5f, AudioMixer.SampleRate)]
+    [InlineData(2.7f, AudioMixer.SampleRate)]
+    [InlineData(3.9f, AudioMixer.SampleRate)]
+    public async Task AClipAtAnotherRateIsHeardAlongTheCurveThroughItsFrames(float pitch, int sampleRate)
+    {
+        var clip = new AudioClip("wobble", 0.01f, frames =>
+        {
+            for (var i = 0; i < frames.Length; i++)
+            {
+                frames[i] = new Vector2(0.5f * MathF.Sin(i * 0.7f) * (1 + i % 5) / 5, 0.3f * MathF.Cos(i * 0.2f));
+            }
+        }, sampleRate);
+        var frames = (await clip.RenderAsync()).ToArray();
+        AttachDevice();
+        _mixer.Play(new(clip) { Pitch = pitch, Loop = true });
+
+        var heard = Listen(0.05f);
+
+        var step = (double)pitch * sampleRate / AudioMixer.SampleRate;
+        Vector2 At(int index) => frames[(index % frames.Length + frames.Length) % frames.Length];
+        for (var i = 0; i < heard.Length; i++)
+        {
+            var position = i * step % frames.Length;
+            var (index, t) = ((int)position, (float)(position % 1));
+            var (a, b, c, d) = (At(index - 1), At(index), At(index + 1), At(index + 2));
+            var expected = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+            Assert.Equal(expected.X, heard[i], 1e-4f);
         }
     }
 
@@ -136,10 +206,12 @@ public sealed class AudioMixerTests
         _mixer.Advance(0.01f);
     }
 
-    private float[] Listen(float seconds)
+    private float[] Listen(float seconds) => Listen(_mixer, seconds);
+
+    private static float[] Listen(AudioMixer mixer, float seconds)
     {
         var samples = new float[(int)(seconds * AudioMixer.SampleRate) * AudioMixer.Channels];
-        _mixer.Read(samples);
+        mixer.Read(samples);
         return [.. samples.Where((_, index) => index % AudioMixer.Channels == 0)];
     }
 }
