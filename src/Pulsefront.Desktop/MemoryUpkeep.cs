@@ -50,7 +50,10 @@ internal sealed class MemoryUpkeep
         InUse,
     }
 
-    /// <summary>After the frame is shown, where the wait for the next one takes up a young collection.</summary>
+    /// <summary>
+    /// After the frame is drawn, in the wait for the next one, which takes up a young collection; the software window's
+    /// picture is shown only as that one begins, so a whole collection here holds it back.
+    /// </summary>
     public void AfterFrame(bool hasChangedScene, bool hasFocus, bool isVisible)
     {
         var due = Due(hasChangedScene, hasFocus, isVisible, _clock.Elapsed, (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0)));
