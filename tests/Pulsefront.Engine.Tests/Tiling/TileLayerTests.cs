@@ -71,12 +71,12 @@ public sealed class TileLayerTests : DrawnMap
         const int Fields = 40;
         for (var i = 0; i < Fields * Fields; i++)
         {
-            var corner = new Vector2(i % Fields - Fields / 2, i / Fields - Fields / 2) * 2;
+            var corner = new Vector2(i % Fields - Fields / 2, i / Fields - Fields / 2) * 4;
             Root.Child().Add(new TileShape
             {
                 Layer = _layer,
                 Order = 1,
-                Shape = new Shape([[corner, corner + new Vector2(2, 0), corner + new Vector2(2, 2), corner + new Vector2(0, 2)]]),
+                Shape = new Shape([[corner, corner + new Vector2(4, 0), corner + new Vector2(4, 4), corner + new Vector2(0, 4)]]),
                 Material = new Material { Fill = Pink, Border = Color.White, BorderWidth = 8 },
             });
         }
@@ -91,8 +91,9 @@ public sealed class TileLayerTests : DrawnMap
             Draw();
             mostWhite = MathF.Max(mostWhite, WhiteShare());
         }
-        // The lines take a twentieth of the picture at rest; stretched from the overview as it was made, a third.
-        Assert.InRange(atRest, 0.03f, 0.08f);
+        // The lines take a thirtieth of the picture at rest and a tenth at the end of the zoom, if drawn as a still; stretched
+        // from an overview whose lines are as wide as at its own scale, a third.
+        Assert.InRange(atRest, 0.02f, 0.05f);
         Assert.InRange(mostWhite, 0, 0.15f);
     }
 
