@@ -13,16 +13,17 @@ public abstract class TileItem : Component
 
     private protected abstract Shape Outline { get; }
 
-    internal void DrawWith(Painter painter, in Matrix3x2 mapToPixels)
+    /// <param name="lineScale">How much of their widths and offsets its lines and shadows keep.</param>
+    internal void DrawWith(Painter painter, in Matrix3x2 mapToPixels, float lineScale = 1)
     {
         var saved = painter.Canvas.Save();
         painter.ToWindow = Node.Plane * mapToPixels;
         painter.UseNodeSpace();
-        Draw(painter);
+        Draw(painter, lineScale);
         painter.Canvas.RestoreToCount(saved);
     }
 
-    private protected abstract void Draw(Painter painter);
+    private protected abstract void Draw(Painter painter, float lineScale);
 
     private protected override void RunningChanged()
     {

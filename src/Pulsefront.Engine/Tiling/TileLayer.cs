@@ -150,14 +150,14 @@ public sealed class TileLayer : Graphic
 
     private void Paint(SKCanvas tile, TileKey key, Painter painter)
     {
-        var (window, opacity, reach) = (painter.Canvas, painter.Opacity, key.Reach);
+        var (window, opacity, reach, lineScale) = (painter.Canvas, painter.Opacity, key.Reach, _view.LineScaleOf(key));
         (painter.Canvas, painter.Opacity) = (tile, 1);
         DrawGround(painter, key);
         foreach (var item in _items)
         {
             if (item.Area.Overlaps(reach))
             {
-                item.DrawWith(painter, key.MapToPixels);
+                item.DrawWith(painter, key.MapToPixels, lineScale);
             }
         }
         (painter.Canvas, painter.Opacity) = (window, opacity);

@@ -53,7 +53,7 @@ public sealed class TilePaint : TileItem
         painter.Canvas.RestoreToCount(saved);
     }
 
-    private protected override void Draw(Painter painter) => Style.Draw(painter, Texture);
+    private protected override void Draw(Painter painter, float lineScale) => Style.Draw(painter, Texture);
 
     // New paint hides the old that the tiles may hold; only a wipe cannot, so that counts as dry at once.
     private void Repaint() => _paintedAt = Texture.IsBlank ? double.MinValue : World.Clock.Elapsed;

@@ -23,9 +23,9 @@ public sealed class TileShape : TileItem
 
     private protected override Shape Outline => Shape;
 
-    private protected override void Draw(Painter painter)
+    private protected override void Draw(Painter painter, float lineScale)
     {
-        var unit = painter.Viewport.Scale / Painter.ScaleOf(painter.ToWindow);
+        var unit = lineScale * painter.Viewport.Scale / Painter.ScaleOf(painter.ToWindow);
         painter.Canvas.Translate(Material.Offset.X * unit, Material.Offset.Y * unit);
         var reach = Material.BorderWidth * unit;
         using var path = TrimmedPath.Of(Shape, SKRect.Inflate(painter.Canvas.LocalClipBounds, reach, reach));

@@ -24,6 +24,10 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     // The overview's longer side, in pixels: coarse, and a handful of tiles.
     private const float OverviewPixels = 512;
 
+    // The overview stands in where the view is many times finer, mostly 4 to 16 times. Lines and shadows as wide as at its
+    // own scale would then cover small areas whole, so it draws them as at a scale this many times finer.
+    private const float OverviewStretch = 8;
+
     private float? _lastScale;
     private float _restingScale;
     private TimeSpan _spent;
@@ -39,6 +43,9 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     public Rect? Overview { get; set; }
 
     private float OverviewScale => Overview is { } area ? OverviewPixels / MathF.Max(area.Width, area.Height) : 0;
+
+    /// <summary>How much of their widths the lines and shadows in a tile keep.</summary>
+    public float LineScaleOf(TileKey key) => key.Scale == OverviewScale ? 1 / OverviewStretch : 1;
 
     /// <summary>Chooses this frame's tiles and marks where they differ from the last frame's.</summary>
     public void Plan(Painter painter, Rect view, in Matrix3x2 mapToWindow, DamageGrid damage)

@@ -65,6 +65,39 @@ public sealed class TileLayerTests : DrawnMap
     }
 
     [Fact]
+    public void AZoomOutShowsWhatItHasNotMadeYetByItsFillsNotWashedOutByItsLines()
+    {
+        // Small fields with lines between them, as counties have: coarse enough, the lines would cover them whole.
+        const int Fields = 40;
+        for (var i = 0; i < Fields * Fields; i++)
+        {
+            var corner = new Vector2(i % Fields - Fields / 2, i / Fields - Fields / 2) * 4;
+            Root.Child().Add(new TileShape
+            {
+                Layer = _layer,
+                Order = 1,
+                Shape = new Shape([[corner, corner + new Vector2(4, 0), corner + new Vector2(4, 4), corner + new Vector2(0, 4)]]),
+                Material = new Material { Fill = Pink, Border = Color.White, BorderWidth = 8 },
+            });
+        }
+        Draw(frames: 200);
+        DrawUntilBaked();
+        var atRest = WhiteShare();
+
+        var mostWhite = 0f;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            Camera.Size *= 1.25f;
+            Draw();
+            mostWhite = MathF.Max(mostWhite, WhiteShare());
+        }
+        // The lines take a thirtieth of the picture at rest and a tenth at the end of the zoom, if drawn as a still; stretched
+        // from an overview whose lines are as wide as at its own scale, a third.
+        Assert.InRange(atRest, 0.02f, 0.05f);
+        Assert.InRange(mostWhite, 0, 0.15f);
+    }
+
+    [Fact]
     public void AWindowsOwnPixelsTakeTheTilesAsTheCanvasWould()
     {
         // Off the tiles' grid, so that each copy is clipped and moved.
@@ -159,6 +192,9 @@ public sealed class TileLayerTests : DrawnMap
         }
         AssertColour(expected, 2, 3);
     }
+
+    private float WhiteShare() =>
+        (float)Picture.Pixels.Count(pixel => pixel.Red > 235 && pixel.Green > 235 && pixel.Blue > 235) / Picture.Pixels.Length;
 
     private void AssertColour(Color expected, float x, float z) => Assert.Equal(expected.ToSkia(), ColourAt(x, z));
 }
