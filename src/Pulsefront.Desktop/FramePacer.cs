@@ -9,7 +9,7 @@ internal sealed class FramePacer(IFrameClock clock)
     private const int BackgroundRate = 12;
 
     // Behind another window the world goes on at the background rate, but is drawn at half of it: a glance sees the gold
-    // and the ticker move, and a whole window redrawn at 12 a second cost more than all the rest of the game there.
+    // and the ticker move, and a window redrawn near whole 12 times a second costs more than all the rest of the game there.
     private const int BackgroundPictureRate = 6;
 
     private static readonly TimeSpan ShortestSleep = TimeSpan.FromMilliseconds(1);
@@ -59,7 +59,7 @@ internal sealed class FramePacer(IFrameClock clock)
 
         var previousStart = _frameStart;
         _frameStart = clock.Elapsed;
-        // Half a frame of slack keeps a late wake from putting the picture off by a whole frame.
+        // The window's waits may end a little early: half a frame of slack keeps it at every other frame, not every third.
         IsPictureDue = isInUse || isWoken || _frameStart - _pictureStart >= Period(BackgroundPictureRate) - Period(BackgroundRate) / 2;
         if (IsPictureDue)
         {
