@@ -9,8 +9,8 @@ internal interface IFrameClock
 
     void Sleep(TimeSpan span);
 
-    /// <summary>Waits until the window has an event for the game, or at most this long.</summary>
-    void WaitForEvent(TimeSpan most);
+    /// <summary>Waits until the window has an event for the game, or at most this long; says whether one came.</summary>
+    bool WaitForEvent(TimeSpan most);
 }
 
 /// <summary>The real clock, and SDL's waits.</summary>
@@ -22,5 +22,5 @@ internal sealed class FrameClock : IFrameClock
 
     public void Sleep(TimeSpan span) => SDL_DelayNS((ulong)span.TotalNanoseconds);
 
-    public unsafe void WaitForEvent(TimeSpan most) => SDL_WaitEventTimeout(null, (int)most.TotalMilliseconds);
+    public unsafe bool WaitForEvent(TimeSpan most) => SDL_WaitEventTimeout(null, (int)most.TotalMilliseconds);
 }

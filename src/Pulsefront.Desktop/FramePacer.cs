@@ -1,17 +1,22 @@
 namespace Pulsefront.Desktop;
 
 /// <summary>
-/// Keeps the frame rate by sleeping, shows each frame's picture on the beat of that rate, and measures how long each frame
-/// really took.
+/// Keeps the frame rate by sleeping, shows each frame's picture on the beat of that rate, says which frames are drawn, and
+/// measures how long each frame really took.
 /// </summary>
 internal sealed class FramePacer(IFrameClock clock)
 {
     private const int BackgroundRate = 12;
 
+    // Behind another window the world goes on at the background rate, but is drawn at half of it: a glance sees the gold
+    // and the ticker move, and a window redrawn near whole 12 times a second costs more than all the rest of the game there.
+    private const int BackgroundPictureRate = 6;
+
     private static readonly TimeSpan ShortestSleep = TimeSpan.FromMilliseconds(1);
 
     private TimeSpan _frameStart;
     private TimeSpan _due;
+    private TimeSpan _pictureStart;
     private Action? _held;
 
     public FramePacer()
@@ -28,6 +33,12 @@ internal sealed class FramePacer(IFrameClock clock)
     public void Hold(Action show) => _held = show;
 
     /// <summary>
+    /// Whether the frame that the last wait began is to be drawn: each one while the window is in use; behind other windows
+    /// six a second, and each one that an event began, such as the pointer moving over the window.
+    /// </summary>
+    public bool IsPictureDue { get; private set; } = true;
+
+    /// <summary>
     /// Sleeps until the next frame is due, shows the held picture, and returns the seconds since the last frame began.
     /// </summary>
     public float WaitForNextFrame(int framesPerSecond, bool isInUse)
@@ -39,14 +50,21 @@ internal sealed class FramePacer(IFrameClock clock)
         clock.Sleep(_due - now);
 
         // The rest of a background frame ends early when the player comes back.
+        var isWoken = false;
         if (!isInUse)
         {
-            clock.WaitForEvent(Period(BackgroundRate) - frame);
+            isWoken = clock.WaitForEvent(Period(BackgroundRate) - frame);
             _due = clock.Elapsed;
         }
 
         var previousStart = _frameStart;
         _frameStart = clock.Elapsed;
+        // The window's waits may end a little early: half a frame of slack keeps it at every other frame, not every third.
+        IsPictureDue = isInUse || isWoken || _frameStart - _pictureStart >= Period(BackgroundPictureRate) - Period(BackgroundRate) / 2;
+        if (IsPictureDue)
+        {
+            _pictureStart = _frameStart;
+        }
         var show = _held;
         _held = null;
         show?.Invoke();

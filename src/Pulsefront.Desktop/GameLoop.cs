@@ -84,7 +84,7 @@ internal sealed class GameLoop(GameWindow window, World world) : IDisposable
             _renderer.Forget();
         }
         _wasVisible = window.IsVisible;
-        if (_wasVisible && window.BeginFrame() is { } canvas)
+        if (_wasVisible && _pacer.IsPictureDue && window.BeginFrame() is { } canvas)
         {
             _renderer.Draw(world, canvas, window.Viewport);
             // The first picture, a sign of life, is shown at once. The software window's pictures are shown as the next frame

@@ -75,6 +75,53 @@ public sealed class FramePacerTests
         Assert.Equal(1, shows);
     }
 
+    [Theory]
+    [InlineData("wakes on time", new double[] { 0 })]
+    [InlineData("waits cut to whole milliseconds, as the window's are", new double[] { 0, -0.67 })]
+    [InlineData("wakes that come early or late by a few milliseconds, unevenly", new double[] { 0, -0.6, 4, 1, 7, -0.9, 2, 9, 3 })]
+    public void BehindOtherWindowsTheWorldGoesOnTwelveTimesASecondAndEveryOtherFrameIsDrawn(string name, double[] lateness)
+    {
+        var clock = new StillClock { Lateness = lateness };
+        var pacer = new FramePacer(clock);
+        pacer.WaitForNextFrame(Rate, isInUse: true);
+        var (start, drawn) = (clock.Elapsed, new List<bool>());
+        while (clock.Elapsed - start < TimeSpan.FromSeconds(10))
+        {
+            pacer.WaitForNextFrame(Rate, isInUse: false);
+            drawn.Add(pacer.IsPictureDue);
+            clock.Advance(TimeSpan.FromMilliseconds(2));
+        }
+
+        Assert.InRange(drawn.Count / 10.0, lateness.Max() > 0 ? 11 : 11.9, 12.2);
+        Assert.True(drawn.Zip(drawn.Skip(1)).All(pair => pair.First != pair.Second), $"{name}: {string.Concat(drawn.Select(due => due ? 'x' : '.'))}");
+    }
+
+    [Fact]
+    public void EachFrameIsDrawnInUseAndBehindOtherWindowsSoIsOneThatAnEventBegan()
+    {
+        var clock = new StillClock();
+        var pacer = new FramePacer(clock);
+        var drawn = new List<bool>();
+        void Frame(bool isInUse)
+        {
+            pacer.WaitForNextFrame(Rate, isInUse);
+            drawn.Add(pacer.IsPictureDue);
+        }
+
+        Frame(isInUse: true);
+        Frame(isInUse: true);
+        clock.Events.Enqueue(null);
+        clock.Events.Enqueue(TimeSpan.FromMilliseconds(5));
+        Frame(isInUse: false);
+        Frame(isInUse: false);
+        Frame(isInUse: false);
+        Frame(isInUse: false);
+        Frame(isInUse: true);
+
+        // The pointer moved over the window in the fourth frame's wait: that frame is drawn, and the beat goes on from it.
+        Assert.Equal([true, true, false, true, false, true, true], drawn);
+    }
+
     // The pictures that a display refreshing at the frame rate, this long after the beats, takes at each refresh.
     private static List<int> SeenAt(List<(int Picture, TimeSpan At)> shown, TimeSpan phase)
     {
@@ -90,12 +137,31 @@ public sealed class FramePacerTests
     /// <summary>A clock that moves only when slept on, waited on or told.</summary>
     private sealed class StillClock : IFrameClock
     {
+        private int _wakes;
+
         public TimeSpan Elapsed { get; private set; } = TimeSpan.FromSeconds(1);
+
+        /// <summary>How late each wake comes, in milliseconds, in turn; early where negative.</summary>
+        public double[] Lateness { get; init; } = [0];
+
+        /// <summary>For each wait for an event in turn, how long until one comes; none once it is empty, or where null.</summary>
+        public Queue<TimeSpan?> Events { get; } = new();
 
         public void Advance(TimeSpan span) => Elapsed += span;
 
-        public void Sleep(TimeSpan span) => Elapsed += span;
+        public void Sleep(TimeSpan span) => Elapsed += span + Late();
 
-        public void WaitForEvent(TimeSpan most) => Elapsed += most;
+        public bool WaitForEvent(TimeSpan most)
+        {
+            if (Events.TryDequeue(out var coming) && coming < most)
+            {
+                Elapsed += coming.Value;
+                return true;
+            }
+            Elapsed += most + Late();
+            return false;
+        }
+
+        private TimeSpan Late() => TimeSpan.FromMilliseconds(Lateness[_wakes++ % Lateness.Length]);
     }
 }
