@@ -8,7 +8,9 @@ namespace Pulsefront.Desktop;
 internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int FrameBytes = AudioMixer.Channels * sizeof(float);
-    private const int BlockFrames = 512;
+
+    // More than a device asks for at once, so that a fill hands its stream one piece.
+    private const int BlockFrames = 2048;
 
     private readonly SDL_AudioStream* _stream;
     private GCHandle<AudioMixer> _mixer;
@@ -30,7 +32,9 @@ internal sealed unsafe class AudioDevice : IDisposable
         if (_stream is null || !SDL_ResumeAudioStreamDevice(_stream))
         {
             log.Information("Playing without sound: {Reason}", SDL_GetError());
+            return;
         }
+        LogFormat(format, log);
     }
 
     public void Dispose()
@@ -52,6 +56,22 @@ internal sealed unsafe class AudioDevice : IDisposable
             GCHandle<AudioMixer>.FromIntPtr(mixer).Target.Read(new Span<float>(block, frames * AudioMixer.Channels));
             SDL_PutAudioStreamData(stream, (nint)block, frames * FrameBytes);
         }
+    }
+
+    // A device that plays another format than the mix makes SDL convert every sample, on the device's thread.
+    private void LogFormat(SDL_AudioSpec mix, ILogger log)
+    {
+        SDL_AudioSpec device;
+        int frames;
+        if (!SDL_GetAudioDeviceFormat(SDL_GetAudioStreamDevice(_stream), &device, &frames))
+        {
+            return;
+        }
+        var isConverted = device.format != mix.format || device.channels != mix.channels || device.freq != mix.freq;
+        log.Information(
+            "Sound plays through {Driver}: {Format}, {Channels} channels at {Rate} Hz, {Frames} frames a buffer{Conversion}",
+            SDL_GetCurrentAudioDriver(), SDL_GetAudioFormatName(device.format), device.channels, device.freq, frames,
+            isConverted ? ", converted from the mix" : "");
     }
 
     // On a machine without a sound card, JACK and ALSA print pages of complaints.

@@ -13,6 +13,7 @@ public sealed class AudioMixer
     private readonly List<AudioVoice> _playing = [];
     private volatile Mixdown? _mixdown;
     private bool _isHeard;
+    private int _parameterChanges;
 
     /// <summary>Raised for every voice that starts.</summary>
     public event Action<AudioVoice>? Played;
@@ -24,7 +25,14 @@ public sealed class AudioMixer
     public IEnumerable<AudioVoice> Playing => _playing.Where(voice => voice.IsPlaying);
 
     /// <summary>Sets an exposed parameter: see <see cref="AudioGroup"/>.</summary>
-    public void SetFloat(string name, float value) => _parameters[name] = value;
+    public void SetFloat(string name, float value)
+    {
+        _parameters[name] = value;
+        Interlocked.Increment(ref _parameterChanges);
+    }
+
+    /// <summary>Counts the parameters set, so that the device's thread reads them again only after one changed.</summary>
+    internal int ParameterChanges => Volatile.Read(ref _parameterChanges);
 
     public float? GetFloat(string name) => _parameters.TryGetValue(name, out var value) ? value : null;
 

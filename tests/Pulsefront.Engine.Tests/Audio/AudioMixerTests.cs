@@ -55,6 +55,26 @@ public sealed class AudioMixerTests
         Assert.Equal(0, all[^1], 6);
     }
 
+    // A steady group only scales its voices; when its parameters change, it eases on from where it stood, without a jump.
+    [Theory]
+    [InlineData(100)]
+    [InlineData(10)]
+    public async Task MufflingAndTurningDownASteadyLoopDoNotClick(float muffling)
+    {
+        var music = new AudioGroup("Music") { FilterParameter = "Muffling", CutoffOf = value => 7_000_000 / (value * value) };
+        _mixer.Play(new(await Tone(1000)) { Group = music, Loop = true });
+        AttachDevice();
+        var steady = Listen(2);
+
+        _mixer.SetFloat("Muffling", muffling);
+        _mixer.SetFloat("Music", -20);
+        float[] all = [.. steady[^100..], .. Listen(0.5f)];
+
+        Assert.InRange(steady.Max(Math.Abs), 0.49f, 0.51f);
+        Assert.InRange(all.Zip(all.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.07f);
+        Assert.InRange(all[^4800..].Max(Math.Abs), 0.001f, muffling == 100 ? 0.03f : 0.051f);
+    }
+
     // A group turned all the way down is not mixed, yet its voices move on in time, and come back where they would be.
     [Theory]
     [InlineData(1)]
@@ -118,6 +138,7 @@ public sealed class AudioMixerTests
     // Below the mixer's rate a frame of the clip serves several of the mix, above it some are skipped; round the loop either way.
     [Theory]
     [InlineData(0.5f, AudioMixer.SampleRate / 2)]
+    [InlineData(1, AudioMixer.SampleRate / 2)]
     [InlineData(0.3f, AudioMixer.SampleRate)]
     [InlineData(1.5f, AudioMixer.SampleRate)]
     [InlineData(2.7f, AudioMixer.SampleRate)]
