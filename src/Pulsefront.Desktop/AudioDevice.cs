@@ -13,10 +13,12 @@ internal sealed unsafe class AudioDevice : IDisposable
     private const int BlockFrames = 2048;
 
     private readonly SDL_AudioStream* _stream;
+    private readonly AudioMixer _source;
     private GCHandle<AudioMixer> _mixer;
 
     public AudioDevice(AudioMixer mixer, ILogger log)
     {
+        _source = mixer;
         _mixer = new GCHandle<AudioMixer>(mixer);
         if (OperatingSystem.IsLinux())
         {
@@ -35,10 +37,12 @@ internal sealed unsafe class AudioDevice : IDisposable
             return;
         }
         LogFormat(format, log);
+        mixer.SoundingChanged += Rest;
     }
 
     public void Dispose()
     {
+        _source.SoundingChanged -= Rest;
         if (_stream is not null)
         {
             SDL_DestroyAudioStream(_stream);
@@ -55,6 +59,21 @@ internal sealed unsafe class AudioDevice : IDisposable
             var frames = Math.Min(left, BlockFrames);
             GCHandle<AudioMixer>.FromIntPtr(mixer).Target.Read(new Span<float>(block, frames * AudioMixer.Channels));
             SDL_PutAudioStreamData(stream, (nint)block, frames * FrameBytes);
+        }
+    }
+
+    // While nothing can be heard, a muted game's for one, the device's thread sleeps rather than mix silence many times a
+    // second. Once it is paused, its callback no longer runs, so the voices can be moved on from here.
+    private void Rest(bool isSounding)
+    {
+        if (isSounding)
+        {
+            _source.Resync();
+            SDL_ResumeAudioStreamDevice(_stream);
+        }
+        else
+        {
+            SDL_PauseAudioStreamDevice(_stream);
         }
     }
 

@@ -5,7 +5,8 @@ namespace Pulsefront.Engine.Audio;
 /// <summary>Applies a group's volume and low-pass filter, easing towards the mixer's parameters.</summary>
 internal sealed class GroupBus
 {
-    private const float SilentDecibels = -80;
+    /// <summary>A volume at or below which a group is turned all the way down.</summary>
+    public const float SilentDecibels = -80;
     private const float OpenCutoff = 20_000;
     private const float VolumeEasing = 1 / (0.02f * AudioMixer.SampleRate);
     private const float FilterEasing = 1 / (0.06f * AudioMixer.SampleRate);

@@ -39,6 +39,15 @@ internal sealed class Mixdown(AudioMixer mixer)
         }
     }
 
+    public void Resync()
+    {
+        lock (_lock)
+        {
+            _readers.ForEach(static reader => reader.Resync());
+            _readers.RemoveAll(static reader => reader.IsFinished);
+        }
+    }
+
     public void Render(Span<Vector2> output)
     {
         for (var start = 0; start < output.Length; start += BlockFrames)

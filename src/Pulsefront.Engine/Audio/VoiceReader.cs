@@ -85,6 +85,21 @@ internal sealed class VoiceReader(AudioVoice voice)
         IsFinished = _position >= length || (IsFadingOut && _gain == 0);
     }
 
+    /// <summary>Goes to where the voice stands in the game's time, to the nearest frame, at the volume it glided to.</summary>
+    public void Resync()
+    {
+        if (!_rendering.IsCompletedSuccessfully)
+        {
+            IsFinished = IsFadingOut || _rendering.IsCompleted;
+            return;
+        }
+
+        var length = (_frames ??= new ClipFrames.Reader(_rendering.Result)).Length;
+        var position = Math.Round(voice.Elapsed * voice.Clip.SampleRate);
+        (_position, _gain, _windowAt) = (voice.Loop ? position % length : position, Target, -3);
+        IsFinished = _position >= length || IsFadingOut;
+    }
+
     private double Step => (double)voice.Pitch * voice.Clip.SampleRate / AudioMixer.SampleRate;
     private float Target => IsFadingOut ? 0 : voice.Volume;
     private float Glide => 1 / (Math.Max(voice.Group.Crossfade, ShortestFade) * AudioMixer.SampleRate);

@@ -111,6 +111,66 @@ public sealed class AudioMixerTests
         Assert.Equal(Listen(steady, 0.2f), Listen(0.2f), (a, b) => Math.Abs(a - b) < 1e-4f);
     }
 
+    // A device may sleep while nothing can be heard: voices that fade out, and the limiter, are given time to end first.
+    [Fact]
+    public async Task TheMixerSaysWhenNothingCanBeHeardAndAtOnceWhenSomethingCan()
+    {
+        List<bool> told = [];
+        _mixer.SoundingChanged += told.Add;
+        var tone = await Tone(1000);
+        _mixer.Play(new(tone) { Group = Music, Loop = true });
+        _mixer.Play(new(tone) { Loop = true, Volume = 0 });
+
+        _mixer.SetFloat("Music", -80);
+        _mixer.Advance(1);
+        _mixer.Advance(0.9f);
+        var isSoundingJustBefore = _mixer.IsSounding;
+        _mixer.Advance(0.2f);
+        var isSoundingAfter = _mixer.IsSounding;
+        _mixer.Play(new(tone));
+        _mixer.Advance(0.01f);
+
+        Assert.True(isSoundingJustBefore);
+        Assert.False(isSoundingAfter);
+        Assert.Equal([false, true], told);
+    }
+
+    // What the game's time says holds: a loop goes on where it would be, a voice that started meanwhile starts at its
+    // beginning, and one that played out unheard is not heard at all.
+    [Fact]
+    public async Task AfterTheDeviceSleptTheVoicesStandWhereTheGamesTimeHasThem()
+    {
+        var ramp = new AudioClip("ramp", 1, frames =>
+        {
+            for (var i = 0; i < frames.Length; i++)
+            {
+                frames[i] = new Vector2(0.5f * i / frames.Length);
+            }
+        });
+        await ramp.RenderAsync();
+        _mixer.Play(new(ramp) { Group = Music, Loop = true });
+        AttachDevice();
+        Listen(0.49f);
+        _mixer.Advance(0.49f);
+        _mixer.Advance(0.3f);
+        _mixer.Resync();
+        var music = Listen(0.01f);
+
+        var sounds = new AudioMixer();
+        Listen(sounds, 0.01f);
+        sounds.Advance(0.01f);
+        sounds.SetFloat("Default", -80);
+        sounds.Play(new(await Tone(1000)));
+        sounds.Advance(0.3f);
+        sounds.SetFloat("Default", 0);
+        sounds.Play(new(ramp));
+        sounds.Resync();
+        var heard = Listen(sounds, 0.005f);
+
+        Assert.InRange(music[0], 0.39f, 0.41f);
+        Assert.InRange(heard.Max(Math.Abs), 0, 0.003f);
+    }
+
     // At its own rate a clip's frames are the mix's, one for one, and a loop runs on from its last frame to its first.
     [Fact]
     public async Task AClipAtTheMixersRateIsHeardFrameForFrameRoundItsLoop()
