@@ -19,16 +19,16 @@ internal sealed class Limiter
     /// <summary>How often it began to turn the mix down, and for how many frames in all it did.</summary>
     public (int Times, long Frames) Engaged { get; private set; }
 
+    /// <summary>Whether it has let go entirely, so that a silent block would pass through it unchanged.</summary>
+    public bool IsAtRest => _level == Threshold;
+
     public void Process(Span<Vector2> block)
     {
         if (IsSteadyFor(block))
         {
-            // Its level is where its release no longer moves it, and no frame reaches it: every frame is only scaled.
-            var gain = Threshold / _level;
-            foreach (ref var frame in block)
-            {
-                frame *= gain;
-            }
+            // Its level is where its release no longer moves it, a few thousandths of a decibel above the threshold,
+            // and no frame reaches it: it takes the rest of the way, and the block passes as it is.
+            _level = Threshold;
             return;
         }
         foreach (ref var frame in block)

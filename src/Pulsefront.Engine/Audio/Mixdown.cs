@@ -39,6 +39,15 @@ internal sealed class Mixdown(AudioMixer mixer)
         }
     }
 
+    public void Resync()
+    {
+        lock (_lock)
+        {
+            _readers.ForEach(static reader => reader.Resync());
+            _readers.RemoveAll(static reader => reader.IsFinished);
+        }
+    }
+
     public void Render(Span<Vector2> output)
     {
         for (var start = 0; start < output.Length; start += BlockFrames)
@@ -46,6 +55,11 @@ internal sealed class Mixdown(AudioMixer mixer)
             var block = output.Slice(start, Math.Min(BlockFrames, output.Length - start));
             lock (_lock)
             {
+                // With no voice, and all at rest, the block stays as silent as it came.
+                if (_readers.Count == 0 && _limiter.IsAtRest && _order.TrueForAll(static entry => entry.Bus.IsAtRest))
+                {
+                    continue;
+                }
                 MixGroups(block);
             }
             _limiter.Process(block);
@@ -60,6 +74,7 @@ internal sealed class Mixdown(AudioMixer mixer)
         }
 
         var key = group.Ducking is { } ducking ? BusOf(ducking.Under) : null;
+        key?.IsKey = true;
         _buses.Add(group, bus = new GroupBus(group, mixer));
         _order.Add((group, bus, key));
         return bus;

@@ -44,6 +44,11 @@ internal sealed class VoiceReader(AudioVoice voice)
             AddFrameByFrame(block, frames, target, glide, balance);
             return;
         }
+        if (step == 0.5 && 2 * _position == Math.Floor(2 * _position))
+        {
+            AddAtHalfRate(block, frames, target, glide, balance);
+            return;
+        }
         // In locals, which the loop keeps in registers.
         var (position, gain, length, loop) = (_position, _gain, frames.Length, voice.Loop);
         for (var i = 0; i < block.Length && position < length; i++)
@@ -80,6 +85,21 @@ internal sealed class VoiceReader(AudioVoice voice)
         IsFinished = _position >= length || (IsFadingOut && _gain == 0);
     }
 
+    /// <summary>Goes to where the voice stands in the game's time, to the nearest frame, at the volume it glided to.</summary>
+    public void Resync()
+    {
+        if (!_rendering.IsCompletedSuccessfully)
+        {
+            IsFinished = IsFadingOut || _rendering.IsCompleted;
+            return;
+        }
+
+        var length = (_frames ??= new ClipFrames.Reader(_rendering.Result)).Length;
+        var position = Math.Round(voice.Elapsed * voice.Clip.SampleRate);
+        (_position, _gain, _windowAt) = (voice.Loop ? position % length : position, Target, -3);
+        IsFinished = _position >= length || IsFadingOut;
+    }
+
     private double Step => (double)voice.Pitch * voice.Clip.SampleRate / AudioMixer.SampleRate;
     private float Target => IsFadingOut ? 0 : voice.Volume;
     private float Glide => 1 / (Math.Max(voice.Group.Crossfade, ShortestFade) * AudioMixer.SampleRate);
@@ -99,6 +119,30 @@ internal sealed class VoiceReader(AudioVoice voice)
         }
         (_position, _gain) = (index, gain);
         IsFinished = index >= length || (IsFadingOut && gain == 0);
+    }
+
+    // At half the mixer's rate, that of the tunes' loops, every other frame is one of the clip's and the one between lies
+    // halfway along the curve below, whose terms at that point are fixed.
+    private void AddAtHalfRate(Span<Vector2> block, ClipFrames.Reader frames, float target, float glide, Vector2 balance)
+    {
+        var (half, gain, halves, loop) = ((int)(2 * _position), _gain, 2 * frames.Length, voice.Loop);
+        for (var i = 0; i < block.Length && half < halves; i++)
+        {
+            gain += Math.Clamp(target - gain, -glide, glide);
+            var index = half >> 1;
+            if (index != _windowAt)
+            {
+                Slide(frames, index);
+            }
+            var frame = (half & 1) == 0 ? _b : _b + 0.25f * (_first + 0.5f * (_second + 0.5f * _third));
+            block[i] += frame * balance * gain;
+            if (++half == halves && loop)
+            {
+                half = 0;
+            }
+        }
+        (_position, _gain) = (half / 2.0, gain);
+        IsFinished = half >= halves || (IsFadingOut && gain == 0);
     }
 
     // A Catmull-Rom curve: straight lines between frames would add a faint buzz to pitched sounds.

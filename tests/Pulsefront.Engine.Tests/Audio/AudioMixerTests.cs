@@ -55,6 +55,26 @@ public sealed class AudioMixerTests
         Assert.Equal(0, all[^1], 6);
     }
 
+    // A steady group only scales its voices; when its parameters change, it eases on from where it stood, without a jump.
+    [Theory]
+    [InlineData(100)]
+    [InlineData(10)]
+    public async Task MufflingAndTurningDownASteadyLoopDoNotClick(float muffling)
+    {
+        var music = new AudioGroup("Music") { FilterParameter = "Muffling", CutoffOf = value => 7_000_000 / (value * value) };
+        _mixer.Play(new(await Tone(1000)) { Group = music, Loop = true });
+        AttachDevice();
+        var steady = Listen(2);
+
+        _mixer.SetFloat("Muffling", muffling);
+        _mixer.SetFloat("Music", -20);
+        float[] all = [.. steady[^100..], .. Listen(0.5f)];
+
+        Assert.InRange(steady.Max(Math.Abs), 0.49f, 0.51f);
+        Assert.InRange(all.Zip(all.Skip(1), (a, b) => Math.Abs(a - b)).Max(), 0, 0.07f);
+        Assert.InRange(all[^4800..].Max(Math.Abs), 0.001f, muffling == 100 ? 0.03f : 0.051f);
+    }
+
     // A group turned all the way down is not mixed, yet its voices move on in time, and come back where they would be.
     [Theory]
     [InlineData(1)]
@@ -91,6 +111,66 @@ public sealed class AudioMixerTests
         Assert.Equal(Listen(steady, 0.2f), Listen(0.2f), (a, b) => Math.Abs(a - b) < 1e-4f);
     }
 
+    // A device may sleep while nothing can be heard: voices that fade out, and the limiter, are given time to end first.
+    [Fact]
+    public async Task TheMixerSaysWhenNothingCanBeHeardAndAtOnceWhenSomethingCan()
+    {
+        List<bool> told = [];
+        _mixer.SoundingChanged += told.Add;
+        var tone = await Tone(1000);
+        _mixer.Play(new(tone) { Group = Music, Loop = true });
+        _mixer.Play(new(tone) { Loop = true, Volume = 0 });
+
+        _mixer.SetFloat("Music", -80);
+        _mixer.Advance(1);
+        _mixer.Advance(0.9f);
+        var isSoundingJustBefore = _mixer.IsSounding;
+        _mixer.Advance(0.2f);
+        var isSoundingAfter = _mixer.IsSounding;
+        _mixer.Play(new(tone));
+        _mixer.Advance(0.01f);
+
+        Assert.True(isSoundingJustBefore);
+        Assert.False(isSoundingAfter);
+        Assert.Equal([false, true], told);
+    }
+
+    // What the game's time says holds: a loop goes on where it would be, a voice that started meanwhile starts at its
+    // beginning, and one that played out unheard is not heard at all.
+    [Fact]
+    public async Task AfterTheDeviceSleptTheVoicesStandWhereTheGamesTimeHasThem()
+    {
+        var ramp = new AudioClip("ramp", 1, frames =>
+        {
+            for (var i = 0; i < frames.Length; i++)
+            {
+                frames[i] = new Vector2(0.5f * i / frames.Length);
+            }
+        });
+        await ramp.RenderAsync();
+        _mixer.Play(new(ramp) { Group = Music, Loop = true });
+        AttachDevice();
+        Listen(0.49f);
+        _mixer.Advance(0.49f);
+        _mixer.Advance(0.3f);
+        _mixer.Resync();
+        var music = Listen(0.01f);
+
+        var sounds = new AudioMixer();
+        Listen(sounds, 0.01f);
+        sounds.Advance(0.01f);
+        sounds.SetFloat("Default", -80);
+        sounds.Play(new(await Tone(1000)));
+        sounds.Advance(0.3f);
+        sounds.SetFloat("Default", 0);
+        sounds.Play(new(ramp));
+        sounds.Resync();
+        var heard = Listen(sounds, 0.005f);
+
+        Assert.InRange(music[0], 0.39f, 0.41f);
+        Assert.InRange(heard.Max(Math.Abs), 0, 0.003f);
+    }
+
     // At its own rate a clip's frames are the mix's, one for one, and a loop runs on from its last frame to its first.
     [Fact]
     public async Task AClipAtTheMixersRateIsHeardFrameForFrameRoundItsLoop()
@@ -118,6 +198,7 @@ public sealed class AudioMixerTests
     // Below the mixer's rate a frame of the clip serves several of the mix, above it some are skipped; round the loop either way.
     [Theory]
     [InlineData(0.5f, AudioMixer.SampleRate / 2)]
+    [InlineData(1, AudioMixer.SampleRate / 2)]
     [InlineData(0.3f, AudioMixer.SampleRate)]
     [InlineData(1.5f, AudioMixer.SampleRate)]
     [InlineData(2.7f, AudioMixer.SampleRate)]
