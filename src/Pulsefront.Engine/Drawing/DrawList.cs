@@ -16,6 +16,9 @@ internal readonly record struct ViewItem(Graphic Graphic, Matrix3x2 ToWindow, Sh
 /// </summary>
 internal sealed class DrawList
 {
+    // How many branches a frame lets gain or lose entries in place before it walks the list instead.
+    private const int MostMoves = 32;
+
     private readonly List<ViewItem> _items = [];
     private readonly List<ViewItem> _checked = [];
     private readonly List<int> _watched = [], _checkedWatched = [];
@@ -128,6 +131,7 @@ internal sealed class DrawList
     // has more or fewer entries, those above it count them, and the entries of those after it begin that much further on.
     private bool TryPatch(Node root, ReadOnlySpan<Node> marked)
     {
+        var moves = 0;
         foreach (var node in marked)
         {
             if (node == root)
@@ -160,7 +164,8 @@ internal sealed class DrawList
             var (count, isOnScreenOnly) = (node.Drawn.Count, node.Drawn.IsOnScreenOnly);
             _next.Clear();
             Collect(_next, node, order, shade, clip, -node.Drawn.Offset, records: true);
-            if (node.Drawn.IsOnScreenOnly != isOnScreenOnly)
+            // Each branch that grows or shrinks moves all the entries after it, so past a few the walk costs less.
+            if (node.Drawn.IsOnScreenOnly != isOnScreenOnly || _next.Count != count && ++moves > MostMoves)
             {
                 return false;
             }

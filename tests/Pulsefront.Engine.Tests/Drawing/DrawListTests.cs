@@ -166,6 +166,28 @@ public sealed class DrawListTests : Stage
     }
 
     [Fact]
+    public void ManyBranchesThatGrowInOneFrameAreGatheredWhereTheyLie()
+    {
+        var cells = Enumerable.Range(0, 40).Select(i => _panel.Child($"Cell{i}").Sized(10).At(i * 12 - 240, -100)).ToArray();
+        foreach (var cell in cells)
+        {
+            cell.Add(new Image { Sprite = Dot });
+        }
+        Frame();
+        // The first few are gathered in place, the rest by a walk that takes what those left.
+        foreach (var cell in cells)
+        {
+            cell.Add(new Image { Sprite = Dot, Color = Color.Black });
+        }
+        Frame();
+        foreach (var cell in cells[..3])
+        {
+            cell.Remove(cell.Get<Image>()!);
+        }
+        Frame();
+    }
+
+    [Fact]
     public void TwoListsOfOneWorldEachGatherWhatItHolds()
     {
         var other = new DrawList { IsChecked = true };
