@@ -64,9 +64,15 @@ internal sealed class DrawList
         }
         _now = generations.Now;
         var shows = Shows(root);
-        // Each marked branch is gathered again in place, and the rest kept as it lay.
-        var isPatched = !isWhole && shows && !_isMapMoved && generations is { IsOverrun: false, Marked.Length: > 0 }
-            && TryPatch(root, generations.Marked);
+        // Each marked branch is gathered again in place, and the rest kept as it lay. A patch cut short by a fault leaves
+        // nothing that the next frame could keep.
+        var isPatched = false;
+        if (!isWhole && shows && !_isMapMoved && generations is { IsOverrun: false, Marked.Length: > 0 })
+        {
+            _isKeepable = false;
+            isPatched = TryPatch(root, generations.Marked);
+            _isKeepable = true;
+        }
         if (isPatched)
         {
             generations.Forget();
