@@ -42,6 +42,23 @@ internal sealed class DrawEntries
         Count += count;
     }
 
+    /// <summary>Puts all of another gathering's entries in place of a run of these, moving those after it along.</summary>
+    public void Replace(int start, int count, DrawEntries other)
+    {
+        var (after, change) = (Count - start - count, other.Count - count);
+        if (Count + change > _all.Length)
+        {
+            Array.Resize(ref _all, Math.Max(_all.Length * 2, Count + change));
+        }
+        if (change != 0)
+        {
+            Array.Copy(_all, start + count, _all, start + other.Count, after);
+        }
+        Array.Copy(other._all, 0, _all, start, other.Count);
+        _left = Math.Max(_left, Count);
+        Count += change;
+    }
+
     /// <summary>Starts again from none; what is not written over is wiped once it is known to be left over.</summary>
     public void Clear()
     {
@@ -59,16 +76,25 @@ internal sealed class DrawEntries
         _left = Count;
     }
 
-    /// <summary>The items in view, in the order of the tree.</summary>
-    public void InView(List<ViewItem> items)
+    /// <summary>The items in view, in the order of the tree, and where the watched entries lie.</summary>
+    public void InView(List<ViewItem> items, List<int> watched)
     {
         items.Clear();
-        foreach (ref readonly var entry in All)
+        watched.Clear();
+        var all = All;
+        for (var i = 0; i < all.Length; i++)
         {
+            ref readonly var entry = ref all[i];
             if (entry.IsInView)
             {
                 items.Add(entry.Item);
             }
+            if (entry.IsWatched)
+            {
+                watched.Add(i);
+            }
         }
     }
+
+    public ref readonly DrawEntry this[int index] => ref _all[index];
 }

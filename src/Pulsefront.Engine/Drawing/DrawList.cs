@@ -11,12 +11,18 @@ internal readonly record struct ViewItem(Graphic Graphic, Matrix3x2 ToWindow, Sh
 /// <summary>
 /// The graphics of a world that show in a window, gathered from the tree in the order in which they are drawn, bottom first.
 /// A frame gathers again only the branches that changes marked (<see cref="Node.MarkDrawing"/>) and keeps the rest of the
-/// last frame's list; a frame with no marks keeps all of it.
+/// last frame's list: in place where the tree kept its shape, else by walking down to the marks. A frame with no marks keeps
+/// all of it.
 /// </summary>
 internal sealed class DrawList
 {
+    // How many branches a frame lets gain or lose entries in place before it walks the list instead.
+    private const int MostMoves = 32;
+
     private readonly List<ViewItem> _items = [];
     private readonly List<ViewItem> _checked = [];
+    private readonly List<int> _watched = [], _checkedWatched = [];
+    private readonly List<Node> _above = [];
     private readonly DrawEntries _whole = new();
     private DrawEntries _entries = new(), _next = new();
     private readonly DrawSort _sort = new();
@@ -56,13 +62,35 @@ internal sealed class DrawList
         {
             WatchGraphics();
         }
-        isWhole |= !generations.TouchMarked();
-        // Whatever changes from here on counts for the next frame.
-        (_now, _generation) = (generations.Now, generations.Now);
-        generations.Now++;
+        _now = generations.Now;
         var shows = Shows(root);
-        IsKept = !isWhole && shows && !_isMapMoved && root.Drawn.TouchedAt != _now;
-        if (!IsKept)
+        // Each marked branch is gathered again in place, and the rest kept as it lay. A patch cut short by a fault leaves
+        // nothing that the next frame could keep.
+        var isPatched = false;
+        if (!isWhole && shows && !_isMapMoved && generations is { IsOverrun: false, Marked.Length: > 0 })
+        {
+            _isKeepable = false;
+            isPatched = TryPatch(root, generations.Marked);
+            _isKeepable = true;
+        }
+        if (isPatched)
+        {
+            generations.Forget();
+        }
+        else
+        {
+            isWhole |= !generations.TouchMarked();
+        }
+        // Whatever changes from here on counts for the next frame.
+        _generation = _now;
+        generations.Now++;
+        IsKept = !isWhole && shows && !_isMapMoved && !isPatched && root.Drawn.TouchedAt != _now;
+        if (isPatched)
+        {
+            _entries.WipeLeftOver();
+            _entries.InView(_items, _watched);
+        }
+        else if (!IsKept)
         {
             // A gathering cut short by a fault leaves nothing that the next could keep.
             _isKeepable = false;
@@ -77,7 +105,7 @@ internal sealed class DrawList
             }
             _next.WipeLeftOver();
             (_entries, _next) = (_next, _entries);
-            _entries.InView(_items);
+            _entries.InView(_items, _watched);
             _isKeepable = shows;
         }
         if (IsChecked)
@@ -92,17 +120,85 @@ internal sealed class DrawList
     // A graphic's showing and bounds are all that the list takes from it besides its node; a change of either marks the node.
     private void WatchGraphics()
     {
-        foreach (ref readonly var entry in _entries.All)
+        foreach (var index in _watched)
         {
-            if (!entry.IsWatched)
-            {
-                continue;
-            }
+            ref readonly var entry = ref _entries[index];
             var graphic = entry.Item.Graphic;
             var shows = Shows(graphic);
             if (shows != entry.Shows || shows && graphic.Bounds != entry.Bounds)
             {
                 graphic.Node.MarkDrawing();
+            }
+        }
+    }
+
+    // Gathers each marked branch again in place of its entries; false where the list must be walked instead. Above a marked
+    // node nothing changed, so what it takes from there is worked out from its parents as they stand; where the branch now
+    // has more or fewer entries, those above it count them, and the entries of those after it begin that much further on.
+    private bool TryPatch(Node root, ReadOnlySpan<Node> marked)
+    {
+        var moves = 0;
+        foreach (var node in marked)
+        {
+            if (node == root)
+            {
+                return false;
+            }
+            _above.Clear();
+            var (start, isGathered) = (node.Drawn.Offset, Shows(node));
+            var top = node;
+            for (var above = node.Parent; above is not null && isGathered; above = above.Parent)
+            {
+                // Beneath another marked node it is gathered with that one; beneath one out of view or not shown, not at all.
+                isGathered = above.Drawn.MarkedAt != _now && !above.Drawn.IsCulled && Shows(above);
+                start += above.Drawn.Offset;
+                _above.Add(top = above);
+            }
+            // One that has left the tree was gathered with its old parent, which its leaving marked.
+            if (!isGathered || top != root)
+            {
+                continue;
+            }
+            var (order, shade, clip) = (0, new Shade(1, 0), _picture);
+            for (var i = _above.Count - 1; i >= 0; i--)
+            {
+                var above = _above[i];
+                shade = new Shade(shade.Opacity * above.Opacity, 1 - (1 - shade.Highlight) * (1 - above.Highlight));
+                order = above.DrawOrder ?? order;
+                clip = ChildClip(above, clip, null);
+            }
+            var (count, isOnScreenOnly) = (node.Drawn.Count, node.Drawn.IsOnScreenOnly);
+            _next.Clear();
+            Collect(_next, node, order, shade, clip, -node.Drawn.Offset, records: true);
+            // Each branch that grows or shrinks moves all the entries after it, so past a few the walk costs less.
+            if (node.Drawn.IsOnScreenOnly != isOnScreenOnly || _next.Count != count && ++moves > MostMoves)
+            {
+                return false;
+            }
+            _entries.Replace(start, count, _next);
+            if (_next.Count != count)
+            {
+                MoveAlong(node, _next.Count - count);
+            }
+        }
+        _above.Clear();
+        return true;
+    }
+
+    // The branch of a node has gained or lost entries: each node above it counts them, and its later siblings' begin further on.
+    private void MoveAlong(Node node, int change)
+    {
+        for (var (child, above) = (node, node.Parent); above is not null; (child, above) = (above, above.Parent))
+        {
+            above.Drawn.Count += change;
+            var isAfter = false;
+            foreach (var sibling in above.ShowingChildren)
+            {
+                if (isAfter)
+                {
+                    sibling.Drawn.Offset += change;
+                }
+                isAfter |= sibling == child;
             }
         }
     }
@@ -250,7 +346,7 @@ internal sealed class DrawList
             Collect(whole, root, 0, new Shade(1, 0), _picture, 0, records: false);
         }
         whole.WipeLeftOver();
-        whole.InView(_checked);
+        whole.InView(_checked, _checkedWatched);
         for (var i = 0; i < Math.Max(_checked.Count, _items.Count); i++)
         {
             var (found, gathered) = (i < _checked.Count ? _checked[i] : default, i < _items.Count ? _items[i] : default);
@@ -262,11 +358,11 @@ internal sealed class DrawList
         }
     }
 
-    // Most graphics change their bounds and showing only through their node, their sprite, their switch or a new play, each
-    // of which marks the node; the others are watched.
+    // Most graphics change their bounds and showing only through their node, their sprite or text, their switch or a new
+    // play, each of which marks the node; the others are watched.
     private static bool IsWatched(Graphic graphic, bool shows) => graphic switch
     {
-        Image or TileLayer or Burst => false,
+        Image or TileLayer or Burst or Label => false,
         ParticleEffect => shows,
         _ => true,
     };

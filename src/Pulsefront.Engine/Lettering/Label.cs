@@ -8,14 +8,14 @@ public sealed class Label : Graphic
     private SpriteSlot _slot;
     private Color? _color;
 
-    public required TextStyle Style { get; set; }
+    public required TextStyle Style { get; set => Reshape(ref field, value); }
 
     public string Text
     {
         get;
         set
         {
-            field = value ?? "";
+            Reshape(ref field, value ?? "");
             Fit();
         }
     } = "";
@@ -27,17 +27,17 @@ public sealed class Label : Graphic
         set => _color = value;
     }
 
-    public Vector2 Align { get; set; } = Ui.Align.Centre;
+    public Vector2 Align { get; set => Reshape(ref field, value); } = Ui.Align.Centre;
     public bool Wraps { get; init; }
 
     /// <summary>Off for text that a player typed.</summary>
-    public bool ReadsTags { get; set; } = true;
+    public bool ReadsTags { get; set => Reshape(ref field, value); } = true;
 
     /// <summary>Whether the node takes the text's width, or its height when it wraps, so that layouts make room.</summary>
     public bool FitsNode { get; init; }
 
     /// <summary>How many letters and pictures show, for typing a text out. The layout stays that of the whole text.</summary>
-    public int VisibleCharacters { get; set; } = int.MaxValue;
+    public int VisibleCharacters { get; set => Reshape(ref field, value); } = int.MaxValue;
 
     public int CharacterCount => Layout.Glyphs.Count;
 
@@ -109,6 +109,16 @@ public sealed class Label : Graphic
 
     protected internal override void Draw(Painter painter) =>
         painter.DrawSprite(Sprite, TextBounds, Color.White.WithAlpha(Color.A), ref _slot);
+
+    // What its bounds follow besides its node: a change tells drawing, which need then not compare them in every frame.
+    private void Reshape<T>(ref T stored, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            stored = value;
+            Node?.MarkDrawing();
+        }
+    }
 
     private void Fit()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pulsefront.Engine.Scenes;
 
 /// <summary>
@@ -16,6 +18,12 @@ internal sealed class DrawGenerations
     private bool _isOverrun = true;
 
     public int Now;
+
+    /// <summary>The nodes marked since the last gathering, in the order marked; none where there were too many to keep.</summary>
+    public ReadOnlySpan<Node> Marked => CollectionsMarshal.AsSpan(_marked);
+
+    /// <summary>Whether there were too many marks to keep, so that the next gathering must walk the whole tree.</summary>
+    public bool IsOverrun => _isOverrun;
 
     public void Add(Node node)
     {
@@ -42,9 +50,15 @@ internal sealed class DrawGenerations
         {
             node.Touch();
         }
-        _marked.Clear();
         var isComplete = !_isOverrun;
-        _isOverrun = false;
+        Forget();
         return isComplete;
+    }
+
+    /// <summary>Forgets the marks, once a gathering has taken each marked branch anew where it lay.</summary>
+    public void Forget()
+    {
+        _marked.Clear();
+        _isOverrun = false;
     }
 }

@@ -18,7 +18,19 @@ public sealed partial class Node
     public int? DrawOrder { get; set => Change(ref field, value); }
 
     /// <summary>Fades this node and all beneath it.</summary>
-    public float Opacity { get; set => Change(ref field, value); } = 1;
+    public float Opacity
+    {
+        get;
+        set
+        {
+            // Faded out, nothing beneath it is gathered: whether it is, is its parent's to say.
+            if (field > 0 != value > 0)
+            {
+                Parent?.MarkDrawing();
+            }
+            Change(ref field, value);
+        }
+    } = 1;
 
     /// <summary>From 0 to 1: how far this node and all beneath it are drawn towards white, as a hovered button is.</summary>
     public float Highlight { get; set => Change(ref field, value); }
@@ -114,6 +126,13 @@ public sealed partial class Node
         }
     }
 
+    // Its showing children are worked out again, and the next gathering takes all beneath it anew.
+    private void ShowingChanged()
+    {
+        _isShowingStale = true;
+        MarkDrawing();
+    }
+
     private ReadOnlySpan<Node> FindShowingChildren()
     {
         _isShowingStale = false;
@@ -136,7 +155,7 @@ public sealed partial class Node
             node.GraphicsBelow += change;
             if (hadAny != node.GraphicsBelow > 0 && node.Parent is { } parent)
             {
-                parent._isShowingStale = true;
+                parent.ShowingChanged();
                 node.MarkDrawing();
             }
         }

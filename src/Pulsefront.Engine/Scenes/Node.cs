@@ -38,7 +38,7 @@ public sealed partial class Node : Transform, ISceneObject
         {
             Parent!.ChildList.Remove(this);
             Parent.ChildList.Insert(Math.Clamp(value, 0, Parent.ChildList.Count), this);
-            Parent._isShowingStale = true;
+            Parent.ShowingChanged();
             Parent.Touch();
             Parent.Layout?.Invalidate();
         }
@@ -169,7 +169,7 @@ public sealed partial class Node : Transform, ISceneObject
     {
         Parent = parent;
         parent.ChildList.Add(this);
-        parent._isShowingStale = true;
+        parent.ShowingChanged();
         MarkDrawing();
         parent.CountGraphics(GraphicsBelow);
         parent.Layout?.Invalidate();
@@ -187,7 +187,7 @@ public sealed partial class Node : Transform, ISceneObject
         MarkDrawing();
         Parent.Touch();
         Parent.ChildList.Remove(this);
-        Parent._isShowingStale = true;
+        Parent.ShowingChanged();
         Parent.CountGraphics(-GraphicsBelow);
         Parent.Layout?.Invalidate();
     }
@@ -210,10 +210,7 @@ public sealed partial class Node : Transform, ISceneObject
         }
         IsActiveInHierarchy = isActive;
         MarkDrawing();
-        if (Parent is not null)
-        {
-            Parent._isShowingStale = true;
-        }
+        Parent?.ShowingChanged();
         foreach (var child in ChildList)
         {
             child.UpdateFlags();

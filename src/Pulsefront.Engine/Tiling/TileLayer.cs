@@ -12,8 +12,8 @@ public sealed class TileLayer : Graphic
     private readonly TileCache _cache = new();
     private readonly TileBaker _baker = new();
     private readonly TileView _view;
-    private readonly List<(TilePaint Paint, int Version, Rect Area)> _fresh = [];
-    private readonly List<(TilePaint Paint, int Version, Rect Area)> _lastFresh = [];
+    // Room for the few paints that are fresh at once, made with the layer: the first frame that paints grows nothing.
+    private List<(TilePaint Paint, int Version, Rect Area)> _fresh = new(8), _lastFresh = new(8);
     private Viewport _viewport;
     private Matrix3x2 _mapToWindow;
 
@@ -96,8 +96,7 @@ public sealed class TileLayer : Graphic
         _view.Plan(painter, view, _mapToWindow, damage);
 
         // Fresh paint is drawn over the tiles; where it grows, or has gone into them, the window changes.
-        _lastFresh.Clear();
-        _lastFresh.AddRange(_fresh);
+        (_lastFresh, _fresh) = (_fresh, _lastFresh);
         _fresh.Clear();
         foreach (var paint in _paints)
         {
@@ -106,20 +105,33 @@ public sealed class TileLayer : Graphic
                 _fresh.Add((paint, paint.Texture.Version, paint.WindowArea(_mapToWindow)));
             }
         }
-        foreach (var (paint, version, area) in _fresh)
+        foreach (var fresh in _fresh)
         {
-            if (!_lastFresh.Contains((paint, version, area)))
+            if (!Holds(_lastFresh, fresh))
             {
-                damage.Add(area);
+                damage.Add(fresh.Area);
             }
         }
         foreach (var last in _lastFresh)
         {
-            if (!_fresh.Contains(last))
+            if (!Holds(_fresh, last))
             {
                 damage.Add(last.Area);
             }
         }
+    }
+
+    // Field by field: the first fresh paint, on an unlock, then makes no equality for the tuple in the middle of a frame.
+    private static bool Holds(List<(TilePaint Paint, int Version, Rect Area)> list, (TilePaint Paint, int Version, Rect Area) fresh)
+    {
+        foreach (var other in list)
+        {
+            if (other == fresh)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     protected internal override void Draw(Painter painter)

@@ -13,6 +13,7 @@ public sealed class DrawListTests : Stage
     private readonly Node _map, _particle, _body, _hud, _panel, _row, _spare;
     private readonly Image _bodyImage;
     private readonly Line _path, _trace;
+    private readonly Label _caption;
     private readonly ParticleEffect _sparks;
     private readonly Camera _camera;
 
@@ -40,6 +41,13 @@ public sealed class DrawListTests : Stage
         }
         _row = _panel.Children[1];
         _trace = _panel.Child("Trace").Add(new Line { Width = 4, Points = { new(-200, -100), new(200, -50) } });
+        // Pictures in the text need no letters from a font file.
+        var font = new Font(() => Stream.Null, new Dictionary<string, Sprite> { ["dot"] = Dot });
+        _caption = _panel.Child("Caption").Sized(400, 60).At(0, -150).Add(new Label
+        {
+            Style = new TextStyle(font, 40, Color.White),
+            Text = "<sprite name=\"dot\">",
+        });
     }
 
     public static TheoryData<string> Changes => [.. ChangesByName.Keys];
@@ -65,6 +73,9 @@ public sealed class DrawListTests : Stage
         ["a graphic is turned off"] = test => test._bodyImage.IsEnabled = false,
         ["a graphic's bounds change"] = test => test._bodyImage.Sprite = new Box(Color.White, 2) { Shadow = (Color.Black, 0.5f) },
         ["a line gains a point"] = test => test._path.Points.Add(new(4, 3)),
+        ["a label's text grows"] = test => test._caption.Text += "<sprite name=\"dot\">",
+        ["a label is aligned otherwise"] = test => test._caption.Align = Align.Left,
+        ["a label shows fewer of its pictures"] = test => test._caption.VisibleCharacters = 0,
         ["sparks fly"] = test => test._sparks.Play(),
         ["the camera pans"] = test => test._camera.Node.LocalPosition += new Vector3(1, 0, 0),
         ["the camera zooms"] = test => test._camera.Size = 6,
@@ -128,6 +139,51 @@ public sealed class DrawListTests : Stage
         deep.LocalPosition += new Vector3(5, 0, 0);
         Frame();
         deep.LocalPosition += new Vector3(5, 0, 0);
+        Frame();
+    }
+
+    [Fact]
+    public void ABranchThatMovedWhileFadedOutOrOutOfViewIsGatheredWhereItIsOnceBack()
+    {
+        var near = _particle.Extent!.Value;
+        Action[] steps =
+        [
+            () => _row.Opacity = 0,
+            () => _row.LocalPosition += new Vector3(40, 0, 0),
+            () => _row.Opacity = 1,
+            () => _particle.Extent = Rect.Around(new(40, 40), new(1)),
+            () => _body.LocalPosition += new Vector3(0.5f, 0, 0),
+            () => _particle.Extent = near,
+            () => _spare.LocalPosition += new Vector3(1, 0, 0),
+            () => (_particle.Angle, _body.LocalPosition) = (20, _body.LocalPosition + new Vector3(0.5f, 0, 0)),
+        ];
+        Frame();
+        foreach (var step in steps)
+        {
+            step();
+            Frame();
+        }
+    }
+
+    [Fact]
+    public void ManyBranchesThatGrowInOneFrameAreGatheredWhereTheyLie()
+    {
+        var cells = Enumerable.Range(0, 40).Select(i => _panel.Child($"Cell{i}").Sized(10).At(i * 12 - 240, -100)).ToArray();
+        foreach (var cell in cells)
+        {
+            cell.Add(new Image { Sprite = Dot });
+        }
+        Frame();
+        // The first few are gathered in place, the rest by a walk that takes what those left.
+        foreach (var cell in cells)
+        {
+            cell.Add(new Image { Sprite = Dot, Color = Color.Black });
+        }
+        Frame();
+        foreach (var cell in cells[..3])
+        {
+            cell.Remove(cell.Get<Image>()!);
+        }
         Frame();
     }
 
