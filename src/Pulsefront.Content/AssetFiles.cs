@@ -16,7 +16,7 @@ public static class AssetFiles
             ? typeof(AssetFiles).Assembly.GetManifestResourceStream(name)!
             : throw new FileNotFoundException($"There is no asset \"{path}\".");
 
-    public static Sprite Svg(string name) => new SvgSprite(name, () => Open($"Art/{name}.svg"));
+    public static Sprite Svg(string name) => new SvgSprite(name, () => Open($"Art/{name}.picture"));
 
     public static string ReadText(string path)
     {

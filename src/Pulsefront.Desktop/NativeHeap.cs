@@ -11,9 +11,10 @@ internal static partial class NativeHeap
     private const int MmapThresholdOption = -3;
     private const int ArenaMaxOption = -8;
 
-    // Tiles and large rasters are 256 kB or more. Given pages of their own, they go back to the system as soon as they are
-    // freed; otherwise the allocator raises this bound after the first one freed, and they fragment its heaps.
-    private const int MmapThreshold = 128 << 10;
+    // Tiles are 256 kB, and a sprite's raster often some tens of kilobytes. Given pages of their own, they go back to the
+    // system as soon as they are freed; otherwise the allocator raises this bound after the first one freed, and rasters
+    // made and dropped at rest leave its heaps' pages partly used.
+    private const int MmapThreshold = 32 << 10;
 
     // Tiles are rasterised on pool threads, each of which would otherwise get a heap of its own that stays as large as its
     // busiest moment.

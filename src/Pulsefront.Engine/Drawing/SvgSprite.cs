@@ -1,13 +1,13 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Pulsefront.Engine.Drawing;
 
-/// <summary>A drawing from an SVG file, which is read when it is first shown.</summary>
+/// <summary>
+/// A drawing from an SVG file, baked ahead into the drawing library's recorded form and read when it is first shown; the
+/// game carries no SVG parser, which would stay resident with all that it loads.
+/// </summary>
 public sealed record SvgSprite : Sprite
 {
-    private static readonly Lock Parser = new();
-
     // The side of the small raster on which the drawing's ink is found.
     private const int InkSide = 64;
 
@@ -15,17 +15,14 @@ public sealed record SvgSprite : Sprite
     private readonly Lazy<(SKPicture Picture, float Aspect)> _picture;
     private readonly Lazy<Rect> _ink;
 
+    /// <param name="open">Opens the baked picture.</param>
     public SvgSprite(string name, Func<Stream> open)
     {
         Name = name;
         _picture = new Lazy<(SKPicture, float)>(() =>
         {
             using var stream = open();
-            SKPicture picture;
-            lock (Parser)
-            {
-                picture = SKSvg.CreateFromStream(stream).Picture ?? throw new InvalidDataException($"\"{name}\" is no picture.");
-            }
+            var picture = SKPicture.Deserialize(stream) ?? throw new InvalidDataException($"\"{name}\" is no picture.");
             return (picture, picture.CullRect.Width / picture.CullRect.Height);
         });
         _ink = new Lazy<Rect>(() => InkOf(_picture.Value.Picture));

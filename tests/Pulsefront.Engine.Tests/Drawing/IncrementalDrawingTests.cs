@@ -60,8 +60,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     [Fact]
     public void ADrawingWithClearMarginsMarksOnlyItsInk()
     {
-        const string Drawing = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><circle cx="40" cy="30" r="20" fill="#e84"/></svg>""";
-        var sprite = new SvgSprite("dot", () => new MemoryStream(System.Text.Encoding.UTF8.GetBytes(Drawing)));
+        var sprite = new SvgSprite("dot", () => new MemoryStream(Dot()));
         var ink = Assert.IsType<Rect>(sprite.Ink);
         Assert.InRange(ink.Min.X, 0.16f, 0.2f);
         Assert.InRange(ink.Max.X, 0.6f, 0.64f);
@@ -904,6 +903,18 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
                     break;
             }
         }
+    }
+
+    // A baked drawing of 100 by 100 whose one circle, of radius 20 at (40, 30), leaves wide clear margins.
+    private static byte[] Dot()
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, 100, 100));
+        using var paint = new SKPaint { Color = new SKColor(0xee, 0x88, 0x44), IsAntialias = true };
+        canvas.DrawCircle(40, 30, 20, paint);
+        using var picture = recorder.EndRecording();
+        using var data = picture.Serialize();
+        return data.ToArray();
     }
 
     private static bool Differ(SKColor a, SKColor b) =>
