@@ -19,7 +19,8 @@ public sealed class ParticleEvents
     /// <summary>The flag asks the camera to bring the particle into view.</summary>
     public event Action<StatePart, bool, VirusDisplayParameters>? OnShowUpgradePanel;
 
-    public event Action<StatePart, VirusDisplayParameters>? OnUpdateUpgradePanel;
+    /// <summary>The particle's figures may have changed: its price, or whether the player can pay it.</summary>
+    public event Action<StatePart>? OnUpdateUpgradePanel;
     public event Action<StatePart, bool>? OnUpdateMaxUpgradeState;
     public event Action<StatePart>? OnHideUpgradePanel;
     public event Action<StatePart>? OnCompleteVirusUpgradePeriod;
@@ -42,7 +43,7 @@ public sealed class ParticleEvents
     private void Hear(StatePart part, VirusDot particle)
     {
         particle.OnShowUpgradePanel += (correctCamPos, parameters) => OnShowUpgradePanel?.Invoke(part, correctCamPos, parameters);
-        particle.OnUpdateUpgradePanel += parameters => OnUpdateUpgradePanel?.Invoke(part, parameters);
+        particle.OnUpdateUpgradePanel += () => OnUpdateUpgradePanel?.Invoke(part);
         particle.OnUpdateMaxUpgradeState += isActive => OnUpdateMaxUpgradeState?.Invoke(part, isActive);
         particle.OnHideUpgradePanel += () => OnHideUpgradePanel?.Invoke(part);
         particle.OnCompletePeriod += _ => OnCompleteVirusUpgradePeriod?.Invoke(part);
