@@ -8,10 +8,16 @@ namespace Pulsefront.Game.WorldMap.States;
 /// </summary>
 public sealed class ParticleEvents
 {
+    private readonly List<VirusDot> _particles = [];
+    private Action<BigInteger>? _onParticleGainCoins;
+    private Action? _onParticlePulse;
+    private bool _isHearingPulses;
+
     internal ParticleEvents(IEnumerable<StatePart> parts)
     {
         foreach (var part in parts)
         {
+            _particles.Add(part.AttachedVirus);
             Hear(part, part.AttachedVirus);
         }
     }
@@ -35,8 +41,23 @@ public sealed class ParticleEvents
 
     public event Action? OnConnection;
     public event Action? OnParticleConnect;
-    public event Action? OnParticlePulse;
-    public event Action<BigInteger>? OnParticleGainCoins;
+    /// <summary>
+    /// Heard from the particles only once somebody listens: a late map pulses several times a frame, and most stretches have
+    /// no ear for it.
+    /// </summary>
+    public event Action? OnParticlePulse
+    {
+        add => _onParticlePulse += HearingPulses(value);
+        remove => _onParticlePulse -= value;
+    }
+
+    /// <inheritdoc cref="OnParticlePulse"/>
+    public event Action<BigInteger>? OnParticleGainCoins
+    {
+        add => _onParticleGainCoins += HearingPulses(value);
+        remove => _onParticleGainCoins -= value;
+    }
+
     public event Action<int>? OnParticleGainLabPoints;
     public event Action<BigInteger>? OnTakeGoldTips;
 
@@ -53,9 +74,24 @@ public sealed class ParticleEvents
         particle.OnCollectStar += isExtraInfection => OnCollectStar?.Invoke(isExtraInfection);
         particle.OnConnection += () => OnConnection?.Invoke();
         particle.OnConnect += () => OnParticleConnect?.Invoke();
-        particle.OnPulse += income => OnParticleGainCoins?.Invoke(income);
-        particle.OnPulse += _ => OnParticlePulse?.Invoke();
         particle.OnReachRewardPeriod += amount => OnParticleGainLabPoints?.Invoke(amount);
         particle.OnTakeGoldTips += award => OnTakeGoldTips?.Invoke(award);
+    }
+
+    private T HearingPulses<T>(T listener)
+    {
+        if (!_isHearingPulses)
+        {
+            _isHearingPulses = true;
+            foreach (var particle in _particles)
+            {
+                particle.OnPulse += income =>
+                {
+                    _onParticleGainCoins?.Invoke(income);
+                    _onParticlePulse?.Invoke();
+                };
+            }
+        }
+        return listener;
     }
 }
