@@ -8,16 +8,18 @@ namespace Pulsefront.Game.WorldMap.States;
 /// </summary>
 public sealed class ParticleEvents
 {
-    private readonly List<VirusDot> _particles = [];
+    private readonly List<StatePart> _parts = [];
+    private Action<StatePart>? _onUpdateUpgradePanel;
     private Action<BigInteger>? _onParticleGainCoins;
     private Action? _onParticlePulse;
+    private bool _isHearingUpdates;
     private bool _isHearingPulses;
 
     internal ParticleEvents(IEnumerable<StatePart> parts)
     {
         foreach (var part in parts)
         {
-            _particles.Add(part.AttachedVirus);
+            _parts.Add(part);
             Hear(part, part.AttachedVirus);
         }
     }
@@ -25,8 +27,20 @@ public sealed class ParticleEvents
     /// <summary>The flag asks the camera to bring the particle into view.</summary>
     public event Action<StatePart, bool, VirusDisplayParameters>? OnShowUpgradePanel;
 
-    /// <summary>The particle's figures may have changed: its price, or whether the player can pay it.</summary>
-    public event Action<StatePart>? OnUpdateUpgradePanel;
+    /// <summary>
+    /// The particle's figures may have changed: its price, or whether the player can pay it. Like the pulses, heard from the
+    /// particles only once somebody listens, as every growing particle asks twice a second.
+    /// </summary>
+    public event Action<StatePart>? OnUpdateUpgradePanel
+    {
+        add
+        {
+            HearUpdates();
+            _onUpdateUpgradePanel += value;
+        }
+        remove => _onUpdateUpgradePanel -= value;
+    }
+
     public event Action<StatePart, bool>? OnUpdateMaxUpgradeState;
     public event Action<StatePart>? OnHideUpgradePanel;
     public event Action<StatePart>? OnCompleteVirusUpgradePeriod;
@@ -41,6 +55,7 @@ public sealed class ParticleEvents
 
     public event Action? OnConnection;
     public event Action? OnParticleConnect;
+
     /// <summary>
     /// Heard from the particles only once somebody listens: a late map pulses several times a frame, and most stretches have
     /// no ear for it.
@@ -64,7 +79,6 @@ public sealed class ParticleEvents
     private void Hear(StatePart part, VirusDot particle)
     {
         particle.OnShowUpgradePanel += (correctCamPos, parameters) => OnShowUpgradePanel?.Invoke(part, correctCamPos, parameters);
-        particle.OnUpdateUpgradePanel += () => OnUpdateUpgradePanel?.Invoke(part);
         particle.OnUpdateMaxUpgradeState += isActive => OnUpdateMaxUpgradeState?.Invoke(part, isActive);
         particle.OnHideUpgradePanel += () => OnHideUpgradePanel?.Invoke(part);
         particle.OnCompletePeriod += _ => OnCompleteVirusUpgradePeriod?.Invoke(part);
@@ -78,14 +92,26 @@ public sealed class ParticleEvents
         particle.OnTakeGoldTips += award => OnTakeGoldTips?.Invoke(award);
     }
 
+    private void HearUpdates()
+    {
+        if (!_isHearingUpdates)
+        {
+            _isHearingUpdates = true;
+            foreach (var part in _parts)
+            {
+                part.AttachedVirus.OnUpdateUpgradePanel += () => _onUpdateUpgradePanel?.Invoke(part);
+            }
+        }
+    }
+
     private T HearingPulses<T>(T listener)
     {
         if (!_isHearingPulses)
         {
             _isHearingPulses = true;
-            foreach (var particle in _particles)
+            foreach (var part in _parts)
             {
-                particle.OnPulse += income =>
+                part.AttachedVirus.OnPulse += income =>
                 {
                     _onParticleGainCoins?.Invoke(income);
                     _onParticlePulse?.Invoke();
