@@ -122,7 +122,7 @@ public sealed class TestGame : IDisposable
             Platform = Platform,
             Seed = Setup.Seed,
             DeveloperCode = Setup.DeveloperCode,
-            Logger = new LoggerConfiguration().MinimumLevel.Debug().WriteTo.Sink(Log).CreateLogger(),
+            Logger = new LoggerConfiguration().MinimumLevel.Is(Setup.LeastLogged).WriteTo.Sink(Log).CreateLogger(),
         };
         World = Setup.Scene is { } scene
             ? GameSetup.Start(settings with { Scenes = new Dictionary<string, Action<Node>> { [OwnScene] = scene } }, OwnScene)

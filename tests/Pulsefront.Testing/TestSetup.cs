@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Pulsefront.Content;
+using Serilog.Events;
 
 namespace Pulsefront.Testing;
 
@@ -18,6 +19,9 @@ public sealed record TestSetup
 
     /// <summary>Whether the map shows its interstitials and its offline window, as it does to a player.</summary>
     public bool HasInterruptions { get; init; }
+
+    /// <summary>The least that the log keeps: debug lines under test, and what a player's log keeps for a measure.</summary>
+    public LogEventLevel LeastLogged { get; init; } = LogEventLevel.Debug;
 
     public ISaveBackend Backend { get; init; } = new MemoryBackend();
     public IDataFolder Files { get; init; } = new MemoryFolder();

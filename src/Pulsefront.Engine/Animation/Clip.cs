@@ -7,14 +7,17 @@ namespace Pulsefront.Engine.Animation;
 public sealed class Clip(string name, float length)
 {
     private readonly List<ClipTrack> _tracks = [];
-    private readonly List<(float Time, Action Action)> _cues = [];
+    private List<(float Time, Action Action)>? _cues;
+
+    // The tracks as shown in every frame, one step from the clip rather than two; made again after a track is added.
+    private ClipTrack[]? _shown;
     private float _cuedUpTo = float.NegativeInfinity;
     private (float Start, float End) _span = (0, length);
 
     public string Name => name;
 
     /// <summary>Whether anything runs once in a pass, which a clip that goes on unseen must still run on time.</summary>
-    internal bool HasCues => _cues.Count > 0;
+    internal bool HasCues => _cues is not null;
     public float Length => length;
     public bool Loops { get; private set; }
     public float Speed { get; set; } = 1;
@@ -46,7 +49,7 @@ public sealed class Clip(string name, float length)
     /// <summary>Runs once in each pass, as the current span begins: for a sound or a burst.</summary>
     public Clip Cue(Action action)
     {
-        _cues.Add((_span.Start, action));
+        (_cues ??= []).Add((_span.Start, action));
         return this;
     }
 
@@ -74,6 +77,10 @@ public sealed class Clip(string name, float length)
     /// <summary>Runs the cues since the last call. An earlier time than that call's is a new pass.</summary>
     internal void RunCues(float time, bool isNewPass = false)
     {
+        if (_cues is null)
+        {
+            return;
+        }
         var from = isNewPass || time < _cuedUpTo ? float.NegativeInfinity : _cuedUpTo;
         _cuedUpTo = time;
         foreach (var cue in _cues)
@@ -87,7 +94,7 @@ public sealed class Clip(string name, float length)
 
     internal void Show(float time)
     {
-        foreach (var track in _tracks)
+        foreach (var track in _shown ??= [.. _tracks])
         {
             if (time >= track.Start)
             {
@@ -99,6 +106,7 @@ public sealed class Clip(string name, float length)
     private Clip Add(ClipTrack track)
     {
         _tracks.Add(track);
+        _shown = null;
         return this;
     }
 }

@@ -56,6 +56,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     // The view's moves counted when the node was last found near it, and the frames until it is looked at again.
     private int _nearViewAt = -1;
     private int _framesToLook;
+    private UnseenClips? _unseen;
 
     internal bool IsAsleep => !double.IsNaN(_sleptAt);
 
@@ -63,6 +64,9 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     internal bool IsListedAsleep { get; set; }
 
     private double Now => InRealTime ? World.Clock.RealElapsed : World.Clock.Elapsed;
+
+    // Asked for in every tick, and the same for as long as the world lasts.
+    private UnseenClips Unseen => _unseen ??= World.Shared<UnseenClips>();
 
     public Clip? Find(string? name)
     {
@@ -154,13 +158,13 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         {
             // A loop with nothing to run on time only has to know where it has got to once it is seen again.
             (_isBehind, _sleptAt, IsResting) = (true, Now, true);
-            World.Shared<UnseenClips>().Sleep(this);
+            Unseen.Sleep(this);
             return;
         }
         if (isUnseen)
         {
             _isBehind = true;
-            World.Shared<UnseenClips>().Add(this);
+            Unseen.Add(this);
         }
         else
         {
@@ -206,7 +210,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
 
     private bool IsStillNearView(Node holder)
     {
-        var moves = World.Shared<UnseenClips>().ViewMoves;
+        var moves = Unseen.ViewMoves;
         if (_nearViewAt == moves && --_framesToLook > 0)
         {
             return true;

@@ -102,7 +102,7 @@ public sealed class LevelControllerV2 : Component, IActiveStateSource
     public List<State> GetNotUnlockedStates() => [.. Countries.SelectMany(country => country.GetNotUnlockedStates())];
     public VirusDot? GetParticleWithCondition(Func<VirusDot, bool> condition) => Viruses.FirstOrDefault(condition);
     public bool IsThereParticleWithCondition(Func<VirusDot, bool> condition) => GetParticleWithCondition(condition) is not null;
-    public int GetGoldTipsCount() => CurrentCountry?.Viruses.Count(particle => particle.GoldTips.IsActive) ?? 0;
+    public int GetGoldTipsCount() => CurrentCountry?.GoldTipsOut ?? 0;
     public bool IsPlaneEventStarted() => Countries.Any(country => country.IsPlaneEventStarted());
     public bool IsUpgradePanelsClosed() => !VirusUpgradePopup.IsActive;
     public void HideAllUpgradesPanels() => Countries.ForEach(country => country.HidelAllUpgradePanel());

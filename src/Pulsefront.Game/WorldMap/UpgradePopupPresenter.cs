@@ -17,7 +17,8 @@ internal sealed class UpgradePopupPresenter(UpgradeVirusPanel popup, Vector3 off
     {
         events.OnShowUpgradePanel += (part, _, parameters) => Show(part, parameters);
         events.OnHideUpgradePanel += Hide;
-        events.OnUpdateUpgradePanel += (part, parameters) => OpenFor(part)?.UpdateVisual(parameters, true);
+        // The figures are worked out only for the particle whose card is open; every growing particle asks twice a second.
+        events.OnUpdateUpgradePanel += part => OpenFor(part)?.UpdateVisual(part.AttachedVirus.DisplayParameters, true);
         events.OnUpdateMaxUpgradeState += (part, isActive) => LentTo(part)?.SetActiveMaxUpgradeState(isActive);
         events.OnParticleUpgrade += part => OpenFor(part)?.PlayUpgradePS();
         events.OnCompleteVirusUpgradePeriod += part =>

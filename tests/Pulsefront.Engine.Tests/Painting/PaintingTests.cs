@@ -34,6 +34,29 @@ public sealed class PaintingTests : IDisposable
         Assert.Single(model.Texture.Blots);
     }
 
+    [Fact]
+    public void ACounterEnabledAgainLooksAtOnceAndKeepsItsIntervalFromThatLook()
+    {
+        var model = Disc(Root.Child().At(10, 5).Scaled(2));
+        var counter = model.Node.Add(new ColorCounter { Interval = 0.25f });
+        var brush = Root.Add(new SphereBrush { Target = model, Color = Pink, Radius = 1 });
+        Run(6);
+
+        counter.IsEnabled = false;
+        brush.Paint(new Vector3(10, 3, 5));
+        counter.IsEnabled = true;
+        Run(1);
+        Assert.Equal(0.25f, counter.ShareOf(Pink), 0.02f);
+
+        // The look that was due before it was switched off would come within these frames.
+        brush.Radius = 2.01f;
+        brush.Paint(new Vector3(10, 3, 5));
+        Run(8);
+        Assert.Equal(0.25f, counter.ShareOf(Pink), 0.02f);
+        Run(6);
+        Assert.Equal(1, counter.ShareOf(Pink));
+    }
+
     [Theory]
     [InlineData(0.5f)]
     [InlineData(0.3f)]

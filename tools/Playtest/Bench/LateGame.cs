@@ -1,6 +1,7 @@
 using Pulsefront.Content.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.Cameras;
 using Pulsefront.Game.WorldMap.States;
+using Serilog.Events;
 
 namespace Playtest.Bench;
 
@@ -9,7 +10,8 @@ internal sealed class LateGame : IDisposable
 {
     private const float RestSeconds = 10;
 
-    private readonly TestGame _game = TestGame.WithStatesInfected(47);
+    // A player's log keeps no debug lines, and some come with every pulse: the figures are of the game as it is played.
+    private readonly TestGame _game = TestGame.WithStatesInfected(47, setup: new TestSetup { LeastLogged = LogEventLevel.Information });
     private readonly FrameMeter _meter;
     private readonly CameraRig _camera;
     private Laps? _missouri;

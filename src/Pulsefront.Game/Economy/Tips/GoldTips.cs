@@ -16,6 +16,7 @@ public sealed class GoldTips : FlyBonus
     private bool _isAllowActivate;
     private BigInteger _award;
 
+    public event Action? OnComeOut;
     public event Action<BigInteger>? OnTake;
 
     public required Node Start { get; init; }
@@ -60,6 +61,7 @@ public sealed class GoldTips : FlyBonus
         }
 
         IsActive = true;
+        OnComeOut?.Invoke();
         Activate();
         _award = GetAward();
         TxtIncome?.Text = string.Format(IncomeFormat, _award.ToShortNumberName(IncomeShortNumberSettings));

@@ -3,14 +3,14 @@ namespace Pulsefront.Game.Foundation.Panels;
 /// <summary>A panel that hides itself a while after it was last shown.</summary>
 public class AutoClosingPanel : PanelBase
 {
-    private Tween? _hideSequence;
+    // Set again at every show: an income popup shows with every pulse that the player sees.
+    private Alarm? _hideLater;
 
     public float HideDelay { get; init; } = 1;
 
     public override void Show()
     {
         base.Show();
-        _hideSequence?.Kill();
-        _hideSequence = Tween.After(HideDelay, Hide).TiedTo(this);
+        (_hideLater ??= new Alarm(this, Hide)).Set(HideDelay);
     }
 }

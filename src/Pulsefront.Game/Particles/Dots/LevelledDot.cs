@@ -16,7 +16,8 @@ public abstract class LevelledDot : LinkedDot, IHelpable
     public event Action? OnUpgrade;
     public event Action? OnMaxUpgrade;
     public event Action<bool>? OnUpdateMaxUpgradeState;
-    public event Action<VirusDisplayParameters>? OnUpdateUpgradePanel;
+    /// <summary>Its figures may have changed; a card that shows them reads them again.</summary>
+    public event Action? OnUpdateUpgradePanel;
 
     /// <summary>Carries the lab points, as does <see cref="OnCompletePeriod"/>.</summary>
     public event Action<int>? OnReachRewardPeriod;
@@ -148,6 +149,6 @@ public abstract class LevelledDot : LinkedDot, IHelpable
             OnCompleteHelp?.Invoke();
         }
         Visual.EnableUpgradeIndicator(IsAbleToUpgrade);
-        OnUpdateUpgradePanel?.Invoke(DisplayParameters);
+        OnUpdateUpgradePanel?.Invoke();
     }
 }

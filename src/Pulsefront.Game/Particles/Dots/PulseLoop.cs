@@ -91,7 +91,15 @@ internal sealed class PulseLoop
     private void Pay()
     {
         PlayersMoney.Instance.AddGoldenCoins(Income);
-        _dot.Visual.PlayIncomeAnim(_dot.DisplayParameters);
+        // An unseen pulse needs none of the figures that its popup would show.
+        if (_dot.Visual.ShowsPulse)
+        {
+            _dot.Visual.PlayIncomeAnim(_dot.DisplayParameters);
+        }
+        else
+        {
+            _dot.Visual.RestFromPulse();
+        }
         _onPulse(Income);
         _dot.GoldTips.TryActivate();
         _dot.InfectingStatePart.IncreaseRadius(RadiusStep, _dot.ExpandDuration, MaxRadius, _run);

@@ -91,16 +91,21 @@ public sealed class VirusDotVisual
     public void PlaySphereAnim(float time, bool isMaxLevel, Action onComplete) =>
         Sphere.Run(time, ForcePlayAnimation || (!isMaxLevel && IsWatched), onComplete);
 
+    /// <summary>Whether a pulse shows its income and effects, as it does where the player can see it.</summary>
+    public bool ShowsPulse => ForcePlayAnimation || IsWatched;
+
+    /// <summary>For a pulse that <see cref="ShowsPulse"/>.</summary>
     public void PlayIncomeAnim(in VirusDisplayParameters virusParameters)
     {
-        if (!ForcePlayAnimation && !IsWatched)
-        {
-            _currentAnimVisual?.Rest();
-            Effects.Rest();
-            return;
-        }
         _currentAnimVisual?.PlayPulseAnim();
         Effects.PlayPulse(virusParameters);
+    }
+
+    /// <summary>For a pulse that nobody sees: what it would stream or play stops.</summary>
+    public void RestFromPulse()
+    {
+        _currentAnimVisual?.Rest();
+        Effects.Rest();
     }
 
     public void OnUpgradeHandler(in VirusDisplayParameters virusParameters, bool playAnim, bool playPS, VirusSkin? skin)

@@ -50,6 +50,10 @@ public sealed class CountryV2(string saveKeyPrefix) : SavableBase<CountryV2Savin
     public bool IsCurrentlyPlaying { get; private set; }
     public IReadOnlyList<State> States => field ??= [.. Counties.SelectMany(county => county.States)];
     public IReadOnlyList<VirusDot> Viruses => field ??= [.. States.SelectMany(state => state.Viruses)];
+
+    /// <summary>The gold tips out and not yet taken: counted as they come and go, since the offers ask five times a second.</summary>
+    public int GoldTipsOut { get; private set; }
+
     public ParticleEvents Events => field ??= new(States.SelectMany(state => state.StateParts));
 
     public override string SaveKeyPrefix => saveKeyPrefix;
@@ -64,6 +68,8 @@ public sealed class CountryV2(string saveKeyPrefix) : SavableBase<CountryV2Savin
         foreach (var (index, particle) in Viruses.Index())
         {
             particle.SetVirusName($"virus_{index}");
+            particle.GoldTips.OnComeOut += () => GoldTipsOut++;
+            particle.GoldTips.OnTake += _ => GoldTipsOut--;
         }
 
         AwardCalculator.Instance.SetGetMaxCurUpgradeCost(() => Viruses.Max(particle => particle.Price));

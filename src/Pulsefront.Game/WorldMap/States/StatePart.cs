@@ -17,6 +17,10 @@ public sealed class StatePart : Savable<StatePartSavingData>
     private float _lastInfectedPercent;
     private bool _isExpandingComponentsEnabled;
     private Tween? _infectionCheck;
+
+    // Below its particle's top level a part cannot be full, so its check waits for that level rather than look ten times a
+    // second: a late map has a hundred parts growing.
+    private bool _isCheckWaitingForTopLevel;
     private Tween? _fullFill;
 
     /// <summary>Raised with true when the part is restored as infected. Winning it back after a plane raises nothing.</summary>
@@ -67,6 +71,13 @@ public sealed class StatePart : Savable<StatePartSavingData>
         _growth = new RadiusGrowth(this, PaintRadius, () => OnCompleteRadiusUpdate?.Invoke());
         AttachedVirus.Init(this, partIndex, MaxRadiusMultiplier);
         AttachedVirus.OnUnlock += (_, _, _) => EnableExpandingComponents(true);
+        AttachedVirus.OnMaxUpgrade += () =>
+        {
+            if (_isCheckWaitingForTopLevel)
+            {
+                StartInfectionCheck();
+            }
+        };
         Visual.SetLocked();
         Node.SetActive(false);
         EnableExpandingComponents(false);
@@ -163,7 +174,7 @@ public sealed class StatePart : Savable<StatePartSavingData>
     public void StopAllSequences()
     {
         _painter.Stop();
-        _infectionCheck?.Kill();
+        StopInfectionCheck();
         _fullFill?.Kill();
     }
 
@@ -217,12 +228,23 @@ public sealed class StatePart : Savable<StatePartSavingData>
     private void StartUpdateInfectedVisualSequence()
     {
         ShowInfected(false);
-        _infectionCheck?.Kill();
+        StartInfectionCheck();
+    }
+
+    private void StartInfectionCheck()
+    {
+        StopInfectionCheck();
         _infectionCheck = Tween.Every(UpdateInfectedVisualDelay, UpdateInfectedVisual).TiedTo(this);
     }
 
     private void UpdateInfectedVisual()
     {
+        if (!IsParticleUpgradedToMaximum)
+        {
+            StopInfectionCheck();
+            _isCheckWaitingForTopLevel = true;
+            return;
+        }
         if (!IsFullyInfected)
         {
             return;
@@ -245,9 +267,15 @@ public sealed class StatePart : Savable<StatePartSavingData>
         OnFullyInfected?.Invoke(isLoadingSave);
     }
 
-    private void Fill()
+    private void StopInfectionCheck()
     {
         _infectionCheck?.Kill();
+        _isCheckWaitingForTopLevel = false;
+    }
+
+    private void Fill()
+    {
+        StopInfectionCheck();
         _painter.FillWithInfection();
         _fullFill?.Kill();
         _fullFill = Tween.After(FullFillPause, () => EnableExpandingComponents(false)).TiedTo(this);
