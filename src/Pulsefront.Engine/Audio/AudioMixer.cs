@@ -76,6 +76,12 @@ public sealed class AudioMixer
             voice.Elapsed += realSeconds * voice.Pitch;
         }
         _playing.RemoveAll(static voice => !voice.IsPlaying);
+        // A sleeping device reads nothing: the voices that play and end unheard meanwhile would stay at their start, passing
+        // for copies of a sound that wakes it and filling the mix until none could join.
+        if (!IsSounding)
+        {
+            _mixdown?.Resync();
+        }
 
         // A device may open late; it joins the loops that began without it.
         if (_isHeard || _mixdown is not { } mixdown)

@@ -135,6 +135,37 @@ public sealed class AudioMixerTests
         Assert.Equal([false, true], told);
     }
 
+    // While the device sleeps, the many sounds that play and end unheard must not leave the mix too full for one that wakes
+    // it to join. The device puts the voices where the game's time has them as it wakes, as here.
+    [Fact]
+    public async Task ASoundThatWakesTheDeviceIsHeardHoweverManyPlayedUnheardWhileItSlept()
+    {
+        _mixer.SoundingChanged += isSounding =>
+        {
+            if (isSounding)
+            {
+                _mixer.Resync();
+            }
+        };
+        var tone = await Tone(1000);
+        AttachDevice();
+        _mixer.SetFloat("Default", -80);
+        _mixer.Advance(2.5f);
+        var isAsleep = !_mixer.IsSounding;
+        for (var i = 0; i < 60; i++)
+        {
+            _mixer.Play(new(tone) { Pitch = 1 + i / 100f });
+            _mixer.Advance(0.2f);
+        }
+        _mixer.SetFloat("Default", 0);
+        _mixer.Play(new(tone));
+        _mixer.Advance(0.01f);
+
+        Assert.True(isAsleep);
+        Assert.True(_mixer.IsSounding);
+        Assert.InRange(Listen(0.05f).Max(Math.Abs), 0.45f, 0.55f);
+    }
+
     // What the game's time says holds: a loop goes on where it would be, a voice that started meanwhile starts at its
     // beginning, and one that played out unheard is not heard at all.
     [Fact]
