@@ -16,9 +16,7 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void ACounterSeesOnlyTexelsInsideTheShapeAndOnlyAtItsInterval()
     {
-        var model = Disc(Root.Child().At(10, 5).Scaled(2));
-        var counter = model.Node.Add(new ColorCounter { Interval = 0.25f });
-        var brush = Root.Add(new SphereBrush { Target = model, Color = Pink, Radius = 1 });
+        var (model, counter, brush) = CountedDisc();
 
         brush.Paint(new Vector3(10, 3, 5));
         Assert.Equal(0, counter.ShareOf(Pink));
@@ -37,9 +35,7 @@ public sealed class PaintingTests : IDisposable
     [Fact]
     public void ACounterEnabledAgainLooksAtOnceAndKeepsItsIntervalFromThatLook()
     {
-        var model = Disc(Root.Child().At(10, 5).Scaled(2));
-        var counter = model.Node.Add(new ColorCounter { Interval = 0.25f });
-        var brush = Root.Add(new SphereBrush { Target = model, Color = Pink, Radius = 1 });
+        var (_, counter, brush) = CountedDisc();
         Run(6);
 
         counter.IsEnabled = false;
@@ -55,6 +51,14 @@ public sealed class PaintingTests : IDisposable
         Assert.Equal(0.25f, counter.ShareOf(Pink), 0.02f);
         Run(6);
         Assert.Equal(1, counter.ShareOf(Pink));
+    }
+
+    // A disc at a place and scale of its own, a counter that looks four times a second, and a small brush aimed at it.
+    private (PaintableModel Model, ColorCounter Counter, SphereBrush Brush) CountedDisc()
+    {
+        var model = Disc(Root.Child().At(10, 5).Scaled(2));
+        var counter = model.Node.Add(new ColorCounter { Interval = 0.25f });
+        return (model, counter, Root.Add(new SphereBrush { Target = model, Color = Pink, Radius = 1 }));
     }
 
     [Theory]
