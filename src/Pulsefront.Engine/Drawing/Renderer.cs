@@ -9,7 +9,7 @@ namespace Pulsefront.Engine.Drawing;
 /// </summary>
 public sealed class Renderer : IDisposable
 {
-    // Past this share of the window, it is drawn and shown whole, without the work of finding its parts.
+    // Past this share of the window, it is drawn and shown whole.
     private const float MostDamage = 0.6f;
 
     private readonly Painter _painter = new();
@@ -104,11 +104,7 @@ public sealed class Renderer : IDisposable
         _redrawn.Clear();
         _changed.Clear();
         // A window that keeps no pixels, as the GPU's, is drawn whole wherever anything changed, and not at all where nothing did.
-        ChangedWhole = isWhole || _damage.MarkedCells > (IsIncremental ? MostDamage * _damage.Cells : SkipsUnchanged ? 0 : -1);
-        if (!ChangedWhole)
-        {
-            _damage.CollectRects(_changed);
-        }
+        ChangedWhole = isWhole || (IsIncremental ? !_damage.TryCollectRects(_changed, MostDamage) : !SkipsUnchanged || _damage.Marked > 0);
         // What is shown is only what changed, however it is drawn; a frame that changed nothing weighs nothing.
         RedrewWhole = ChangedWhole || _changed.Count > 0
             && RedrawCost.IsWholeCheaper(AreasDrawn(items, viewport.Picture), CollectionsMarshal.AsSpan(_changed), viewport);

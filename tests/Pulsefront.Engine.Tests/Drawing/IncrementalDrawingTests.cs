@@ -339,7 +339,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
     // Each rectangle draws again whatever reaches into it, so two changes a few pixels apart, and not in line, are drawn as
     // one; far apart, the pixels between would cost more.
     [Theory]
-    [InlineData(320, 1)]
+    [InlineData(100, 1)]
     [InlineData(900, 2)]
     public void ChangesCloseTogetherAreDrawnInOneRectangle(float apart, int rectangles)
     {
@@ -354,6 +354,32 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         Frames(seconds: 1 / 60f);
         Kept();
         Assert.Equal(rectangles, _incremental.Redrawn.Count);
+    }
+
+    // A tall bar and a wide one that cross would waste most of the square around them drawn as one, so they are drawn in
+    // two rectangles that overlap; the see-through plate over the crossing is blended there once, not twice.
+    [Fact]
+    public void ChangesThatCrossAreDrawnInTwoOverlappingRectanglesAsIfDrawnWhole()
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var bars = Dress(World.Scenes.Active).Concat(Dress(twin.Scenes.Active)).ToList();
+        for (var frame = 0; frame < 4; frame++)
+        {
+            bars.ForEach(bar => bar.Color = new Color(0.2f + frame / 5f, 0.9f, 0.3f));
+            PlayAlike(twin, frame, Differ);
+        }
+        Assert.Equal(2, _incremental.Redrawn.Count);
+        Assert.True(_incremental.Redrawn[0].Overlaps(_incremental.Redrawn[1]));
+
+        static Image[] Dress(Node scene)
+        {
+            var canvas = scene.Child().Add(new Canvas()).Node;
+            Image[] bars = [new Image(), new Image()];
+            canvas.Child().Sized(60, 900).Add(bars[0]);
+            canvas.Child().Sized(900, 60).Add(bars[1]);
+            canvas.Child().Sized(300).Add(new Image { Sprite = Plate, Color = Color.White.WithAlpha(0.5f) });
+            return bars;
+        }
     }
 
     [Fact]
