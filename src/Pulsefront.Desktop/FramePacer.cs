@@ -8,9 +8,9 @@ internal sealed class FramePacer(IFrameClock clock)
 {
     private const int BackgroundRate = 12;
 
-    // Behind another window the world goes on at the background rate, but is drawn at half of it: a glance sees the gold
-    // and the ticker move, and a window redrawn near whole 12 times a second costs more than all the rest of the game there.
-    private const int BackgroundPictureRate = 6;
+    // Behind another window the world goes on at the background rate, but is drawn at a quarter of it: a glance sees the gold
+    // and the ticker move, and each picture there is near whole, as a quarter of a second's change marks most of the window.
+    private const int BackgroundPictureRate = 3;
 
     private static readonly TimeSpan ShortestSleep = TimeSpan.FromMilliseconds(1);
 
@@ -34,7 +34,7 @@ internal sealed class FramePacer(IFrameClock clock)
 
     /// <summary>
     /// Whether the frame that the last wait began is to be drawn: each one while the window is in use; behind other windows
-    /// six a second, and each one that an event began, such as the pointer moving over the window.
+    /// three a second, and each one that an event began, such as the pointer moving over the window.
     /// </summary>
     public bool IsPictureDue { get; private set; } = true;
 
@@ -43,23 +43,31 @@ internal sealed class FramePacer(IFrameClock clock)
     /// </summary>
     public float WaitForNextFrame(int framesPerSecond, bool isInUse)
     {
-        // Counting from the last deadline keeps oversleeping from adding up; a late frame is not made up for.
         var now = clock.Elapsed;
         var frame = Period(Math.Max(framesPerSecond, BackgroundRate));
-        _due = _due + frame > now + ShortestSleep ? _due + frame : now + ShortestSleep;
-        clock.Sleep(_due - now);
-
-        // The rest of a background frame ends early when the player comes back.
         var isWoken = false;
-        if (!isInUse)
+        if (isInUse)
         {
-            isWoken = clock.WaitForEvent(Period(BackgroundRate) - frame);
+            // Counting from the last deadline keeps oversleeping from adding up; a late frame is not made up for.
+            _due = _due + frame > now + ShortestSleep ? _due + frame : now + ShortestSleep;
+            clock.Sleep(_due - now);
+        }
+        else
+        {
+            // Behind other windows a frame is one wait, which ends early when the player comes back; woken so, the frame
+            // comes no sooner than one in use would.
+            var rest = _frameStart + Period(BackgroundRate) - now;
+            isWoken = clock.WaitForEvent(rest > ShortestSleep ? rest : ShortestSleep);
+            if (isWoken && _frameStart + frame - clock.Elapsed is { Ticks: > 0 } soon)
+            {
+                clock.Sleep(soon);
+            }
             _due = clock.Elapsed;
         }
 
         var previousStart = _frameStart;
         _frameStart = clock.Elapsed;
-        // The window's waits may end a little early: half a frame of slack keeps it at every other frame, not every third.
+        // The window's waits may end a little early: half a frame of slack keeps it at every fourth frame, not every fifth.
         IsPictureDue = isInUse || isWoken || _frameStart - _pictureStart >= Period(BackgroundPictureRate) - Period(BackgroundRate) / 2;
         if (IsPictureDue)
         {

@@ -79,12 +79,12 @@ public sealed class FramePacerTests
     [InlineData("wakes on time", new double[] { 0 })]
     [InlineData("waits cut to whole milliseconds, as the window's are", new double[] { 0, -0.67 })]
     [InlineData("wakes that come early or late by a few milliseconds, unevenly", new double[] { 0, -0.6, 4, 1, 7, -0.9, 2, 9, 3 })]
-    public void BehindOtherWindowsTheWorldGoesOnTwelveTimesASecondAndEveryOtherFrameIsDrawn(string name, double[] lateness)
+    public void BehindOtherWindowsTheWorldGoesOnTwelveTimesASecondInOneWaitEachAndEveryFourthFrameIsDrawn(string name, double[] lateness)
     {
         var clock = new StillClock { Lateness = lateness };
         var pacer = new FramePacer(clock);
         pacer.WaitForNextFrame(Rate, isInUse: true);
-        var (start, drawn) = (clock.Elapsed, new List<bool>());
+        var (start, drawn, waits) = (clock.Elapsed, new List<bool>(), clock.Waits);
         while (clock.Elapsed - start < TimeSpan.FromSeconds(10))
         {
             pacer.WaitForNextFrame(Rate, isInUse: false);
@@ -93,33 +93,38 @@ public sealed class FramePacerTests
         }
 
         Assert.InRange(drawn.Count / 10.0, lateness.Max() > 0 ? 11 : 11.9, 12.2);
-        Assert.True(drawn.Zip(drawn.Skip(1)).All(pair => pair.First != pair.Second), $"{name}: {string.Concat(drawn.Select(due => due ? 'x' : '.'))}");
+        Assert.Equal(drawn.Count, clock.Waits - waits);
+        var beats = drawn.Select((due, frame) => due ? frame : -1).Where(frame => frame >= 0).ToList();
+        Assert.True(beats.Zip(beats.Skip(1)).All(pair => pair.Second - pair.First == 4), $"{name}: {string.Concat(drawn.Select(due => due ? 'x' : '.'))}");
     }
 
     [Fact]
-    public void EachFrameIsDrawnInUseAndBehindOtherWindowsSoIsOneThatAnEventBegan()
+    public void EachFrameIsDrawnInUseAndBehindOtherWindowsSoIsOneThatAnEventBeganThoughNoSoonerThanInUse()
     {
         var clock = new StillClock();
         var pacer = new FramePacer(clock);
-        var drawn = new List<bool>();
+        var (drawn, starts) = (new List<bool>(), new List<TimeSpan>());
         void Frame(bool isInUse)
         {
             pacer.WaitForNextFrame(Rate, isInUse);
             drawn.Add(pacer.IsPictureDue);
+            starts.Add(clock.Elapsed);
         }
 
         Frame(isInUse: true);
         Frame(isInUse: true);
         clock.Events.Enqueue(null);
         clock.Events.Enqueue(TimeSpan.FromMilliseconds(5));
-        Frame(isInUse: false);
-        Frame(isInUse: false);
-        Frame(isInUse: false);
-        Frame(isInUse: false);
+        for (var frame = 0; frame < 7; frame++)
+        {
+            Frame(isInUse: false);
+        }
         Frame(isInUse: true);
 
-        // The pointer moved over the window in the fourth frame's wait: that frame is drawn, and the beat goes on from it.
-        Assert.Equal([true, true, false, true, false, true, true], drawn);
+        // The pointer moved over the window in the fourth frame's wait: that frame is drawn, a period after the last began,
+        // and the beat goes on from it.
+        Assert.Equal([true, true, false, true, false, false, false, true, false, true], drawn);
+        Assert.Equal(Period, starts[3] - starts[2]);
     }
 
     // The pictures that a display refreshing at the frame rate, this long after the beats, takes at each refresh.
@@ -139,6 +144,9 @@ public sealed class FramePacerTests
     {
         private int _wakes;
 
+        /// <summary>How often it was slept or waited on.</summary>
+        public int Waits { get; private set; }
+
         public TimeSpan Elapsed { get; private set; } = TimeSpan.FromSeconds(1);
 
         /// <summary>How late each wake comes, in milliseconds, in turn; early where negative.</summary>
@@ -149,10 +157,15 @@ public sealed class FramePacerTests
 
         public void Advance(TimeSpan span) => Elapsed += span;
 
-        public void Sleep(TimeSpan span) => Elapsed += span + Late();
+        public void Sleep(TimeSpan span)
+        {
+            Waits++;
+            Elapsed += span + Late();
+        }
 
         public bool WaitForEvent(TimeSpan most)
         {
+            Waits++;
             if (Events.TryDequeue(out var coming) && coming < most)
             {
                 Elapsed += coming.Value;
