@@ -18,6 +18,15 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), long> _turnedBytes = [];
     private long _bytes;
 
+    public RasterCache()
+    {
+        // Letting go of rasters is compiled with the cache, not in the middle of the first frame that goes over the budget,
+        // as a zoom's do.
+        _rasters.Remove(default);
+        _scaled.Remove(default);
+        _turnedBytes.Remove(default);
+    }
+
     public long Frame { get; private set; }
 
     /// <summary>Whether a raster that is only ordered is made at once, on the frame, as tests that compare pictures need.</summary>
