@@ -13,9 +13,19 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), Raster> _rasters = [];
     private readonly Baker<(Sprite Sprite, Vector2 Size, Matrix3x2 Look), ValueTuple, Raster> _baker =
         new(static (key, _) => new Raster(key.Sprite, key.Size, key.Look));
+    private readonly Dictionary<(Sprite Sprite, Vector2 Size), List<Raster>> _scaled = [];
     private readonly List<Raster> _oldest = [];
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), long> _turnedBytes = [];
     private long _bytes;
+
+    public RasterCache()
+    {
+        // Letting go of rasters is compiled with the cache, not in the middle of the first frame that goes over the budget,
+        // as a zoom's do.
+        _rasters.Remove(default);
+        _scaled.Remove(default);
+        _turnedBytes.Remove(default);
+    }
 
     public long Frame { get; private set; }
 
@@ -70,6 +80,29 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
+    /// Of the rasters that the sprite at this size has, only scaled, the one nearest the scale, if one is near enough to be
+    /// resampled in its place: a graphic new to the screen shows another's while its own is made on the pool.
+    /// </summary>
+    public Raster? Nearest(Sprite sprite, Vector2 size, float scale)
+    {
+        Raster? nearest = null;
+        var nearness = float.MaxValue;
+        if (!_scaled.TryGetValue((sprite, size), out var scaled))
+        {
+            return null;
+        }
+        foreach (var raster in scaled)
+        {
+            var ratio = scale / raster.Scale;
+            if (ratio is > SpriteSlot.ServesFrom and < SpriteSlot.ServesTo && MathF.Abs(MathF.Log(ratio)) < nearness)
+            {
+                (nearest, nearness) = (raster, MathF.Abs(MathF.Log(ratio)));
+            }
+        }
+        return nearest;
+    }
+
+    /// <summary>
     /// As <see cref="Order"/>, for a look that the sprite passes while it changes: none for a new turned one once the
     /// sprite's turned looks at that size fill their share of the budget.
     /// </summary>
@@ -108,6 +141,15 @@ internal sealed class RasterCache : IDisposable
         _bytes += raster.Bytes;
         Made++;
         CountTurned(raster, raster.Bytes);
+        if (raster.IsScaledOnly)
+        {
+            var key = (raster.Sprite, raster.Size);
+            if (!_scaled.TryGetValue(key, out var scaled))
+            {
+                _scaled[key] = scaled = [];
+            }
+            scaled.Add(raster);
+        }
     }
 
     private static bool IsTurned(in Matrix3x2 look) => look.M12 != 0 || look.M21 != 0;
@@ -167,6 +209,14 @@ internal sealed class RasterCache : IDisposable
         _rasters.Remove((raster.Sprite, raster.Size, raster.Look));
         _bytes -= raster.Bytes;
         CountTurned(raster, -raster.Bytes);
+        if (raster.IsScaledOnly && _scaled.TryGetValue((raster.Sprite, raster.Size), out var scaled))
+        {
+            scaled.Remove(raster);
+            if (scaled.Count == 0)
+            {
+                _scaled.Remove((raster.Sprite, raster.Size));
+            }
+        }
         raster.Dispose();
     }
 }

@@ -10,6 +10,10 @@ public struct SpriteSlot
     /// <summary>How many frames a scale must hold before a sprite gets its exact raster.</summary>
     internal const int FramesToRest = 8;
 
+    // While its scale changes, a raster serves a sprite drawn at from 0.55 to 1.2 times its scale.
+    internal const float ServesFrom = 0.55f;
+    internal const float ServesTo = 1.2f;
+
     private Raster? _raster;
     private Raster? _exact;
 
@@ -20,12 +24,14 @@ public struct SpriteSlot
     {
         // An exact look that is only scaled serves as well.
         var held = IsScaled(_raster, sprite, size) ? _raster : IsScaled(_exact, sprite, size) ? _exact : null;
-        var isUsable = held is not null && (isAtRest ? Near(scale, held.Scale) : scale / held.Scale is > 0.55f and < 1.2f);
+        var isUsable = held is not null && (isAtRest ? Near(scale, held.Scale) : scale / held.Scale is > ServesFrom and < ServesTo);
         if (!isUsable)
         {
             var look = LookOf(scale, screenScale, isAtRest);
 
-            // One that shows already keeps its old sharpness while the new is made on the pool.
+            // One that shows already keeps its old sharpness while the new is made on the pool; one new to the screen
+            // resamples another graphic's meanwhile, where one of a near scale is at hand.
+            held ??= isFinal ? null : cache.Nearest(sprite, size, scale);
             held = held is null || isFinal ? cache.Get(sprite, size, look) : cache.Order(sprite, size, look) ?? held;
         }
         _raster = held!;

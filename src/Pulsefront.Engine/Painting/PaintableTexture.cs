@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pulsefront.Engine.Painting;
 
 /// <summary>
@@ -34,10 +36,14 @@ public sealed class PaintableTexture : Component
     internal int Version { get; private set; }
 
     /// <summary>Holds all of the paint that lies on the shape.</summary>
-    internal Rect PaintedBounds =>
-        Ground.A == 0 && _blots is [var blot]
+    internal Rect PaintedBounds
+    {
+        // Inlined where fresh paint is followed, so that its first, on an unlock, compiles nothing in its frame.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Ground.A == 0 && _blots is [var blot]
             ? Rect.Around(blot.Centre, new Vector2(blot.Radius * 2)).Intersect(Shape.Bounds)
             : Shape.Bounds;
+    }
 
     internal Coverage Coverage => _coverage ??= new Coverage((_texels ??= Shape.Grid(TexelSize).ToArray()).Select(ColorAt));
 

@@ -159,13 +159,27 @@ public abstract class Transform
         }
     }
 
+    // A yaw, pitch and roll, with the sines worked out one at a time: the runtime's own works them out four at a time, in
+    // code that it compiles only once this has been compiled again, in the middle of some later frame.
+    private static Quaternion Turn(Vector3 radians)
+    {
+        var (sx, cx) = MathF.SinCos(radians.X * 0.5f);
+        var (sy, cy) = MathF.SinCos(radians.Y * 0.5f);
+        var (sz, cz) = MathF.SinCos(radians.Z * 0.5f);
+        return new Quaternion(
+            cy * sx * cz + sy * cx * sz,
+            sy * cx * cz - cy * sx * sz,
+            cy * cx * sz - sy * sx * cz,
+            cy * cx * cz + sy * sx * sz);
+    }
+
     private Matrix4x4 LocalMatrix()
     {
         var matrix = Matrix4x4.CreateScale(LocalScale);
         if (LocalEuler != default)
         {
             var radians = LocalEuler * Mathf.DegToRad;
-            matrix *= Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+            matrix *= Matrix4x4.CreateFromQuaternion(Turn(radians));
         }
         matrix.Translation = Origin + LocalPosition;
         return matrix;

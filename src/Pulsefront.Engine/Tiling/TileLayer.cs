@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Tiling;
@@ -121,10 +123,12 @@ public sealed class TileLayer : Graphic
         }
     }
 
-    // Field by field: the first fresh paint, on an unlock, then makes no equality for the tuple in the middle of a frame.
+    // Field by field, and inlined: the first fresh paint, on an unlock, then compiles no equality for the tuple, nor this,
+    // in the middle of a frame.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static bool Holds(List<(TilePaint Paint, int Version, Rect Area)> list, (TilePaint Paint, int Version, Rect Area) fresh)
     {
-        foreach (var other in list)
+        foreach (ref readonly var other in CollectionsMarshal.AsSpan(list))
         {
             if (other == fresh)
             {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pulsefront.Engine.Tiling;
 
 /// <summary>
@@ -34,9 +36,13 @@ public sealed class TilePaint : TileItem
         }
     }
 
+    // This and the drawing of fresh paint are inlined into the layer's frame code, compiled long before the first fresh
+    // paint comes, on an unlock.
     /// <summary>Where its paint may show in the window.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal Rect WindowArea(in Matrix3x2 mapToWindow) => Texture.PaintedBounds.Transformed(Node.Plane * mapToWindow).Grown(1);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal void DrawFresh(Painter painter, in Matrix3x2 mapToWindow)
     {
         var saved = painter.Canvas.Save();

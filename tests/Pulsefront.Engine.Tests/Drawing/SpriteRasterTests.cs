@@ -222,6 +222,37 @@ public sealed class SpriteRasterTests : Stage
         Assert.Equal(expected.Bytes, made.Bytes);
     }
 
+    // A graphic new to the screen, as a state's particles are as a flight brings them in, resamples another graphic's raster
+    // of its sprite where one is near its scale, rather than making its first on the frame; its own comes from the pool.
+    // Only a still, or a scale that none is near, makes it at once.
+    [Theory]
+    [InlineData(1.1f, false, true)]
+    [InlineData(0.6f, false, true)]
+    [InlineData(2.5f, false, false)]
+    [InlineData(1.1f, true, false)]
+    public void ASpriteNewToTheScreenStandsInWithAnothersRasterOfANearScale(float scale, bool isFinal, bool standsIn)
+    {
+        using var cache = new RasterCache();
+        var size = new Vector2(40, 30);
+        cache.BeginFrame();
+        var others = cache.Get(Plate, size, 1);
+        var slot = new SpriteSlot();
+        var raster = slot.Pick(cache, Plate, size, scale, 1, isAtRest: true, isFinal);
+        Assert.Equal(standsIn, raster == others);
+        Assert.Equal(standsIn ? 1 : 2, cache.Made);
+        cache.EndFrame();
+
+        var waited = Stopwatch.StartNew();
+        while (!SpriteSlot.Near(scale, raster.Scale) && waited.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Thread.Sleep(1);
+            cache.BeginFrame();
+            raster = slot.Pick(cache, Plate, size, scale, 1, isAtRest: true, isFinal);
+            cache.EndFrame();
+        }
+        Assert.Equal(scale, raster.Scale, 0.001f);
+    }
+
     private sealed record Glow : Sprite
     {
         public override void Paint(SKCanvas canvas, Vector2 size)
