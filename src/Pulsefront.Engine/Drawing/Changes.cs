@@ -7,7 +7,7 @@ namespace Pulsefront.Engine.Drawing;
 internal sealed class Changes(Painter painter, DamageGrid damage)
 {
     private readonly Dictionary<Graphic, Shown> _shown = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Shown> _itemsShown = [];
+    private List<Shown> _itemsShown = [], _lastItemsShown = [];
 
     /// <summary>How many frames have been looked at.</summary>
     public long Frame { get; private set; }
@@ -52,11 +52,14 @@ internal sealed class Changes(Painter painter, DamageGrid damage)
             var look = !isStill ? LookOf(items, i, covers, list) : default;
             var isKept = false;
             CountSteadyFrames(graphic, item.ToWindow);
-            if (!_shown.TryGetValue(graphic, out var shown))
+            // Most items lie where they lay in the last frame's order, which spares looking them up.
+            var shown = i < _lastItemsShown.Count && _lastItemsShown[i].Graphic == graphic ? _lastItemsShown[i]
+                : _shown.GetValueOrDefault(graphic);
+            if (shown is null)
             {
                 // What comes or goes wholly behind a solid thing changes nothing that shows: the solid thing's own change marks
                 // that area once it moves or goes.
-                _shown[graphic] = shown = new Shown { Area = item.Area, Since = Frame };
+                _shown[graphic] = shown = new Shown { Graphic = graphic, Area = item.Area, Since = Frame };
                 if (!isHidden)
                 {
                     damage.Add(item.Area);
@@ -89,6 +92,11 @@ internal sealed class Changes(Painter painter, DamageGrid damage)
             LowestChange = shown.Since == Frame ? Math.Min(LowestChange, i) : LowestChange;
             _itemsShown.Add(shown);
         }
+        // Each item is a graphic of its own, so where there are as many as were shown, none of those went.
+        if (_shown.Count == items.Length)
+        {
+            return;
+        }
         foreach (var (graphic, shown) in _shown)
         {
             if (shown.Frame != Frame)
@@ -119,7 +127,12 @@ internal sealed class Changes(Painter painter, DamageGrid damage)
         }
     }
 
-    public void Clear() => _itemsShown.Clear();
+    /// <summary>Ends the frame; its order is where the next frame looks first for each graphic.</summary>
+    public void Clear()
+    {
+        (_lastItemsShown, _itemsShown) = (_itemsShown, _lastItemsShown);
+        _itemsShown.Clear();
+    }
 
     // An exact copy is how an upright sprite shows until its scale has come to rest; then it gets its raster at rest instead.
     private bool IsComingToRest(Graphic graphic, Shown shown) =>

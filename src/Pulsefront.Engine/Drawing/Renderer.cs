@@ -216,7 +216,8 @@ public sealed class Renderer : IDisposable
         }
         for (var i = _kept.BackdropTop + 1; i < items.Length; i++)
         {
-            if (_changes[i].IsHidden || !items[i].Area.Overlaps(clip))
+            // Most items lie outside a rectangle, which their own area tells without reaching for how they were shown.
+            if (!items[i].Area.Overlaps(clip) || _covers.IsHidden(i))
             {
                 continue;
             }

@@ -19,6 +19,7 @@ internal readonly record struct ItemLook(
 /// <summary>A graphic as the window last showed it.</summary>
 internal sealed class Shown
 {
+    public required Graphic Graphic;
     public ItemLook Look;
     public Rect Area;
     public long Frame;

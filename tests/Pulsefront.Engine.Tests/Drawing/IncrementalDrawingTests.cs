@@ -849,7 +849,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         return bitmap.Pixels;
     }
 
-    /// <summary>Moves, fades, removes, adds and covers things, frame by frame.</summary>
+    /// <summary>Moves, fades, removes, adds, swaps and covers things, frame by frame.</summary>
     private sealed class Play
     {
         private readonly World _world;
@@ -860,6 +860,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         private readonly Line _line;
         private readonly ParticleEffect _sparks;
         private Node? _window;
+        private Node? _added;
 
         public Play(World world)
         {
@@ -891,7 +892,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
                     break;
                 case 12:
                     _line.Points[1] = new(400, -300);
-                    _canvas.Child().Sized(115).At(350, 500).Add(new Image { Sprite = Plate });
+                    _added = _canvas.Child().Sized(115).At(350, 500).Add(new Image { Sprite = Plate }).Node;
                     break;
                 case 15:
                     // A solid window over the moving plate hides it; once the window goes, the plate shows where it got to.
@@ -900,6 +901,11 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
                     break;
                 case 25:
                     _window!.Destroy();
+                    break;
+                case 30:
+                    // One goes as another comes, so that as many show as before.
+                    _added!.Destroy();
+                    _canvas.Child().Sized(115).At(-350, 600).Add(new Image { Color = new Color(0.2f, 0.9f, 0.3f) });
                     break;
             }
         }
