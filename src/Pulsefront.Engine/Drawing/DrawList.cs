@@ -43,6 +43,11 @@ internal sealed class DrawList
     /// <summary>Whether each frame also walks the whole tree, and throws where that finds other items than the marks did.</summary>
     public bool IsChecked { get; set; }
 
+    /// <summary>
+    /// Whether this gathering followed the marks made since the last one, so that a node that none marked is as it was then.
+    /// </summary>
+    public bool FollowsMarks { get; private set; }
+
     /// <summary>Whether this frame's list is the last one's, item for item, as nothing was marked.</summary>
     public bool IsKept { get; private set; }
 
@@ -81,6 +86,7 @@ internal sealed class DrawList
         {
             isWhole |= !generations.TouchMarked();
         }
+        FollowsMarks = !isWhole;
         // Whatever changes from here on counts for the next frame.
         _generation = _now;
         generations.Now++;
@@ -116,6 +122,9 @@ internal sealed class DrawList
         }
         return sorted;
     }
+
+    /// <summary>Whether a change marked the node for this gathering.</summary>
+    public bool IsMarked(Node node) => node.Drawn.MarkedAt == _now;
 
     public Matrix3x2? ToWindow(Node node) => node.IsOverlay ? node.Plane * _screenToWindow : node.Plane * _mapToWindow;
 

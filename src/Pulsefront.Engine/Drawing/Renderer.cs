@@ -206,6 +206,7 @@ public sealed class Renderer : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(clip.ToSkia());
         _painter.Area = clip;
+        _covers.Aim(clip);
         if (!isWhole && _kept.Laid is { } laid)
         {
             canvas.DrawImage(laid, 0, 0, SKSamplingOptions.Default);
