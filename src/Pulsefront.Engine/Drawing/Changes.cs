@@ -52,8 +52,8 @@ internal sealed class Changes(Painter painter, DamageGrid damage)
                 : _shown.GetValueOrDefault(graphic);
             // Behind the kept picture it keeps the look it had, and the picture's going draws the window whole.
             var isStill = i <= stillVeil;
-            var look = isStill ? default : shown is not null && IsAsLast(items, i, covers, list, shown) ? shown.Look
-                : LookOf(items, i, covers, list);
+            var isAsLast = !isStill && shown is not null && IsAsLast(items, i, covers, list, shown);
+            var look = isStill || isAsLast ? default : LookOf(items, i, covers, list);
             var isKept = false;
             CountSteadyFrames(graphic, item.ToWindow);
             if (shown is null)
@@ -76,16 +76,16 @@ internal sealed class Changes(Painter painter, DamageGrid damage)
                 }
                 (shown.Area, shown.Slack, shown.Copy) = (item.Area, null, null);
             }
-            else if (shown.IsProvisional || look.Graphic is null || IsComingToRest(graphic, shown))
+            else if (shown.IsProvisional || !isAsLast && look.Graphic is null || IsComingToRest(graphic, shown))
             {
                 Changed(shown, item.Area);
             }
-            else if (look != shown.Look && !(isKept = look.IsMovedWithin(shown.Look, shown.Slack) || IsCopiedAlike(look, shown)))
+            else if (!isAsLast && look != shown.Look && !(isKept = look.IsMovedWithin(shown.Look, shown.Slack) || IsCopiedAlike(look, shown)))
             {
                 Changed(shown, item.Area);
             }
             // A move that leaves its pixels where they were is measured from where they were worked out.
-            shown.Look = isKept || isStill ? shown.Look : look;
+            shown.Look = isKept || isStill || isAsLast ? shown.Look : look;
             (shown.IsLookCurrent, shown.LookChanges) = (!isKept && !isStill, graphic.LookChanges);
             // Whatever it marked, in preparing, by a change or by going behind a solid thing, starts its rest again; so does
             // its coming out, which marks nothing of its own.
