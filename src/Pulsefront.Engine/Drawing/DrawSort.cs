@@ -44,7 +44,11 @@ internal sealed class DrawSort
         for (var i = 0; i < keys.Length; i++)
         {
             sorted[i] = collected[keys[i].Index];
-            _last[i] = collected[i].Graphic;
+            // Mostly the same graphic lies there, which need not be written again.
+            if (_last[i] != collected[i].Graphic)
+            {
+                _last[i] = collected[i].Graphic;
+            }
         }
         // What lay beyond the list's end goes, so that graphics that left are not held.
         if (_lastLength > collected.Length)
