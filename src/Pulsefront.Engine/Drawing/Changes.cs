@@ -7,7 +7,7 @@ namespace Pulsefront.Engine.Drawing;
 internal sealed class Changes(Painter painter, DamageGrid damage)
 {
     private readonly Dictionary<Graphic, Shown> _shown = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Shown> _itemsShown = [];
+    private List<Shown> _itemsShown = [], _lastItemsShown = [];
 
     /// <summary>How many frames have been looked at.</summary>
     public long Frame { get; private set; }
@@ -47,16 +47,20 @@ internal sealed class Changes(Painter painter, DamageGrid damage)
                 graphic.IsEnabled = false;
                 world.ReportFault(fault);
             }
+            // Most items lie where they lay in the last frame's order, which spares looking them up.
+            var shown = i < _lastItemsShown.Count && _lastItemsShown[i].Graphic == graphic ? _lastItemsShown[i]
+                : _shown.GetValueOrDefault(graphic);
             // Behind the kept picture it keeps the look it had, and the picture's going draws the window whole.
             var isStill = i <= stillVeil;
-            var look = !isStill ? LookOf(items, i, covers, list) : default;
+            var isAsLast = !isStill && shown is not null && IsAsLast(items, i, covers, list, shown);
+            var look = isStill || isAsLast ? default : LookOf(items, i, covers, list);
             var isKept = false;
             CountSteadyFrames(graphic, item.ToWindow);
-            if (!_shown.TryGetValue(graphic, out var shown))
+            if (shown is null)
             {
                 // What comes or goes wholly behind a solid thing changes nothing that shows: the solid thing's own change marks
                 // that area once it moves or goes.
-                _shown[graphic] = shown = new Shown { Area = item.Area, Since = Frame };
+                _shown[graphic] = shown = new Shown { Graphic = graphic, Area = item.Area, Since = Frame };
                 if (!isHidden)
                 {
                     damage.Add(item.Area);
@@ -72,22 +76,28 @@ internal sealed class Changes(Painter painter, DamageGrid damage)
                 }
                 (shown.Area, shown.Slack, shown.Copy) = (item.Area, null, null);
             }
-            else if (shown.IsProvisional || look.Graphic is null || IsComingToRest(graphic, shown))
+            else if (shown.IsProvisional || !isAsLast && look.Graphic is null || IsComingToRest(graphic, shown))
             {
                 Changed(shown, item.Area);
             }
-            else if (look != shown.Look && !(isKept = look.IsMovedWithin(shown.Look, shown.Slack) || IsCopiedAlike(look, shown)))
+            else if (!isAsLast && look != shown.Look && !(isKept = look.IsMovedWithin(shown.Look, shown.Slack) || IsCopiedAlike(look, shown)))
             {
                 Changed(shown, item.Area);
             }
             // A move that leaves its pixels where they were is measured from where they were worked out.
-            shown.Look = isKept || isStill ? shown.Look : look;
+            shown.Look = isKept || isStill || isAsLast ? shown.Look : look;
+            (shown.IsLookCurrent, shown.LookChanges) = (!isKept && !isStill, graphic.LookChanges);
             // Whatever it marked, in preparing, by a change or by going behind a solid thing, starts its rest again; so does
             // its coming out, which marks nothing of its own.
             shown.Since = damage.Additions != marks || shown.IsHidden != isHidden ? Frame : shown.Since;
             (shown.Frame, shown.IsDrawn, shown.IsHidden, shown.IsKept) = (Frame, false, isHidden, isKept);
             LowestChange = shown.Since == Frame ? Math.Min(LowestChange, i) : LowestChange;
             _itemsShown.Add(shown);
+        }
+        // Each item is a graphic of its own, so where there are as many as were shown, none of those went.
+        if (_shown.Count == items.Length)
+        {
+            return;
         }
         foreach (var (graphic, shown) in _shown)
         {
@@ -119,7 +129,12 @@ internal sealed class Changes(Painter painter, DamageGrid damage)
         }
     }
 
-    public void Clear() => _itemsShown.Clear();
+    /// <summary>Ends the frame; its order is where the next frame looks first for each graphic.</summary>
+    public void Clear()
+    {
+        (_lastItemsShown, _itemsShown) = (_itemsShown, _lastItemsShown);
+        _itemsShown.Clear();
+    }
 
     // An exact copy is how an upright sprite shows until its scale has come to rest; then it gets its raster at rest instead.
     private bool IsComingToRest(Graphic graphic, Shown shown) =>
@@ -151,12 +166,36 @@ internal sealed class Changes(Painter painter, DamageGrid damage)
     {
         ref readonly var item = ref items[i];
         var mask = item.Graphic.Mask is { } polygon ? list.ToWindow(polygon.Node) : null;
-        // What is wholly hidden is as if it were not there, so that a window over it does not change when it comes or goes.
+        return new ItemLook(item.Graphic.Look, item.ToWindow, item.Shade, item.Clip, item.Depth, mask, BelowOf(items, i, covers));
+    }
+
+    // Most graphics in view change in no frame: one whose node no change marked, in the same place, shade, clip and order,
+    // over the same graphic and with no change of its own counted, looks as the last frame worked out. Checking the gathering
+    // checks that too.
+    private static bool IsAsLast(ReadOnlySpan<ViewItem> items, int i, Covers covers, DrawList list, Shown shown)
+    {
+        ref readonly var item = ref items[i];
+        ref readonly var last = ref shown.Look;
+        var graphic = item.Graphic;
+        var isAsLast = shown.IsLookCurrent && graphic is { CountsLookChanges: true, Mask: null } && last.Mask is null
+            && graphic.LookChanges == shown.LookChanges && list.FollowsMarks && !list.IsMarked(graphic.Node)
+            && item.ToWindow == last.ToWindow && item.Shade == last.Shade && item.Clip == last.Clip && item.Depth == last.Depth
+            && BelowOf(items, i, covers) == last.Below;
+        if (isAsLast && list.IsChecked && LookOf(items, i, covers, list) != last)
+        {
+            throw new InvalidOperationException($"{graphic.Node} changed its look with no mark or count: {LookOf(items, i, covers, list)}, was {last}");
+        }
+        return isAsLast;
+    }
+
+    // What is wholly hidden is as if it were not there, so that a window over it does not change when it comes or goes.
+    private static Graphic? BelowOf(ReadOnlySpan<ViewItem> items, int i, Covers covers)
+    {
         var below = i - 1;
         while (below >= 0 && covers.IsHidden(below))
         {
             below--;
         }
-        return new ItemLook(item.Graphic.Look, item.ToWindow, item.Shade, item.Clip, item.Depth, mask, below >= 0 ? items[below].Graphic : null);
+        return below >= 0 ? items[below].Graphic : null;
     }
 }

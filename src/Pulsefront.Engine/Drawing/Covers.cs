@@ -13,6 +13,7 @@ internal sealed class Covers
 
     private readonly List<Rect> _covers = [];
     private readonly List<int> _coversAbove = [];
+    private readonly List<int> _inArea = [];
     private readonly List<bool> _hidden = [];
     private int _firstBelowKept;
 
@@ -48,8 +49,10 @@ internal sealed class Covers
                 isHidden = _covers[c].Intersect(item.Area) == item.Area;
             }
             (_hidden[i], _coversAbove[i]) = (isHidden, _covers.Count);
+            // What paints solid lies within its area, so one smaller than a cover is not asked: most graphics of a map are.
             var m = item.ToWindow;
-            if (!isHidden && item.Shade.Opacity >= 1 && m.M12 == 0 && m.M21 == 0 && item.Graphic.SolidArea is { } solid
+            if (!isHidden && item.Shade.Opacity >= 1 && m.M12 == 0 && m.M21 == 0
+                && item.Area.Width * item.Area.Height >= SmallestCover && item.Graphic.SolidArea is { } solid
                 && solid.Transformed(m).Intersect(item.Clip).Grown(-Painter.Fringe) is { Width: > 0, Height: > 0 } cover
                 && cover.Width * cover.Height >= SmallestCover)
             {
@@ -66,8 +69,13 @@ internal sealed class Covers
     public Rect? LargestOver(int item, Rect visible, int keepingBelow)
     {
         var (largest, size) = ((Rect?)null, MathF.Max(SmallestCover, visible.Width * visible.Height / 4));
-        for (var i = item <= keepingBelow ? _firstBelowKept : 0; i < _coversAbove[item]; i++)
+        var (first, above) = (item <= keepingBelow ? _firstBelowKept : 0, _coversAbove[item]);
+        foreach (var i in _inArea)
         {
+            if (i < first || i >= above)
+            {
+                continue;
+            }
             var hidden = _covers[i].Intersect(visible);
             if (hidden == visible)
             {
@@ -79,6 +87,19 @@ internal sealed class Covers
             }
         }
         return largest;
+    }
+
+    /// <summary>Takes the area being drawn, so that only the covers that reach into it are looked at.</summary>
+    public void Aim(Rect area)
+    {
+        _inArea.Clear();
+        for (var i = 0; i < _covers.Count; i++)
+        {
+            if (_covers[i].Overlaps(area))
+            {
+                _inArea.Add(i);
+            }
+        }
     }
 
     public void Clear() => _hidden.Clear();

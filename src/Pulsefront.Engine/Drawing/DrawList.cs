@@ -43,6 +43,11 @@ internal sealed class DrawList
     /// <summary>Whether each frame also walks the whole tree, and throws where that finds other items than the marks did.</summary>
     public bool IsChecked { get; set; }
 
+    /// <summary>
+    /// Whether this gathering followed the marks made since the last one, so that a node that none marked is as it was then.
+    /// </summary>
+    public bool FollowsMarks { get; private set; }
+
     /// <summary>Whether this frame's list is the last one's, item for item, as nothing was marked.</summary>
     public bool IsKept { get; private set; }
 
@@ -81,6 +86,7 @@ internal sealed class DrawList
         {
             isWhole |= !generations.TouchMarked();
         }
+        FollowsMarks = !isWhole;
         // Whatever changes from here on counts for the next frame.
         _generation = _now;
         generations.Now++;
@@ -108,12 +114,17 @@ internal sealed class DrawList
             _entries.InView(_items, _watched);
             _isKeepable = shows;
         }
+        var sorted = IsKept ? _sort.Last : _sort.Sorted(CollectionsMarshal.AsSpan(_items));
         if (IsChecked)
         {
             Check(root);
+            CheckOrder(sorted);
         }
-        return IsKept ? _sort.Last : _sort.Sorted(CollectionsMarshal.AsSpan(_items));
+        return sorted;
     }
+
+    /// <summary>Whether a change marked the node for this gathering.</summary>
+    public bool IsMarked(Node node) => node.Drawn.MarkedAt == _now;
 
     public Matrix3x2? ToWindow(Node node) => node.IsOverlay ? node.Plane * _screenToWindow : node.Plane * _mapToWindow;
 
@@ -354,6 +365,20 @@ internal sealed class DrawList
             {
                 throw new InvalidOperationException(
                     $"Item {i} of {_checked.Count} is {gathered.Graphic?.Node}, {gathered}; the whole tree has {found.Graphic?.Node}, {found}");
+            }
+        }
+    }
+
+    // Sorting from the last frame's order must give what sorting the items afresh gives, ties kept in the order of the tree.
+    private void CheckOrder(ReadOnlySpan<ViewItem> sorted)
+    {
+        var fresh = Enumerable.Range(0, _items.Count).Select(i => _items[i]).OrderBy(item => item.Depth).ToList();
+        for (var i = 0; i < Math.Max(fresh.Count, sorted.Length); i++)
+        {
+            if (i >= fresh.Count || i >= sorted.Length || fresh[i] != sorted[i])
+            {
+                throw new InvalidOperationException(
+                    $"Item {i} of {fresh.Count} in the drawing order is {(i < sorted.Length ? sorted[i].Graphic?.Node : null)}; sorted afresh, {(i < fresh.Count ? fresh[i].Graphic?.Node : null)}");
             }
         }
     }

@@ -3,7 +3,15 @@ namespace Pulsefront.Engine.Drawing;
 /// <summary>Something drawn in its node's plane, on a canvas or on the map.</summary>
 public abstract class Graphic : Component
 {
-    public virtual Color Color { get; set; } = Color.White;
+    public virtual Color Color
+    {
+        get;
+        set
+        {
+            field = value;
+            LookChanges++;
+        }
+    } = Color.White;
 
     /// <summary>It shows only inside this polygon, which need not be drawn itself.</summary>
     public Polygon? Mask { get; set; }
@@ -40,6 +48,15 @@ public abstract class Graphic : Component
     /// renderer need not draw it again. None for a graphic that may look different in any frame.
     /// </summary>
     protected internal virtual int? Look => null;
+
+    /// <summary>
+    /// Whether each change of its <see cref="Look"/> either marks its node or counts in <see cref="LookChanges"/>, so that
+    /// one whose node is unmarked and whose count stands looks as it did, and its look need not be worked out again.
+    /// </summary>
+    internal virtual bool CountsLookChanges => false;
+
+    /// <summary>How many times what decides its pixels has changed without marking its node, as a colour does.</summary>
+    internal int LookChanges;
 
     /// <summary>
     /// Its scale in the window when last in view, the world's frame since which that scale has held, and the frame it was last

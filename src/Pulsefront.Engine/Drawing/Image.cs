@@ -40,7 +40,15 @@ public sealed class Image : Graphic
     public FillMode FillMode { get; init; }
 
     /// <summary>The share that shows, from 0 to 1.</summary>
-    public float Fill { get; set => field = Mathf.Clamp01(value); } = 1;
+    public float Fill
+    {
+        get;
+        set
+        {
+            field = Mathf.Clamp01(value);
+            LookChanges++;
+        }
+    } = 1;
 
     public override Rect Bounds => Sprite is { Ink: not null } sprite ? sprite.InkWithin(sprite.FitInto(Node.Bounds)) : Room;
 
@@ -50,6 +58,9 @@ public sealed class Image : Graphic
     // A share that creeps on, as a timer's, shows no change until it has moved by a small part of a pixel.
     protected internal override int? Look =>
         HashCode.Combine(RuntimeHelpers.GetHashCode(Sprite), FillMode, MathF.Round(Fill * FillSteps), Color, Node.Bounds);
+
+    // Its sprite and its node's rectangle mark the node; its colour and share are counted.
+    internal override bool CountsLookChanges => true;
 
     internal override Rect? SolidArea
     {

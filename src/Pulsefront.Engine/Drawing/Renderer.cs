@@ -202,6 +202,7 @@ public sealed class Renderer : IDisposable
         var saved = canvas.Save();
         canvas.ClipRect(clip.ToSkia());
         _painter.Area = clip;
+        _covers.Aim(clip);
         if (!isWhole && _kept.Laid is { } laid)
         {
             canvas.DrawImage(laid, 0, 0, SKSamplingOptions.Default);
@@ -212,7 +213,8 @@ public sealed class Renderer : IDisposable
         }
         for (var i = _kept.BackdropTop + 1; i < items.Length; i++)
         {
-            if (_changes[i].IsHidden || !items[i].Area.Overlaps(clip))
+            // Most items lie outside a rectangle, which their own area tells without reaching for how they were shown.
+            if (!items[i].Area.Overlaps(clip) || _covers.IsHidden(i))
             {
                 continue;
             }

@@ -19,7 +19,13 @@ internal readonly record struct ItemLook(
 /// <summary>A graphic as the window last showed it.</summary>
 internal sealed class Shown
 {
+    public required Graphic Graphic;
     public ItemLook Look;
+
+    /// <summary>Whether its look was worked out in the last frame that showed it, with the graphic's count of changes then.</summary>
+    public bool IsLookCurrent;
+    public int LookChanges;
+
     public Rect Area;
     public long Frame;
 

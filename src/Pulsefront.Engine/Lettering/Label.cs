@@ -24,7 +24,11 @@ public sealed class Label : Graphic
     public override Color Color
     {
         get => _color ?? Style.Color;
-        set => _color = value;
+        set
+        {
+            _color = value;
+            LookChanges++;
+        }
     }
 
     public Vector2 Align { get; set => Reshape(ref field, value); } = Ui.Align.Centre;
@@ -60,6 +64,9 @@ public sealed class Label : Graphic
 
     // The whole of its lines, with room about them.
     protected override Rect Room => TextBounds.Grown(Style.Size / 3);
+
+    // All that its look takes but its colour marks its node; the colour is counted.
+    internal override bool CountsLookChanges => true;
 
     protected internal override int? Look =>
         HashCode.Combine(Text, Style, Color, Align, VisibleCharacters, ReadsTags, Node.Bounds);

@@ -875,7 +875,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         return bitmap.Pixels;
     }
 
-    /// <summary>Moves, fades, removes, adds and covers things, frame by frame.</summary>
+    /// <summary>Moves, fades, removes, adds, swaps and covers things, frame by frame.</summary>
     private sealed class Play
     {
         private readonly World _world;
@@ -886,6 +886,9 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         private readonly Line _line;
         private readonly ParticleEffect _sparks;
         private Node? _window;
+        private Node? _added;
+        private readonly Label _caption;
+        private Image? _swapped;
 
         public Play(World world)
         {
@@ -898,6 +901,13 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             _line = _canvas.Child().Add(new Line { Width = 20, Color = Color.White, Points = { new(-400, 0), new(400, 100) } });
             _sparks = _canvas.Child().At(0, -800)
                 .Add(new ParticleEffect { Sprite = Plate, Size = 46, Count = 6, Distance = 250, Lifetime = 0.5f });
+            // Pictures in the text need no letters from a font file.
+            var font = new Font(() => Stream.Null, new Dictionary<string, Sprite> { ["plate"] = Plate });
+            _caption = _canvas.Child().Sized(460, 160).At(-300, -1000).Add(new Label
+            {
+                Style = new TextStyle(font, 120, Color.White),
+                Text = "<sprite name=\"plate\"><sprite name=\"plate\">",
+            });
         }
 
         public void Step(int frame)
@@ -917,7 +927,7 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
                     break;
                 case 12:
                     _line.Points[1] = new(400, -300);
-                    _canvas.Child().Sized(115).At(350, 500).Add(new Image { Sprite = Plate });
+                    _added = _canvas.Child().Sized(115).At(350, 500).Add(new Image { Sprite = Plate }).Node;
                     break;
                 case 15:
                     // A solid window over the moving plate hides it; once the window goes, the plate shows where it got to.
@@ -926,6 +936,19 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
                     break;
                 case 25:
                     _window!.Destroy();
+                    break;
+                case 28:
+                    // A colour marks no node: only the label's count of changes tells it.
+                    _caption.Color = _caption.Color.WithAlpha(0.3f);
+                    break;
+                case 33:
+                    // Nor does a share.
+                    _swapped!.Fill = 0.5f;
+                    break;
+                case 30:
+                    // One goes as another comes, so that as many show as before.
+                    _added!.Destroy();
+                    _swapped = _canvas.Child().Sized(115).At(-350, 600).Add(new Image { Color = new Color(0.2f, 0.9f, 0.3f) });
                     break;
             }
         }
