@@ -2,9 +2,9 @@ namespace Pulsefront.Engine.Drawing;
 
 /// <summary>
 /// What each graphic in view looked like when the window last showed it, and so what changed since: it lets each graphic do
-/// its frame's work, and marks the old and new area of whatever differs in the damage grid.
+/// its frame's work, and marks the old and new area of whatever differs as damage.
 /// </summary>
-internal sealed class Changes(Painter painter, DamageGrid damage)
+internal sealed class Changes(Painter painter, DamageAreas damage)
 {
     private readonly Dictionary<Graphic, Shown> _shown = new(ReferenceEqualityComparer.Instance);
     private List<Shown> _itemsShown = [], _lastItemsShown = [];

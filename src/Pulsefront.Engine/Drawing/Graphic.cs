@@ -66,12 +66,12 @@ public abstract class Graphic : Component
     internal (float Scale, long Since, long Seen) Steadiness = (0, 0, -1);
 
     /// <summary>Its work for a frame, done once before anything is drawn; it marks what it changes beyond its look.</summary>
-    internal virtual void Prepare(Painter painter, DamageGrid damage)
+    internal virtual void Prepare(Painter painter, DamageAreas damage)
     {
     }
 
     /// <summary>Marks what it marked beyond its look when it last showed, once it shows no more or goes behind a solid thing.</summary>
-    internal virtual void Unshown(DamageGrid damage)
+    internal virtual void Unshown(DamageAreas damage)
     {
     }
 

@@ -94,7 +94,7 @@ public sealed class ParticleEffect : Graphic
         }
     }
 
-    internal override void Prepare(Painter painter, DamageGrid damage)
+    internal override void Prepare(Painter painter, DamageAreas damage)
     {
         // A still picture is drawn whole, at a size of its own, and must leave the window's marks alone.
         if (painter.IsFinal)
@@ -117,7 +117,7 @@ public sealed class ParticleEffect : Graphic
         }
     }
 
-    internal override void Unshown(DamageGrid damage)
+    internal override void Unshown(DamageAreas damage)
     {
         foreach (var area in _lastSparks)
         {

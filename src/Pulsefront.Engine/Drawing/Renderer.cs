@@ -14,7 +14,7 @@ public sealed class Renderer : IDisposable
 
     private readonly Painter _painter = new();
     private readonly DrawList _list = new();
-    private readonly DamageGrid _damage = new();
+    private readonly DamageAreas _damage = new();
     private readonly Covers _covers = new();
     private readonly Changes _changes;
     private readonly KeptPictures _kept = new();

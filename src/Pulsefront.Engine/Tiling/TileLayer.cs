@@ -79,7 +79,7 @@ public sealed class TileLayer : Graphic
 
     protected override void Disabled() => Forget();
 
-    internal override void Prepare(Painter painter, DamageGrid damage)
+    internal override void Prepare(Painter painter, DamageAreas damage)
     {
         if (painter.Viewport != _viewport)
         {

@@ -48,7 +48,7 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     public float LineScaleOf(TileKey key) => key.Scale == OverviewScale ? 1 / OverviewStretch : 1;
 
     /// <summary>Chooses this frame's tiles and marks where they differ from the last frame's.</summary>
-    public void Plan(Painter painter, Rect view, in Matrix3x2 mapToWindow, DamageGrid damage)
+    public void Plan(Painter painter, Rect view, in Matrix3x2 mapToWindow, DamageAreas damage)
     {
         (_copies, _lastCopies) = (_lastCopies, _copies);
         _copies.Clear();
@@ -184,7 +184,7 @@ internal sealed class TileView(TileCache cache, TileBaker baker, Func<TileKey, P
     }
 
     // Copies are planned in the same order from frame to frame, so while the view holds they pair up one for one.
-    private void MarkChanges(DamageGrid damage)
+    private void MarkChanges(DamageAreas damage)
     {
         for (var i = 0; i < Math.Max(_copies.Count, _lastCopies.Count); i++)
         {

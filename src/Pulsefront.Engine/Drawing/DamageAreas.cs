@@ -4,7 +4,7 @@ namespace Pulsefront.Engine.Drawing;
 /// Which parts of a window must be drawn again: the areas that changed, widened to whole pixels, given back as a few
 /// rectangles by joining those that lie close together or overlap.
 /// </summary>
-internal sealed class DamageGrid
+internal sealed class DamageAreas
 {
     // Each rectangle draws every graphic that reaches into it once more; two are drawn as one where that draws at most
     // this many pixels more than the two apart.
@@ -17,7 +17,7 @@ internal sealed class DamageGrid
     /// <summary>How many areas within the window have been marked since the last reset.</summary>
     public int Marked => _areas.Count;
 
-    /// <summary>How many areas have been added, marking anything or not, since the grid was made.</summary>
+    /// <summary>How many areas have been added, marking anything or not, since they were made.</summary>
     public long Additions { get; private set; }
 
     public void Reset(int width, int height)
