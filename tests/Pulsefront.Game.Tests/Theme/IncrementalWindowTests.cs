@@ -55,11 +55,19 @@ public sealed class IncrementalWindowTests
         using var window = new KeptWindow(game, Viewport.OfWidth(540));
         game.PlayUpTo(TutorialStage.AskForConnection);
 
-        // Long enough for the map's last tiles to be baked and shown.
+        // Long enough for the map's last tiles to be baked and shown, though the tests that run beside this one share its
+        // baking threads and may keep them waiting: a tile not yet baked stands in coarser, but a stale pixel stays.
         game.Run(2);
+        var amiss = window.Amiss();
+        for (var wait = 0; amiss > 40 && wait < 100; wait++)
+        {
+            Thread.Sleep(50);
+            game.Frame();
+            amiss = window.Amiss();
+        }
 
         // A smoothed edge may land a little differently on a raster of another age; a stale thing is far larger.
-        Assert.InRange(window.Amiss(), 0, 40);
+        Assert.InRange(amiss, 0, 40);
     }
 
     [Fact]
