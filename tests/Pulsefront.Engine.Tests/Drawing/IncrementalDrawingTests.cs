@@ -617,8 +617,8 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         }
     }
 
-    // Over the plates laid as one picture, under a see-through pane over the whole window, bands flicker. Many thin ones a
-    // cell apart would cost more drawn each in its rectangle, with the pane in each again, than the window drawn whole over
+    // Over the plates laid as one picture, under a see-through pane over the whole window, bands flicker. Many thin ones
+    // close together would cost more drawn each in its rectangle, with the pane in each again, than the window drawn whole over
     // the picture; a few wide ones, though they mark as much, cost less in their rectangles. Only what changed is shown.
     // Or the plate hidden under the card goes
     // while the card stays, and the plate that moved over them all, stopped six frames before, takes its place at the
@@ -677,7 +677,8 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             _moving.Add(new Image { Sprite = Plate, Color = new Color(1, 1, 1, 0.8f) });
             _card = canvas.Child().Sized(460).At(_plates[^1].LocalPosition.X, _plates[^1].LocalPosition.Y);
             _card.Add(new Image { Sprite = new Box(Color.Rgb(0x223366), 0) });
-            // Each band fills its rows of the damage grid's cells, from the top, but for 4 pixels above and below.
+            // Each band is a whole window wide and as high as its rows of 16 pixels, but for 4 pixels above and below, with
+            // its top a number of those rows below the last one's.
             const float unitsPerPixel = Screen.Width / 216;
             for (var i = 0; i < bands.Count; i++)
             {
