@@ -8,8 +8,9 @@ public abstract class Graphic : Component
         get;
         set
         {
+            // Set to what it was, as some code does in every frame, it changes nothing.
+            LookChanges += field == value ? 0 : 1;
             field = value;
-            LookChanges++;
         }
     } = Color.White;
 

@@ -45,8 +45,9 @@ public sealed class Image : Graphic
         get;
         set
         {
-            field = Mathf.Clamp01(value);
-            LookChanges++;
+            var fill = Mathf.Clamp01(value);
+            LookChanges += fill == field ? 0 : 1;
+            field = fill;
         }
     } = 1;
 

@@ -26,8 +26,8 @@ public sealed class Label : Graphic
         get => _color ?? Style.Color;
         set
         {
+            LookChanges += _color == value ? 0 : 1;
             _color = value;
-            LookChanges++;
         }
     }
 
