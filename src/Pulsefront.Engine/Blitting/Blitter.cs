@@ -263,7 +263,8 @@ internal sealed unsafe class Blitter : IDisposable
     }
 
     [MethodImpl(Pixels.Inline)]
-    private static void LayRow<T>(T tint, uint* row, uint* source, int left, int right, int reach, int lastStart, uint* first, uint* last)
+    private static void LayRow<T>(
+        T tint, uint* row, uint* source, int left, int right, int reach, int lastStart, uint* first, uint* last)
         where T : struct, ITint
     {
         var count = Pixels.Count;

@@ -41,7 +41,8 @@ public sealed class PlateCopyTests
             {
                 foreach (var right in edges)
                 {
-                    var (margin, end) = (random.Next(3), 1 + random.Next(3));
+                    // Clear margins of none to two pixels, with at least one pixel in all.
+                    var (margin, end) = (random.Next(3), random.Next(left + inside + right == 0 ? 1 : 0, 3));
                     using var bitmap = Plate(random, margin, left, inside, right, end);
                     foreach (var (x, clip) in Placements(place, bitmap.Width, margin + left + inside / 2))
                     {
@@ -66,7 +67,7 @@ public sealed class PlateCopyTests
         Place.Inside => [(37, (0, Width))],
         Place.CutByLeftEdge => [(-1, (0, Width)), (-middle, (0, Width)), (1 - width, (0, Width))],
         Place.CutByRightEdge => [(Width - 1, (0, Width)), (Width - middle, (0, Width)), (Width + 1 - width, (0, Width))],
-        _ => [(37, (38, 37 + width - 1)), (37, (37 + middle, Width)), (37, (0, 37 + middle)), (37, (37 + middle, 37 + middle + 3))],
+        _ => [(37, (38, 36 + width)), (37, (37 + middle, Width)), (37, (0, 37 + middle)), (37, (37 + middle, 40 + middle))],
     };
 
     // Three rows: the shape, the shape with each edge one pixel longer into the inside, and a clear one. An edge's pixels are
@@ -108,7 +109,8 @@ public sealed class PlateCopyTests
 
     // What lies below differs from pixel to pixel, mostly opaque.
     private static uint[] Speckles(Random random) =>
-        [.. Enumerable.Range(0, Width * Height).Select(_ => Premultiplied(random, random.Next(4) == 0 ? (byte)random.Next(256) : (byte)255))];
+        [.. Enumerable.Range(0, Width * Height).Select(_ =>
+             Premultiplied(random, (byte)(random.Next(4) == 0 ? random.Next(256) : 255)))];
 
     private static uint[] Copy(Blitter blitter, uint[] below, Bitmap bitmap, int x, (int Left, int Right) clip, Color tint)
     {
@@ -116,7 +118,8 @@ public sealed class PlateCopyTests
         using var window = surface.PeekPixels();
         below.CopyTo(window.GetPixelSpan<uint>());
         blitter.Aim(surface.Canvas);
-        Assert.True(blitter.TryCopy(surface.Canvas, new Rect(new(clip.Left, 0), new(clip.Right, Height)), bitmap, (x, Top), tint));
+        var knownClip = new Rect(new(clip.Left, 0), new(clip.Right, Height));
+        Assert.True(blitter.TryCopy(surface.Canvas, knownClip, bitmap, (x, Top), tint));
         return window.GetPixelSpan<uint>().ToArray();
     }
 
@@ -133,7 +136,8 @@ public sealed class PlateCopyTests
                 var (alpha, result, place) = (Channel(top, 3, tints), 0u, (Top + row) * Width + column);
                 for (var channel = 0; channel < 4; channel++)
                 {
-                    var laid = Channel(top, channel, tints) + (Channel(window[place], channel, uint.MaxValue) * (256 - alpha) >> 8);
+                    var kept = Channel(window[place], channel, uint.MaxValue) * (256 - alpha) >> 8;
+                    var laid = Channel(top, channel, tints) + kept;
                     result |= laid << (channel * 8);
                 }
                 window[place] = result;
