@@ -177,7 +177,6 @@ internal sealed unsafe class Blitter : IDisposable
         (int)MathF.Floor(clip.Min.X + 0.5f), (int)MathF.Floor(clip.Min.Y + 0.5f),
         (int)MathF.Floor(clip.Max.X + 0.5f), (int)MathF.Floor(clip.Max.Y + 0.5f));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Copy(Bitmap bitmap, (int X, int Y) corner, SKRectI box, Pixels tint, bool isUntinted)
     {
         if (bitmap.IsOpaque && isUntinted)
@@ -189,89 +188,130 @@ internal sealed unsafe class Blitter : IDisposable
             }
             return;
         }
-        // A plate's inside hides what it is laid on, and so is copied as it is; only its edges are laid over. Where a row is
-        // clear it is passed by.
-        var rows = bitmap.Rows;
-        var (count, lastStart, end) = (Pixels.Count, _width - Pixels.Count, (long)bitmap.Height * bitmap.Stride);
-        Span<uint> lanes = stackalloc uint[Pixels.Count];
+        if (isUntinted)
+        {
+            LayPlate(bitmap, corner, box, default(NoTint));
+        }
+        else
+        {
+            LayPlate(bitmap, corner, box, new ColorTint(tint));
+        }
+    }
+
+    // A plate's inside hides what it is laid on, and so is copied as it is; only its edges are laid over. Where a row is clear
+    // it is passed by.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void LayPlate<T>(Bitmap bitmap, (int X, int Y) corner, SKRectI box, T tint) where T : struct, ITint
+    {
+        var (rows, count, lastStart, stride) = (bitmap.Rows, Pixels.Count, _width - Pixels.Count, _stride);
+        var window = _start;
+        var first = bitmap.Start;
+        var last = first + (long)bitmap.Height * bitmap.Stride;
+        // A row's last register may run on past what the row shows, over its clear pixels, which leave the window as it is,
+        // where it stays within both the box and the bitmap.
+        var reach = Math.Min(box.Right, corner.X + bitmap.Width);
         for (var y = box.Top; y < box.Bottom; y++)
         {
-            var row = _start + (long)y * _stride;
-            var sourceRow = (long)(y - corner.Y) * bitmap.Stride - corner.X;
+            var row = window + (long)y * stride;
+            var source = first + (long)(y - corner.Y) * bitmap.Stride - corner.X;
             var (left, right, from, to) = (box.Left, box.Right, 0, 0);
             if (rows is not null)
             {
                 var spans = rows[y - corner.Y];
                 (left, right) = (Math.Max(left, spans.ShownStart + corner.X), Math.Min(right, spans.ShownEnd + corner.X));
-                if (isUntinted)
+                if (T.IsNone)
                 {
                     (from, to) = (Math.Max(left, spans.OpaqueStart + corner.X), Math.Min(right, spans.OpaqueEnd + corner.X));
                 }
             }
             if (to - from < 2 * count)
             {
-                LayRow(row, sourceRow, left, right, lanes);
+                LayRow(tint, row, source, left, right, reach, lastStart, first, last);
                 continue;
             }
-            LayRow(row, sourceRow, left, from, lanes);
-            CopyRun(row, sourceRow, from, to);
-            LayRow(row, sourceRow, to, right, lanes);
-        }
-
-        // A plate's inside is a few registers long, too short to be worth a call to copy memory.
-        void CopyRun(uint* row, long sourceRow, int from, int to)
-        {
-            var x = from;
-            for (; x + count <= to; x += count)
-            {
-                Vector.Load(bitmap.Start + sourceRow + x).Store(row + x);
-            }
-            // The last register ends where the run does, and copies a few of its pixels again.
-            if (x < to)
-            {
-                Vector.Load(bitmap.Start + sourceRow + to - count).Store(row + to - count);
-            }
-        }
-
-        void LayRow(uint* row, long sourceRow, int left, int right, Span<uint> lanes)
-        {
+            // Laid over anything, an opaque pixel comes out as it is. So each edge is laid in whole registers, the last of
+            // them running on into the inside, and the copy of the inside takes what they left; no edge pixel is laid twice.
             var x = left;
-            for (; x + count <= right; x += count)
+            for (; x < from; x += count)
             {
-                // Every register is laid alike: telling clear or opaque ones apart costs more in guesses missed than it saves.
-                Lay(Vector.Load(bitmap.Start + sourceRow + x), row + x, Vector<uint>.AllBitsSet);
+                Lay(tint, source + x, row + x, Vector<uint>.AllBitsSet);
             }
-            if (x >= right)
+            var end = right;
+            for (; end > to; end -= count)
             {
-                return;
+                Lay(tint, source + end - count, row + end - count, Vector<uint>.AllBitsSet);
             }
-
-            // The last few go in one register, moved back where it would run past the window's edge; its places outside the
-            // segment keep what they hold.
-            var first = Math.Min(x, lastStart);
-            var inSpan = Vector.AsVectorUInt32(Vector.GreaterThanOrEqual(new Vector<int>(first) + Vector<int>.Indices, new(x))
-                & Vector.LessThan(new Vector<int>(first) + Vector<int>.Indices, new(right)));
-            var index = sourceRow + first;
-            if (index >= 0 && index + count <= end)
-            {
-                Lay(Vector.Load(bitmap.Start + index), row + first, inSpan);
-                return;
-            }
-            // Only where the bitmap's first or last row would be read past its ends.
-            for (var i = 0; i < lanes.Length; i++)
-            {
-                lanes[i] = bitmap.Start[Math.Clamp(sourceRow + Math.Clamp(first + i, left, right - 1), 0, end - 1)];
-            }
-            Lay(new Vector<uint>(lanes), row + first, inSpan);
-        }
-
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        void Lay(Vector<uint> top, uint* place, Vector<uint> mask)
-        {
-            top = isUntinted ? top : Pixels.Unpack(top).Tinted(tint).Packed;
-            Pixels.Over(top & mask, Vector.Load(place)).Store(place);
+            CopyRun(source, row, x, end);
         }
     }
+
+    // A plate's inside is a few registers long, too short to be worth a call to copy memory.
+    [MethodImpl(Pixels.Inline)]
+    private static void CopyRun(uint* source, uint* row, int from, int to)
+    {
+        var count = Pixels.Count;
+        var x = from;
+        for (; x + count <= to; x += count)
+        {
+            Vector.Load(source + x).Store(row + x);
+        }
+        // The last register ends where the run does, and copies a few of its pixels again.
+        if (x < to)
+        {
+            Vector.Load(source + to - count).Store(row + to - count);
+        }
+    }
+
+    [MethodImpl(Pixels.Inline)]
+    private static void LayRow<T>(
+        T tint, uint* row, uint* source, int left, int right, int reach, int lastStart, uint* first, uint* last)
+        where T : struct, ITint
+    {
+        var count = Pixels.Count;
+        var x = left;
+        // Every register is laid alike: telling clear or opaque ones apart costs more in guesses missed than it saves.
+        for (; x + count <= right; x += count)
+        {
+            Lay(tint, source + x, row + x, Vector<uint>.AllBitsSet);
+        }
+        if (x >= right)
+        {
+            return;
+        }
+        if (x + count <= reach)
+        {
+            Lay(tint, source + x, row + x, Vector<uint>.AllBitsSet);
+            return;
+        }
+        // The last few go in one register, moved back where it would run past the window's edge; its places outside the
+        // segment keep what they hold.
+        var start = Math.Min(x, lastStart);
+        var columns = new Vector<int>(start) + Vector<int>.Indices;
+        var inSpan = Vector.AsVectorUInt32(Vector.GreaterThanOrEqual(columns, new(x)) & Vector.LessThan(columns, new(right)));
+        if (source + start >= first && source + start + count <= last)
+        {
+            Lay(tint, source + start, row + start, inSpan);
+            return;
+        }
+        LayGathered(tint, row, source, start, left, right, inSpan);
+    }
+
+    // Only where the bitmap's first or last row would be read past its ends.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void LayGathered<T>(T tint, uint* row, uint* source, int start, int left, int right, Vector<uint> inSpan)
+        where T : struct, ITint
+    {
+        Span<uint> lanes = stackalloc uint[Pixels.Count];
+        for (var i = 0; i < lanes.Length; i++)
+        {
+            lanes[i] = source[Math.Clamp(start + i, left, right - 1)];
+        }
+        Pixels.Over(tint.Apply(new Vector<uint>(lanes)) & inSpan, Vector.Load(row + start)).Store(row + start);
+    }
+
+    [MethodImpl(Pixels.Inline)]
+    private static void Lay<T>(T tint, uint* top, uint* place, Vector<uint> mask) where T : struct, ITint =>
+        Pixels.Over(tint.Apply(Vector.Load(top)) & mask, Vector.Load(place)).Store(place);
 
     // Copies a bitmap's pixels into a window row as they are, from one column of the window to another.
     private void CopyRow(Bitmap bitmap, (int X, int Y) corner, int y, int left, int right)
