@@ -6,7 +6,6 @@ namespace Pulsefront.Desktop.Video;
 internal sealed unsafe class SoftwareWindow(WindowMemory memory) : GameWindow(flags: 0, memory)
 {
     private SKSurface? _surface;
-    private readonly ShownPixels _sent = new();
     private SDL_Surface _target;
 
     public override string RendererName => "software";
@@ -35,28 +34,14 @@ internal sealed unsafe class SoftwareWindow(WindowMemory memory) : GameWindow(fl
     // SDL's pixels are the window's own, and nobody else draws on them.
     public override bool KeepsPixels => true;
 
-    public override void Present()
-    {
-        if (IsOfWords)
-        {
-            _sent.ShowWhole(Pixels, _target.w, _target.h, _target.pitch / 4);
-        }
-        SDL_UpdateWindowSurface(Handle);
-    }
+    public override void Present() => SDL_UpdateWindowSurface(Handle);
 
-    // A display server's cost is mostly in copying the pixels sent, and of the areas that a frame drew it changed about a
-    // third, so only those that differ from what it shows are sent.
     public override void Present(IReadOnlyList<Rect> areas)
     {
-        var changed = !IsOfWords ? areas : _sent.Show(Pixels, _target.pitch / 4, areas);
-        if (changed.Count == 0)
-        {
-            return;
-        }
-        Span<SDL_Rect> rects = changed.Count <= 256 ? stackalloc SDL_Rect[changed.Count] : new SDL_Rect[changed.Count];
+        Span<SDL_Rect> rects = areas.Count <= 256 ? stackalloc SDL_Rect[areas.Count] : new SDL_Rect[areas.Count];
         for (var i = 0; i < rects.Length; i++)
         {
-            var (min, max) = (changed[i].Min, changed[i].Max);
+            var (min, max) = (areas[i].Min, areas[i].Max);
             var (left, top) = ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y));
             rects[i] = new SDL_Rect { x = left, y = top, w = (int)MathF.Ceiling(max.X) - left, h = (int)MathF.Ceiling(max.Y) - top };
         }
@@ -65,10 +50,6 @@ internal sealed unsafe class SoftwareWindow(WindowMemory memory) : GameWindow(fl
             SDL_UpdateWindowSurfaceRects(Handle, first, rects.Length);
         }
     }
-
-    private bool IsOfWords => _target.format != SDL_PixelFormat.SDL_PIXELFORMAT_RGB565;
-
-    private ReadOnlySpan<uint> Pixels => new((void*)_target.pixels, _target.pitch / 4 * _target.h);
 
     public override void Dispose()
     {

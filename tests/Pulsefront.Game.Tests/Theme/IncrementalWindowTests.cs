@@ -110,7 +110,6 @@ public sealed class IncrementalWindowTests
             ChecksGathering = true,
         };
         private readonly SKSurface _kept;
-        private readonly ShownPixels _sent = new();
         private readonly uint[] _shown;
 
         public KeptWindow(TestGame game, Viewport viewport)
@@ -121,8 +120,8 @@ public sealed class IncrementalWindowTests
         }
 
         /// <summary>
-        /// The most pixels that any frame drew differently from what the window shows, which is sent, as the software window
-        /// sends it, only what differs within the areas that the renderer says changed: a change drawn but left out stays unseen.
+        /// The most pixels that any frame drew differently from what the window shows, which takes only the areas that the
+        /// renderer says changed: a change drawn but left out of them stays unseen.
         /// </summary>
         public int MostUnshown { get; private set; }
 
@@ -148,16 +147,12 @@ public sealed class IncrementalWindowTests
             _incremental.Draw(_game.World, _kept.Canvas, _viewport);
             using var pixmap = _kept.PeekPixels();
             var drawn = pixmap.GetPixelSpan<uint>();
-            var (width, height) = (_viewport.Width, _viewport.Height);
-            if (_incremental.ChangedWhole)
+            var width = _viewport.Width;
+            var areas = _incremental.ChangedWhole ? [new Rect(default, new(width, _viewport.Height))] : _incremental.Changed;
+            foreach (var area in areas)
             {
-                _sent.ShowWhole(drawn, width, height, width);
-                drawn.CopyTo(_shown);
-            }
-            foreach (var rect in _incremental.ChangedWhole ? [] : _sent.Show(drawn, width, _incremental.Changed))
-            {
-                var (left, right) = ((int)rect.Min.X, (int)rect.Max.X);
-                for (var y = (int)rect.Min.Y; y < (int)rect.Max.Y; y++)
+                var (left, right) = ((int)area.Min.X, (int)MathF.Ceiling(area.Max.X));
+                for (var y = (int)area.Min.Y; y < (int)MathF.Ceiling(area.Max.Y); y++)
                 {
                     drawn.Slice(y * width + left, right - left).CopyTo(_shown.AsSpan(y * width + left));
                 }
