@@ -21,7 +21,6 @@ public sealed class Renderer : IDisposable
     private readonly List<Rect> _redrawn = [];
     private readonly List<Rect> _changed = [];
     private readonly List<Rect> _areasDrawn = [];
-    private readonly ChangedPixels _pixels = new();
     private SKCanvas? _lastCanvas;
     private Viewport _lastViewport;
     private Rect _picture;
@@ -157,7 +156,6 @@ public sealed class Renderer : IDisposable
     {
         _kept.Dispose();
         _painter.Dispose();
-        _pixels.Dispose();
     }
 
     private void DrawRedrawn(World world, SKCanvas canvas, ReadOnlySpan<ViewItem> items, Viewport viewport)
@@ -173,25 +171,9 @@ public sealed class Renderer : IDisposable
             canvas.Clear(Background.ToSkia());
         }
         _painter.Blitter.Aim(canvas);
-        // Drawn in parts, only the pixels that the parts' drawing really changed are shown.
-        var isCompared = !RedrewWhole && IsIncremental && _pixels.Aim(canvas);
-        if (isCompared)
-        {
-            _changed.Clear();
-        }
         foreach (var area in _redrawn)
         {
-            var clip = RedrewWhole ? _picture : area.Intersect(_picture);
-            var isKept = isCompared && clip is { Width: > 0, Height: > 0 };
-            if (isKept)
-            {
-                _pixels.Keep(clip);
-            }
-            DrawArea(world, canvas, items, clip, RedrewWhole);
-            if (isKept)
-            {
-                _pixels.Collect(_changed);
-            }
+            DrawArea(world, canvas, items, RedrewWhole ? _picture : area.Intersect(_picture), RedrewWhole);
         }
     }
 

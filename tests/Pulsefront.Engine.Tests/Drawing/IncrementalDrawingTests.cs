@@ -55,26 +55,6 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         Assert.False(_incremental.RedrewWhole);
     }
 
-    // A card that slides down changes only the rows at its top and bottom edges; the rest of what it marks is drawn again
-    // as it was, and is not shown.
-    [Fact]
-    public void ASlidingCardShowsOnlyTheRowsThatItChanged()
-    {
-        var card = Scene.Child().Add(new Canvas()).Node.Child().Sized(460).At(0, 200);
-        card.Add(new Image { Color = new Color(0.9f, 0.2f, 0.3f) });
-        Frames(seconds: 1 / 60f);
-        Kept();
-        for (var frame = 0; frame < 5; frame++)
-        {
-            card.LocalPosition += new Vector3(0, -10, 0);
-            Frames(seconds: 1 / 60f);
-            Kept();
-            var (redrawn, shown) = (_incremental.Redrawn.Sum(area => area.Width * area.Height), _incremental.Changed.Sum(area => area.Width * area.Height));
-            Assert.Equal(2, _incremental.Changed.Count);
-            Assert.InRange(shown, 1, redrawn / 4);
-        }
-    }
-
     // A drawing with wide clear margins, as a sack's or a young microbe's, marks only what it paints as it moves and swells,
     // and leaves nothing behind.
     [Fact]
