@@ -46,6 +46,7 @@ public sealed class IncrementalWindowTests
             game.Frame();
             Assert.Equal(0, window.Amiss());
         }
+        Assert.Equal(0, window.MostUnshown);
     }
 
     [Fact]
@@ -68,6 +69,7 @@ public sealed class IncrementalWindowTests
 
         // A smoothed edge may land a little differently on a raster of another age; a stale thing is far larger.
         Assert.InRange(amiss, 0, 40);
+        Assert.Equal(0, window.MostUnshown);
     }
 
     [Fact]
@@ -92,6 +94,7 @@ public sealed class IncrementalWindowTests
 
         // Every frame compared its gathered list with the whole tree's; a stale item would also leave stale pixels.
         Assert.InRange(window.Amiss(), 0, 40);
+        Assert.Equal(0, window.MostUnshown);
     }
 
     /// <summary>The game's frames drawn as the software window draws them; each gathers as the whole tree would.</summary>
@@ -107,12 +110,20 @@ public sealed class IncrementalWindowTests
             ChecksGathering = true,
         };
         private readonly SKSurface _kept;
+        private readonly uint[] _shown;
 
         public KeptWindow(TestGame game, Viewport viewport)
         {
             (_game, _viewport, _kept) = (game, viewport, SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height)));
+            _shown = new uint[viewport.Width * viewport.Height];
             game.FrameEnded += Draw;
         }
+
+        /// <summary>
+        /// The most pixels that any frame drew differently from what the window shows, which takes only the areas that the
+        /// renderer says changed: a change drawn but left out of them stays unseen.
+        /// </summary>
+        public int MostUnshown { get; private set; }
 
         /// <summary>How many of its pixels differ plainly from a whole drawing of the world as it stands.</summary>
         public int Amiss()
@@ -131,7 +142,28 @@ public sealed class IncrementalWindowTests
             _kept.Dispose();
         }
 
-        private void Draw() => _incremental.Draw(_game.World, _kept.Canvas, _viewport);
+        private void Draw()
+        {
+            _incremental.Draw(_game.World, _kept.Canvas, _viewport);
+            using var pixmap = _kept.PeekPixels();
+            var drawn = pixmap.GetPixelSpan<uint>();
+            var width = _viewport.Width;
+            var areas = _incremental.ChangedWhole ? [new Rect(default, new(width, _viewport.Height))] : _incremental.Changed;
+            foreach (var area in areas)
+            {
+                var (left, right) = ((int)area.Min.X, (int)MathF.Ceiling(area.Max.X));
+                for (var y = (int)area.Min.Y; y < (int)MathF.Ceiling(area.Max.Y); y++)
+                {
+                    drawn.Slice(y * width + left, right - left).CopyTo(_shown.AsSpan(y * width + left));
+                }
+            }
+            var unshown = 0;
+            for (var i = 0; i < drawn.Length; i++)
+            {
+                unshown += drawn[i] != _shown[i] ? 1 : 0;
+            }
+            MostUnshown = Math.Max(MostUnshown, unshown);
+        }
 
         private static SKColor[] Pixels(SKSurface surface)
         {
