@@ -8,9 +8,9 @@ internal sealed class FramePacer(IFrameClock clock)
 {
     private const int BackgroundRate = 12;
 
-    // Behind another window the world goes on at the background rate, but is drawn at a quarter of it: a glance sees the gold
-    // and the ticker move, and each picture there is near whole, as a quarter of a second's change marks most of the window.
-    private const int BackgroundPictureRate = 3;
+    // Behind another window the world goes on at the background rate, but is drawn at a sixth of it: a glance sees the gold
+    // and the ticker move, and each picture there is drawn whole, as half a second's change marks most of the window.
+    private const int BackgroundPictureRate = 2;
 
     private static readonly TimeSpan ShortestSleep = TimeSpan.FromMilliseconds(1);
 
@@ -34,7 +34,7 @@ internal sealed class FramePacer(IFrameClock clock)
 
     /// <summary>
     /// Whether the frame that the last wait began is to be drawn: each one while the window is in use; behind other windows
-    /// three a second, and each one that an event began, such as the pointer moving over the window.
+    /// two a second, and each one that an event began, such as the pointer moving over the window.
     /// </summary>
     public bool IsPictureDue { get; private set; } = true;
 
@@ -67,7 +67,7 @@ internal sealed class FramePacer(IFrameClock clock)
 
         var previousStart = _frameStart;
         _frameStart = clock.Elapsed;
-        // The window's waits may end a little early: half a frame of slack keeps it at every fourth frame, not every fifth.
+        // The window's waits may end a little early: half a frame of slack keeps it at every sixth frame, not every seventh.
         IsPictureDue = isInUse || isWoken || _frameStart - _pictureStart >= Period(BackgroundPictureRate) - Period(BackgroundRate) / 2;
         if (IsPictureDue)
         {

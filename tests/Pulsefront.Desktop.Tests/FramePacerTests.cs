@@ -79,7 +79,7 @@ public sealed class FramePacerTests
     [InlineData("wakes on time", new double[] { 0 })]
     [InlineData("waits cut to whole milliseconds, as the window's are", new double[] { 0, -0.67 })]
     [InlineData("wakes that come early or late by a few milliseconds, unevenly", new double[] { 0, -0.6, 4, 1, 7, -0.9, 2, 9, 3 })]
-    public void BehindOtherWindowsTheWorldGoesOnTwelveTimesASecondInOneWaitEachAndEveryFourthFrameIsDrawn(string name, double[] lateness)
+    public void BehindOtherWindowsTheWorldGoesOnTwelveTimesASecondInOneWaitEachAndEverySixthFrameIsDrawn(string name, double[] lateness)
     {
         var clock = new StillClock { Lateness = lateness };
         var pacer = new FramePacer(clock);
@@ -95,7 +95,7 @@ public sealed class FramePacerTests
         Assert.InRange(drawn.Count / 10.0, lateness.Max() > 0 ? 11 : 11.9, 12.2);
         Assert.Equal(drawn.Count, clock.Waits - waits);
         var beats = drawn.Select((due, frame) => due ? frame : -1).Where(frame => frame >= 0).ToList();
-        Assert.True(beats.Zip(beats.Skip(1)).All(pair => pair.Second - pair.First == 4), $"{name}: {string.Concat(drawn.Select(due => due ? 'x' : '.'))}");
+        Assert.True(beats.Zip(beats.Skip(1)).All(pair => pair.Second - pair.First == 6), $"{name}: {string.Concat(drawn.Select(due => due ? 'x' : '.'))}");
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class FramePacerTests
         Frame(isInUse: true);
         clock.Events.Enqueue(null);
         clock.Events.Enqueue(TimeSpan.FromMilliseconds(5));
-        for (var frame = 0; frame < 7; frame++)
+        for (var frame = 0; frame < 9; frame++)
         {
             Frame(isInUse: false);
         }
@@ -123,7 +123,7 @@ public sealed class FramePacerTests
 
         // The pointer moved over the window in the fourth frame's wait: that frame is drawn, a period after the last began,
         // and the beat goes on from it.
-        Assert.Equal([true, true, false, true, false, false, false, true, false, true], drawn);
+        Assert.Equal([true, true, false, true, false, false, false, false, false, true, false, true], drawn);
         Assert.Equal(Period, starts[3] - starts[2]);
     }
 
