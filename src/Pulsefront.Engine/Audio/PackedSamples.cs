@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Pulsefront.Engine.Audio;
 
@@ -27,30 +28,42 @@ internal sealed class PackedSamples
     public void Unpack(int block, short[] into)
     {
         var frames = _lengths[block];
-        for (var channel = 0; channel < Channels; channel++)
+        ArgumentOutOfRangeException.ThrowIfLessThan(into.Length, frames * Channels, nameof(into));
+        var (leftHead, rightHead) = (_heads[block * Channels], _heads[block * Channels + 1]);
+        var (leftSplit, rightSplit) = (leftHead & 31, rightHead & 31);
+        var (leftLine, rightLine) = (Line.Of(leftHead >> 5), Line.Of(rightHead >> 5));
+        var left = new BitReader(_channels[block * Channels]);
+        var right = new BitReader(_channels[block * Channels + 1]);
+        ref var to = ref MemoryMarshal.GetArrayDataReference(into);
+        int a = 0, b = 0, c = 0, x = 0, y = 0, z = 0;
+
+        // Both channels in one loop: each sample waits on the bits before it, and the other channel's fills that wait.
+        for (var i = 0; i < frames; i++)
         {
-            var index = block * Channels + channel;
-            var (order, split) = (_heads[index] >> 5, _heads[index] & 31);
-            var bits = new BitReader(_channels[index]);
-            int a = 0, b = 0, c = 0;
-            for (var i = 0; i < frames; i++)
-            {
-                bits.Fill();
-                var ones = bits.Ones(Escape);
-                var folded = ones == Escape ? bits.Read(WholeBits) : (ones << split) | bits.Read(split);
-                var sample = Foreseen(order, a, b, c) + Unfolded(folded);
-                (a, b, c) = (sample, a, b);
-                into[i * Channels + channel] = (short)sample;
-            }
+            left.Fill();
+            right.Fill();
+            var sample = leftLine.Foresee(a, b, c) + Unfolded(left.ReadFolded(leftSplit));
+            var other = rightLine.Foresee(x, y, z) + Unfolded(right.ReadFolded(rightSplit));
+            (a, b, c, x, y, z) = (sample, a, b, other, x, y);
+            Unsafe.Add(ref to, Channels * i) = (short)sample;
+            Unsafe.Add(ref to, Channels * i + 1) = (short)other;
         }
     }
 
-    private static int Foreseen(int order, int a, int b, int c) => order switch
+    private static int Foreseen(int order, int a, int b, int c) => Line.Of(order).Foresee(a, b, c);
+
+    /// <summary>A line through the last one, two or three samples, as weights of them, which a loop applies without a branch.</summary>
+    private readonly record struct Line(int A, int B, int C)
     {
-        1 => a,
-        2 => 2 * a - b,
-        _ => 3 * (a - b) + c,
-    };
+        public static Line Of(int order) => order switch
+        {
+            1 => new(1, 0, 0),
+            2 => new(2, -1, 0),
+            _ => new(3, -3, 1),
+        };
+
+        public int Foresee(int a, int b, int c) => A * a + B * b + C * c;
+    }
 
     private static int Folded(int miss) => miss >= 0 ? 2 * miss : -2 * miss - 1;
 
@@ -186,50 +199,48 @@ internal sealed class PackedSamples
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public void Fill()
         {
-            if (_count > 56)
-            {
-                return;
-            }
-            // The bits below the whole bytes taken are those of the next byte, which the next top-up writes again.
+            // Without a test of how full it is: with 57 bits or more it takes no whole byte, and writes again the bits that
+            // it holds. The bits below the whole bytes taken are those of the next byte, which the next top-up writes again.
             if (_next + sizeof(ulong) <= from.Length)
             {
                 var bytes = (64 - _count) >> 3;
-                _window |= BinaryPrimitives.ReadUInt64BigEndian(from.AsSpan(_next)) >> _count;
+                var next = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(from), _next));
+                _window |= (BitConverter.IsLittleEndian ? BinaryPrimitives.ReverseEndianness(next) : next) >> _count;
                 (_next, _count) = (_next + bytes, _count + 8 * bytes);
                 return;
             }
-            FillNearTheEnd();
+            (_window, _count, _next) = FillNearTheEnd(from, _window, _count, _next);
         }
 
-        // Past the end, the window fills with zeros.
-        private void FillNearTheEnd()
+        // Past the end, the window fills with zeros. On values, not on the reader, which the loop then keeps in registers.
+        private static (ulong Window, int Count, int Next) FillNearTheEnd(byte[] from, ulong window, int count, int next)
         {
-            while (_count <= 56)
+            for (; count <= 56; count += 8, next++)
             {
-                var next = _next < from.Length ? from[_next] : (byte)0;
-                _next++;
-                _window |= (ulong)next << (56 - _count);
-                _count += 8;
+                window |= (ulong)(next < from.Length ? from[next] : 0) << (56 - count);
             }
+            return (window, count, next);
         }
 
-        /// <summary>Reads ones up to a zero, which it takes too, or up to a most, which it does not.</summary>
-        public int Ones(int most)
+        /// <summary>
+        /// Reads a miss, folded: ones up to a zero, the quotient, then the split's bits of the remainder; or, after as many ones
+        /// as <see cref="Escape"/>, the whole of it.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public int ReadFolded(int split)
         {
-            var ones = Math.Min(BitOperations.LeadingZeroCount(~_window), most);
-            Take(ones == most ? ones : ones + 1);
-            return ones;
-        }
-
-        public int Read(int bits)
-        {
-            if (bits == 0)
+            var ones = BitOperations.LeadingZeroCount(~_window);
+            if (ones >= Escape)
             {
-                return 0;
+                var whole = (int)((_window << Escape) >> (64 - WholeBits));
+                Take(Escape + WholeBits);
+                return whole;
             }
-            var value = (int)(_window >> (64 - bits));
-            Take(bits);
-            return value;
+            // Shifted in two steps, so that a split of 0 reads nothing rather than the whole word.
+            var rest = _window << (ones + 1);
+            var folded = (ones << split) | (int)((rest >> 1) >> (63 - split));
+            Take(ones + 1 + split);
+            return folded;
         }
 
         private void Take(int bits)
