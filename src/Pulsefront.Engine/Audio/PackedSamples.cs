@@ -37,11 +37,9 @@ internal sealed class PackedSamples
         ref var to = ref MemoryMarshal.GetArrayDataReference(into);
         int a = 0, b = 0, c = 0, x = 0, y = 0, z = 0;
 
-        // Both channels in one loop: each sample waits on the bits before it, and the other channel's fills that wait.
+        // Both channels in one loop: each sample waits on the bits before it, and the other channel's reads fill that wait.
         for (var i = 0; i < frames; i++)
         {
-            left.Fill();
-            right.Fill();
             var sample = leftLine.Foresee(a, b, c) + Unfolded(left.ReadFolded(leftSplit));
             var other = rightLine.Foresee(x, y, z) + Unfolded(right.ReadFolded(rightSplit));
             (a, b, c, x, y, z) = (sample, a, b, other, x, y);
@@ -189,64 +187,53 @@ internal sealed class PackedSamples
         }
     }
 
+    /// <summary>
+    /// Reads a channel's bits from where it stands: each read takes the 64 bits from the byte that holds its first, which a
+    /// miss never fills. It keeps only that position, so that a loop can keep two readers' in registers.
+    /// </summary>
     private ref struct BitReader(byte[] from)
     {
-        private ulong _window;
-        private int _count;
-        private int _next;
-
-        /// <summary>Tops the window up to at least 57 bits, more than the longest sample takes.</summary>
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public void Fill()
-        {
-            // Without a test of how full it is: with 57 bits or more it takes no whole byte, and writes again the bits that
-            // it holds. The bits below the whole bytes taken are those of the next byte, which the next top-up writes again.
-            if (_next + sizeof(ulong) <= from.Length)
-            {
-                var bytes = (64 - _count) >> 3;
-                var next = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(from), _next));
-                _window |= (BitConverter.IsLittleEndian ? BinaryPrimitives.ReverseEndianness(next) : next) >> _count;
-                (_next, _count) = (_next + bytes, _count + 8 * bytes);
-                return;
-            }
-            (_window, _count, _next) = FillNearTheEnd(from, _window, _count, _next);
-        }
-
-        // Past the end, the window fills with zeros. On values, not on the reader, which the loop then keeps in registers.
-        private static (ulong Window, int Count, int Next) FillNearTheEnd(byte[] from, ulong window, int count, int next)
-        {
-            for (; count <= 56; count += 8, next++)
-            {
-                window |= (ulong)(next < from.Length ? from[next] : 0) << (56 - count);
-            }
-            return (window, count, next);
-        }
+        private int _position;
 
         /// <summary>
-        /// Reads a miss, folded: ones up to a zero, the quotient, then the split's bits of the remainder; or, after as many ones
-        /// as <see cref="Escape"/>, the whole of it.
+        /// A miss, folded: ones up to a zero, the quotient, then the split's bits of the remainder; or, after as many ones as
+        /// <see cref="Escape"/>, the whole of it.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public int ReadFolded(int split)
         {
-            var ones = BitOperations.LeadingZeroCount(~_window);
+            var word = WordAt(_position >> 3) << (_position & 7);
+            var ones = BitOperations.LeadingZeroCount(~word);
             if (ones >= Escape)
             {
-                var whole = (int)((_window << Escape) >> (64 - WholeBits));
-                Take(Escape + WholeBits);
-                return whole;
+                _position += Escape + WholeBits;
+                return (int)((word << Escape) >> (64 - WholeBits));
             }
+            _position += ones + 1 + split;
             // Shifted in two steps, so that a split of 0 reads nothing rather than the whole word.
-            var rest = _window << (ones + 1);
-            var folded = (ones << split) | (int)((rest >> 1) >> (63 - split));
-            Take(ones + 1 + split);
-            return folded;
+            return (ones << split) | (int)(((word << (ones + 1)) >> 1) >> (63 - split));
         }
 
-        private void Take(int bits)
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private readonly ulong WordAt(int index)
         {
-            _window <<= bits;
-            _count -= bits;
+            if (index + sizeof(ulong) > from.Length)
+            {
+                return WordNearTheEnd(from, index);
+            }
+            var word = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(from), index));
+            return BitConverter.IsLittleEndian ? BinaryPrimitives.ReverseEndianness(word) : word;
+        }
+
+        // Past the end, zeros.
+        private static ulong WordNearTheEnd(byte[] from, int index)
+        {
+            var word = 0UL;
+            for (var i = index; i < index + sizeof(ulong); i++)
+            {
+                word = word << 8 | (i < from.Length ? from[i] : 0UL);
+            }
+            return word;
         }
     }
 }
