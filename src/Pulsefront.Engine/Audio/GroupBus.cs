@@ -124,6 +124,25 @@ internal sealed class GroupBus
             (Settle(gain, toGain, VolumeEasing), Settle(openness, toOpenness, FilterEasing), first, second, level, peak);
     }
 
+    /// <summary>
+    /// Does what <see cref="Mix"/> does with a silent block where its filter holds nothing, and says whether it could: it
+    /// only eases towards its parameters.
+    /// </summary>
+    public bool TryRest(int frames)
+    {
+        var isHeard = IsHeard;
+        if (isHeard && !IsSettled)
+        {
+            return false;
+        }
+        if (!isHeard)
+        {
+            (_firstPole, _secondPole) = (default, default);
+        }
+        Rest(frames, _toGain, _toOpenness);
+        return true;
+    }
+
     private bool IsSettled => Vector2.Max(Vector2.Abs(_firstPole), Vector2.Abs(_secondPole)) is { X: < Settled, Y: < Settled };
 
     private static bool IsSilent(ReadOnlySpan<Vector2> input) =>
