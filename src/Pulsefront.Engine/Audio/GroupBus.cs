@@ -22,6 +22,9 @@ internal sealed class GroupBus
     // 140 decibels down, below what any device puts out: a group turned down this far is not mixed at all.
     private const float Inaudible = 1e-7f;
 
+    // How far a quiet group's level falls in each frame of a block, from its start.
+    private static readonly float[] Falls = FallsOverABlock();
+
     private readonly AudioGroup _group;
     private readonly AudioMixer _mixer;
     private float _gain;
@@ -188,17 +191,30 @@ internal sealed class GroupBus
         _gain = Settle(gain + (_gain - gain) * MathF.Pow(1 - VolumeEasing, frames), gain, VolumeEasing);
         _openness = Settle(openness + (_openness - openness) * MathF.Pow(1 - FilterEasing, frames), openness, FilterEasing);
         Peak = _level;
+        var levels = Levels.AsSpan(0, frames);
         if (_level == 0)
         {
-            Levels.AsSpan(0, frames).Clear();
+            levels.Clear();
             return;
         }
-        for (var i = 0; i < frames; i++)
+        // Its fall over the block as the release's powers, rather than a step on each frame that waits on the last one.
+        var (from, i) = (new Vector<float>(_level), 0);
+        for (; i <= frames - Vector<float>.Count; i += Vector<float>.Count)
         {
+            var level = from * new Vector<float>(Falls.AsSpan(i));
             // Below the floor it would sink into the range where floats are slow.
-            Levels[i] = _level = _level > Floor ? _level - _level * LevelRelease : 0;
+            Vector.ConditionalSelect(Vector.GreaterThan(level, new Vector<float>(Floor)), level, default).CopyTo(levels[i..]);
         }
+        for (; i < frames; i++)
+        {
+            var level = _level * Falls[i];
+            levels[i] = level > Floor ? level : 0;
+        }
+        _level = levels[^1];
     }
+
+    private static float[] FallsOverABlock() =>
+        [.. Enumerable.Range(1, Mixdown.BlockFrames).Select(frames => (float)Math.Pow(1 - (double)LevelRelease, frames))];
 
     private void ReadParameters()
     {
