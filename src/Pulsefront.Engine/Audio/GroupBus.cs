@@ -188,8 +188,15 @@ internal sealed class GroupBus
     // worked out for the whole block at once, and its level falls as it would, for a group that ducks under it.
     private void Rest(int frames, float gain, float openness)
     {
-        _gain = Settle(gain + (_gain - gain) * MathF.Pow(1 - VolumeEasing, frames), gain, VolumeEasing);
-        _openness = Settle(openness + (_openness - openness) * MathF.Pow(1 - FilterEasing, frames), openness, FilterEasing);
+        // Mostly already there, which the easing would leave as it is without a power worked out.
+        if (_gain != gain)
+        {
+            _gain = Settle(gain + (_gain - gain) * MathF.Pow(1 - VolumeEasing, frames), gain, VolumeEasing);
+        }
+        if (_openness != openness)
+        {
+            _openness = Settle(openness + (_openness - openness) * MathF.Pow(1 - FilterEasing, frames), openness, FilterEasing);
+        }
         Peak = _level;
         var levels = Levels.AsSpan(0, frames);
         if (_level == 0)
