@@ -1,7 +1,7 @@
 namespace Pulsefront.Engine.Audio;
 
 /// <summary>Reads a voice's clip at its pitch, gliding between volumes so that no change clicks.</summary>
-internal sealed class VoiceReader(AudioVoice voice)
+internal sealed partial class VoiceReader(AudioVoice voice)
 {
     private const float ShortestFade = 0.02f;
     private const float DoublingSeconds = 0.025f;
@@ -195,108 +195,6 @@ internal sealed class VoiceReader(AudioVoice voice)
 
     private static Vector2 Halfway(Vector2 b, Vector2 first, Vector2 second, Vector2 third) =>
         b + 0.25f * (first + 0.5f * (second + 0.5f * third));
-
-    // The steady paths below do what the loops above do, to the same arithmetic, at a gain that has reached its target and
-    // while the four frames round the position lie in one stretch of the clip's samples: they read those straight, and keep
-    // the window in locals. Each leaves it as it stood, for the loops above to go on from; 0 where it could not begin.
-
-    private static void AddSamples(Span<Vector2> block, ReadOnlySpan<short> samples, float unit, Vector2 balance, float gain)
-    {
-        samples = samples[..(block.Length * AudioMixer.Channels)];
-        for (var i = 0; i < block.Length; i++)
-        {
-            block[i] += new Vector2(samples[2 * i], samples[2 * i + 1]) * unit * balance * gain;
-        }
-    }
-
-    private int AddHalvesOfStretch(Span<Vector2> block, ClipFrames.Reader frames, ref int half, Vector2 balance, float gain)
-    {
-        var index = half >> 1;
-        var samples = frames.StretchOf(index, out var start);
-        var last = start + samples.Length / AudioMixer.Channels - 3;
-        if (index - 1 < start || index > last)
-        {
-            return 0;
-        }
-
-        var unit = frames.Unit;
-        var (a, b, c, d) = (FrameOf(samples, index - 1 - start, unit), FrameOf(samples, index - start, unit),
-            FrameOf(samples, index + 1 - start, unit), FrameOf(samples, index + 2 - start, unit));
-        var (first, second, third) = Terms(a, b, c, d);
-        var added = 0;
-        while (true)
-        {
-            if ((half & 1) == 0)
-            {
-                block[added++] += b * balance * gain;
-                half++;
-            }
-            if (added == block.Length)
-            {
-                break;
-            }
-            block[added++] += Halfway(b, first, second, third) * balance * gain;
-            half++;
-            if (added == block.Length || index == last)
-            {
-                break;
-            }
-            index++;
-            (a, b, c, d) = (b, c, d, FrameOf(samples, index + 2 - start, unit));
-            (first, second, third) = Terms(a, b, c, d);
-        }
-        (_a, _b, _c, _d, _first, _second, _third, _windowAt) = (a, b, c, d, first, second, third, index);
-        return added;
-    }
-
-    private int AddAlongStretch(Span<Vector2> block, ClipFrames.Reader frames, ref double position, double step, Vector2 balance, float gain)
-    {
-        var index = (int)position;
-        var samples = frames.StretchOf(index, out var start);
-        var (last, length, loop, unit) = (start + samples.Length / AudioMixer.Channels - 3, frames.Length, voice.Loop, frames.Unit);
-        if (index - 1 < start || index > last)
-        {
-            return 0;
-        }
-
-        var at = index;
-        var (a, b, c, d) = (FrameOf(samples, at - 1 - start, unit), FrameOf(samples, at - start, unit),
-            FrameOf(samples, at + 1 - start, unit), FrameOf(samples, at + 2 - start, unit));
-        var (first, second, third) = Terms(a, b, c, d);
-        var added = 0;
-        while (true)
-        {
-            var t = (float)(position - index);
-            block[added++] += (b + 0.5f * t * (first + t * (second + t * third))) * balance * gain;
-            position += step;
-            if (loop && position >= length)
-            {
-                position %= length;
-            }
-            index = (int)position;
-            if (added == block.Length || index - 1 < start || index > last)
-            {
-                break;
-            }
-            if (index != at)
-            {
-                (a, b, c, d) = (index - at) switch
-                {
-                    1 => (b, c, d, FrameOf(samples, index + 2 - start, unit)),
-                    2 => (c, d, FrameOf(samples, index + 1 - start, unit), FrameOf(samples, index + 2 - start, unit)),
-                    _ => (FrameOf(samples, index - 1 - start, unit), FrameOf(samples, index - start, unit),
-                        FrameOf(samples, index + 1 - start, unit), FrameOf(samples, index + 2 - start, unit)),
-                };
-                at = index;
-                (first, second, third) = Terms(a, b, c, d);
-            }
-        }
-        (_a, _b, _c, _d, _first, _second, _third, _windowAt) = (a, b, c, d, first, second, third, at);
-        return added;
-    }
-
-    private static Vector2 FrameOf(ReadOnlySpan<short> samples, int index, float unit) =>
-        new Vector2(samples[2 * index], samples[2 * index + 1]) * unit;
 
     private Vector2 At(ClipFrames.Reader frames, int index) =>
         (uint)index < frames.Length ? frames[index] : voice.Loop ? frames[(index + frames.Length) % frames.Length] : default;
