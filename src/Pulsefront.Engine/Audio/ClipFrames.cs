@@ -89,6 +89,9 @@ public sealed class ClipFrames
 
         public int Length => frames.Length;
 
+        /// <summary>What a sample is multiplied by to make a frame's value.</summary>
+        internal float Unit => frames._unit;
+
         public Vector2 this[int index]
         {
             get
@@ -100,12 +103,34 @@ public sealed class ClipFrames
                 }
                 if ((uint)(index - _blockStart) >= BlockFrames)
                 {
-                    (_block, _blockStart) = (BlockOf(index / BlockFrames), index / BlockFrames * BlockFrames);
+                    Hold(index);
                 }
                 var at = (index - _blockStart) * AudioMixer.Channels;
                 return new Vector2(_block[at], _block[at + 1]) * frames._unit;
             }
         }
+
+        /// <summary>
+        /// The samples, interleaved, of the stretch of frames that holds an index, and the first frame of it: the whole clip,
+        /// or a packed one's block. A run of frames within it is read from them straight, times <see cref="Unit"/>.
+        /// </summary>
+        internal ReadOnlySpan<short> StretchOf(int index, out int start)
+        {
+            ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual((uint)index, (uint)frames.Length, nameof(index));
+            if (frames._samples is { } samples)
+            {
+                start = 0;
+                return samples;
+            }
+            if ((uint)(index - _blockStart) >= BlockFrames)
+            {
+                Hold(index);
+            }
+            start = _blockStart;
+            return _block.AsSpan(0, Math.Min(BlockFrames, frames.Length - start) * AudioMixer.Channels);
+        }
+
+        private void Hold(int index) => (_block, _blockStart) = (BlockOf(index / BlockFrames), index / BlockFrames * BlockFrames);
 
         private short[] BlockOf(int number)
         {

@@ -22,6 +22,9 @@ internal sealed class GroupBus
     // 140 decibels down, below what any device puts out: a group turned down this far is not mixed at all.
     private const float Inaudible = 1e-7f;
 
+    // How far a quiet group's level falls in each frame of a block, from its start.
+    private static readonly float[] Falls = FallsOverABlock();
+
     private readonly AudioGroup _group;
     private readonly AudioMixer _mixer;
     private float _gain;
@@ -124,6 +127,25 @@ internal sealed class GroupBus
             (Settle(gain, toGain, VolumeEasing), Settle(openness, toOpenness, FilterEasing), first, second, level, peak);
     }
 
+    /// <summary>
+    /// Does what <see cref="Mix"/> does with a silent block where its filter holds nothing, and says whether it could: it
+    /// only eases towards its parameters.
+    /// </summary>
+    public bool TryRest(int frames)
+    {
+        var isHeard = IsHeard;
+        if (isHeard && !IsSettled)
+        {
+            return false;
+        }
+        if (!isHeard)
+        {
+            (_firstPole, _secondPole) = (default, default);
+        }
+        Rest(frames, _toGain, _toOpenness);
+        return true;
+    }
+
     private bool IsSettled => Vector2.Max(Vector2.Abs(_firstPole), Vector2.Abs(_secondPole)) is { X: < Settled, Y: < Settled };
 
     private static bool IsSilent(ReadOnlySpan<Vector2> input) =>
@@ -166,20 +188,40 @@ internal sealed class GroupBus
     // worked out for the whole block at once, and its level falls as it would, for a group that ducks under it.
     private void Rest(int frames, float gain, float openness)
     {
-        _gain = Settle(gain + (_gain - gain) * MathF.Pow(1 - VolumeEasing, frames), gain, VolumeEasing);
-        _openness = Settle(openness + (_openness - openness) * MathF.Pow(1 - FilterEasing, frames), openness, FilterEasing);
+        // Mostly already there, which the easing would leave as it is without a power worked out.
+        if (_gain != gain)
+        {
+            _gain = Settle(gain + (_gain - gain) * MathF.Pow(1 - VolumeEasing, frames), gain, VolumeEasing);
+        }
+        if (_openness != openness)
+        {
+            _openness = Settle(openness + (_openness - openness) * MathF.Pow(1 - FilterEasing, frames), openness, FilterEasing);
+        }
         Peak = _level;
+        var levels = Levels.AsSpan(0, frames);
         if (_level == 0)
         {
-            Levels.AsSpan(0, frames).Clear();
+            levels.Clear();
             return;
         }
-        for (var i = 0; i < frames; i++)
+        // Its fall over the block as the release's powers, rather than a step on each frame that waits on the last one.
+        var (from, i) = (new Vector<float>(_level), 0);
+        for (; i <= frames - Vector<float>.Count; i += Vector<float>.Count)
         {
+            var level = from * new Vector<float>(Falls.AsSpan(i));
             // Below the floor it would sink into the range where floats are slow.
-            Levels[i] = _level = _level > Floor ? _level - _level * LevelRelease : 0;
+            Vector.ConditionalSelect(Vector.GreaterThan(level, new Vector<float>(Floor)), level, default).CopyTo(levels[i..]);
         }
+        for (; i < frames; i++)
+        {
+            var level = _level * Falls[i];
+            levels[i] = level > Floor ? level : 0;
+        }
+        _level = levels[^1];
     }
+
+    private static float[] FallsOverABlock() =>
+        [.. Enumerable.Range(1, Mixdown.BlockFrames).Select(frames => (float)Math.Pow(1 - (double)LevelRelease, frames))];
 
     private void ReadParameters()
     {

@@ -85,6 +85,11 @@ internal sealed class Mixdown(AudioMixer mixer)
         var scratch = _scratch.AsSpan(0, block.Length);
         foreach (var (group, bus, key) in _order)
         {
+            // A group with no voice adds nothing, and one whose filter holds nothing needs no block of silence to say so.
+            if (!HasVoicesIn(group) && bus.TryRest(block.Length))
+            {
+                continue;
+            }
             scratch.Clear();
             var isHeard = bus.IsHeard;
             foreach (var reader in _readers)
@@ -105,5 +110,18 @@ internal sealed class Mixdown(AudioMixer mixer)
             bus.Mix(scratch, block, key);
         }
         _readers.RemoveAll(static reader => reader.IsFinished);
+    }
+
+    // Without a lambda, which would capture the group and allocate for every block.
+    private bool HasVoicesIn(AudioGroup group)
+    {
+        foreach (var reader in _readers)
+        {
+            if (reader.Voice.Group == group)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Pulsefront.Engine.Audio;
 
@@ -27,30 +28,40 @@ internal sealed class PackedSamples
     public void Unpack(int block, short[] into)
     {
         var frames = _lengths[block];
-        for (var channel = 0; channel < Channels; channel++)
+        ArgumentOutOfRangeException.ThrowIfLessThan(into.Length, frames * Channels, nameof(into));
+        var (leftHead, rightHead) = (_heads[block * Channels], _heads[block * Channels + 1]);
+        var (leftSplit, rightSplit) = (leftHead & 31, rightHead & 31);
+        var (leftLine, rightLine) = (Line.Of(leftHead >> 5), Line.Of(rightHead >> 5));
+        var left = new BitReader(_channels[block * Channels]);
+        var right = new BitReader(_channels[block * Channels + 1]);
+        ref var to = ref MemoryMarshal.GetArrayDataReference(into);
+        int a = 0, b = 0, c = 0, x = 0, y = 0, z = 0;
+
+        // Both channels in one loop: each sample waits on the bits before it, and the other channel's reads fill that wait.
+        for (var i = 0; i < frames; i++)
         {
-            var index = block * Channels + channel;
-            var (order, split) = (_heads[index] >> 5, _heads[index] & 31);
-            var bits = new BitReader(_channels[index]);
-            int a = 0, b = 0, c = 0;
-            for (var i = 0; i < frames; i++)
-            {
-                bits.Fill();
-                var ones = bits.Ones(Escape);
-                var folded = ones == Escape ? bits.Read(WholeBits) : (ones << split) | bits.Read(split);
-                var sample = Foreseen(order, a, b, c) + Unfolded(folded);
-                (a, b, c) = (sample, a, b);
-                into[i * Channels + channel] = (short)sample;
-            }
+            var sample = leftLine.Foresee(a, b, c) + Unfolded(left.ReadFolded(leftSplit));
+            var other = rightLine.Foresee(x, y, z) + Unfolded(right.ReadFolded(rightSplit));
+            (a, b, c, x, y, z) = (sample, a, b, other, x, y);
+            Unsafe.Add(ref to, Channels * i) = (short)sample;
+            Unsafe.Add(ref to, Channels * i + 1) = (short)other;
         }
     }
 
-    private static int Foreseen(int order, int a, int b, int c) => order switch
+    private static int Foreseen(int order, int a, int b, int c) => Line.Of(order).Foresee(a, b, c);
+
+    /// <summary>A line through the last one, two or three samples, as weights of them, which a loop applies without a branch.</summary>
+    private readonly record struct Line(int A, int B, int C)
     {
-        1 => a,
-        2 => 2 * a - b,
-        _ => 3 * (a - b) + c,
-    };
+        public static Line Of(int order) => order switch
+        {
+            1 => new(1, 0, 0),
+            2 => new(2, -1, 0),
+            _ => new(3, -3, 1),
+        };
+
+        public int Foresee(int a, int b, int c) => A * a + B * b + C * c;
+    }
 
     private static int Folded(int miss) => miss >= 0 ? 2 * miss : -2 * miss - 1;
 
@@ -176,66 +187,53 @@ internal sealed class PackedSamples
         }
     }
 
+    /// <summary>
+    /// Reads a channel's bits from where it stands: each read takes the 64 bits from the byte that holds its first, which a
+    /// miss never fills. It keeps only that position, so that a loop can keep two readers' in registers.
+    /// </summary>
     private ref struct BitReader(byte[] from)
     {
-        private ulong _window;
-        private int _count;
-        private int _next;
+        private int _position;
 
-        /// <summary>Tops the window up to at least 57 bits, more than the longest sample takes.</summary>
+        /// <summary>
+        /// A miss, folded: ones up to a zero, the quotient, then the split's bits of the remainder; or, after as many ones as
+        /// <see cref="Escape"/>, the whole of it.
+        /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        public void Fill()
+        public int ReadFolded(int split)
         {
-            if (_count > 56)
+            var word = WordAt(_position >> 3) << (_position & 7);
+            var ones = BitOperations.LeadingZeroCount(~word);
+            if (ones >= Escape)
             {
-                return;
+                _position += Escape + WholeBits;
+                return (int)((word << Escape) >> (64 - WholeBits));
             }
-            // The bits below the whole bytes taken are those of the next byte, which the next top-up writes again.
-            if (_next + sizeof(ulong) <= from.Length)
-            {
-                var bytes = (64 - _count) >> 3;
-                _window |= BinaryPrimitives.ReadUInt64BigEndian(from.AsSpan(_next)) >> _count;
-                (_next, _count) = (_next + bytes, _count + 8 * bytes);
-                return;
-            }
-            FillNearTheEnd();
+            _position += ones + 1 + split;
+            // Shifted in two steps, so that a split of 0 reads nothing rather than the whole word.
+            return (ones << split) | (int)(((word << (ones + 1)) >> 1) >> (63 - split));
         }
 
-        // Past the end, the window fills with zeros.
-        private void FillNearTheEnd()
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        private readonly ulong WordAt(int index)
         {
-            while (_count <= 56)
+            if (index + sizeof(ulong) > from.Length)
             {
-                var next = _next < from.Length ? from[_next] : (byte)0;
-                _next++;
-                _window |= (ulong)next << (56 - _count);
-                _count += 8;
+                return WordNearTheEnd(from, index);
             }
+            var word = Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(from), index));
+            return BitConverter.IsLittleEndian ? BinaryPrimitives.ReverseEndianness(word) : word;
         }
 
-        /// <summary>Reads ones up to a zero, which it takes too, or up to a most, which it does not.</summary>
-        public int Ones(int most)
+        // Past the end, zeros.
+        private static ulong WordNearTheEnd(byte[] from, int index)
         {
-            var ones = Math.Min(BitOperations.LeadingZeroCount(~_window), most);
-            Take(ones == most ? ones : ones + 1);
-            return ones;
-        }
-
-        public int Read(int bits)
-        {
-            if (bits == 0)
+            var word = 0UL;
+            for (var i = index; i < index + sizeof(ulong); i++)
             {
-                return 0;
+                word = word << 8 | (i < from.Length ? from[i] : 0UL);
             }
-            var value = (int)(_window >> (64 - bits));
-            Take(bits);
-            return value;
-        }
-
-        private void Take(int bits)
-        {
-            _window <<= bits;
-            _count -= bits;
+            return word;
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Pulsefront.Engine.Audio;
 
 /// <summary>Reads a voice's clip at its pitch, gliding between volumes so that no change clicks.</summary>
-internal sealed class VoiceReader(AudioVoice voice)
+internal sealed partial class VoiceReader(AudioVoice voice)
 {
     private const float ShortestFade = 0.02f;
     private const float DoublingSeconds = 0.025f;
@@ -51,10 +51,15 @@ internal sealed class VoiceReader(AudioVoice voice)
         }
         // In locals, which the loop keeps in registers.
         var (position, gain, length, loop) = (_position, _gain, frames.Length, voice.Loop);
-        for (var i = 0; i < block.Length && position < length; i++)
+        for (var i = 0; i < block.Length && position < length;)
         {
+            if (gain == target && AddAlongStretch(block[i..], frames, ref position, step, balance, gain) is > 0 and var added)
+            {
+                i += added;
+                continue;
+            }
             gain += Math.Clamp(target - gain, -glide, glide);
-            block[i] += Interpolate(frames, position) * balance * gain;
+            block[i++] += Interpolate(frames, position) * balance * gain;
             position += step;
             if (loop && position >= length)
             {
@@ -108,11 +113,22 @@ internal sealed class VoiceReader(AudioVoice voice)
     private void AddFrameByFrame(Span<Vector2> block, ClipFrames.Reader frames, float target, float glide, Vector2 balance)
     {
         var (index, gain, length, loop) = ((int)_position, _gain, frames.Length, voice.Loop);
-        for (var i = 0; i < block.Length && index < length; i++)
+        for (var i = 0; i < block.Length && index < length;)
         {
-            gain += Math.Clamp(target - gain, -glide, glide);
-            block[i] += frames[index] * balance * gain;
-            if (++index == length && loop)
+            if (gain == target)
+            {
+                // A gain at its target stays there, and the stretch's frames are added as they are.
+                var samples = frames.StretchOf(index, out var start);
+                var count = Math.Min(block.Length - i, start + samples.Length / AudioMixer.Channels - index);
+                AddSamples(block.Slice(i, count), samples.Slice((index - start) * AudioMixer.Channels), frames.Unit, balance, gain);
+                (i, index) = (i + count, index + count);
+            }
+            else
+            {
+                gain += Math.Clamp(target - gain, -glide, glide);
+                block[i++] += frames[index++] * balance * gain;
+            }
+            if (index == length && loop)
             {
                 index = 0;
             }
@@ -128,13 +144,18 @@ internal sealed class VoiceReader(AudioVoice voice)
         var (half, gain, halves, loop) = ((int)(2 * _position), _gain, 2 * frames.Length, voice.Loop);
         for (var i = 0; i < block.Length && half < halves; i++)
         {
+            if (gain == target && AddHalvesOfStretch(block[i..], frames, ref half, balance, gain) is > 0 and var added)
+            {
+                i += added - 1;
+                continue;
+            }
             gain += Math.Clamp(target - gain, -glide, glide);
             var index = half >> 1;
             if (index != _windowAt)
             {
                 Slide(frames, index);
             }
-            var frame = (half & 1) == 0 ? _b : _b + 0.25f * (_first + 0.5f * (_second + 0.5f * _third));
+            var frame = (half & 1) == 0 ? _b : Halfway(_b, _first, _second, _third);
             block[i] += frame * balance * gain;
             if (++half == halves && loop)
             {
@@ -166,9 +187,14 @@ internal sealed class VoiceReader(AudioVoice voice)
             _ => (At(frames, index - 1), frames[index], At(frames, index + 1), At(frames, index + 2)),
         };
         _windowAt = index;
-        var (a, b, c, d) = (_a, _b, _c, _d);
-        (_first, _second, _third) = (c - a, 2 * a - 5 * b + 4 * c - d, 3 * (b - c) + d - a);
+        (_first, _second, _third) = Terms(_a, _b, _c, _d);
     }
+
+    private static (Vector2 First, Vector2 Second, Vector2 Third) Terms(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        (c - a, 2 * a - 5 * b + 4 * c - d, 3 * (b - c) + d - a);
+
+    private static Vector2 Halfway(Vector2 b, Vector2 first, Vector2 second, Vector2 third) =>
+        b + 0.25f * (first + 0.5f * (second + 0.5f * third));
 
     private Vector2 At(ClipFrames.Reader frames, int index) =>
         (uint)index < frames.Length ? frames[index] : voice.Loop ? frames[(index + frames.Length) % frames.Length] : default;
