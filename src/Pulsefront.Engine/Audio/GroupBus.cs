@@ -128,8 +128,9 @@ internal sealed class GroupBus
     }
 
     /// <summary>
-    /// Does what <see cref="Mix"/> does with a silent block where its filter holds nothing, and says whether it could: it
-    /// only eases towards its parameters.
+    /// Does what <see cref="Mix"/> does with a silent block where its filter holds nothing or it cannot be heard, and says
+    /// whether it could: it only eases towards its parameters. A group that can be heard while its filter still rings
+    /// must be mixed.
     /// </summary>
     public bool TryRest(int frames)
     {

@@ -207,9 +207,6 @@ internal sealed unsafe class Blitter : IDisposable
         var window = _start;
         var first = bitmap.Start;
         var last = first + (long)bitmap.Height * bitmap.Stride;
-        // A row's last register may run on past what the row shows, over its clear pixels, which leave the window as it is,
-        // where it stays within both the box and the bitmap.
-        var reach = Math.Min(box.Right, corner.X + bitmap.Width);
         for (var y = box.Top; y < box.Bottom; y++)
         {
             var row = window + (long)y * stride;
@@ -226,7 +223,7 @@ internal sealed unsafe class Blitter : IDisposable
             }
             if (to - from < 2 * count)
             {
-                LayRow(tint, row, source, left, right, reach, lastStart, first, last);
+                LayRow(tint, row, source, left, right, box.Right, lastStart, first, last);
                 continue;
             }
             // Laid over anything, an opaque pixel comes out as it is. So each edge is laid in whole registers, the last of
@@ -278,6 +275,8 @@ internal sealed unsafe class Blitter : IDisposable
         {
             return;
         }
+        // The last register may run on past what the row shows, over its clear pixels, which leave the window as it is, as
+        // far as the box reaches: it lies within the bitmap as well as the window.
         if (x + count <= reach)
         {
             Lay(tint, source + x, row + x, Vector<uint>.AllBitsSet);
