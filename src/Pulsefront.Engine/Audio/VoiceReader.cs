@@ -142,11 +142,11 @@ internal sealed partial class VoiceReader(AudioVoice voice)
     private void AddAtHalfRate(Span<Vector2> block, ClipFrames.Reader frames, float target, float glide, Vector2 balance)
     {
         var (half, gain, halves, loop) = ((int)(2 * _position), _gain, 2 * frames.Length, voice.Loop);
-        for (var i = 0; i < block.Length && half < halves; i++)
+        for (var i = 0; i < block.Length && half < halves;)
         {
             if (gain == target && AddHalvesOfStretch(block[i..], frames, ref half, balance, gain) is > 0 and var added)
             {
-                i += added - 1;
+                i += added;
                 continue;
             }
             gain += Math.Clamp(target - gain, -glide, glide);
@@ -156,7 +156,7 @@ internal sealed partial class VoiceReader(AudioVoice voice)
                 Slide(frames, index);
             }
             var frame = (half & 1) == 0 ? _b : Halfway(_b, _first, _second, _third);
-            block[i] += frame * balance * gain;
+            block[i++] += frame * balance * gain;
             if (++half == halves && loop)
             {
                 half = 0;
