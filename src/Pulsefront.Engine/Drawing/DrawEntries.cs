@@ -1,10 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Pulsefront.Engine.Drawing;
 
 /// <summary>
 /// A graphic of a node that a gathering entered, if it was in view or is watched: whether it showed, its bounds then, and
 /// its item if it was in view.
 /// </summary>
-internal readonly record struct DrawEntry(ViewItem Item, Rect Bounds, bool Shows, bool IsInView, bool IsWatched);
+internal record struct DrawEntry(ViewItem Item, Rect Bounds, bool Shows, bool IsInView, bool IsWatched)
+{
+    /// <summary>One more than its index among the items of the last gathering that kept it; none for one gathered anew.</summary>
+    public int WasItem;
+}
 
 /// <summary>The entries of a gathering, in the order of the tree, so that a node's and all beneath it lie together.</summary>
 internal sealed class DrawEntries
@@ -42,9 +48,19 @@ internal sealed class DrawEntries
         Count += count;
     }
 
-    /// <summary>Puts all of another gathering's entries in place of a run of these, moving those after it along.</summary>
+    /// <summary>
+    /// Puts all of another gathering's entries in place of a run of these, moving those after it along. As many as there
+    /// were take the old ones' places in the items, so that the drawing order starts from where those lay.
+    /// </summary>
     public void Replace(int start, int count, DrawEntries other)
     {
+        if (other.Count == count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                other._all[i].WasItem = _all[start + i].WasItem;
+            }
+        }
         var (after, change) = (Count - start - count, other.Count - count);
         if (Count + change > _all.Length)
         {
@@ -76,18 +92,33 @@ internal sealed class DrawEntries
         _left = Count;
     }
 
-    /// <summary>The items in view, in the order of the tree, and where the watched entries lie.</summary>
-    public void InView(List<ViewItem> items, List<int> watched)
+    /// <summary>
+    /// The items in view, in the order of the tree, and where the watched entries lie; and for each of the last items, which
+    /// of these it now is, or -1 where it was gathered anew or left.
+    /// </summary>
+    public void InView(List<ViewItem> items, List<int> watched, List<int> fromLast)
     {
+        fromLast.Clear();
+        CollectionsMarshal.SetCount(fromLast, items.Count);
+        CollectionsMarshal.AsSpan(fromLast).Fill(-1);
         items.Clear();
         watched.Clear();
-        var all = All;
+        var all = _all.AsSpan(0, Count);
         for (var i = 0; i < all.Length; i++)
         {
-            ref readonly var entry = ref all[i];
+            ref var entry = ref all[i];
             if (entry.IsInView)
             {
+                if (entry.WasItem > 0 && entry.WasItem <= fromLast.Count)
+                {
+                    fromLast[entry.WasItem - 1] = items.Count;
+                }
                 items.Add(entry.Item);
+                entry.WasItem = items.Count;
+            }
+            else
+            {
+                entry.WasItem = 0;
             }
             if (entry.IsWatched)
             {

@@ -21,7 +21,7 @@ internal sealed class DrawList
 
     private readonly List<ViewItem> _items = [];
     private readonly List<ViewItem> _checked = [];
-    private readonly List<int> _watched = [], _checkedWatched = [];
+    private readonly List<int> _watched = [], _checkedWatched = [], _fromLast = [], _checkedFromLast = [];
     private readonly List<Node> _above = [];
     private readonly DrawEntries _whole = new();
     private DrawEntries _entries = new(), _next = new();
@@ -94,7 +94,7 @@ internal sealed class DrawList
         if (isPatched)
         {
             _entries.WipeLeftOver();
-            _entries.InView(_items, _watched);
+            _entries.InView(_items, _watched, _fromLast);
         }
         else if (!IsKept)
         {
@@ -111,10 +111,10 @@ internal sealed class DrawList
             }
             _next.WipeLeftOver();
             (_entries, _next) = (_next, _entries);
-            _entries.InView(_items, _watched);
+            _entries.InView(_items, _watched, _fromLast);
             _isKeepable = shows;
         }
-        var sorted = IsKept ? _sort.Last : _sort.Sorted(CollectionsMarshal.AsSpan(_items));
+        var sorted = IsKept ? _sort.Last : _sort.Sorted(CollectionsMarshal.AsSpan(_items), CollectionsMarshal.AsSpan(_fromLast));
         if (IsChecked)
         {
             Check(root);
@@ -357,7 +357,7 @@ internal sealed class DrawList
             Collect(whole, root, 0, new Shade(1, 0), _picture, 0, records: false);
         }
         whole.WipeLeftOver();
-        whole.InView(_checked, _checkedWatched);
+        whole.InView(_checked, _checkedWatched, _checkedFromLast);
         for (var i = 0; i < Math.Max(_checked.Count, _items.Count); i++)
         {
             var (found, gathered) = (i < _checked.Count ? _checked[i] : default, i < _items.Count ? _items[i] : default);

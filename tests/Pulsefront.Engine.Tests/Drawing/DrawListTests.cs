@@ -187,6 +187,38 @@ public sealed class DrawListTests : Stage
         Frame();
     }
 
+    // A branch gathered in place takes what its parents pass on as they stand: the shade, order and clip of a faded, raised,
+    // clipping panel in a faded, highlighted canvas, and where its rows' entries begin after an earlier row grew or shrank.
+    [Fact]
+    public void MarksBeneathShadedParentsAreGatheredWithWhatThoseParentsPassOn()
+    {
+        _panel.Pivoted(Align.Top).ClipsChildren = true;
+        (_hud.Opacity, _hud.Highlight, _panel.Opacity, _panel.Highlight, _panel.DrawOrder) = (0.8f, 0.2f, 0.5f, 0.3f, 7);
+        var rows = _panel.Children.Take(3).ToArray();
+        Frame();
+        Action[] steps =
+        [
+            () => Array.ForEach(rows, row => row.LocalPosition += new Vector3(3, 0, 0)),
+            () =>
+            {
+                rows[0].Add(new Image());
+                rows[2].LocalPosition += new Vector3(0, 2, 0);
+            },
+            () =>
+            {
+                rows[0].Remove(rows[0].Get<Image>()!);
+                (rows[1].Highlight, rows[2].Opacity) = (0.5f, 0.7f);
+            },
+            () => (rows[0].DrawOrder, rows[2].LocalPosition, _body.LocalPosition) = (3, default, _body.LocalPosition + Vector3.UnitX),
+        ];
+        foreach (var step in steps)
+        {
+            step();
+            Frame();
+            Assert.False(_list.IsKept);
+        }
+    }
+
     [Fact]
     public void TwoListsOfOneWorldEachGatherWhatItHolds()
     {

@@ -33,6 +33,27 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         Assert.InRange(partial, 30, 40);
     }
 
+    // Overlapping cards in a few groups come, go and change their place in the drawing order in every frame, so that the
+    // order is sorted again from the last one's, with the cards of the groups that nothing marked kept in their places and
+    // the others merged in among them: a card drawn out of its place shows plainly beside the twin's cards, which a new
+    // renderer sorts afresh in each frame.
+    [Fact]
+    public void CardsThatComeGoAndChangeTheirOrderAreDrawnInIt()
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (kept, whole) = (new Shuffle(World), new Shuffle(twin));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            kept.Step(frame);
+            whole.Step(frame);
+            twin.RunFrame(1 / 60f);
+            Frames(seconds: 1 / 60f);
+            using var fresh = new Renderer { BakesOnFrame = true };
+            var (wholePixels, keptPixels) = (Draw(fresh, twin, null), Kept());
+            Assert.Equal((frame, 0), (frame, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second))));
+        }
+    }
+
     [Fact]
     public void AFrameInWhichNothingChangedDrawsNothing()
     {
@@ -952,6 +973,62 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
                     _swapped = _canvas.Child().Sized(115).At(-350, 600).Add(new Image { Color = new Color(0.2f, 0.9f, 0.3f) });
                     break;
             }
+        }
+    }
+
+    /// <summary>Cards in four groups, each drawn at an order of its own, among which one comes and one goes in each frame.</summary>
+    private sealed class Shuffle
+    {
+        private static readonly Color[] Colors =
+        [
+            new(0.9f, 0.1f, 0.1f), new(0.1f, 0.9f, 0.1f), new(0.1f, 0.1f, 0.9f), new(0.9f, 0.9f, 0.1f), new(0.9f, 0.1f, 0.9f),
+            new(0.1f, 0.9f, 0.9f), new(1, 1, 1), new(0.5f, 0.5f, 0.5f),
+        ];
+
+        private readonly World _world;
+        private readonly Node[] _groups;
+        private int _made;
+
+        public Shuffle(World world)
+        {
+            (_world, _groups) = (world, new Node[4]);
+            var canvas = world.Scenes.Active.Child().Add(new Canvas()).Node;
+            world.MakeCurrent();
+            for (var g = 0; g < _groups.Length; g++)
+            {
+                _groups[g] = canvas.Child($"Group{g}");
+                for (var i = 0; i < 4; i++)
+                {
+                    Add(_groups[g]);
+                }
+            }
+        }
+
+        public void Step(int frame)
+        {
+            _world.MakeCurrent();
+            var (from, to) = (_groups[frame % 4], _groups[(frame + 1) % 4]);
+            if (from.Children.Count > 2)
+            {
+                from.Children[frame % from.Children.Count].Destroy();
+            }
+            Add(to);
+            // One card of a third group moves in the order, past cards of the others.
+            var third = _groups[(frame + 2) % 4];
+            third.Children[frame % third.Children.Count].DrawOrder = frame * 7 % 12;
+            // Each card takes another colour, which marks no node, so that all of them are drawn again in this frame's order.
+            foreach (var (card, i) in _groups.SelectMany(group => group.Children).Select((card, i) => (card, i)))
+            {
+                card.Get<Image>()!.Color = Colors[(i + frame) % Colors.Length];
+            }
+        }
+
+        // Each card is drawn at an order of its own, so that a group's cards lie among the others'.
+        private void Add(Node group)
+        {
+            var i = _made++;
+            group.Child().Sized(360, 260).At(i * 97 % 500 - 250, i * 151 % 900 - 450).Add(new Image { Color = Colors[i % Colors.Length] })
+                .Node.DrawOrder = i * 5 % 12;
         }
     }
 
