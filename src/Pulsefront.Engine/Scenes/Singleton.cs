@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pulsefront.Engine.Scenes;
 
 /// <summary>The current world's one live component of a type; what an <c>Instance</c> property reads.</summary>
@@ -5,9 +7,17 @@ public static class Singleton<T> where T : Component
 {
     public static T Instance => OrNull ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered.");
 
-    public static T? OrNull => Slot.Value is { IsDestroyed: false } live ? live : null;
+    public static T? OrNull
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Slot.Value is { IsDestroyed: false } live ? live : null;
+    }
 
-    private static Holder Slot => World.Current.Shared<Holder>();
+    private static Holder Slot
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => World.Current.Shared<Holder>();
+    }
 
     /// <summary>Registers the candidate, unless another is live.</summary>
     public static bool TryClaim(T candidate)
