@@ -5,7 +5,11 @@ namespace Pulsefront.Engine.Scenes;
 /// <summary>The current world's one live component of a type; what an <c>Instance</c> property reads.</summary>
 public static class Singleton<T> where T : Component
 {
-    public static T Instance => OrNull ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered.");
+    public static T Instance
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => OrNull ?? throw Missing();
+    }
 
     public static T? OrNull
     {
@@ -50,6 +54,8 @@ public static class Singleton<T> where T : Component
     }
 
     public static void Replace(T? instance) => Slot.Value = instance;
+
+    private static InvalidOperationException Missing() => new($"No {typeof(T).Name} is registered.");
 
     /// <summary>The world's slot for the instance.</summary>
     private sealed class Holder
