@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pulsefront.Engine;
 
 /// <summary>Holds everything that changes while a game runs, and turns it one frame at a time.</summary>
@@ -72,15 +74,13 @@ public sealed class World : IDisposable
     internal LayoutQueue Layouts { get; } = new();
 
     /// <summary>This world's one object of a type, made on first use: the home of what would be a mutable static.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public T Shared<T>() where T : class, new()
     {
-        // Hooks ask for these many times a frame, so they are found by a number of their kind's own rather than looked up.
-        var place = SharedPlace<T>.Value;
-        if (place >= _shared.Length)
-        {
-            Array.Resize(ref _shared, Math.Max(place + 1, _shared.Length * 2));
-        }
-        return (T)(_shared[place] ??= new T());
+        // Hooks ask for these many times a frame, so they are found by a number of their kind's own rather than looked up; kept
+        // small enough to be compiled into the caller, where that number is known.
+        var (place, shared) = (SharedPlace<T>.Value, _shared);
+        return (uint)place < (uint)shared.Length && shared[place] is { } found ? Unsafe.As<T>(found) : MakeShared<T>(place);
     }
 
     public void MakeCurrent() => _current = this;
@@ -182,6 +182,16 @@ public sealed class World : IDisposable
                 component.Run(hook);
             }
         }
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private T MakeShared<T>(int place) where T : class, new()
+    {
+        if (place >= _shared.Length)
+        {
+            Array.Resize(ref _shared, Math.Max(place + 1, _shared.Length * 2));
+        }
+        return (T)(_shared[place] ??= new T());
     }
 
     /// <summary>The place of a kind of shared object in each world's array.</summary>

@@ -144,12 +144,14 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
             IsResting = true;
             return;
         }
-        Position += (InRealTime ? World.Clock.RealDelta : World.Clock.Delta) * clip.Speed;
-        var hasEnded = Position >= clip.Length - Time.Tolerance;
+        // Awake, the position is its field, read as such for the rest of the tick.
+        WakeUp();
+        _position += (InRealTime ? World.Clock.RealDelta : World.Clock.Delta) * clip.Speed;
+        var hasEnded = _position >= clip.Length - Time.Tolerance;
         if (hasEnded)
         {
             var loops = clip.Loops && clip.Length > 0;
-            (Playing, Position) = loops ? (clip, Position % clip.Length) : (null, clip.Length);
+            (Playing, _position) = loops ? (clip, _position % clip.Length) : (null, clip.Length);
         }
         // A clip that has ended is shown at its end wherever it is.
         var isUnseen = Playing is not null && _extentHolder is { } holder && !IsStillNearView(holder);
@@ -170,7 +172,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         {
             ShowCaughtUp(clip);
         }
-        clip.RunCues(Position);
+        clip.RunCues(_position);
     }
 
     /// <summary>Once the camera has moved for the frame: shows the clip if that has brought its node near the view.</summary>

@@ -1,13 +1,27 @@
+using System.Runtime.CompilerServices;
+
 namespace Pulsefront.Engine.Scenes;
 
 /// <summary>The current world's one live component of a type; what an <c>Instance</c> property reads.</summary>
 public static class Singleton<T> where T : Component
 {
-    public static T Instance => OrNull ?? throw new InvalidOperationException($"No {typeof(T).Name} is registered.");
+    public static T Instance
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => OrNull ?? throw Missing();
+    }
 
-    public static T? OrNull => Slot.Value is { IsDestroyed: false } live ? live : null;
+    public static T? OrNull
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => Slot.Value is { IsDestroyed: false } live ? live : null;
+    }
 
-    private static Holder Slot => World.Current.Shared<Holder>();
+    private static Holder Slot
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => World.Current.Shared<Holder>();
+    }
 
     /// <summary>Registers the candidate, unless another is live.</summary>
     public static bool TryClaim(T candidate)
@@ -40,6 +54,8 @@ public static class Singleton<T> where T : Component
     }
 
     public static void Replace(T? instance) => Slot.Value = instance;
+
+    private static InvalidOperationException Missing() => new($"No {typeof(T).Name} is registered.");
 
     /// <summary>The world's slot for the instance.</summary>
     private sealed class Holder
