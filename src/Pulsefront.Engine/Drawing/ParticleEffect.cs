@@ -12,6 +12,10 @@ public sealed class ParticleEffect : Graphic
     private SpriteSlot _slot;
     private readonly List<Rect> _lastSparks = [];
 
+    // The sparks of the renderer's drawing that worked them out, for each rectangle of it that the effect reaches into.
+    private readonly List<(Matrix3x2 Transform, Color Color)> _drawn = [];
+    private long _drawnIn;
+
     public required Sprite Sprite { get; init; }
     public required float Size { get; set; }
 
@@ -128,12 +132,22 @@ public sealed class ParticleEffect : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        for (var i = 0; i < Count; i++)
+        if (_drawnIn != painter.DrawingStamp)
         {
-            if (SparkOf(i) is { } spark)
+            _drawn.Clear();
+            for (var i = 0; i < Count; i++)
             {
-                painter.DrawSprite(Sprite, SparkFrame, spark.Color, ref _slot, spark.Transform, isChanging: true);
+                if (SparkOf(i) is { } spark)
+                {
+                    _drawn.Add(spark);
+                }
             }
+            _drawnIn = painter.DrawingStamp;
+        }
+        var frame = SparkFrame;
+        foreach (var (transform, color) in _drawn)
+        {
+            painter.DrawSprite(Sprite, frame, color, ref _slot, transform, isChanging: true);
         }
     }
 

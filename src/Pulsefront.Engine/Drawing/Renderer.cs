@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Drawing;
@@ -21,6 +22,8 @@ public sealed class Renderer : IDisposable
     private readonly List<Rect> _redrawn = [];
     private readonly List<Rect> _changed = [];
     private readonly List<Rect> _areasDrawn = [];
+    // Each item's area as its left, top, and right and bottom negated, so that one comparison tells an overlap.
+    private Vector128<float>[] _itemAreas = [];
     private SKCanvas? _lastCanvas;
     private Viewport _lastViewport;
     private Rect _picture;
@@ -161,6 +164,7 @@ public sealed class Renderer : IDisposable
     private void DrawRedrawn(World world, SKCanvas canvas, ReadOnlySpan<ViewItem> items, Viewport viewport)
     {
         _picture = viewport.Picture;
+        _painter.BeginDrawing();
         // The kept picture holds the bars beside the picture too.
         if (RedrewWhole && _kept.Laid is { } laid)
         {
@@ -171,6 +175,7 @@ public sealed class Renderer : IDisposable
             canvas.Clear(Background.ToSkia());
         }
         _painter.Blitter.Aim(canvas);
+        KeepItemAreas(items);
         foreach (var area in _redrawn)
         {
             DrawArea(world, canvas, items, RedrewWhole ? _picture : area.Intersect(_picture), RedrewWhole);
@@ -211,10 +216,11 @@ public sealed class Renderer : IDisposable
         {
             canvas.Clear(Background.ToSkia());
         }
+        var (areas, limits) = (_itemAreas, Vector128.Create(clip.Max.X, clip.Max.Y, -clip.Min.X, -clip.Min.Y));
         for (var i = _kept.BackdropTop + 1; i < items.Length; i++)
         {
             // Most items lie outside a rectangle, which their own area tells without reaching for how they were shown.
-            if (!items[i].Area.Overlaps(clip) || _covers.IsHidden(i))
+            if (!Vector128.LessThanAll(areas[i], limits))
             {
                 continue;
             }
@@ -230,6 +236,23 @@ public sealed class Renderer : IDisposable
             }
         }
         canvas.RestoreToCount(saved);
+    }
+
+    // Each item's area, or none where it is hidden, side by side: each rectangle looks through them all.
+    private void KeepItemAreas(ReadOnlySpan<ViewItem> items)
+    {
+        if (_itemAreas.Length < items.Length)
+        {
+            _itemAreas = new Vector128<float>[Math.Max(items.Length, 2 * _itemAreas.Length)];
+        }
+        for (var i = _kept.BackdropTop + 1; i < items.Length; i++)
+        {
+            var area = items[i].Area;
+            // A hidden one overlaps nothing.
+            _itemAreas[i] = _covers.IsHidden(i)
+                ? Vector128.Create(float.MaxValue)
+                : Vector128.Create(area.Min.X, area.Min.Y, -area.Max.X, -area.Max.Y);
+        }
     }
 
     // Draws a graphic in the up to four strips of an area that lie around a part hidden by a solid thing.
@@ -265,8 +288,10 @@ public sealed class Renderer : IDisposable
         using var surface = (canvas.Surface?.Context is { } gpu ? SKSurface.Create(gpu, false, info) : null)
             ?? SKSurface.Create(info);
         _painter.Canvas = surface.Canvas;
+        _painter.BeginDrawing();
         surface.Canvas.Clear(Background.ToSkia());
         _painter.Blitter.Aim(surface.Canvas);
+        KeepItemAreas(below);
         DrawArea(world, surface.Canvas, below, viewport.Picture, isWhole: true);
         _painter.Canvas = canvas;
         _painter.Blitter.Aim(canvas);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Pulsefront.Engine.Drawing;
@@ -29,6 +30,10 @@ public sealed record SvgSprite : Sprite
     }
 
     public string Name { get; }
+
+    // Its pictures are its own, so that it equals only itself: the rasters' lookups, for every copy of a changing look, need
+    // not hash its name.
+    public override int GetHashCode() => RuntimeHelpers.GetHashCode(_picture);
 
     public override float? Aspect => _picture.Value.Aspect;
 
