@@ -31,8 +31,8 @@ public sealed record SvgSprite : Sprite
 
     public string Name { get; }
 
-    // Its pictures are its own, so that it equals only itself: the rasters' lookups, for every copy of a changing look, need
-    // not hash its name.
+    // Its pictures are its own, so that it equals only what shares them: the rasters' lookups, for every copy of a changing
+    // look, need not hash its name.
     public override int GetHashCode() => RuntimeHelpers.GetHashCode(_picture);
 
     public override float? Aspect => _picture.Value.Aspect;

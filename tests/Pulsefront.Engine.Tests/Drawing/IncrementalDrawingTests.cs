@@ -455,6 +455,46 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
         Assert.Equal(0, wholePixels.Zip(keptPixels).Count(pair => IsAmiss(pair.First, pair.Second)));
     }
 
+    // An effect keeps its sparks for one drawing only: a renderer that draws every other frame, before another that draws
+    // every frame, and a drawing after a new play within the same frame, each show the sparks where they are then, as the
+    // twin's, which nothing else draws, are shown by a renderer that never drew them.
+    [Fact]
+    public void SparksDrawnByTwoRenderersAtTheirOwnPaceShowWhereTheyAreNow()
+    {
+        using var twin = new World(new WorldSettings { Scenes = Scenes });
+        var (sparks, twinSparks) = (Dress(World), Dress(twin));
+        using var seldom = new Renderer { BakesOnFrame = true };
+        for (var frame = 0; frame < 12; frame++)
+        {
+            Frames(seconds: 1 / 60f);
+            twin.RunFrame(1 / 60f);
+            if (frame % 2 == 0)
+            {
+                AssertAsTwin(frame);
+            }
+            Draw(_whole, World, null);
+        }
+        sparks.Play();
+        twinSparks.Play();
+        AssertAsTwin(-1);
+
+        void AssertAsTwin(int frame)
+        {
+            using var fresh = new Renderer { BakesOnFrame = true };
+            var (expected, shown) = (Draw(fresh, twin, null), Draw(seldom, World, null));
+            Assert.Equal((frame, 0), (frame, expected.Zip(shown).Count(pair => IsAmiss(pair.First, pair.Second))));
+        }
+
+        static ParticleEffect Dress(World world)
+        {
+            world.MakeCurrent();
+            var effect = world.Scenes.Active.Child().Add(new Canvas()).Node.Child()
+                .Add(new ParticleEffect { Sprite = Plate, Size = 92, Count = 6, Distance = 1000, Lifetime = 0.5f, Loops = true });
+            effect.Play();
+            return effect;
+        }
+    }
+
     // A plate or a spray of sparks that goes from beside a solid window to wholly behind it leaves nothing where it was.
     [Theory]
     [InlineData(false)]
