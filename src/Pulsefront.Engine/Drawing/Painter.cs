@@ -114,12 +114,6 @@ public sealed class Painter : IDisposable
     /// <summary>The world's frame being drawn.</summary>
     internal long Frame { get; set; }
 
-    /// <summary>
-    /// Tells one drawing from any other, by any renderer: within one nothing changes, so that a graphic may keep what it works
-    /// out for the first rectangle that it reaches into for the others.
-    /// </summary>
-    internal long DrawingStamp { get; private set; }
-
     /// <summary>Set by a graphic drawn in a makeshift way, such as a raster of the wrong size, to have it drawn again.</summary>
     internal bool IsProvisional { get; set; }
 
@@ -127,8 +121,6 @@ public sealed class Painter : IDisposable
     internal bool IsZoomSteady { get; set; } = true;
 
     internal RasterCache Rasters { get; } = new();
-
-    private static long _drawings;
 
     // While the graphic leaves the canvas alone, the blitter's clip is known without asking the canvas.
     private Rect? BlitClip => _restoreTo is null ? _blitClip : null;
@@ -259,8 +251,6 @@ public sealed class Painter : IDisposable
         DrawBitmap(bitmap, toWindow, tint);
         Canvas.RestoreToCount(saved);
     }
-
-    internal void BeginDrawing() => DrawingStamp = Interlocked.Increment(ref _drawings);
 
     /// <summary>
     /// Readies a graphic's drawing within an area of the window, and the clip of its own that the canvas takes only once the

@@ -12,9 +12,10 @@ public sealed class ParticleEffect : Graphic
     private SpriteSlot _slot;
     private readonly List<Rect> _lastSparks = [];
 
-    // The sparks of the renderer's drawing that worked them out, for each rectangle of it that the effect reaches into.
-    private readonly List<(Matrix3x2 Transform, Color Color)> _drawn = [];
-    private long _drawnIn;
+    // The sparks as last worked out, and what decided them: a frame asks for them for its bounds, its marks and each
+    // rectangle that they reach into, and all of those see the same.
+    private readonly List<(Matrix3x2 Transform, Color Color)> _sparks = [];
+    private SparksKey? _sparksOf;
 
     public required Sprite Sprite { get; init; }
     public required float Size { get; set; }
@@ -58,13 +59,10 @@ public sealed class ParticleEffect : Graphic
         get
         {
             var (frame, covered) = (SparkFrame.Grown(Sprite.Bleed), (Rect?)null);
-            for (var i = 0; i < Count; i++)
+            foreach (var (transform, _) in Sparks)
             {
-                if (SparkOf(i) is { } spark)
-                {
-                    var area = frame.Transformed(spark.Transform);
-                    covered = covered?.Union(area) ?? area;
-                }
+                var area = frame.Transformed(transform);
+                covered = covered?.Union(area) ?? area;
             }
             return covered ?? default;
         }
@@ -110,14 +108,11 @@ public sealed class ParticleEffect : Graphic
         // would otherwise mark its widest in every frame. A spark that grows may be drawn from a raster of its smaller self
         // while the frame has no time for a new one, which smooths its edge over that many more pixels.
         var (frame, fringe) = (SparkFrame.Grown(Sprite.Bleed), Painter.Fringe * MathF.Max(1, EndScale));
-        for (var i = 0; i < Count; i++)
+        foreach (var (transform, _) in Sparks)
         {
-            if (SparkOf(i) is { } spark)
-            {
-                var area = frame.Transformed(spark.Transform * painter.ToWindow).Grown(fringe);
-                damage.Add(area);
-                _lastSparks.Add(area);
-            }
+            var area = frame.Transformed(transform * painter.ToWindow).Grown(fringe);
+            damage.Add(area);
+            _lastSparks.Add(area);
         }
     }
 
@@ -132,22 +127,32 @@ public sealed class ParticleEffect : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (_drawnIn != painter.DrawingStamp)
-        {
-            _drawn.Clear();
-            for (var i = 0; i < Count; i++)
-            {
-                if (SparkOf(i) is { } spark)
-                {
-                    _drawn.Add(spark);
-                }
-            }
-            _drawnIn = painter.DrawingStamp;
-        }
         var frame = SparkFrame;
-        foreach (var (transform, color) in _drawn)
+        foreach (var (transform, color) in Sparks)
         {
             painter.DrawSprite(Sprite, frame, color, ref _slot, transform, isChanging: true);
+        }
+    }
+
+    // Those that fly in this frame. They follow from the clock, the play and the few settings that shape them alone.
+    private List<(Matrix3x2 Transform, Color Color)> Sparks
+    {
+        get
+        {
+            var key = new SparksKey(World.Clock.Elapsed, _startedAt, _stoppedAt, _plays, StartRadius, Color, Colors);
+            if (_sparksOf != key)
+            {
+                _sparks.Clear();
+                for (var i = 0; i < Count; i++)
+                {
+                    if (SparkOf(i) is { } spark)
+                    {
+                        _sparks.Add(spark);
+                    }
+                }
+                _sparksOf = key;
+            }
+            return _sparks;
         }
     }
 
@@ -186,3 +191,7 @@ public sealed class ParticleEffect : Graphic
         return (transform, color.WithAlpha(color.A * alpha));
     }
 }
+
+/// <summary>What decides where an effect's sparks are and how they look.</summary>
+internal readonly record struct SparksKey(
+    double Now, double StartedAt, double StoppedAt, uint Plays, float StartRadius, Color Color, Gradient? Colors);

@@ -164,7 +164,6 @@ public sealed class Renderer : IDisposable
     private void DrawRedrawn(World world, SKCanvas canvas, ReadOnlySpan<ViewItem> items, Viewport viewport)
     {
         _picture = viewport.Picture;
-        _painter.BeginDrawing();
         // The kept picture holds the bars beside the picture too.
         if (RedrewWhole && _kept.Laid is { } laid)
         {
@@ -288,7 +287,6 @@ public sealed class Renderer : IDisposable
         using var surface = (canvas.Surface?.Context is { } gpu ? SKSurface.Create(gpu, false, info) : null)
             ?? SKSurface.Create(info);
         _painter.Canvas = surface.Canvas;
-        _painter.BeginDrawing();
         surface.Canvas.Clear(Background.ToSkia());
         _painter.Blitter.Aim(surface.Canvas);
         KeepItemAreas(below);
