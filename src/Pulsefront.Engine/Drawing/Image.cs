@@ -23,6 +23,7 @@ public sealed class Image : Graphic
     private const float FillSteps = 1024;
 
     private SpriteSlot _slot;
+    private CutSprite? _cut;
 
     public Sprite? Sprite
     {
@@ -92,24 +93,41 @@ public sealed class Image : Graphic
             return;
         }
         var frame = Sprite?.FitInto(Node.Bounds) ?? Node.Bounds;
-        if (Fill < 1)
+        if (Sprite is not null)
         {
-            painter.UseNodeSpace();
-            Cut(painter.Canvas, frame);
+            if ((Fill < 1 ? CutOf(Sprite, frame, Painter.ScaleOf(painter.ToWindow)) : Sprite) is { } shown)
+            {
+                painter.DrawSprite(shown, frame, Color, ref _slot);
+            }
         }
-        if (Sprite is null && Fill == 1)
+        else if (Fill == 1)
         {
             painter.DrawRect(frame, Color);
         }
-        else if (Sprite is null)
-        {
-            painter.UseNodeSpace();
-            painter.Canvas.DrawRect(frame.ToSkia(), painter.Fill(Color));
-        }
         else
         {
-            painter.DrawSprite(Sprite, frame, Color, ref _slot);
+            painter.UseNodeSpace();
+            Cut(painter.Canvas, frame);
+            painter.Canvas.DrawRect(frame.ToSkia(), painter.Fill(Color));
         }
+    }
+
+    // The share is cut at whole pixels of the window, along the bar or around a wedge's rim, so that one creeping on makes a
+    // new picture only where that shows; none shows less than a pixel.
+    private CutSprite? CutOf(Sprite sprite, Rect frame, float scale)
+    {
+        var length = (FillMode == FillMode.Radial ? MathF.PI * MathF.Max(frame.Width, frame.Height) : frame.Width) * scale;
+        var steps = MathF.Max(1, MathF.Round(length));
+        var share = MathF.Round(Fill * steps) / steps;
+        if (share <= 0)
+        {
+            return null;
+        }
+        if (_cut is not { } cut || cut.Share != share || cut.Mode != FillMode || !ReferenceEquals(cut.Whole, sprite))
+        {
+            _cut = new CutSprite(sprite, FillMode, share);
+        }
+        return _cut;
     }
 
     private void Cut(SKCanvas canvas, Rect frame)

@@ -14,6 +14,9 @@ public sealed class TipKit
 
     private const float PixelsPerUnit = 150;
 
+    // Dozens show at once, each under its sack, so it is gold as it is rasterised rather than tinted in every drawing.
+    private static readonly TintedSprite Glow = new(EffectArt.Glow, Palette.Gold.Light);
+
     // All that a tip shows, jiggling and with its award's text, stays well inside this, so that one out of view is skipped.
     private static readonly Rect Reach = Rect.Around(new(0, 0.3f), new(3));
 
@@ -56,7 +59,7 @@ public sealed class TipKit
         node.Extent = Reach;
         var tip = node.Child("Sack");
         var face = tip.Child("Face").WorldCanvas(PixelsPerUnit);
-        _details.Add(face.Child("Glow").Sized(170).Picture(EffectArt.Glow, Palette.Gold.Light).Node);
+        _details.Add(face.Child("Glow").Sized(170).Picture(Glow).Node);
         var sack = face.Child("Sack").Sized(100).Picture(MapArt.GoldTip).Node;
         sack.Playing(new Clip("Jiggle", 1.8f).Looping()
             .During(0, 0.6f).Turn(sack, [0, 12, -12, 7, 0]).Scale(sack, [1, 1.14f, 1]));

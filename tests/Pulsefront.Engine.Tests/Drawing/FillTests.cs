@@ -1,0 +1,122 @@
+using SkiaSharp;
+
+namespace Pulsefront.Engine.Tests.Drawing;
+
+public sealed class FillTests : Stage
+{
+    private static readonly Color Green = new(0.1f, 0.7f, 0.3f);
+    private static readonly Viewport Window = Viewport.OfWidth(540);
+
+    // Points across a square image as shares of its side from its top left, and whether each shows the fill.
+    [Theory]
+    [InlineData(FillMode.Horizontal, 0.5f, new[] { 0.2f, 0.5f, 0.47f, 0.05f, 0.53f, 0.5f, 0.8f, 0.5f }, new[] { true, true, false, false })]
+    [InlineData(FillMode.Bar, 0.5f, new[] { 0.2f, 0.5f, 0.47f, 0.5f, 0.49f, 0.05f, 0.8f, 0.5f }, new[] { true, true, false, false })]
+    [InlineData(FillMode.Radial, 0.25f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.75f, 0.75f, 0.55f, 0.1f }, new[] { true, false, false, true })]
+    [InlineData(FillMode.Radial, 0.75f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.75f, 0.75f, 0.25f, 0.75f }, new[] { true, false, true, true })]
+    public void APartlyFilledImageShowsItsShareAliveAsInAScreenshot(FillMode mode, float fill, float[] points, bool[] filled)
+    {
+        var image = Square(mode, fill);
+        var frame = FrameOf(image);
+        using Renderer renderer = new() { IsIncremental = true, BakesOnFrame = true }, still = new();
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        Frames();
+        renderer.Draw(World, window.Canvas, Window);
+        using var shown = SKBitmap.FromImage(window.Snapshot());
+        using var screenshot = SKBitmap.Decode(still.ToPng(World, Window.Width));
+
+        for (var i = 0; i < filled.Length; i++)
+        {
+            var (x, y) = ((int)(frame.Min.X + points[2 * i] * frame.Width), (int)(frame.Min.Y + points[2 * i + 1] * frame.Height));
+            Assert.Equal(filled[i], shown.GetPixel(x, y).Green > 150);
+            Assert.Equal(filled[i], screenshot.GetPixel(x, y).Green > 150);
+        }
+    }
+
+    // A share that creeps on, as an offer's timer does, is cut at whole pixels of the window: a tenth of a bar 300 pixels
+    // wide, crept over in 600 steps, makes about 30 pictures, not one for each step.
+    [Fact]
+    public void ACreepingShareMakesAPictureOnlyForEachPixelThatItsEndMoves()
+    {
+        var image = Square(FillMode.Bar, 0.5f);
+        var width = FrameOf(image).Width;
+        using var renderer = new Renderer { IsIncremental = true, BakesOnFrame = true };
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        Frames();
+        renderer.Draw(World, window.Canvas, Window);
+        var before = renderer.RastersMade;
+        for (var step = 1; step <= 600; step++)
+        {
+            image.Fill = 0.5f + 0.1f * step / 600;
+            Frames();
+            renderer.Draw(World, window.Canvas, Window);
+        }
+        Assert.InRange(renderer.RastersMade - before, 0.1f * width - 2, 0.1f * width + 2);
+    }
+
+    // A glow gold as it is rasterised looks as the white one tinted gold in each drawing.
+    [Fact]
+    public void AShapeTintedAsItIsRasterisedLooksAsOneTintedInEachDrawing()
+    {
+        var (white, gold) = (new Box(Color.White, Color.White.WithAlpha(0.3f), 60), new Color(1, 0.8f, 0.2f));
+        var canvas = Scene.Child().Add(new Canvas()).Node;
+        var image = canvas.Child().Sized(500).Add(new Image { Sprite = white, Color = gold });
+        using var tinted = Shown();
+        (image.Sprite, image.Color) = (new TintedSprite(white, gold), Color.White);
+        using var baked = Shown();
+
+        var (worst, inked) = (0, 0);
+        for (var y = 0; y < tinted.Height; y++)
+        {
+            for (var x = 0; x < tinted.Width; x++)
+            {
+                var (a, b) = (tinted.GetPixel(x, y), baked.GetPixel(x, y));
+                worst = Math.Max(worst, Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
+                inked += a.Red > 0 ? 1 : 0;
+            }
+        }
+        Assert.InRange(worst, 0, 2);
+        Assert.True(inked > 1000);
+    }
+
+    // The world as a window that keeps its pixels shows it, drawn by a renderer of its own.
+    private SKBitmap Shown()
+    {
+        using var renderer = new Renderer { IsIncremental = true, BakesOnFrame = true };
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        Frames();
+        renderer.Draw(World, window.Canvas, Window);
+        using var image = window.Snapshot();
+        return SKBitmap.FromImage(image);
+    }
+
+    // A bar or a wedge is cut from a box as wide as the window's middle, and as high as a bar, or as wide.
+    private Image Square(FillMode mode, float fill)
+    {
+        var canvas = Scene.Child().Add(new Canvas()).Node;
+        var size = mode == FillMode.Radial ? new Vector2(700) : new Vector2(800, 160);
+        return canvas.Child().Sized(size.X, size.Y).Add(new Image { Sprite = new Box(Green, Green, 0), FillMode = mode, Fill = fill });
+    }
+
+    // Where the whole image shows in the window, as a screenshot of it whole finds.
+    private Rect FrameOf(Image image)
+    {
+        var fill = image.Fill;
+        image.Fill = 1;
+        Frames();
+        using var renderer = new Renderer();
+        using var picture = SKBitmap.Decode(renderer.ToPng(World, Window.Width));
+        image.Fill = fill;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var y = 0; y < picture.Height; y++)
+        {
+            for (var x = 0; x < picture.Width; x++)
+            {
+                if (picture.GetPixel(x, y).Green > 150)
+                {
+                    (low, high) = (Vector2.Min(low, new(x, y)), Vector2.Max(high, new(x + 1, y + 1)));
+                }
+            }
+        }
+        return new Rect(low, high);
+    }
+}
