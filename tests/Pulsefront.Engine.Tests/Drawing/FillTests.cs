@@ -53,6 +53,36 @@ public sealed class FillTests : Stage
         Assert.InRange(renderer.RastersMade - before, 0.1f * width - 2, 0.1f * width + 2);
     }
 
+    // A bar that crosses its width in a few seconds, as the loading bar does, passes a cut as large as itself for each
+    // pixel: those that no longer show go at once, so that they never fill the cache at the cost of pictures that come back.
+    [Fact]
+    public void CutsThatAShareHasPassedLeaveOtherPicturesInTheCache()
+    {
+        var image = Square(FillMode.Bar, 0.01f);
+        var width = (int)FrameOf(image).Width;
+        var other = Scene.Child().Add(new Canvas()).Node.Child().Sized(300).Add(new Image { Sprite = new Box(Color.White, Green, 40) });
+        using var renderer = new Renderer { IsIncremental = true, BakesOnFrame = true };
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        // The other comes to rest, and has its raster at rest.
+        for (var frame = 0; frame <= SpriteSlot.FramesToRest; frame++)
+        {
+            Frames();
+            renderer.Draw(World, window.Canvas, Window);
+        }
+        other.IsEnabled = false;
+        for (var step = 1; step < width; step++)
+        {
+            image.Fill = (float)step / width;
+            Frames();
+            renderer.Draw(World, window.Canvas, Window);
+        }
+        var made = renderer.RastersMade;
+        other.IsEnabled = true;
+        Frames();
+        renderer.Draw(World, window.Canvas, Window);
+        Assert.Equal(made, renderer.RastersMade);
+    }
+
     // A glow gold as it is rasterised looks as the white one tinted gold in each drawing.
     [Fact]
     public void AShapeTintedAsItIsRasterisedLooksAsOneTintedInEachDrawing()
