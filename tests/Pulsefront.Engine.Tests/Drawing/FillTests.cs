@@ -7,15 +7,19 @@ public sealed class FillTests : Stage
     private static readonly Color Green = new(0.1f, 0.7f, 0.3f);
     private static readonly Viewport Window = Viewport.OfWidth(540);
 
-    // Points across a square image as shares of its side from its top left, and whether each shows the fill.
+    // Points across an image as shares of its sides from its top left, and whether each shows the fill. A bar's left end is
+    // the sprite's own, here square; one mirrored across is cut from its right, and its wedge runs the other way.
     [Theory]
     [InlineData(FillMode.Horizontal, 0.5f, new[] { 0.2f, 0.5f, 0.47f, 0.05f, 0.53f, 0.5f, 0.8f, 0.5f }, new[] { true, true, false, false })]
-    [InlineData(FillMode.Bar, 0.5f, new[] { 0.2f, 0.5f, 0.47f, 0.5f, 0.49f, 0.05f, 0.8f, 0.5f }, new[] { true, true, false, false })]
+    [InlineData(FillMode.Bar, 0.5f, new[] { 0.2f, 0.5f, 0.47f, 0.5f, 0.49f, 0.05f, 0.8f, 0.5f, 0.02f, 0.05f }, new[] { true, true, false, false, true })]
     [InlineData(FillMode.Radial, 0.25f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.75f, 0.75f, 0.55f, 0.1f }, new[] { true, false, false, true })]
     [InlineData(FillMode.Radial, 0.75f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.75f, 0.75f, 0.25f, 0.75f }, new[] { true, false, true, true })]
-    public void APartlyFilledImageShowsItsShareAliveAsInAScreenshot(FillMode mode, float fill, float[] points, bool[] filled)
+    [InlineData(FillMode.Bar, 0.5f, new[] { 0.2f, 0.5f, 0.8f, 0.5f, 0.51f, 0.05f }, new[] { false, true, false }, -1)]
+    [InlineData(FillMode.Radial, 0.25f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.45f, 0.1f }, new[] { false, true, true }, -1)]
+    public void APartlyFilledImageShowsItsShareAliveAsInAScreenshot(FillMode mode, float fill, float[] points, bool[] filled, float across = 1)
     {
         var image = Square(mode, fill);
+        image.Node.LocalScale = new Vector3(across, 1, 1);
         var frame = FrameOf(image);
         using Renderer renderer = new() { IsIncremental = true, BakesOnFrame = true }, still = new();
         using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
@@ -83,13 +87,17 @@ public sealed class FillTests : Stage
         Assert.Equal(made, renderer.RastersMade);
     }
 
-    // A glow gold as it is rasterised looks as the white one tinted gold in each drawing.
-    [Fact]
-    public void AShapeTintedAsItIsRasterisedLooksAsOneTintedInEachDrawing()
+    // A glow gold as it is rasterised looks as the white one tinted gold in each drawing, also while it fades with the zoom.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.4f)]
+    public void AShapeTintedAsItIsRasterisedLooksAsOneTintedInEachDrawing(float opacity)
     {
-        var (white, gold) = (new Box(Color.White, Color.White.WithAlpha(0.3f), 60), new Color(1, 0.8f, 0.2f));
+        // Grey at its foot, so that only a blend that multiplies as the tint does matches there.
+        var (white, gold) = (new Box(Color.White, new Color(0.5f, 0.5f, 0.5f, 0.3f), 60), new Color(1, 0.8f, 0.2f));
         var canvas = Scene.Child().Add(new Canvas()).Node;
         var image = canvas.Child().Sized(500).Add(new Image { Sprite = white, Color = gold });
+        image.Node.Opacity = opacity;
         using var tinted = Shown();
         (image.Sprite, image.Color) = (new TintedSprite(white, gold), Color.White);
         using var baked = Shown();
