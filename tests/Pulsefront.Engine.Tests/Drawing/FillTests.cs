@@ -16,7 +16,8 @@ public sealed class FillTests : Stage
     [InlineData(FillMode.Radial, 0.75f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.75f, 0.75f, 0.25f, 0.75f }, new[] { true, false, true, true })]
     [InlineData(FillMode.Bar, 0.5f, new[] { 0.2f, 0.5f, 0.8f, 0.5f, 0.51f, 0.05f }, new[] { false, true, false }, -1)]
     [InlineData(FillMode.Radial, 0.25f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.45f, 0.1f }, new[] { false, true, true }, -1)]
-    public void APartlyFilledImageShowsItsShareAliveAsInAScreenshot(FillMode mode, float fill, float[] points, bool[] filled, float across = 1)
+    public void APartlyFilledImageShowsItsShareAliveAsInAScreenshot(
+        FillMode mode, float fill, float[] points, bool[] filled, float across = 1)
     {
         var image = Square(mode, fill);
         image.Node.LocalScale = new Vector3(across, 1, 1);
@@ -57,6 +58,50 @@ public sealed class FillTests : Stage
         Assert.InRange(renderer.RastersMade - before, 0.1f * width - 2, 0.1f * width + 2);
     }
 
+    // A share whose end has moved to the next pixel is shown so even where its look has not crossed a step of its own, as is
+    // a bar that fills up, whose end is then the sprite's own: a small thing moving over the top of its end redraws only
+    // there, and must not show the end there alone.
+    [Fact]
+    public void AShareThatHasCrossedAPixelIsRedrawnWholeWhereverPartOfItIsRedrawn()
+    {
+        // From just after a step of 1/1024 to just before the next, the end crosses a pixel in about a third of them.
+        var steps = Enumerable.Range(300, 60).Select(step => ((step - 0.45f) / 1024, (step + 0.45f) / 1024))
+            .Append((1 - 0.1f / 1024, 1));
+        var image = Square(FillMode.Bar, 0.3f);
+        var over = image.Node.Parent!.Child().Sized(40).Add(new Image { Sprite = new Box(Color.White.WithAlpha(0.5f), 8) });
+        using var renderer = new Renderer { IsIncremental = true, BakesOnFrame = true };
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height)),
+            reference = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        for (var frame = 0; frame <= SpriteSlot.FramesToRest; frame++)
+        {
+            Frames();
+            renderer.Draw(World, window.Canvas, Window);
+        }
+        var worst = 0;
+        foreach (var (from, to) in steps)
+        {
+            foreach (var (fill, shift) in new[] { (from, 0f), (to, 3f) })
+            {
+                image.Fill = fill;
+                over.Node.At(-400 + 800 * fill + shift, 50);
+                Frames();
+                renderer.Draw(World, window.Canvas, Window);
+            }
+            using var shown = SKBitmap.FromImage(window.Snapshot());
+            // Drawn on another canvas, the window is drawn whole.
+            renderer.Draw(World, reference.Canvas, Window);
+            using var whole = SKBitmap.FromImage(reference.Snapshot());
+            for (var y = 0; y < shown.Height; y++)
+            {
+                for (var x = 0; x < shown.Width; x++)
+                {
+                    worst = Math.Max(worst, Math.Abs(shown.GetPixel(x, y).Green - whole.GetPixel(x, y).Green));
+                }
+            }
+        }
+        Assert.InRange(worst, 0, 8);
+    }
+
     // A bar that crosses its width in a few seconds, as the loading bar does, passes a cut as large as itself for each
     // pixel: those that no longer show go at once, so that they never fill the cache at the cost of pictures that come back.
     [Fact]
@@ -64,7 +109,8 @@ public sealed class FillTests : Stage
     {
         var image = Square(FillMode.Bar, 0.01f);
         var width = (int)FrameOf(image).Width;
-        var other = Scene.Child().Add(new Canvas()).Node.Child().Sized(300).Add(new Image { Sprite = new Box(Color.White, Green, 40) });
+        var other = Scene.Child().Add(new Canvas()).Node.Child().Sized(300)
+            .Add(new Image { Sprite = new Box(Color.White, Green, 40) });
         using var renderer = new Renderer { IsIncremental = true, BakesOnFrame = true };
         using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
         // The other comes to rest, and has its raster at rest.
