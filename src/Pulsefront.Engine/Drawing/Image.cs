@@ -24,6 +24,7 @@ public sealed class Image : Graphic
 
     private SpriteSlot _slot;
     private CutSprite? _cut;
+    private float _cutSteps = FillSteps;
 
     public Sprite? Sprite
     {
@@ -57,9 +58,11 @@ public sealed class Image : Graphic
     // The whole of its node's rectangle, whatever its drawing leaves clear.
     protected override Rect Room => Node.Bounds.Grown(Sprite?.Bleed ?? 0);
 
-    // A share that creeps on, as a timer's, shows no change until it has moved by a small part of a pixel.
-    protected internal override int? Look =>
-        HashCode.Combine(RuntimeHelpers.GetHashCode(Sprite), FillMode, MathF.Round(Fill * FillSteps), Color, Node.Bounds);
+    // A share that creeps on, as a timer's, shows no change until its cut moves by a whole pixel, or without a sprite by a
+    // small part of one: the change is marked where the drawing changes, lest a part of it redrawn for another show it alone.
+    protected internal override int? Look => HashCode.Combine(
+        RuntimeHelpers.GetHashCode(Sprite), FillMode, MathF.Round(Fill * (Sprite is null ? FillSteps : _cutSteps)), Fill == 1,
+        Color, Node.Bounds);
 
     // Its sprite and its node's rectangle mark the node; its colour and share are counted.
     internal override bool CountsLookChanges => true;
@@ -117,7 +120,7 @@ public sealed class Image : Graphic
     private CutSprite? CutOf(Sprite sprite, Rect frame, float scale)
     {
         var length = (FillMode == FillMode.Radial ? MathF.PI * MathF.Max(frame.Width, frame.Height) : frame.Width) * scale;
-        var steps = MathF.Max(1, MathF.Round(length));
+        var steps = _cutSteps = MathF.Max(1, MathF.Round(length));
         var share = MathF.Round(Fill * steps) / steps;
         if (share <= 0)
         {

@@ -16,6 +16,11 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), List<Raster>> _scaled = [];
     private readonly List<Raster> _oldest = [];
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), long> _turnedBytes = [];
+
+    // A partly filled image's cut is passed by its share, one for each pixel that a bar's end creeps on, each as large as
+    // the bar: one that no longer shows goes at the end of the frame, not with the budget, which a bar that crosses the
+    // window in a few seconds would fill at the cost of the pictures that come back.
+    private readonly List<Raster> _cuts = [];
     private long _bytes;
 
     public RasterCache()
@@ -117,6 +122,13 @@ internal sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
+        for (var i = _cuts.Count - 1; i >= 0; i--)
+        {
+            if (_cuts[i].LastFrame < Frame)
+            {
+                Drop(_cuts[i]);
+            }
+        }
         if (_bytes > BudgetBytes)
         {
             DropOldest();
@@ -141,6 +153,10 @@ internal sealed class RasterCache : IDisposable
         _bytes += raster.Bytes;
         Made++;
         CountTurned(raster, raster.Bytes);
+        if (raster.Sprite is CutSprite)
+        {
+            _cuts.Add(raster);
+        }
         if (raster.IsScaledOnly)
         {
             var key = (raster.Sprite, raster.Size);
@@ -209,6 +225,10 @@ internal sealed class RasterCache : IDisposable
         _rasters.Remove((raster.Sprite, raster.Size, raster.Look));
         _bytes -= raster.Bytes;
         CountTurned(raster, -raster.Bytes);
+        if (raster.Sprite is CutSprite)
+        {
+            _cuts.Remove(raster);
+        }
         if (raster.IsScaledOnly && _scaled.TryGetValue((raster.Sprite, raster.Size), out var scaled))
         {
             scaled.Remove(raster);

@@ -7,15 +7,20 @@ public sealed class FillTests : Stage
     private static readonly Color Green = new(0.1f, 0.7f, 0.3f);
     private static readonly Viewport Window = Viewport.OfWidth(540);
 
-    // Points across a square image as shares of its side from its top left, and whether each shows the fill.
+    // Points across an image as shares of its sides from its top left, and whether each shows the fill. A bar's left end is
+    // the sprite's own, here square; one mirrored across is cut from its right, and its wedge runs the other way.
     [Theory]
     [InlineData(FillMode.Horizontal, 0.5f, new[] { 0.2f, 0.5f, 0.47f, 0.05f, 0.53f, 0.5f, 0.8f, 0.5f }, new[] { true, true, false, false })]
-    [InlineData(FillMode.Bar, 0.5f, new[] { 0.2f, 0.5f, 0.47f, 0.5f, 0.49f, 0.05f, 0.8f, 0.5f }, new[] { true, true, false, false })]
+    [InlineData(FillMode.Bar, 0.5f, new[] { 0.2f, 0.5f, 0.47f, 0.5f, 0.49f, 0.05f, 0.8f, 0.5f, 0.02f, 0.05f }, new[] { true, true, false, false, true })]
     [InlineData(FillMode.Radial, 0.25f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.75f, 0.75f, 0.55f, 0.1f }, new[] { true, false, false, true })]
     [InlineData(FillMode.Radial, 0.75f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.75f, 0.75f, 0.25f, 0.75f }, new[] { true, false, true, true })]
-    public void APartlyFilledImageShowsItsShareAliveAsInAScreenshot(FillMode mode, float fill, float[] points, bool[] filled)
+    [InlineData(FillMode.Bar, 0.5f, new[] { 0.2f, 0.5f, 0.8f, 0.5f, 0.51f, 0.05f }, new[] { false, true, false }, -1)]
+    [InlineData(FillMode.Radial, 0.25f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.45f, 0.1f }, new[] { false, true, true }, -1)]
+    public void APartlyFilledImageShowsItsShareAliveAsInAScreenshot(
+        FillMode mode, float fill, float[] points, bool[] filled, float across = 1)
     {
         var image = Square(mode, fill);
+        image.Node.LocalScale = new Vector3(across, 1, 1);
         var frame = FrameOf(image);
         using Renderer renderer = new() { IsIncremental = true, BakesOnFrame = true }, still = new();
         using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
@@ -53,13 +58,92 @@ public sealed class FillTests : Stage
         Assert.InRange(renderer.RastersMade - before, 0.1f * width - 2, 0.1f * width + 2);
     }
 
-    // A glow gold as it is rasterised looks as the white one tinted gold in each drawing.
+    // A share whose end has moved to the next pixel is shown so even where its look has not crossed a step of its own, as is
+    // a bar that fills up, whose end is then the sprite's own: a small thing moving over the top of its end redraws only
+    // there, and must not show the end there alone.
     [Fact]
-    public void AShapeTintedAsItIsRasterisedLooksAsOneTintedInEachDrawing()
+    public void AShareThatHasCrossedAPixelIsRedrawnWholeWhereverPartOfItIsRedrawn()
     {
-        var (white, gold) = (new Box(Color.White, Color.White.WithAlpha(0.3f), 60), new Color(1, 0.8f, 0.2f));
+        // From just after a step of 1/1024 to just before the next, the end crosses a pixel in about a third of them.
+        var steps = Enumerable.Range(300, 60).Select(step => ((step - 0.45f) / 1024, (step + 0.45f) / 1024))
+            .Append((1 - 0.1f / 1024, 1));
+        var image = Square(FillMode.Bar, 0.3f);
+        var over = image.Node.Parent!.Child().Sized(40).Add(new Image { Sprite = new Box(Color.White.WithAlpha(0.5f), 8) });
+        using var renderer = new Renderer { IsIncremental = true, BakesOnFrame = true };
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height)),
+            reference = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        for (var frame = 0; frame <= SpriteSlot.FramesToRest; frame++)
+        {
+            Frames();
+            renderer.Draw(World, window.Canvas, Window);
+        }
+        var worst = 0;
+        foreach (var (from, to) in steps)
+        {
+            foreach (var (fill, shift) in new[] { (from, 0f), (to, 3f) })
+            {
+                image.Fill = fill;
+                over.Node.At(-400 + 800 * fill + shift, 50);
+                Frames();
+                renderer.Draw(World, window.Canvas, Window);
+            }
+            using var shown = SKBitmap.FromImage(window.Snapshot());
+            // Drawn on another canvas, the window is drawn whole.
+            renderer.Draw(World, reference.Canvas, Window);
+            using var whole = SKBitmap.FromImage(reference.Snapshot());
+            for (var y = 0; y < shown.Height; y++)
+            {
+                for (var x = 0; x < shown.Width; x++)
+                {
+                    worst = Math.Max(worst, Math.Abs(shown.GetPixel(x, y).Green - whole.GetPixel(x, y).Green));
+                }
+            }
+        }
+        Assert.InRange(worst, 0, 8);
+    }
+
+    // A bar that crosses its width in a few seconds, as the loading bar does, passes a cut as large as itself for each
+    // pixel: those that no longer show go at once, so that they never fill the cache at the cost of pictures that come back.
+    [Fact]
+    public void CutsThatAShareHasPassedLeaveOtherPicturesInTheCache()
+    {
+        var image = Square(FillMode.Bar, 0.01f);
+        var width = (int)FrameOf(image).Width;
+        var other = Scene.Child().Add(new Canvas()).Node.Child().Sized(300)
+            .Add(new Image { Sprite = new Box(Color.White, Green, 40) });
+        using var renderer = new Renderer { IsIncremental = true, BakesOnFrame = true };
+        using var window = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
+        // The other comes to rest, and has its raster at rest.
+        for (var frame = 0; frame <= SpriteSlot.FramesToRest; frame++)
+        {
+            Frames();
+            renderer.Draw(World, window.Canvas, Window);
+        }
+        other.IsEnabled = false;
+        for (var step = 1; step < width; step++)
+        {
+            image.Fill = (float)step / width;
+            Frames();
+            renderer.Draw(World, window.Canvas, Window);
+        }
+        var made = renderer.RastersMade;
+        other.IsEnabled = true;
+        Frames();
+        renderer.Draw(World, window.Canvas, Window);
+        Assert.Equal(made, renderer.RastersMade);
+    }
+
+    // A glow gold as it is rasterised looks as the white one tinted gold in each drawing, also while it fades with the zoom.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.4f)]
+    public void AShapeTintedAsItIsRasterisedLooksAsOneTintedInEachDrawing(float opacity)
+    {
+        // Grey at its foot, so that only a blend that multiplies as the tint does matches there.
+        var (white, gold) = (new Box(Color.White, new Color(0.5f, 0.5f, 0.5f, 0.3f), 60), new Color(1, 0.8f, 0.2f));
         var canvas = Scene.Child().Add(new Canvas()).Node;
         var image = canvas.Child().Sized(500).Add(new Image { Sprite = white, Color = gold });
+        image.Node.Opacity = opacity;
         using var tinted = Shown();
         (image.Sprite, image.Color) = (new TintedSprite(white, gold), Color.White);
         using var baked = Shown();
