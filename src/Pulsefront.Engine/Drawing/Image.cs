@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using SkiaSharp;
 
 namespace Pulsefront.Engine.Drawing;
 
@@ -19,12 +18,15 @@ public enum FillMode
 /// <summary>A sprite in its node's rectangle, tinted by its colour. Without a sprite, that rectangle in the colour.</summary>
 public sealed class Image : Graphic
 {
-    // Of the share that shows, the steps that its look tells apart: a part of a pixel on the widest bar.
-    private const float FillSteps = 1024;
+    // What an image without a sprite is cut from: its rectangle in its colour.
+    private static readonly Box Plain = new(Color.White, Color.White, 0);
 
     private SpriteSlot _slot;
     private CutSprite? _cut;
-    private float _cutSteps = FillSteps;
+
+    // Of the share that shows, the steps that its look tells apart: the last cut's pixels, and until the first a part of a
+    // pixel on the widest bar.
+    private float _cutSteps = 1024;
 
     public Sprite? Sprite
     {
@@ -58,11 +60,10 @@ public sealed class Image : Graphic
     // The whole of its node's rectangle, whatever its drawing leaves clear.
     protected override Rect Room => Node.Bounds.Grown(Sprite?.Bleed ?? 0);
 
-    // A share that creeps on, as a timer's, shows no change until its cut moves by a whole pixel, or without a sprite by a
-    // small part of one: the change is marked where the drawing changes, lest a part of it redrawn for another show it alone.
+    // A share that creeps on, as a timer's, shows no change until its cut moves by a whole pixel: the change is marked where
+    // the drawing changes, lest a part of it redrawn for another show it alone.
     protected internal override int? Look => HashCode.Combine(
-        RuntimeHelpers.GetHashCode(Sprite), FillMode, MathF.Round(Fill * (Sprite is null ? FillSteps : _cutSteps)), Fill == 1,
-        Color, Node.Bounds);
+        RuntimeHelpers.GetHashCode(Sprite), FillMode, MathF.Round(Fill * _cutSteps), Fill == 1, Color, Node.Bounds);
 
     // Its sprite and its node's rectangle mark the node; its colour and share are counted.
     internal override bool CountsLookChanges => true;
@@ -96,22 +97,13 @@ public sealed class Image : Graphic
             return;
         }
         var frame = Sprite?.FitInto(Node.Bounds) ?? Node.Bounds;
-        if (Sprite is not null)
-        {
-            if ((Fill < 1 ? CutOf(Sprite, frame, Painter.ScaleOf(painter.ToWindow)) : Sprite) is { } shown)
-            {
-                painter.DrawSprite(shown, frame, Color, ref _slot);
-            }
-        }
-        else if (Fill == 1)
+        if (Sprite is null && Fill == 1)
         {
             painter.DrawRect(frame, Color);
         }
-        else
+        else if ((Fill < 1 ? CutOf(Sprite ?? Plain, frame, Painter.ScaleOf(painter.ToWindow)) : Sprite) is { } shown)
         {
-            painter.UseNodeSpace();
-            Cut(painter.Canvas, frame);
-            painter.Canvas.DrawRect(frame.ToSkia(), painter.Fill(Color));
+            painter.DrawSprite(shown, frame, Color, ref _slot);
         }
     }
 
@@ -131,29 +123,5 @@ public sealed class Image : Graphic
             _cut = new CutSprite(sprite, FillMode, share);
         }
         return _cut;
-    }
-
-    private void Cut(SKCanvas canvas, Rect frame)
-    {
-        var shown = frame.ToSkia();
-        if (FillMode == FillMode.Radial)
-        {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(frame.Centre.X, frame.Centre.Y);
-            builder.ArcTo(frame.Grown(frame.Width).ToSkia(), 90, -360 * Fill, forceMoveTo: false);
-            using var wedge = builder.Detach();
-            canvas.ClipPath(wedge, antialias: true);
-        }
-        else if (FillMode == FillMode.Bar)
-        {
-            // It reaches out to the left, so that the sprite's own end shows there.
-            using var bar = new SKRoundRect(
-                shown with { Left = shown.Left - frame.Height, Right = shown.Left + frame.Width * Fill }, frame.Height / 2);
-            canvas.ClipRoundRect(bar, antialias: true);
-        }
-        else
-        {
-            canvas.ClipRect(new Rect(frame.Min, frame.Min + frame.Size * new Vector2(Fill, 1)).ToSkia());
-        }
     }
 }

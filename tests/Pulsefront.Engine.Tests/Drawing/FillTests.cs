@@ -16,10 +16,12 @@ public sealed class FillTests : Stage
     [InlineData(FillMode.Radial, 0.75f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.75f, 0.75f, 0.25f, 0.75f }, new[] { true, false, true, true })]
     [InlineData(FillMode.Bar, 0.5f, new[] { 0.2f, 0.5f, 0.8f, 0.5f, 0.51f, 0.05f }, new[] { false, true, false }, -1)]
     [InlineData(FillMode.Radial, 0.25f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.45f, 0.1f }, new[] { false, true, true }, -1)]
+    [InlineData(FillMode.Horizontal, 0.5f, new[] { 0.2f, 0.5f, 0.47f, 0.05f, 0.53f, 0.5f, 0.8f, 0.5f }, new[] { true, true, false, false }, 1, true)]
+    [InlineData(FillMode.Radial, 0.25f, new[] { 0.75f, 0.25f, 0.25f, 0.25f, 0.75f, 0.75f, 0.55f, 0.1f }, new[] { true, false, false, true }, 1, true)]
     public void APartlyFilledImageShowsItsShareAliveAsInAScreenshot(
-        FillMode mode, float fill, float[] points, bool[] filled, float across = 1)
+        FillMode mode, float fill, float[] points, bool[] filled, float across = 1, bool isPlain = false)
     {
-        var image = Square(mode, fill);
+        var image = Square(mode, fill, isPlain);
         image.Node.LocalScale = new Vector3(across, 1, 1);
         var frame = FrameOf(image);
         using Renderer renderer = new() { IsIncremental = true, BakesOnFrame = true }, still = new();
@@ -174,11 +176,18 @@ public sealed class FillTests : Stage
     }
 
     // A bar or a wedge is cut from a box as wide as the window's middle, and as high as a bar, or as wide.
-    private Image Square(FillMode mode, float fill)
+    // A plain one has no sprite, only its colour.
+    private Image Square(FillMode mode, float fill, bool isPlain = false)
     {
         var canvas = Scene.Child().Add(new Canvas()).Node;
         var size = mode == FillMode.Radial ? new Vector2(700) : new Vector2(800, 160);
-        return canvas.Child().Sized(size.X, size.Y).Add(new Image { Sprite = new Box(Green, Green, 0), FillMode = mode, Fill = fill });
+        return canvas.Child().Sized(size.X, size.Y).Add(new Image
+        {
+            Sprite = isPlain ? null : new Box(Green, Green, 0),
+            Color = isPlain ? Green : Color.White,
+            FillMode = mode,
+            Fill = fill,
+        });
     }
 
     // Where the whole image shows in the window, as a screenshot of it whole finds.
