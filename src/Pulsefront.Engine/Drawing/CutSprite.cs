@@ -14,6 +14,8 @@ internal sealed record CutSprite(Sprite Whole, FillMode Mode, float Share) : Spr
 
     public override Rect? Ink => Whole.Ink;
 
+    internal override bool IsPassing => true;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var saved = canvas.Save();

@@ -17,10 +17,8 @@ internal sealed class RasterCache : IDisposable
     private readonly List<Raster> _oldest = [];
     private readonly Dictionary<(Sprite Sprite, Vector2 Size), long> _turnedBytes = [];
 
-    // A partly filled image's cut is passed by its share, one for each pixel that a bar's end creeps on, each as large as
-    // the bar: one that no longer shows goes at the end of the frame, not with the budget, which a bar that crosses the
-    // window in a few seconds would fill at the cost of the pictures that come back.
-    private readonly List<Raster> _cuts = [];
+    // The rasters of passing sprites, which go at the end of the first frame that has not shown them.
+    private readonly List<Raster> _passing = [];
     private long _bytes;
 
     public RasterCache()
@@ -122,11 +120,11 @@ internal sealed class RasterCache : IDisposable
 
     public void EndFrame()
     {
-        for (var i = _cuts.Count - 1; i >= 0; i--)
+        for (var i = _passing.Count - 1; i >= 0; i--)
         {
-            if (_cuts[i].LastFrame < Frame)
+            if (_passing[i].LastFrame < Frame)
             {
-                Drop(_cuts[i]);
+                Drop(_passing[i]);
             }
         }
         if (_bytes > BudgetBytes)
@@ -153,9 +151,9 @@ internal sealed class RasterCache : IDisposable
         _bytes += raster.Bytes;
         Made++;
         CountTurned(raster, raster.Bytes);
-        if (raster.Sprite is CutSprite)
+        if (raster.Sprite.IsPassing)
         {
-            _cuts.Add(raster);
+            _passing.Add(raster);
         }
         if (raster.IsScaledOnly)
         {
@@ -225,9 +223,9 @@ internal sealed class RasterCache : IDisposable
         _rasters.Remove((raster.Sprite, raster.Size, raster.Look));
         _bytes -= raster.Bytes;
         CountTurned(raster, -raster.Bytes);
-        if (raster.Sprite is CutSprite)
+        if (raster.Sprite.IsPassing)
         {
-            _cuts.Remove(raster);
+            _passing.Remove(raster);
         }
         if (raster.IsScaledOnly && _scaled.TryGetValue((raster.Sprite, raster.Size), out var scaled))
         {

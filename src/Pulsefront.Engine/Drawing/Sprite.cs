@@ -17,6 +17,13 @@ public abstract record Sprite
     /// </summary>
     public virtual Rect? Ink => null;
 
+    /// <summary>
+    /// Whether it is one of many passing steps, as a creeping bar's cuts are, each as large as the whole: its raster goes as
+    /// soon as a frame has not shown it, not with the cache's budget, which the steps would fill at the cost of the pictures
+    /// that come back.
+    /// </summary>
+    internal virtual bool IsPassing => false;
+
     /// <summary>A rectangle that it paints solid at the given size, with y pointing down, if it knows one.</summary>
     public virtual Rect? SolidArea(Vector2 size) => null;
 
