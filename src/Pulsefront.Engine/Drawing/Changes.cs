@@ -84,7 +84,7 @@ internal sealed class Changes(Painter painter, DamageAreas damage)
                 Changed(shown, item.Area);
             }
             else if (!isAsLast && look != shown.Look && !(isKept = look.IsMovedWithin(shown.Look, shown.Slack) || IsCopiedAlike(look, shown)
-                || (isHeld = !painter.IsFinal && IsHeld(look, shown))))
+                || (isHeld = IsHeld(look, shown))))
             {
                 Changed(shown, item.Area);
             }
@@ -148,8 +148,7 @@ internal sealed class Changes(Painter painter, DamageAreas damage)
     // A slow turn or squash, as a breath's or an ease's last stretch, shows once it has moved some edge of the graphic half a
     // pixel from where it was drawn, as a copy steps by whole pixels; it is drawn as it was until then, and as it is once it
     // stops. A move alone always shows, as the map and what stands on it must move as one; a solid graphic stays exact, as
-    // what it hides is worked out from where it is, and so does one that works out its place as it prepares. A screenshot
-    // shows each as it is.
+    // what it hides is worked out from where it is, and so does one that works out its place as it prepares.
     private static bool IsHeld(in ItemLook look, Shown shown)
     {
         var (now, drawn) = (look.ToWindow, shown.Look.ToWindow);
