@@ -147,14 +147,14 @@ internal sealed class Changes(Painter painter, DamageAreas damage)
 
     // A slow turn or squash, as a breath's or an ease's last stretch, shows once it has moved some edge of the graphic half a
     // pixel from where it was drawn, as a copy steps by whole pixels; it is drawn as it was until then, and as it is once it
-    // stops. A move alone always shows, as the map and what stands on it must move as one; a solid graphic stays exact, as
-    // what it hides is worked out from where it is, and so does one that works out its place as it prepares.
+    // stops. A move alone always shows, as the map and what stands on it must move as one; and a solid graphic stays exact,
+    // as what it hides is worked out from where it is.
     private static bool IsHeld(in ItemLook look, Shown shown)
     {
         var (now, drawn) = (look.ToWindow, shown.Look.ToWindow);
         if (shown.Slack is not null || shown.Copy is not null || now == shown.LastToWindow || !look.IsLike(shown.Look)
             || (now.M11, now.M12, now.M21, now.M22) == (drawn.M11, drawn.M12, drawn.M21, drawn.M22)
-            || shown.Graphic is { SolidArea: not null } or { PlacesItselfInPrepare: true } || !Matrix3x2.Invert(drawn, out var fromDrawn))
+            || shown.Graphic.SolidArea is not null || !Matrix3x2.Invert(drawn, out var fromDrawn))
         {
             return false;
         }

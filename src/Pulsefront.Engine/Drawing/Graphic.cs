@@ -38,9 +38,6 @@ public abstract class Graphic : Component
     /// <summary>Lets the renderer pass over it while it has nothing to draw.</summary>
     internal virtual bool IsBlank => false;
 
-    /// <summary>Whether it works out, as it prepares, where in the window it draws, so that it cannot be drawn where it was.</summary>
-    internal virtual bool PlacesItselfInPrepare => false;
-
     /// <summary>A rectangle of its node's plane that it paints solid, hiding all below; none if it knows none.</summary>
     internal virtual Rect? SolidArea => null;
 

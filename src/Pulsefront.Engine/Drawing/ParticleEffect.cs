@@ -96,8 +96,6 @@ public sealed class ParticleEffect : Graphic
         }
     }
 
-    internal override bool PlacesItselfInPrepare => true;
-
     internal override void Prepare(Painter painter, DamageAreas damage)
     {
         // A still picture is drawn whole, at a size of its own, and must leave the window's marks alone.

@@ -79,8 +79,6 @@ public sealed class TileLayer : Graphic
 
     protected override void Disabled() => Forget();
 
-    internal override bool PlacesItselfInPrepare => true;
-
     internal override void Prepare(Painter painter, DamageAreas damage)
     {
         if (painter.Viewport != _viewport)
