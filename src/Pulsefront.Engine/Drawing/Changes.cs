@@ -6,9 +6,6 @@ namespace Pulsefront.Engine.Drawing;
 /// </summary>
 internal sealed class Changes(Painter painter, DamageAreas damage)
 {
-    // How far, in window pixels, a slow change may move a graphic's edges before it is drawn again.
-    private const float HeldReach = 0.5f;
-
     private readonly Dictionary<Graphic, Shown> _shown = new(ReferenceEqualityComparer.Instance);
     private List<Shown> _itemsShown = [], _lastItemsShown = [];
 
@@ -57,7 +54,7 @@ internal sealed class Changes(Painter painter, DamageAreas damage)
             var isStill = i <= stillVeil;
             var isAsLast = !isStill && shown is not null && IsAsLast(items, i, covers, list, shown);
             var look = isStill || isAsLast ? default : LookOf(items, i, covers, list);
-            var (isKept, isHeld) = (false, false);
+            var isKept = false;
             CountSteadyFrames(graphic, item.ToWindow);
             if (shown is null)
             {
@@ -83,8 +80,7 @@ internal sealed class Changes(Painter painter, DamageAreas damage)
             {
                 Changed(shown, item.Area);
             }
-            else if (!isAsLast && look != shown.Look && !(isKept = look.IsMovedWithin(shown.Look, shown.Slack) || IsCopiedAlike(look, shown)
-                || (isHeld = IsHeld(look, shown))))
+            else if (!isAsLast && look != shown.Look && !(isKept = look.IsMovedWithin(shown.Look, shown.Slack) || IsCopiedAlike(look, shown)))
             {
                 Changed(shown, item.Area);
             }
@@ -94,8 +90,7 @@ internal sealed class Changes(Painter painter, DamageAreas damage)
             // Whatever it marked, in preparing, by a change or by going behind a solid thing, starts its rest again; so does
             // its coming out, which marks nothing of its own.
             shown.Since = damage.Additions != marks || shown.IsHidden != isHidden ? Frame : shown.Since;
-            (shown.Frame, shown.IsDrawn, shown.IsHidden, shown.IsKept, shown.IsHeld) = (Frame, false, isHidden, isKept, isHeld);
-            shown.LastToWindow = item.ToWindow;
+            (shown.Frame, shown.IsDrawn, shown.IsHidden, shown.IsKept) = (Frame, false, isHidden, isKept);
             LowestChange = shown.Since == Frame ? Math.Min(LowestChange, i) : LowestChange;
             _itemsShown.Add(shown);
         }
@@ -144,27 +139,6 @@ internal sealed class Changes(Painter painter, DamageAreas damage)
     // An exact copy is how an upright sprite shows until its scale has come to rest; then it gets its raster at rest instead.
     private bool IsComingToRest(Graphic graphic, Shown shown) =>
         shown.HasCopiedExact && SteadyFramesOf(graphic) >= SpriteSlot.FramesToRest;
-
-    // A slow turn or squash, as a breath's or an ease's last stretch, shows once it has moved some edge of the graphic half a
-    // pixel from where it was drawn, as a copy steps by whole pixels; it is drawn as it was until then, and as it is once it
-    // stops. A move alone always shows, as the map and what stands on it must move as one; and a solid graphic stays exact,
-    // as what it hides is worked out from where it is.
-    private static bool IsHeld(in ItemLook look, Shown shown)
-    {
-        var (now, drawn) = (look.ToWindow, shown.Look.ToWindow);
-        if (shown.Slack is not null || shown.Copy is not null || now == shown.LastToWindow || !look.IsLike(shown.Look)
-            || (now.M11, now.M12, now.M21, now.M22) == (drawn.M11, drawn.M12, drawn.M21, drawn.M22)
-            || shown.Graphic.SolidArea is not null || !Matrix3x2.Invert(drawn, out var fromDrawn))
-        {
-            return false;
-        }
-        var (step, area) = (fromDrawn * now, shown.Area);
-        return IsNear(area.Min, step) && IsNear(area.Max, step)
-            && IsNear(new(area.Min.X, area.Max.Y), step) && IsNear(new(area.Max.X, area.Min.Y), step);
-    }
-
-    private static bool IsNear(Vector2 place, in Matrix3x2 step) =>
-        Vector2.DistanceSquared(Vector2.Transform(place, step), place) < HeldReach * HeldReach;
 
     private bool IsCopiedAlike(in ItemLook look, Shown shown) =>
         painter.IsZoomSteady && shown.Copy is { } copy && look.IsLike(shown.Look) && copy.IsAlike(look.ToWindow);

@@ -187,16 +187,13 @@ public sealed class Renderer : IDisposable
         _areasDrawn.Clear();
         for (var i = _kept.BackdropTop + 1; i < items.Length; i++)
         {
-            if (!_changes[i].IsHidden && AreaOf(items, i).Intersect(picture) is { Width: > 0, Height: > 0 } area)
+            if (!_changes[i].IsHidden && items[i].Area.Intersect(picture) is { Width: > 0, Height: > 0 } area)
             {
                 _areasDrawn.Add(area);
             }
         }
         return CollectionsMarshal.AsSpan(_areasDrawn);
     }
-
-    // A held graphic is drawn where it was.
-    private Rect AreaOf(ReadOnlySpan<ViewItem> items, int i) => _changes[i].IsHeld ? _changes[i].Area : items[i].Area;
 
     // Where the first thing drawn hides the whole area, clearing it first is wasted.
     private static bool IsCovered(ReadOnlySpan<ViewItem> items, Rect area) =>
@@ -226,7 +223,7 @@ public sealed class Renderer : IDisposable
             {
                 continue;
             }
-            var visible = AreaOf(items, i).Intersect(clip);
+            var visible = items[i].Area.Intersect(clip);
             if (_covers.LargestOver(i, visible, _kept.KeepingBelow) is not { } hidden)
             {
                 DrawItem(world, items[i], _changes[i]);
@@ -249,7 +246,7 @@ public sealed class Renderer : IDisposable
         }
         for (var i = _kept.BackdropTop + 1; i < items.Length; i++)
         {
-            var area = AreaOf(items, i);
+            var area = items[i].Area;
             // A hidden one overlaps nothing.
             _itemAreas[i] = _covers.IsHidden(i)
                 ? Vector128.Create(float.MaxValue)
@@ -321,8 +318,7 @@ public sealed class Renderer : IDisposable
                 _painter.Canvas.ClipPath(mask.Path, antialias: true);
                 _painter.Canvas.ResetMatrix();
             }
-            var toWindow = shown.IsHeld ? shown.Look.ToWindow : item.ToWindow;
-            (_painter.ToWindow, _painter.Opacity, _painter.Highlight) = (toWindow, item.Shade.Opacity, item.Shade.Highlight);
+            (_painter.ToWindow, _painter.Opacity, _painter.Highlight) = (item.ToWindow, item.Shade.Opacity, item.Shade.Highlight);
             item.Graphic.Draw(_painter);
         }
         catch (Exception fault)

@@ -41,12 +41,6 @@ internal sealed class Shown
     /// <summary>Whether it moved in this frame, but not far enough to leave the pixels that it was drawn in.</summary>
     public bool IsKept;
 
-    /// <summary>Whether it changed in this frame so little that it shows as it was drawn, and is drawn so again.</summary>
-    public bool IsHeld;
-
-    /// <summary>Where it lay in the window in the last frame that looked at it, drawn so or held.</summary>
-    public Matrix3x2 LastToWindow;
-
     /// <summary>How far it may move from where it was drawn, and still show the same pixels.</summary>
     public Slack? Slack;
 

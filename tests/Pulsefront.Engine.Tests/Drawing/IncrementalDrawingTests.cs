@@ -195,62 +195,6 @@ public sealed class IncrementalDrawingTests : Stage, IDisposable
             scene.Child().Add(new Canvas()).Node.Child().Sized(184).At(-200, 100).Add(new Image { Sprite = Plate });
     }
 
-    // A slow turn of a drawing too large to be rasterised in each of its looks, as an ease's last stretch, is drawn again
-    // only once it has moved the drawing's edge half a pixel, and as it is once it stops. Drawn in part meanwhile, beside a
-    // card that slides over it, it shows as it was drawn.
-    [Fact]
-    public void ASlowTurnIsDrawnAgainOnlyAsItsEdgeMovesHalfAPixelAndAsItIsOnceItStops()
-    {
-        using var twin = new World(new WorldSettings { Scenes = Scenes });
-        var (kept, whole) = (Dress(World.Scenes.Active), Dress(twin.Scenes.Active));
-        for (var i = 0; i < 14; i++)
-        {
-            Step(0, default);
-        }
-
-        // About as many pixels as lie along the dot's edge, which is 35 pixels from its middle.
-        const int Rim = 250;
-
-        // The dot's corners lie about 70 pixels from where it turns: a twentieth of a degree a frame moves them a
-        // sixteenth of a pixel, so 36 frames show a few new looks.
-        var drawn = Enumerable.Range(0, 36).Count(frame => Step(0.05f, frame % 12 == 5 ? new(4, 0, 0) : default) && frame % 12 != 5);
-        Assert.InRange(drawn, 3, 8);
-        Assert.Equal(4, Enumerable.Range(0, 4).Count(_ => Step(2, default)));
-
-        // Still, it shows as it is.
-        Step(0, default, isStill: true);
-
-        // Whether this frame drew anything. Each must look as the same world drawn whole but for the dot's smoothed edge,
-        // which may lie up to half a pixel from there; once still, exactly.
-        bool Step(float turn, Vector3 cardMove, bool isStill = false)
-        {
-            foreach (var (dot, card) in new[] { kept, whole })
-            {
-                dot.Angle += turn;
-                card.LocalPosition += cardMove;
-            }
-            twin.RunFrame(1 / 60f);
-            Frames(seconds: 1 / 60f);
-            var pairs = Draw(_whole, twin, null).Zip(Kept()).ToArray();
-            Assert.Equal(0, pairs.Count(pair => IsFarApart(pair.First, pair.Second)));
-            Assert.InRange(pairs.Count(pair => Differ(pair.First, pair.Second)), 0, isStill ? 0 : Rim);
-            return _incremental.Redrawn.Count > 0;
-        }
-
-        (Node Dot, Node Card) Dress(Node scene)
-        {
-            var canvas = scene.Child().Add(new Canvas()).Node;
-            var dot = canvas.Child().Sized(1000).At(0, 300);
-            dot.Add(new Image { Sprite = new SvgSprite("dot", () => new MemoryStream(Dot())) });
-            var card = canvas.Child().Sized(200).At(-100, 300);
-            card.Add(new Image { Sprite = Card });
-            return (dot, card);
-        }
-
-        static bool IsFarApart(SKColor a, SKColor b) =>
-            Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))) > 160;
-    }
-
     // A squashed plate that slides on, still for a while, may be drawn again in part when a card over its edge changes; that
     // part must show the same raster as the rest, in the frame that it comes to rest as in any other.
     [Theory]
